@@ -1,0 +1,3 @@
+global using PlaitQuest;
+global using PlaitQuest.Engine;
+global using PlaitQuest.Platform;
