@@ -1,3 +1,5 @@
+global using OrvaneSDK;
 global using PlaitQuest;
 global using PlaitQuest.Engine;
 global using PlaitQuest.Platform;
+global using StudioTavlo.Analytics;

@@ -1,0 +1,53 @@
+using System.Text;
+
+namespace PlaitQuest.Platform;
+
+/// <summary>A file of lines that moves to "NAME.1" when it is full, so that two of them are the most it takes.</summary>
+public sealed class CappedLog(string path, long capacity = 4 << 20) : IDisposable
+{
+    readonly Lock gate = new();
+    FileStream stream = Append(path);
+
+    public void Write(string line) => Use(Encoding.UTF8.GetBytes(line + "\n"));
+
+    public void Flush() => Use(null);
+
+    public void Dispose()
+    {
+        lock (gate)
+            stream.Dispose();
+    }
+
+    void Use(byte[]? line)
+    {
+        lock (gate)
+        {
+            if (!stream.CanWrite)
+                return;
+            try
+            {
+                if (line == null)
+                    stream.Flush();
+                else
+                    Add(line);
+            }
+            catch (IOException)
+            {
+                // A full disk costs log lines, not the game; and there is nowhere left to say so.
+            }
+        }
+    }
+
+    void Add(byte[] line)
+    {
+        if (stream.Position + line.Length > capacity)
+        {
+            stream.Dispose();
+            File.Move(path, path + ".1", overwrite: true);
+            stream = Append(path);
+        }
+        stream.Write(line);
+    }
+
+    static FileStream Append(string path) => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, 1 << 16);
+}

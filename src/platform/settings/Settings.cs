@@ -1,0 +1,79 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace PlaitQuest.Platform;
+
+/// <summary>settings.json: addresses, ids and secrets. A new install makes up its own.</summary>
+public sealed class Settings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>Requests to this address never leave the process: the local services answer them.</summary>
+    public const string LocalUrl = "http://services.invalid";
+
+    public string PublisherAddress { get; set; } = "";
+    public string LeaderboardAddress { get; set; } = "";
+    public string ConnectivityAddress { get; set; } = "";
+    public string StorePageAddress { get; set; } = "";
+    public string TermsAddress { get; set; } = "";
+    public string PrivacyAddress { get; set; } = "";
+    public string SupportMail { get; set; } = "";
+    public string GameId { get; set; } = "plait-quest";
+    public string GameSecret { get; set; } = Hex(64);
+
+    /// <summary>Empty refuses everyone.</summary>
+    public string DebugPassword { get; set; } = "";
+
+    public string PushId { get; set; } = Guid.NewGuid().ToString();
+    public string ChinaPushId { get; set; } = Guid.NewGuid().ToString();
+    public AdSettings Ads { get; set; } = new();
+    public Device Device { get; set; } = new();
+
+    [JsonIgnore]
+    public string PublisherUrl => OrLocal(PublisherAddress);
+
+    [JsonIgnore]
+    public string LeaderboardUrl => OrLocal(LeaderboardAddress);
+
+    [JsonIgnore]
+    public string ConnectivityUrl => OrLocal(ConnectivityAddress);
+
+    public static Settings LoadOrCreate(IFiles files)
+    {
+        if (!files.Exists(FileName))
+            new Settings().Save(files);
+        try
+        {
+            var text = files.Read(FileName) ?? throw new JsonException("It cannot be opened.");
+            var settings =
+                JsonSerializer.Deserialize(text, SettingsJson.Default.Settings)
+                ?? throw new JsonException("It is empty.");
+            // Ids made up for members that the file lacks must be the same at the next start.
+            if (settings.ToJson().Length > text.Length)
+                settings.Save(files);
+            return settings;
+        }
+        catch (JsonException error)
+        {
+            throw new LaunchException($"{files.PathOf(FileName)} cannot be read: {error.Message}");
+        }
+    }
+
+    public void Save(IFiles files) => files.Write(FileName, ToJson());
+
+    internal static string Hex(int digits) => RandomNumberGenerator.GetHexString(digits, lowercase: true);
+
+    string ToJson() => JsonSerializer.Serialize(this, SettingsJson.Default.Settings);
+
+    static string OrLocal(string address) => string.IsNullOrWhiteSpace(address) ? LocalUrl : address.TrimEnd('/');
+}
+
+[JsonSourceGenerationOptions(
+    PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
+    PropertyNameCaseInsensitive = true,
+    WriteIndented = true,
+    RespectNullableAnnotations = true
+)]
+[JsonSerializable(typeof(Settings))]
+sealed partial class SettingsJson : JsonSerializerContext;

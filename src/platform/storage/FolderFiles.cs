@@ -1,0 +1,53 @@
+using System.Text;
+
+namespace PlaitQuest.Platform;
+
+/// <summary>The files of one folder. No name can lead out of it.</summary>
+public sealed class FolderFiles(string folder) : IFiles
+{
+    readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+
+    public bool Exists(string name) => File.Exists(PathOf(name));
+
+    public string? Read(string name)
+    {
+        try
+        {
+            return Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{name} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    public void Write(string name, string text)
+    {
+        var path = PathOf(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        using (var stream = new FileStream(path + ".new", options))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(path + ".new", path, overwrite: true);
+    }
+
+    public void Delete(string name)
+    {
+        if (Exists(name))
+            File.Delete(PathOf(name));
+    }
+
+    public string PathOf(string name)
+    {
+        var path = Path.GetFullPath(name, root);
+        return path.StartsWith(root, StringComparison.Ordinal)
+            ? path
+            : throw new ArgumentException($"{name} lies outside the data folder.", nameof(name));
+    }
+}

@@ -1,0 +1,136 @@
+using Microsoft.Data.Sqlite;
+
+namespace PlaitQuest.Platform;
+
+/// <summary>save.db and its last good copy. A damaged file is set aside, never overwritten.</summary>
+sealed class SaveFile : IDisposable
+{
+    const int Corrupt = 11;
+    const int NotADatabase = 26;
+
+    readonly string path;
+    readonly string goodCopy;
+    readonly SqliteConnection database;
+
+    public SaveFile(string folder)
+    {
+        path = Path.Combine(folder, "save.db");
+        goodCopy = Path.Combine(folder, "save.good.db");
+        if (File.Exists(path) && !IsSound(path))
+            Recover();
+
+        database = Open(path);
+        Run(database, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL");
+        Run(database, "CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+        KeepGoodCopy();
+    }
+
+    public IEnumerable<(string Key, object Value)> ReadAll()
+    {
+        using var command = new SqliteCommand("SELECT key, value FROM prefs WHERE key IS NOT NULL", database);
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+        {
+            object? value = rows.GetValue(1) switch
+            {
+                long whole => (int)Math.Clamp(whole, int.MinValue, int.MaxValue),
+                double real => (float)real,
+                string text => text,
+                _ => null,
+            };
+            if (value != null)
+                yield return (rows.GetString(0), value);
+        }
+    }
+
+    /// <summary>Writes the keys in one transaction; a key without a value is deleted.</summary>
+    public void Write(IEnumerable<string> keys, Dictionary<string, object> values)
+    {
+        using var transaction = database.BeginTransaction();
+        foreach (var key in keys)
+        {
+            var sql = values.TryGetValue(key, out var value)
+                ? "INSERT OR REPLACE INTO prefs VALUES($key, $value)"
+                : "DELETE FROM prefs WHERE key = $key";
+            using var command = new SqliteCommand(sql, database, transaction);
+            command.Parameters.AddWithValue("$key", key);
+            if (value != null)
+                command.Parameters.AddWithValue("$value", value);
+            command.ExecuteNonQuery();
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose()
+    {
+        KeepGoodCopy();
+        database.Dispose();
+    }
+
+    void Recover()
+    {
+        var aside = DamagedFiles.SetAside(path, "-wal", "-shm");
+        var hasCopy = File.Exists(goodCopy) && IsSound(goodCopy);
+        if (hasCopy)
+            File.Copy(goodCopy, path);
+        else if (File.Exists(goodCopy))
+            DamagedFiles.SetAside(goodCopy);
+        Log.Warning(
+            $"save.db is damaged and was set aside as {Path.GetFileName(aside)}; "
+                + (hasCopy ? "going on from the last good copy." : "starting afresh.")
+        );
+    }
+
+    void KeepGoodCopy()
+    {
+        var fresh = goodCopy + ".new";
+        try
+        {
+            File.Delete(fresh);
+            using var command = new SqliteCommand("VACUUM INTO $file", database);
+            command.Parameters.AddWithValue("$file", fresh);
+            command.ExecuteNonQuery();
+            File.Move(fresh, goodCopy, overwrite: true);
+        }
+        catch (Exception error) when (error is SqliteException or IOException)
+        {
+            Log.Warning($"No spare copy of the save could be made: {error.Message}");
+        }
+    }
+
+    static bool IsSound(string file)
+    {
+        try
+        {
+            // Read-only, so that looking at a damaged file changes nothing in it.
+            using var database = Open(file, SqliteOpenMode.ReadOnly);
+            return Run(database, "PRAGMA quick_check") is "ok"
+                && Run(database, "SELECT count(*) FROM pragma_table_info('prefs') WHERE name IN ('key', 'value')")
+                    is 2L;
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return false;
+        }
+    }
+
+    static SqliteConnection Open(string file, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
+    {
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = file,
+            Mode = mode,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
+        var connection = new SqliteConnection(settings.ToString());
+        connection.Open();
+        return connection;
+    }
+
+    static object? Run(SqliteConnection database, string sql)
+    {
+        using var command = new SqliteCommand(sql, database);
+        return command.ExecuteScalar();
+    }
+}

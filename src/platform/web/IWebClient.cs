@@ -1,0 +1,7 @@
+namespace PlaitQuest.Platform;
+
+/// <summary>Web requests. An answer arrives on the main thread, in a later frame.</summary>
+public interface IWebClient
+{
+    WebCall Send(WebRequest request, Action<WebCall>? onDone = null);
+}
