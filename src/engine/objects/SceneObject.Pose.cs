@@ -1,0 +1,176 @@
+namespace PlaitQuest.Engine;
+
+// Space is left-handed: x right, y up, z forward. The world pose is worked out only when somebody reads it.
+public sealed partial class SceneObject
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    private Matrix4x4 worldMatrix;
+    private Quaternion worldRotation;
+    private bool moved = true;
+    private int poseVersion;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => Change(ref localPosition, value);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => Change(ref localRotation, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set => Change(ref localScale, value);
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => localRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get
+        {
+            RefreshPose();
+            return worldRotation;
+        }
+        set => LocalRotation = Quaternion.Normalize(parent is null ? value : parent.Rotation.Inverted * value);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>How long its three axes are in the world, negative where mirrored.</summary>
+    public Vector3 WorldScale
+    {
+        get => InheritedScale() * localScale;
+        set => LocalScale = Divide(value, InheritedScale(), otherwise: localScale);
+    }
+
+    public ref readonly Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            RefreshPose();
+            return ref worldMatrix;
+        }
+    }
+
+    /// <summary>Changes whenever the world pose may have, so that followers can skip what stands still.</summary>
+    public int PoseVersion
+    {
+        get
+        {
+            RefreshPose();
+            return poseVersion;
+        }
+    }
+
+    public Vector3 Right => Rotation * Vector3.Right;
+    public Vector3 Up => Rotation * Vector3.Up;
+    public Vector3 Forward => Rotation * Vector3.Forward;
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        var offset = (parent?.ToLocal(worldPoint) ?? worldPoint) - localPosition;
+        return Divide(localRotation.Inverted * offset, localScale, otherwise: Vector3.Zero);
+    }
+
+    /// <summary>Moves it along its own axes.</summary>
+    public void Translate(Vector3 offset) => Position += Rotation * offset;
+
+    /// <summary>Turns it about its own axes, in degrees.</summary>
+    public void Rotate(Vector3 angles) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(angles));
+
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        var turn = Quaternion.AxisAngle(axis, degrees);
+        Position = point + turn * (Position - point);
+        Rotation = turn * Rotation;
+    }
+
+    public void LookAt(Vector3 target)
+    {
+        if (target != Position)
+            Rotation = Quaternion.Look(target - Position);
+    }
+
+    private Vector3 InheritedScale()
+    {
+        if (parent is null)
+            return Vector3.One;
+        var axes = Matrix4x4.CreateFromQuaternion(localRotation) * parent.WorldMatrix;
+        var scale = new Vector3(axes.X.Length(), axes.Y.Length(), axes.Z.Length());
+        for (var ancestor = parent; ancestor is not null; ancestor = ancestor.parent)
+            scale *= Vector3.CopySign(Vector3.One, ancestor.localScale);
+        return scale;
+    }
+
+    private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 otherwise) =>
+        new(
+            by.X == 0 ? otherwise.X : value.X / by.X,
+            by.Y == 0 ? otherwise.Y : value.Y / by.Y,
+            by.Z == 0 ? otherwise.Z : value.Z / by.Z
+        );
+
+    private void Change<T>(ref T part, T value)
+        where T : struct, IEquatable<T>
+    {
+        ThrowIfDestroyed();
+        if (part.Equals(value))
+            return;
+        part = value;
+        MarkMoved();
+    }
+
+    // Everything under a moved object is marked too, so an already marked branch can be skipped.
+    private void MarkMoved()
+    {
+        if (moved)
+            return;
+        moved = true;
+        foreach (var child in children)
+            child.MarkMoved();
+    }
+
+    private void RefreshPose()
+    {
+        ThrowIfDestroyed();
+        if (!moved)
+            return;
+        worldMatrix = Matrix4x4.CreateFromQuaternion(localRotation);
+        worldMatrix.X *= localScale.X;
+        worldMatrix.Y *= localScale.Y;
+        worldMatrix.Z *= localScale.Z;
+        worldMatrix.Translation = localPosition;
+        worldRotation = localRotation;
+        if (parent is not null)
+        {
+            worldMatrix *= parent.WorldMatrix;
+            worldRotation = parent.worldRotation * localRotation;
+        }
+        moved = false;
+        poseVersion++;
+    }
+}
