@@ -2,4 +2,5 @@ global using OrvaneSDK;
 global using PlaitQuest;
 global using PlaitQuest.Engine;
 global using PlaitQuest.Platform;
+global using StudioTavlo;
 global using StudioTavlo.Analytics;
