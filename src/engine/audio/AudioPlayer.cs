@@ -3,8 +3,8 @@ namespace PlaitQuest.Engine;
 /// <summary>Plays one sound at a time, in real time, and stops with its object.</summary>
 public sealed class AudioPlayer : Component
 {
-    float time;
-    bool resumes;
+    private float time;
+    private bool resumes;
 
     /// <summary>Changing it stops the player.</summary>
     public Sound? Sound

@@ -6,7 +6,7 @@ public sealed class Sound(string name, float seconds, Action<float[]> synthesise
 {
     public const int SampleRate = 44100;
 
-    Task<float[]>? samples;
+    private Task<float[]>? samples;
 
     public string Name => name;
     public float Length => seconds;
@@ -15,7 +15,7 @@ public sealed class Sound(string name, float seconds, Action<float[]> synthesise
 
     public override string ToString() => name;
 
-    float[] Synthesise()
+    private float[] Synthesise()
     {
         var buffer = new float[(int)MathF.Round(seconds * SampleRate)];
         synthesise(buffer);

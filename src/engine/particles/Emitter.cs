@@ -3,17 +3,17 @@ namespace PlaitQuest.Engine;
 /// <summary>Sprays particles from its object, scaled with it. All of one emitter's particles are one draw.</summary>
 public sealed class Emitter : Drawable
 {
-    static readonly Dictionary<(Sprite?, bool Lit, bool Additive), Material> Materials = [];
+    private static readonly Dictionary<(Sprite?, bool Lit, bool Additive), Material> Materials = [];
 
     // Effects have a random source of their own, so that adding one never changes what happens in a game.
-    static readonly Random Chance = new(1);
+    private static readonly Random Chance = new(1);
 
-    readonly List<Particle> particles = [];
-    float now;
-    float cycle;
-    float owed;
-    bool burstDue;
-    float reach;
+    private readonly List<Particle> particles = [];
+    private float now;
+    private float cycle;
+    private float owed;
+    private bool burstDue;
+    private float reach;
 
     public Emitter(ParticleStyle style)
     {
@@ -155,7 +155,7 @@ public sealed class Emitter : Drawable
         }
     }
 
-    Quaternion Turn(in Particle particle, float age, Vector3 velocity, Vector3 position, in View view)
+    private Quaternion Turn(in Particle particle, float age, Vector3 velocity, Vector3 position, in View view)
     {
         var angle = particle.Angle + particle.Spin * age;
         var spin = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
@@ -173,7 +173,7 @@ public sealed class Emitter : Drawable
         }
     }
 
-    void RemoveDead()
+    private void RemoveDead()
     {
         var kept = 0;
         for (var i = 0; i < Count; i++)
@@ -182,7 +182,7 @@ public sealed class Emitter : Drawable
         particles.RemoveRange(kept, Count - kept);
     }
 
-    static Vector3 RandomDirection(Vector3 middle, float spreadDegrees)
+    private static Vector3 RandomDirection(Vector3 middle, float spreadDegrees)
     {
         var along = Maths.Lerp(1, MathF.Cos(float.DegreesToRadians(spreadDegrees)), Chance.NextSingle());
         var (sin, cos) = MathF.SinCos(Chance.NextSingle() * MathF.Tau);

@@ -15,10 +15,10 @@ public static class ParticleSprites
     public static readonly Sprite Star = Outline("Star", "M32 6l8 17 18 2.5-13 13 3 18-16-9-16 9 3-18-13-13 18-2.5z");
     public static readonly Sprite Heart = Outline("Heart", "M32 56C-12 26 16-4 32 20 48-4 76 26 32 56z");
 
-    static Sprite Shape(string name, Func<Vector2, float> cover) =>
+    private static Sprite Shape(string name, Func<Vector2, float> cover) =>
         Sprite.FromPaint(name, uv => new(1, 1, 1, Math.Clamp(cover(uv * 2 - Vector2.One), 0, 1)), new(64));
 
-    static Sprite Outline(string name, string path) =>
+    private static Sprite Outline(string name, string path) =>
         Sprite.FromSvg(
             name,
             () =>

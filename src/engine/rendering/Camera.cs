@@ -3,7 +3,7 @@ namespace PlaitQuest.Engine;
 /// <summary>Draws the layers of its mask over the whole screen, as seen from its object.</summary>
 public sealed class Camera : Component
 {
-    static readonly List<Camera> Live = [];
+    private static readonly List<Camera> Live = [];
 
     /// <summary>The running cameras, in no particular order.</summary>
     public static IReadOnlyList<Camera> All => Live;
@@ -42,7 +42,7 @@ public sealed class Camera : Component
     /// <summary>How far ahead shadows are drawn. The shorter, the sharper they are; 0 draws none.</summary>
     public float ShadowDistance { get; set; } = 55;
 
-    static Vector2 HalfScreen => new Vector2(Screen.Width, Screen.Height) / 2;
+    private static Vector2 HalfScreen => new Vector2(Screen.Width, Screen.Height) / 2;
 
     /// <summary>What it sees in a picture that is so many times as wide as it is high.</summary>
     public View ViewFor(float aspect) =>
@@ -83,7 +83,7 @@ public sealed class Camera : Component
 
     protected override void OnDisable() => Live.Remove(this);
 
-    Vector2 HalfViewAt(float distance)
+    private Vector2 HalfViewAt(float distance)
     {
         var height = Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2);
         return HalfScreen / HalfScreen.Y * height;

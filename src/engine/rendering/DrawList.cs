@@ -3,8 +3,8 @@ namespace PlaitQuest.Engine;
 /// <summary>What one view sees. It is filled only when a host asks, so a game without a window pays nothing.</summary>
 public sealed class DrawList
 {
-    Frustum inView;
-    Frustum? shadowed;
+    private Frustum inView;
+    private Frustum? shadowed;
 
     public View View { get; private set; }
     public List<DrawItem> Items { get; } = [];

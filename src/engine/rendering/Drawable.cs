@@ -5,8 +5,8 @@ public abstract class Drawable : Component
 {
     internal static readonly List<Drawable> Running = [];
 
-    Material? own;
-    int slot = -1;
+    private Material? own;
+    private int slot = -1;
 
     /// <summary>The material as given, which others may share.</summary>
     public Material Material { get; set; } = Material.Default;

@@ -3,7 +3,7 @@ namespace PlaitQuest.Engine;
 /// <summary>The volume that a view sees.</summary>
 public readonly struct Frustum(in Matrix4x4 toClip)
 {
-    readonly Matrix4x4 axes = Matrix4x4.Transpose(toClip);
+    private readonly Matrix4x4 axes = Matrix4x4.Transpose(toClip);
 
     /// <summary>False only when the box is wholly outside.</summary>
     public bool Touches(in Bounds box)

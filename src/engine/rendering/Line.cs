@@ -5,7 +5,7 @@ namespace PlaitQuest.Engine;
 /// <summary>A ribbon through points that always faces the camera. Its uv y runs from the first point to the last.</summary>
 public class Line : Drawable
 {
-    static readonly Material Plain = new("Line") { Unlit = true, Blending = Blending.Fade };
+    private static readonly Material Plain = new("Line") { Unlit = true, Blending = Blending.Fade };
 
     public Line() => Material = Plain;
 
@@ -52,5 +52,5 @@ public class Line : Drawable
         list.Add(item with { Matrix = Matrix4x4.Identity, Start = start, Count = Points.Count * 2 });
     }
 
-    Vector3 At(int index) => IsLocal ? Owner.ToWorld(Points[index]) : Points[index];
+    private Vector3 At(int index) => IsLocal ? Owner.ToWorld(Points[index]) : Points[index];
 }

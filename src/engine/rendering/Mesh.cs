@@ -16,8 +16,8 @@ public sealed class Mesh
         Indices = [0, 1, 2, 0, 2, 3],
     };
 
-    Bounds? bounds;
-    Dictionary<Vector2, Mesh>? morphed;
+    private Bounds? bounds;
+    private Dictionary<Vector2, Mesh>? morphed;
 
     public string Name { get; init; } = "";
     public required Vector3[] Positions { get; init; }
@@ -52,7 +52,7 @@ public sealed class Mesh
         return mesh;
     }
 
-    Mesh Blend(Vector2 weights)
+    private Mesh Blend(Vector2 weights)
     {
         var positions = (Vector3[])Positions.Clone();
         for (var shape = 0; shape < Shapes.Length; shape++)

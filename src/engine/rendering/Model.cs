@@ -3,10 +3,10 @@ namespace PlaitQuest.Engine;
 /// <summary>Shows a mesh at its object. Models with the same mesh and material are drawn together.</summary>
 public class Model : Drawable
 {
-    Vector2 shapeWeights;
-    Mesh? boundedMesh;
-    int boundedPose;
-    Bounds bounds;
+    private Vector2 shapeWeights;
+    private Mesh? boundedMesh;
+    private int boundedPose;
+    private Bounds bounds;
 
     public Model() { }
 
@@ -49,7 +49,7 @@ public class Model : Drawable
     public float GetShapeWeight(int shape) => shapeWeights[shape];
 
     /// <summary>Blends towards one of the mesh's shapes; 100 is all the way.</summary>
-    public void SetShapeWeight(int shape, float percent) => shapeWeights[shape] = percent;
+    public void SetShapeWeight(int shape, float percent) => shapeWeights = shapeWeights.WithElement(shape, percent);
 
     protected internal override void Draw(DrawList list)
     {

@@ -3,7 +3,7 @@ namespace PlaitQuest.Engine;
 /// <summary>How to take a picture of a model. It is built, posed, by the function, and never enters the world.</summary>
 public sealed record Portrait(Func<SceneObject> Build)
 {
-    const float FieldOfView = 20;
+    private const float FieldOfView = 20;
 
     /// <summary>The camera's Euler angles. The default looks at the face of a model that looks along +z.</summary>
     public Vector3 Angles { get; init; } = new(8, 200, 0);
@@ -23,7 +23,7 @@ public sealed record Portrait(Func<SceneObject> Build)
         return new(box.Center - rotation * Vector3.Forward * distance, rotation, lens);
     }
 
-    static Bounds? BoundsOf(SceneObject root)
+    private static Bounds? BoundsOf(SceneObject root)
     {
         var all = root.Get<Model>() is { Enabled: true, Mesh: not null } model ? model.Bounds : (Bounds?)null;
         foreach (var child in root.Children)

@@ -5,8 +5,8 @@ public sealed class SkinnedModel : Model
 {
     public const int MaxBones = 128;
 
-    Mesh? measured;
-    Bounds?[] reach = [];
+    private Mesh? measured;
+    private Bounds?[] reach = [];
 
     public SkinnedModel() => ReceivesShadow = false;
 
@@ -76,7 +76,7 @@ public sealed class SkinnedModel : Model
         list.Add(item with { Mesh = ShownMesh, Matrix = list.Bones[start], Start = start, Count = Bones.Length });
     }
 
-    Matrix4x4 Skin(int bone)
+    private Matrix4x4 Skin(int bone)
     {
         var shown = bone;
         while (shown >= 0 && IsGone(Bones[shown]))
@@ -88,7 +88,7 @@ public sealed class SkinnedModel : Model
         return Matrix4x4.CreateScale(1e-4f) * Matrix4x4.CreateTranslation(end);
     }
 
-    bool IsGone(SceneObject bone)
+    private bool IsGone(SceneObject bone)
     {
         if (!bone.Exists())
             return true;
@@ -101,7 +101,7 @@ public sealed class SkinnedModel : Model
     }
 
     /// <summary>Finds, for each bone, the box around the vertices it carries.</summary>
-    void MeasureReach()
+    private void MeasureReach()
     {
         if (measured == Mesh)
             return;

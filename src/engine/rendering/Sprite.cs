@@ -3,7 +3,7 @@ namespace PlaitQuest.Engine;
 /// <summary>A flat picture. It is only a recipe: the host makes the pixels when it is first drawn, and keeps them.</summary>
 public sealed class Sprite
 {
-    Sprite(string name, Vector2 size) => (Name, Size) = (name, size);
+    private Sprite(string name, Vector2 size) => (Name, Size) = (name, size);
 
     public string Name { get; }
 

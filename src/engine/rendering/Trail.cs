@@ -3,7 +3,7 @@ namespace PlaitQuest.Engine;
 /// <summary>A line that its object leaves behind, newest point first.</summary>
 public sealed class Trail : Line
 {
-    readonly List<float> laidAt = [];
+    private readonly List<float> laidAt = [];
 
     public Trail() => Taper = 0;
 
