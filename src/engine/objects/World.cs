@@ -25,12 +25,16 @@ public static partial class World
         Scenes.ContinueLoading();
         Schedule.StartNewcomers();
 
+        Physics.BeginFrame();
         while (Clock.BeginPhysicsStep())
         {
+            Physics.BeginStep();
             Schedule.PhysicsStep.Run();
 
+            Physics.Step();
             Routine.ResumeDue(WaitKind.PhysicsStep);
         }
+        Physics.EndFrame(Clock.PhysicsBlend);
 
         Schedule.Frame.Run();
         Routine.ResumeDue(WaitKind.Frame);
