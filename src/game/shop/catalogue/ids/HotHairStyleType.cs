@@ -1,0 +1,12 @@
+namespace PlaitQuest;
+
+/// <summary>The ids of the Hot hair styles.</summary>
+public enum HotHairStyleType
+{
+    StraightHair,
+    BraidHair,
+    WavyHair,
+    CurlyHair,
+    PonyTailHair,
+    RabbitHair,
+}

@@ -1,0 +1,4 @@
+namespace PlaitQuest;
+
+/// <summary>The ids of the Star hair styles.</summary>
+public enum StarHairStyleType { }
