@@ -92,6 +92,12 @@ public abstract class Component : Entity
     /// <summary>Only for a component that was created.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>It was put on its object, which may still be dormant.</summary>
+    internal virtual void OnAttached() { }
+
+    /// <summary>Its own object got another parent, active or not.</summary>
+    internal virtual void OnReparented(bool keptWorldPose) { }
+
     internal static void RefreshInOrder(List<Component> components)
     {
         components.SortStably(static component => component.Order);

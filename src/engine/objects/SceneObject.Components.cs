@@ -13,6 +13,7 @@ public sealed partial class SceneObject
         ThrowIfDestroyed();
         component.AttachTo(this);
         components.Add(component);
+        component.OnAttached();
         component.Refresh();
         return component;
     }

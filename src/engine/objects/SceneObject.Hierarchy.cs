@@ -59,6 +59,8 @@ public sealed partial class SceneObject
         MarkMoved();
         if (keepWorldPose)
             (Position, Rotation, WorldScale) = (position, rotation, scale);
+        foreach (var component in components)
+            component.OnReparented(keepWorldPose);
 
         var wasActive = ActiveInHierarchy;
         RefreshActivity();

@@ -24,6 +24,7 @@ public static partial class World
             Guard(posted);
         Scenes.ContinueLoading();
         Schedule.StartNewcomers();
+        Guard(Pointer.Step);
 
         Physics.BeginFrame();
         while (Clock.BeginPhysicsStep())

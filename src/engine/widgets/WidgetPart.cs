@@ -1,0 +1,12 @@
+namespace PlaitQuest.Engine;
+
+/// <summary>A component that works on its object's rectangle. Adding one adds the <see cref="Widget"/> if it is missing.</summary>
+public abstract class WidgetPart : Component
+{
+    public Widget Widget { get; private set; } = null!;
+
+    internal override void OnAttached() => Widget = Owner.Get<Widget>() ?? Owner.Add(new Widget());
+
+    /// <summary>Sizes the widget to what it holds, before a layout places it.</summary>
+    internal virtual void FitContent() { }
+}

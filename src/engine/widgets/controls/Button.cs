@@ -1,0 +1,45 @@
+namespace PlaitQuest.Engine;
+
+/// <summary>A control that is clicked when the pointer goes down and comes up on it.</summary>
+public class Button : Control
+{
+    private const float DipDepth = 7;
+    private const float DipScale = 0.96f;
+
+    private bool dipped;
+
+    public event Action? Clicked;
+
+    /// <summary>Raised for every button before its own handlers, for the click's sound and the like.</summary>
+    public static event Action<Button>? AnyClicked;
+
+    /// <summary>The child that dips under the finger. The button's own pose is left to tweens and layouts.</summary>
+    public Widget? Face { get; set; }
+
+    /// <summary>The picture that stands for the button, for code that recolours it.</summary>
+    public Picture? Picture { get; set; }
+
+    /// <summary>Its caption, if it has one.</summary>
+    public Label? Label { get; set; }
+
+    public void ClearClicked() => Clicked = null;
+
+    protected internal override void OnPointerDown(PointerEvent pointer) => Dip(true);
+
+    protected internal override void OnPointerUp(PointerEvent pointer) => Dip(false);
+
+    protected internal override void OnClick()
+    {
+        AnyClicked?.Invoke(this);
+        Clicked?.Invoke();
+    }
+
+    private void Dip(bool down)
+    {
+        if (Face is null || dipped == down)
+            return;
+        dipped = down;
+        Face.AnchoredPosition += new Vector2(0, down ? -DipDepth : DipDepth);
+        Face.Owner.LocalScale = new Vector3(down ? DipScale : 1);
+    }
+}

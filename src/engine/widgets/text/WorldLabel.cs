@@ -1,0 +1,28 @@
+namespace PlaitQuest.Engine;
+
+/// <summary>A label that stands in the 3D world by itself, readable when looking along its z axis.</summary>
+public sealed class WorldLabel : Label
+{
+    private const float UsualFontSize = 64;
+
+    public WorldLabel() => Style = Style with { FontSize = UsualFontSize };
+
+    /// <summary>The font size in the object's own units. <see cref="Label.FontSize"/> only sets how sharp it is.</summary>
+    public float Height { get; set; } = 1;
+
+    /// <summary>The box, in the object's own units, that the text shrinks to fit. Without one it just centres.</summary>
+    public Vector2? Box { get; set; }
+
+    protected override void OnEnable() => Canvases.WorldLabels.Add(this);
+
+    protected override void OnDisable() => Canvases.WorldLabels.Remove(this);
+
+    internal void DrawInWorld(WidgetBatch batch)
+    {
+        if (Alpha <= 0)
+            return;
+        var scale = Height / FontSize;
+        Widget.Size = Box / scale ?? TextSize + new Vector2(FontSize);
+        Draw(new WidgetPen(batch, Matrix4x4.CreateScale(scale) * Owner.WorldMatrix, 1, Area.Everywhere, 0));
+    }
+}
