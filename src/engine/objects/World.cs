@@ -31,7 +31,7 @@ public static partial class World
         {
             Physics.BeginStep();
             Schedule.PhysicsStep.Run();
-
+            Tweens.StepPhysics();
             Physics.Step();
             Routine.ResumeDue(WaitKind.PhysicsStep);
         }
@@ -39,8 +39,10 @@ public static partial class World
 
         Schedule.Frame.Run();
         Routine.ResumeDue(WaitKind.Frame);
+        Tweens.StepFrame();
 
         Schedule.LateFrame.Run();
+        SpringBones.StepAll(Clock.Delta);
 
         Routine.ResumeDue(WaitKind.EndOfFrame);
         DestroyDoomed();

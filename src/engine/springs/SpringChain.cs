@@ -1,0 +1,10 @@
+namespace PlaitQuest.Engine;
+
+/// <summary>One line of bones for <see cref="SpringBones"/>: the root and, from there on, each first child.</summary>
+public sealed record SpringChain(SceneObject Root)
+{
+    /// <summary>The share of the settings' stiffness that is left at the chain's tail; at the root it is all.</summary>
+    public float TailStiffness { get; init; } = 0.5f;
+    public bool Collides { get; init; } = true;
+    public bool FeelsEffectors { get; init; } = true;
+}

@@ -1,0 +1,25 @@
+namespace PlaitQuest.Engine;
+
+/// <summary>How spring bones move. One set is shared by many objects and may be swapped at any time.</summary>
+public sealed record SpringSettings
+{
+    public Vector3 Gravity { get; init; } = new(0, -70, 0);
+
+    /// <summary>Air resistance, per second. Against <see cref="Gravity"/> it fixes the angle at which a chain trails.</summary>
+    public float Drag { get; init; } = 6.5f;
+
+    /// <summary>How quickly a chain returns to its authored pose, per second.</summary>
+    public float Stiffness { get; init; } = 30;
+
+    /// <summary>The distance from the root over which <see cref="Stiffness"/> fades to nothing.</summary>
+    public float StiffLength { get; init; } = 0.9f;
+
+    /// <summary>How strongly a wave runs down a chain, for each unit of its speed.</summary>
+    public float Flutter { get; init; } = 1.5f;
+
+    /// <summary>The distance that a bone keeps from colliders.</summary>
+    public float Radius { get; init; } = 0.16f;
+
+    /// <summary>A chain longer than this weighs more in proportion, so that it comes to rest just as soon.</summary>
+    public float HeavyLength { get; init; } = 8;
+}

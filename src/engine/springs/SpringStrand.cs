@@ -1,0 +1,210 @@
+namespace PlaitQuest.Engine;
+
+/// <summary>
+/// The motion of one chain. It remembers directions and velocities, never positions, so a bone that is scaled
+/// simply becomes longer and nothing is flung.
+/// </summary>
+internal sealed class SpringStrand
+{
+    private const int Substeps = 2;
+    private const float ZeroLength = 1e-4f;
+    private const float TeleportDistance = 4;
+
+    // Each link follows its parent exactly, as if it weighed nothing. Handing most of that pull back up the
+    // chain gives the links their weight again; without it every link would amplify its parent's swing.
+    private const float PullBack = 0.92f;
+
+    private const float WavesPerSecond = 2.3f;
+    private const float WaveLength = 6.5f;
+
+    private readonly Link[] _links;
+    private Vector3 _anchor;
+    private float _wavePhase;
+    private float _length;
+
+    // Links that are shown, and how many of them have a motion from the last step.
+    private int _count;
+    private int _known;
+
+    public SpringStrand(SpringChain chain, float phase)
+    {
+        Chain = chain;
+        _wavePhase = phase;
+        List<Link> found = [];
+        for (var bone = chain.Root; bone.Children.Count > 0; bone = bone.Children[0])
+            found.Add(new Link(bone));
+        _links = [.. found];
+    }
+
+    public SpringChain Chain { get; }
+
+    public void Forget() => _known = 0;
+
+    /// <summary>Reads the lengths from the current scales, and returns how far from a point the chain can reach.</summary>
+    public float Measure(Vector3 from)
+    {
+        (_count, _length) = (0, 0);
+        if (!Chain.Root.Exists() || !Chain.Root.ActiveInHierarchy)
+            return 0;
+        var scale = Chain.Root.Parent?.WorldScale ?? Vector3.One;
+        for (; _count < _links.Length && _links[_count].Bone.Active; _count++)
+        {
+            var link = _links[_count];
+            scale *= link.Bone.LocalScale;
+            var span = link.Offset * scale;
+            link.Length = span.Length();
+            link.Axis = (link.Length > ZeroLength ? span : link.Offset).Normalized;
+            _length += link.Length;
+        }
+        return _length + Vector3.Distance(from, Chain.Root.Position);
+    }
+
+    public void Step(float seconds, SpringSettings settings, List<SpringObstacle> obstacles, float maxPushSpeed)
+    {
+        if (_count == 0)
+        {
+            Forget();
+            return;
+        }
+
+        var from = _anchor;
+        var to = Chain.Root.Position;
+        var frame = Chain.Root.Parent?.Rotation ?? Quaternion.Identity;
+        if (_known == 0 || Vector3.Distance(from, to) > TeleportDistance)
+            (_known, from, _anchor) = (0, to, to);
+        StartNewLinks(frame);
+
+        var step = seconds / Substeps;
+        for (var i = 1; i <= Substeps; i++)
+            Simulate(
+                Vector3.Lerp(from, to, (float)i / Substeps),
+                frame,
+                step,
+                settings,
+                obstacles,
+                maxPushSpeed * step
+            );
+        TurnBones(frame);
+    }
+
+    private void StartNewLinks(Quaternion frame)
+    {
+        for (var i = 0; i < _count; i++)
+        {
+            var link = _links[i];
+            var rest = frame * link.RestRotation;
+            if (i >= _known)
+            {
+                link.Direction = rest * link.Axis;
+                link.Velocity = i > 0 ? _links[i - 1].Velocity : Vector3.Zero;
+            }
+            frame = link.Aim(rest);
+        }
+        _known = _count;
+    }
+
+    private void Simulate(
+        Vector3 root,
+        Quaternion frame,
+        float step,
+        SpringSettings settings,
+        List<SpringObstacle> obstacles,
+        float maxPush
+    )
+    {
+        var gravity = settings.Gravity * MathF.Max(1, _length / settings.HeavyLength);
+        var airLeft = MathF.Exp(-settings.Drag * step);
+        var rootVelocity = (root - _anchor) / step;
+        var sideways = Vector3.Cross(Vector3.UnitY, rootVelocity) * settings.Flutter;
+        var upwards = Vector3.UnitY * sideways.Length() * 0.8f;
+        _wavePhase = (_wavePhase + MathF.Tau * WavesPerSecond * step) % (4 * MathF.Tau);
+
+        var (oldEnd, start, travelled) = (_anchor, root, 0f);
+        Link? parent = null;
+        for (var i = 0; i < _count; i++)
+        {
+            var link = _links[i];
+            var rest = frame * link.RestRotation;
+            if (link.Length <= ZeroLength)
+            {
+                link.Direction = rest * link.Axis;
+                link.Velocity = parent?.Velocity ?? rootVelocity;
+                frame = rest;
+                continue;
+            }
+
+            oldEnd += link.Direction * link.Length;
+            var wave = _wavePhase - MathF.Tau * travelled / WaveLength;
+            var force =
+                gravity
+                + (sideways * MathF.Sin(wave * 0.75f) + upwards * MathF.Sin(wave)) * MathF.Min(1, travelled / 2);
+            if (Chain.FeelsEffectors)
+                force += SpringEffector.PushAt(oldEnd);
+            var free = oldEnd + (link.Velocity + force * step) * airLeft * step;
+
+            var direction = Towards(free - start, link.Direction);
+            var pull = start + direction * link.Length - free;
+            var stiffness =
+                settings.Stiffness
+                * MathF.Max(0, 1 - travelled / settings.StiffLength)
+                * Maths.Lerp(1, Chain.TailStiffness, (float)i / _count)
+                * MathF.Min(1, settings.StiffLength / link.Length);
+            direction = Towards(Vector3.Lerp(direction, rest * link.Axis, 1 - MathF.Exp(-stiffness * step)), direction);
+            var end = start + direction * link.Length;
+            link.Velocity = (end - oldEnd) / step;
+
+            if (Chain.Collides && PushOut(end, settings.Radius, obstacles, maxPush) is var push && push != Vector3.Zero)
+            {
+                direction = Towards(end + push - start, direction);
+                end = start + direction * link.Length;
+
+                // A contact stops the motion into it and adds none, or hair would bounce on the road.
+                var normal = push.Normalized;
+                link.Velocity -= normal * MathF.Min(0, Vector3.Dot(link.Velocity, normal));
+            }
+
+            parent?.Velocity -= pull * (PullBack / step);
+            link.Direction = direction;
+            frame = link.Aim(rest);
+            (parent, start, travelled) = (link, end, travelled + link.Length);
+        }
+        _anchor = root;
+    }
+
+    private static Vector3 PushOut(Vector3 point, float radius, List<SpringObstacle> obstacles, float maxPush)
+    {
+        var push = Vector3.Zero;
+        foreach (var obstacle in obstacles)
+            push += obstacle.PushOut(point + push, radius);
+        return push.Length() > maxPush ? push.Normalized * maxPush : push;
+    }
+
+    private void TurnBones(Quaternion frame)
+    {
+        for (var i = 0; i < _count; i++)
+        {
+            var turned = _links[i].Aim(frame * _links[i].RestRotation);
+            _links[i].Bone.LocalRotation = Quaternion.Conjugate(frame) * turned;
+            frame = turned;
+        }
+    }
+
+    private static Vector3 Towards(Vector3 way, Vector3 fallback) =>
+        way.LengthSquared() > 1e-12f ? Vector3.Normalize(way) : fallback;
+
+    /// <summary>A bone and the span to its first child.</summary>
+    private sealed class Link(SceneObject bone)
+    {
+        public SceneObject Bone { get; } = bone;
+        public Quaternion RestRotation { get; } = bone.LocalRotation;
+        public Vector3 Offset { get; } = bone.Children[0].LocalPosition;
+        public Vector3 Axis { get; set; }
+        public float Length { get; set; }
+        public Vector3 Direction { get; set; }
+        public Vector3 Velocity { get; set; }
+
+        /// <summary>The world rotation that swings the bone from its rest onto its direction, without twist.</summary>
+        public Quaternion Aim(Quaternion rest) =>
+            Length <= ZeroLength ? rest : Quaternion.Normalize(Quaternion.FromTo(rest * Axis, Direction) * rest);
+    }
+}

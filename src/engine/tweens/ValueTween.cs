@@ -1,0 +1,21 @@
+namespace PlaitQuest.Engine;
+
+/// <summary>Moves up to four numbers from the values they have when it starts to a target.</summary>
+internal sealed class ValueTween(Func<Vector4> read, Action<Vector4> write, Vector4 end, float duration)
+    : Tween(duration)
+{
+    private Vector4 _from;
+    private Vector4 _to;
+
+    protected override void Begin()
+    {
+        _from = read();
+        _to = IsRelative ? _from + end : end;
+    }
+
+    protected override void Show(int leg, float progress)
+    {
+        var blend = Blend(leg, progress);
+        write(blend == 1 ? _to : _from + (_to - _from) * blend);
+    }
+}
