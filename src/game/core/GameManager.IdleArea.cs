@@ -1,0 +1,95 @@
+namespace PlaitQuest;
+
+// The way into the story town and back out of it.
+public sealed partial class GameManager
+{
+    const float IdlePanelDelay = 2f;
+
+    public void StartIdleArea(OpenType openingSource)
+    {
+        FinishController.mInstance?.SetActiveFinishMultipliers(false);
+        CreditHairScore();
+
+        Dress(ShopPrefManager.DEF_PLAYER);
+        var player = PlayerController.instance;
+        player.Init();
+        if (player.ModelInfo.faceObject is { } face)
+            face.Active = true;
+
+        IdleAreaController.IdleAreaStart(player.MovementController);
+        Run.After(IdlePanelDelay, () => UIManager.Instance.OnIdleAreaStart?.Invoke());
+        MusicManager.SetBackgroundMusicVolume(0);
+        SetLights(mainLight: false, shopLight: false);
+        AnalyticsManager.Instance.SendIdleLevelEvent(
+            PrefManager.GetLevel(),
+            "started",
+            new() { ["open_type"] = openingSource.ToString() }
+        );
+    }
+
+    public void FinishIdleArea()
+    {
+        RestoreLights();
+        IdleAreaController.IdleAreaFinish();
+    }
+
+    public void SetIdleCameraState(DialogCameraState cameraState)
+    {
+        switch (cameraState)
+        {
+            case DialogCameraState.Normal:
+                IdleAreaController.SetCameraNormalState();
+                break;
+            case DialogCameraState.CloseUp:
+                IdleAreaController.SetCameraCloseUpState();
+                break;
+            case DialogCameraState.Choice:
+                IdleAreaController.SetCameraChoiceState();
+                break;
+        }
+    }
+
+    static void CreditHairScore()
+    {
+        var score = PrefManager.UncreditedHairScore;
+        PrefManager.UncreditedHairScore = 0;
+        DialogPanelController.OnDialogCurrencyChange?.Invoke(score);
+        AnalyticsManager.Instance.SendTransactionEvent(
+            PrefManager.GetLevel(),
+            EventInfoType.hair_score,
+            score,
+            PrefManager.GetHairCurrencyAmount(),
+            "level_completed"
+        );
+    }
+
+    void ListenToIdleArea()
+    {
+        DialogPanelController.OnSetCameraState += SetIdleCameraState;
+        DialogPanelController.OnDialogFinish += IdleAreaController.NextInteraction;
+        IdleAreaController.OnGameCameraActivate += ShowRunCamera;
+        IdleAreaController.OnIdleAreaFinished += ReturnFromIdleArea;
+    }
+
+    void StopListeningToIdleArea()
+    {
+        DialogPanelController.OnSetCameraState -= SetIdleCameraState;
+        DialogPanelController.OnDialogFinish -= IdleAreaController.NextInteraction;
+        IdleAreaController.OnGameCameraActivate -= ShowRunCamera;
+        IdleAreaController.OnIdleAreaFinished -= ReturnFromIdleArea;
+    }
+
+    static void ShowRunCamera(bool active) => CameraMovement.Instance.Owner.Active = active;
+
+    void ReturnFromIdleArea()
+    {
+        if (IdleAreaPrefManager.GetIdleAreaStoryFinished())
+            UIManager.Instance.IdleAreaDialogStoryFinish();
+
+        ActiveStatus = GameStatus.MainPanel;
+        Dress(ShopPrefManager.GetActiveItem(ShopType.Player));
+        PlayerController.instance.PlayerVisualController.Init();
+        IdleAreaController.IsIdleAreaStarted = false;
+        RestoreLights();
+    }
+}

@@ -1,0 +1,4 @@
+namespace PlaitQuest;
+
+/// <summary>How far a moving barrier travels.</summary>
+public sealed record DynamicObstacleData(float range);

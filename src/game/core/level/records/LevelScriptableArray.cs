@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+/// <summary>Every level of the game.</summary>
+public sealed class LevelScriptableArray
+{
+    public required LevelScriptable[] Levels { get; set; }
+}

@@ -1,0 +1,8 @@
+namespace PlaitQuest;
+
+/// <summary>Where an accessory is worn.</summary>
+public enum AccessoryParentType
+{
+    Hand,
+    Head,
+}

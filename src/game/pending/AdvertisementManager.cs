@@ -1,0 +1,9 @@
+namespace PlaitQuest;
+
+// PENDING(services)
+public sealed class AdvertisementManager : Component
+{
+    public static AdvertisementManager Instance = null!;
+
+    public void Init(bool checkCrossPromo) { }
+}

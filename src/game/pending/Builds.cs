@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(track)
+public sealed class Builds : Component
+{
+    public void CheckActive() { }
+}

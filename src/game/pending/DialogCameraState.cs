@@ -1,0 +1,10 @@
+namespace PlaitQuest;
+
+// PENDING(idle)
+public enum DialogCameraState
+{
+    Undefined,
+    Normal,
+    CloseUp,
+    Choice,
+}

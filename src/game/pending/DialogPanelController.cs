@@ -1,0 +1,11 @@
+namespace PlaitQuest;
+
+// PENDING(idle)
+public sealed class DialogPanelController : Component
+{
+    public static TavloAction<DialogCameraState>? OnSetCameraState;
+
+    public static TavloAction<int, int>? OnDialogFinish;
+
+    public static TavloAction<int>? OnDialogCurrencyChange;
+}

@@ -1,0 +1,15 @@
+namespace PlaitQuest;
+
+// PENDING(track)
+public sealed class FinishController : Singleton<FinishController>
+{
+    public SceneObject FinishCameraPoint = null!,
+        FinishLookAtPoint = null!,
+        FinishCharacterPoint = null!,
+        FinalTexture = null!,
+        Confetti = null!;
+
+    public FinishMultiplierIdentity? lastFinishMultiplier;
+
+    public void SetActiveFinishMultipliers(bool active) { }
+}

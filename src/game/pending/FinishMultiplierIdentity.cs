@@ -1,0 +1,4 @@
+namespace PlaitQuest;
+
+// PENDING(track)
+public sealed class FinishMultiplierIdentity : Component { }

@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(screens)
+public enum HandAnims
+{
+    Infinty,
+}

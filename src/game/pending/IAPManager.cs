@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(services)
+public sealed class IAPManager : Component
+{
+    public void Initialize() { }
+}

@@ -1,0 +1,4 @@
+namespace PlaitQuest;
+
+// PENDING(idle)
+public interface IStoryCharacter { }

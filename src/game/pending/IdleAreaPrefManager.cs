@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(idle)
+public static class IdleAreaPrefManager
+{
+    public static bool GetIdleAreaStoryFinished() => false;
+}

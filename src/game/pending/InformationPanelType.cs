@@ -1,0 +1,11 @@
+namespace PlaitQuest;
+
+// PENDING(screens)
+public enum InformationPanelType
+{
+    InformationPanel,
+    BoosterInformationPanel,
+    MovingRoadsInformationPanel,
+    LeaderboardInformationPanel,
+    DailyMissionInformationPanel,
+}

@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(screens)
+public sealed class InformationPopupPanel : Component
+{
+    public static bool showMovingRoads;
+}

@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(girl)
+public sealed class ModelInfo : Component
+{
+    public SceneObject? faceObject;
+}

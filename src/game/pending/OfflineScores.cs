@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(leaderboard)
+public sealed class OfflineScores
+{
+    public List<int> list { get; set; } = [];
+}

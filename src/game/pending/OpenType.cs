@@ -1,0 +1,8 @@
+namespace PlaitQuest;
+
+// PENDING(screens)
+public enum OpenType
+{
+    self_open,
+    forced_open,
+}

@@ -1,0 +1,4 @@
+namespace PlaitQuest;
+
+// PENDING(meta)
+public sealed class PlayerData { }

@@ -1,0 +1,4 @@
+namespace PlaitQuest;
+
+// PENDING(player)
+public sealed class PlayerMovementController : Component, IStoryCharacter { }

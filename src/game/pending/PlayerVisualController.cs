@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(player)
+public sealed class PlayerVisualController : Component
+{
+    public void Init() { }
+}

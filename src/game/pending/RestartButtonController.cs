@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(screens)
+public sealed class RestartButtonController : Component
+{
+    public static Action? CloseButton;
+}

@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(meta)
+public static class RewardManager
+{
+    public static void Initialize() { }
+}

@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(track)
+public sealed class StopSign : Component
+{
+    public StopSignType signType;
+}

@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(leaderboard)
+public sealed class WebConnection : Component
+{
+    public void Initialize() { }
+}
