@@ -6,7 +6,4 @@ public abstract class WidgetPart : Component
     public Widget Widget { get; private set; } = null!;
 
     internal override void OnAttached() => Widget = Owner.Get<Widget>() ?? Owner.Add(new Widget());
-
-    /// <summary>Sizes the widget to what it holds, before a layout places it.</summary>
-    internal virtual void FitContent() { }
 }

@@ -10,9 +10,6 @@ public class Button : Control
 
     public event Action? Clicked;
 
-    /// <summary>Raised for every button before its own handlers, for the click's sound and the like.</summary>
-    public static event Action<Button>? AnyClicked;
-
     /// <summary>The child that dips under the finger. The button's own pose is left to tweens and layouts.</summary>
     public Widget? Face { get; set; }
 
@@ -22,17 +19,16 @@ public class Button : Control
     /// <summary>Its caption, if it has one.</summary>
     public Label? Label { get; set; }
 
+    /// <summary>Its symbol, if it has one.</summary>
+    public Picture? Icon { get; set; }
+
     public void ClearClicked() => Clicked = null;
 
     protected internal override void OnPointerDown(PointerEvent pointer) => Dip(true);
 
     protected internal override void OnPointerUp(PointerEvent pointer) => Dip(false);
 
-    protected internal override void OnClick()
-    {
-        AnyClicked?.Invoke(this);
-        Clicked?.Invoke();
-    }
+    protected internal override void OnClick() => Clicked?.Invoke();
 
     private void Dip(bool down)
     {

@@ -66,6 +66,10 @@ public sealed class DropDown : Button
             };
             List.AddChild(option.Owner);
         }
+
+        // The sheet covers the screen, wherever the button is and however it is scaled.
+        Sheet.Require<Widget>().Size = Screen.Size;
+        (Sheet.Position, Sheet.WorldScale) = (Vector3.Zero, new Vector3(Canvas.UnitsPerPixel));
         Sheet.Active = true;
     }
 }

@@ -13,19 +13,20 @@ public abstract class Layout : WidgetPart
     /// <summary>Where the children gather when there is room to spare.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
-    /// <summary>Makes the widget as large as its children need, on each axis where it does not stretch.</summary>
-    public bool HugsContent { get; set; }
+    /// <summary>Makes the widget as wide as its children need. Without it, labels shrink to the room there is.</summary>
+    public bool HugsWidth { get; set; }
+    public bool HugsHeight { get; set; }
 
     /// <summary>Puts every child in its place now.</summary>
     public void Arrange()
     {
         arrangedFor = null;
-        FitContent();
+        Refit();
     }
 
-    protected override void OnEnable() => FitContent();
+    protected override void OnEnable() => Refit();
 
-    protected override void OnLateFrame() => FitContent();
+    protected override void OnLateFrame() => Refit();
 
     /// <summary>The size of the block that the items make.</summary>
     private protected abstract Vector2 Measure(List<Widget> items);
@@ -35,42 +36,47 @@ public abstract class Layout : WidgetPart
     private protected static void PutCenter(Widget item, Vector2 center) =>
         item.Owner.LocalPosition = new Vector3(center - item.Area.Center, item.Owner.LocalPosition.Z);
 
-    internal override void FitContent()
+    /// <summary>The width that the other items take from the item's line.</summary>
+    private protected virtual float WidthBeside(Widget item, List<Widget> items) => 0;
+
+    /// <summary>Places the children if anything has changed, nested layouts first.</summary>
+    internal void Refit()
     {
         if (!Enabled)
             return;
-        var contents = GatherItems();
+        var state = FitChildren();
         var block = Measure(children);
-        if (HugsContent)
-            Widget.Size = Vector2.ConditionalSelect(
-                Vector2.Equals(Widget.AnchorMin, Widget.AnchorMax),
-                block + 2 * Padding,
-                Widget.Size
-            );
+        var needed = block + 2 * Padding;
+        if (HugsWidth || HugsHeight)
+            Widget.Size = new Vector2(HugsWidth ? needed.X : Widget.Width, HugsHeight ? needed.Y : Widget.Height);
 
-        var state = HashCode.Combine(contents, Widget.Area, Padding, Gap, Alignment);
+        state = HashCode.Combine(state, Widget.Area, Padding, Gap, Alignment);
         if (state == arrangedFor)
             return;
         arrangedFor = state;
-        var corner = Widget.Area.Min + Padding + (Widget.Size - 2 * Padding - block) * Alignment;
+        var corner = Widget.Area.Min + Padding + (Widget.Size - needed) * Alignment;
         Place(children, new Area(corner, corner + block));
     }
 
-    private int GatherItems()
+    private int FitChildren()
     {
-        var hash = new HashCode();
         children.Clear();
-        for (var i = 0; i < Owner.Children.Count; i++)
+        foreach (var child in Owner.Children)
         {
-            var child = Owner.Children[i];
             if (!child.Active || child.Get<Widget>() is not { IgnoresLayout: false } item)
                 continue;
-            child.Get<Label>()?.FitContent();
-            child.Get<Layout>()?.FitContent();
+            child.Get<Layout>()?.Refit();
             children.Add(item);
-            hash.Add(item);
-            hash.Add(item.Area);
         }
-        return hash.ToHashCode();
+
+        var state = new HashCode();
+        foreach (var item in children)
+        {
+            if (item.Owner.Get<Label>() is { HugsText: true } label)
+                label.Hug(HugsWidth ? Screen.Width : Widget.Width - 2 * Padding.X - WidthBeside(item, children));
+            state.Add(item);
+            state.Add(item.Area);
+        }
+        return state.ToHashCode();
     }
 }

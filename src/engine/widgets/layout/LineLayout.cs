@@ -15,6 +15,9 @@ public sealed class LineLayout : Layout
         return sum * Along + largest * (Vector2.One - Along);
     }
 
+    private protected override float WidthBeside(Widget item, List<Widget> items) =>
+        Vertical ? 0 : Measure(items).X - item.Width;
+
     private protected override void Place(List<Widget> items, Area block)
     {
         var edge = Vertical ? block.Max.Y : block.Min.X;

@@ -41,9 +41,6 @@ public class Label : Visual
     /// <summary>In a layout, takes the width of its text, or its height if it wraps.</summary>
     public bool HugsText { get; set; }
 
-    /// <summary>The width beyond which a hugging label shrinks its font instead of growing.</summary>
-    public float MaxWidth { get; set; } = Screen.Width;
-
     /// <summary>The room that the text takes at its full font size.</summary>
     public Vector2 TextSize
     {
@@ -59,15 +56,13 @@ public class Label : Visual
     // Alpha travels beside the block, so that a fade does not set the text anew in every frame.
     private TextBlock Block => new(Text, Style with { Color = Color with { A = 1 } }, Widget.Size);
 
-    internal override void FitContent()
+    internal void Hug(float room)
     {
-        if (!HugsText)
-            return;
         var outline = 2 * Style.Outline * FontSize;
         if (Style.Wrap)
             Widget.Height = MathF.Ceiling(TextSize.Y + outline);
         else
-            Widget.Width = MathF.Min(MathF.Ceiling(TextSize.X + outline), MaxWidth);
+            Widget.Width = MathF.Min(MathF.Ceiling(TextSize.X + outline), MathF.Max(1, MathF.Floor(room)));
     }
 
     internal override void Draw(in WidgetPen pen)

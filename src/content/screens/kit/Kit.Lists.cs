@@ -1,0 +1,36 @@
+namespace PlaitQuest.Content;
+
+// Windows on more than fits.
+public static partial class Kit
+{
+    /// <summary>Scrolls a column, a grid or any piece with a size up and down, or a row sideways.</summary>
+    public static ScrollView Scroller(float width, float height, Component content, bool sideways = false)
+    {
+        var view = new ScrollView { Content = content.Owner.Require<Widget>(), Horizontal = sideways };
+        return Part("Scroller", width, height, view).Masking().Holding(content);
+    }
+
+    /// <summary>Pages to swipe through, with their dots just below. After adding pages to its content, rebuild it.</summary>
+    public static PagedList Pager(float width, float height, params IEnumerable<Entity> pages)
+    {
+        var content = Slot(width, height, pages).Named("Pages");
+        var dots = Row(16).Bottom(-28);
+        var pager = new PagedList
+        {
+            Content = content,
+            Indicator = dots.Owner,
+            MakeDot = () => Disc(Color.White, 22),
+            IndicatorColor = Tone.Neutral.Body,
+        };
+        return Part("Pager", width, height, pager).Holding(Group("Window", content).Masking(), dots);
+    }
+
+    /// <summary>A long list whose rows come from its source.</summary>
+    public static RecyclingList Recycler(float width, float height, float gap = 0)
+    {
+        var content = Slot(width, 0).Named("Rows");
+        return Part("List", width, height, new RecyclingList { Content = content, Gap = gap })
+            .Masking()
+            .Holding(content);
+    }
+}
