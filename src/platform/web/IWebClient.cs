@@ -4,4 +4,7 @@ namespace PlaitQuest.Platform;
 public interface IWebClient
 {
     WebCall Send(WebRequest request, Action<WebCall>? onDone = null);
+
+    /// <summary>For quitting: waits a moment for what is under way, and fails the rest.</summary>
+    void Finish();
 }

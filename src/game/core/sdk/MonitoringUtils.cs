@@ -1,0 +1,44 @@
+namespace OrvaneSDK;
+
+/// <summary>Samples of the frame rate and the level, kept until the next monitoring record.</summary>
+public sealed class MonitoringUtils
+{
+    const float Period = 2;
+
+    static MonitoringUtils? instance;
+
+    readonly List<double> fpsSessionLog = [];
+    readonly List<int> currentLevelLog = [];
+    int currentLevel;
+    float nextSampleTime;
+
+    public static MonitoringUtils GetInstance() => instance ??= new MonitoringUtils();
+
+    public void Sample()
+    {
+        var fps = 1.0 / Clock.RealDelta;
+        if (!double.IsFinite(fps) || Clock.Time <= nextSampleTime)
+            return;
+        nextSampleTime += Period;
+        LogFps(Math.Round(fps, 1));
+        LogCurrentLevel();
+    }
+
+    public void LogFps(double value) => fpsSessionLog.Add(value);
+
+    public void LogCurrentLevel() => currentLevelLog.Add(currentLevel);
+
+    public void SetCurrentLevel(int level) => currentLevel = level;
+
+    public int GetCurrentLevel() => currentLevel;
+
+    public List<double> GetFpsSessionLog() => fpsSessionLog;
+
+    public List<int> GetCurrentLevelLog() => currentLevelLog;
+
+    public void Flush()
+    {
+        fpsSessionLog.Clear();
+        currentLevelLog.Clear();
+    }
+}

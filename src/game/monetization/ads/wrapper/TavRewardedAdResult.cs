@@ -1,0 +1,9 @@
+namespace TavloGames.Advertisements;
+
+/// <summary>How a rewarded video ended.</summary>
+public enum TavRewardedAdResult
+{
+    Failed,
+    Skipped,
+    Finished,
+}

@@ -1,0 +1,20 @@
+namespace PlaitQuest.Platform;
+
+/// <summary>Checks addresses before the host hands them to the system, since some come from a web service.</summary>
+public sealed class LinkOpener : ILinkOpener
+{
+    /// <summary>Raised with a checked, escaped address. The host opens it without a shell.</summary>
+    public event Action<string>? Opened;
+
+    public void Open(string address) => OpenIf(address, "http", "https");
+
+    public void OpenMail(string address) => OpenIf(address, "mailto");
+
+    void OpenIf(string address, params string[] schemes)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var link) && schemes.Contains(link.Scheme))
+            Opened?.Invoke(link.AbsoluteUri);
+        else
+            Log.Warning($"The link \"{address}\" was not opened: it is no {schemes[0]} address.");
+    }
+}

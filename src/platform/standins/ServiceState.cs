@@ -1,0 +1,49 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace PlaitQuest.Platform.StandIns;
+
+/// <summary>What one stand-in remembers across restarts: named texts in services/NAME.json, apart from the game's save.</summary>
+public sealed class ServiceState
+{
+    readonly IFiles files;
+    readonly string file;
+    readonly JsonObject values;
+
+    public ServiceState(IFiles files, string name)
+    {
+        this.files = files;
+        file = $"services/{name}.json";
+        values = Read() ?? [];
+    }
+
+    public string? this[string key]
+    {
+        get => values[key]?.ToString();
+        set
+        {
+            if (this[key] == value)
+                return;
+            values[key] = value;
+            files.Write(file, values.ToJsonString());
+        }
+    }
+
+    /// <summary>An id that is made up on first use and stays the same from then on.</summary>
+    public string Id(string key) => this[key] ??= Guid.NewGuid().ToString();
+
+    JsonObject? Read()
+    {
+        if (files.Read(file) is not { } text)
+            return null;
+        try
+        {
+            return JsonNode.Parse(text)?.AsObject();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            Log.Warning($"{file} is damaged and was set aside as {DamagedFiles.SetAside(files.PathOf(file))}.");
+            return null;
+        }
+    }
+}

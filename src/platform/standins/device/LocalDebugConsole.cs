@@ -1,0 +1,37 @@
+namespace PlaitQuest.Platform.StandIns;
+
+/// <summary>Keeps the latest lines of the log for the console's screen, from the moment it is started.</summary>
+public sealed class LocalDebugConsole : IDebugConsole
+{
+    const int Capacity = 60;
+
+    readonly Queue<(LogLevel Level, string Text)> lines = [];
+
+    public event Action? Changed;
+
+    public bool IsStarted { get; private set; }
+    public IEnumerable<(LogLevel Level, string Text)> Lines => lines;
+
+    public void Start()
+    {
+        if (IsStarted)
+            return;
+        IsStarted = true;
+        Log.Written += Add;
+        Changed?.Invoke();
+    }
+
+    public void Clear()
+    {
+        lines.Clear();
+        Changed?.Invoke();
+    }
+
+    void Add(LogLevel level, string text)
+    {
+        lines.Enqueue((level, text));
+        if (lines.Count > Capacity)
+            lines.Dequeue();
+        Changed?.Invoke();
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace PlaitQuest.Platform.StandIns;
+
+/// <summary>
+/// The remote configuration that the local publisher serves: a JSON object of key to text.
+/// The texts "{next week}" and "{next month}" become the first day of that period, so that end dates never lie in the past.
+/// </summary>
+public sealed class ServedConfiguration
+{
+    public Dictionary<string, string> Values { get; } = [];
+
+    public static ServedConfiguration Parse(string json, string origin)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(json);
+            var configuration = new ServedConfiguration();
+            foreach (var member in document.RootElement.EnumerateObject())
+                configuration.Values[member.Name] = member.Value.GetString() ?? throw new JsonException();
+            return configuration;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        {
+            throw new LaunchException($"{origin} is not a JSON object of key to text.");
+        }
+    }
+
+    public static ServedConfiguration Load(string file)
+    {
+        try
+        {
+            return Parse(File.ReadAllText(file), file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new LaunchException($"The remote configuration {file} cannot be read: {error.Message}");
+        }
+    }
+
+    public string ToServedText(DateTime now)
+    {
+        var data = new JsonObject
+        {
+            ["keys"] = new JsonArray([.. Values.Keys.Select(key => (JsonNode)key)]),
+            ["values"] = new JsonArray([.. Values.Values.Select(value => (JsonNode)WithDate(value, now.Date))]),
+        };
+        return new JsonObject { ["tag"] = "local", ["data"] = data }.ToJsonString();
+    }
+
+    static string WithDate(string value, DateTime today)
+    {
+        DateTime? date = value switch
+        {
+            "{next week}" => today.AddDays(7 - ((int)today.DayOfWeek + 6) % 7),
+            "{next month}" => today.AddDays(1 - today.Day).AddMonths(1),
+            _ => null,
+        };
+        return date?.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture) ?? value;
+    }
+}

@@ -1,0 +1,85 @@
+namespace PlaitQuest.Platform.StandIns;
+
+/// <summary>A store that charges nothing. Its receipts outlive the game's save, as a real store's do.</summary>
+public sealed class LocalStore(ServiceState receipts) : IStore
+{
+    const decimal Price = 2.99m;
+    const string Paid = "paid";
+    const string Completed = "completed";
+
+    IStoreListener? listener;
+    string[] catalogue = [];
+
+    /// <summary>The confirmation sheet came or went.</summary>
+    public event Action? Changed;
+
+    public bool IsReachable { get; set; } = true;
+    public bool DeclinesPayments { get; set; }
+
+    /// <summary>The product whose confirmation sheet is open.</summary>
+    public Product? Offered { get; private set; }
+
+    public void Connect(IStoreListener storeListener, params string[] productIds) =>
+        World.Post(() =>
+        {
+            if (!IsReachable)
+            {
+                storeListener.OnInitializeFailed("PurchasingUnavailable");
+                return;
+            }
+            (listener, catalogue) = (storeListener, productIds);
+            listener.OnInitialized(this);
+            foreach (var id in catalogue.Where(id => receipts[id] == Paid))
+                Deliver(id);
+        });
+
+    public Product? Find(string productId) =>
+        catalogue.Contains(productId) ? new Product(productId, Price, "USD", IsReachable, receipts[productId] != null) : null;
+
+    public void Buy(string productId) => Offer(Find(productId));
+
+    public void Restore(Action<bool> onDone) =>
+        World.Post(() =>
+        {
+            foreach (var id in catalogue.Where(id => IsReachable && receipts[id] != null))
+                Deliver(id);
+            onDone(IsReachable);
+        });
+
+    /// <summary>Records a purchase made elsewhere; one that is not completed is delivered on connecting.</summary>
+    public void AddReceipt(string productId, bool isCompleted = true) => receipts[productId] = isCompleted ? Completed : Paid;
+
+    public void Confirm()
+    {
+        if (DeclinesPayments)
+            Fail(PurchaseFailure.PaymentDeclined);
+        else if (Offered is { } product)
+        {
+            Offer(null);
+            AddReceipt(product.Id, isCompleted: false);
+            World.Post(() => Deliver(product.Id));
+        }
+    }
+
+    public void Cancel() => Fail(PurchaseFailure.UserCancelled);
+
+    void Fail(PurchaseFailure reason)
+    {
+        if (Offered is not { } product)
+            return;
+        Offer(null);
+        World.Post(() => listener?.OnPurchaseFailed(product, reason));
+    }
+
+    void Offer(Product? product)
+    {
+        Offered = product;
+        Changed?.Invoke();
+    }
+
+    void Deliver(string productId)
+    {
+        listener?.ProcessPurchase(Find(productId)!);
+        AddReceipt(productId);
+    }
+}
