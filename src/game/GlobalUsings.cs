@@ -5,4 +5,6 @@ global using PlaitQuest.Engine;
 global using PlaitQuest.Platform;
 global using StudioTavlo;
 global using StudioTavlo.Analytics;
+global using StudioTavlo.TimeSystem;
 global using StudioTavlo.UI;
+global using TavloGames.Advertisements;

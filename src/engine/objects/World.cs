@@ -10,6 +10,9 @@ public static partial class World
     private static readonly ConcurrentQueue<Action> Mailbox = [];
     private static readonly Queue<Entity> Doomed = [];
 
+    /// <summary>Raised before the game's turn in every frame, for answers from outside to be handed over.</summary>
+    public static event Action? FrameBegan;
+
     /// <summary>Raised last in every frame, and once more on quitting.</summary>
     public static event Action? FrameEnded;
 
@@ -22,6 +25,7 @@ public static partial class World
         Input.BeginFrame();
         for (var waiting = Mailbox.Count; waiting > 0 && Mailbox.TryDequeue(out var posted); waiting--)
             Guard(posted);
+        Guard(FrameBegan);
         Scenes.ContinueLoading();
         Schedule.StartNewcomers();
         Guard(Pointer.Step);
@@ -114,7 +118,7 @@ public static partial class World
 
     private static void Broadcast(Notice notice)
     {
-        foreach (var component in FindAll<Component>())
+        foreach (var component in FindAll<Component>().OrderBy(component => component.Order))
             component.Notify(notice);
     }
 }

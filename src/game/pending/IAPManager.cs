@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(services)
-public sealed class IAPManager : Component
-{
-    public void Initialize() { }
-}

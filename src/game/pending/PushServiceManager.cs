@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(services)
-public sealed class PushServiceManager : Component
-{
-    public static void CheckNotificationPermission() { }
-}
