@@ -3,6 +3,8 @@ namespace PlaitQuest;
 // PENDING(idle)
 public sealed class IdleAreaController : Component
 {
+    public static TavloAction<string, Action?, Action?, Action?, Action<bool>?>? OnShowInterstitial;
+
     public static TavloAction<bool>? OnGameCameraActivate;
 
     public static TavloAction? OnIdleAreaFinished;

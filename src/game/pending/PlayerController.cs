@@ -11,6 +11,8 @@ public sealed partial class PlayerController : Component
 
     public PlayerMovementController MovementController = null!;
 
+    public PlayerMovementController movementController => MovementController;
+
     public PlayerVisualController PlayerVisualController = null!;
 
     public void Init() { }

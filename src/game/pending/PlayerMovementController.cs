@@ -1,4 +1,4 @@
 namespace PlaitQuest;
 
 // PENDING(player)
-public sealed class PlayerMovementController : Component, IStoryCharacter { }
+public sealed class PlayerMovementController : Component, IStoryCharacter { public bool FirstClick { get; set; } }

@@ -11,12 +11,16 @@ public sealed class UIManager : Component
         OnShopClosed,
         OnBonusLevelStarted,
         OnIdleAreaStart,
+        OnCloseBanner,
         OnResetUI;
 
     public TavloAction<bool>? OnLeaderboardCheckLeaderboardReward,
+        OnControlNoADButton,
         OnSwipeToPlayControl;
 
     public void Initialize() => Instance = this;
+
+    public void ShowMessage(string message, SceneObject? button = null) { }
 
     public void UpdateMoneyUI(float time, float delay) { }
 

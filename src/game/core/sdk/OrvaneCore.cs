@@ -36,7 +36,7 @@ public sealed class OrvaneCore : Component
     public bool sdkIsReady { get; private set; }
 
     // Last, so that what the others report in a frame, or on quitting, still goes out with it.
-    public override int Order => 1000;
+    public override int Order => int.MaxValue;
 
     public static void Log(string text)
     {

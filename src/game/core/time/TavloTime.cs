@@ -24,7 +24,7 @@ public sealed class TavloTime : Component
     public bool IsResultComplete { get; set; }
 
     // The boot manager's panels ask for the time as they are initialised.
-    public override int Order => -1000;
+    public override int Order => BootOrder.LoadingManager - 1;
 
     public void GetUniversalTime(Action? onComplete = null) => StartRoutine(GetUniversalTimeRoutine(onComplete));
 

@@ -52,7 +52,7 @@ public sealed partial class AdvertisementManager
         }
         if (!isAvailable())
         {
-            UIManager.uiManager.ShowMessage(NuskUtil.TOAST_MESSAGE_AD, button);
+            UIManager.Instance.ShowMessage(NuskUtil.TOAST_MESSAGE_AD, button);
             Analytics.SendRewardedNotReady(Level);
             return false;
         }

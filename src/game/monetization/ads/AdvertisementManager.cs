@@ -66,7 +66,7 @@ public sealed partial class AdvertisementManager : Component
 
     IEnumerable<Wait> ShowBanner()
     {
-        while (!UIManager.uiManager.Exists())
+        while (!UIManager.Instance.Exists())
             yield return Wait.NextFrame;
         Services.Ads.SetBannerBackground(units.Banner, "#FFFFFF");
         Wrapper.showBanner();

@@ -27,7 +27,7 @@ public sealed class IAPManager : Component, IStoreListener
         TavloLogger.Log("PurchaseNoAds()", LogEnvironment.Production);
         noAdsRestore = false;
         if (!BuyProductID(NO_AD_PRODUCT_ID_ANDROID))
-            UIManager.uiManager.OnControlNoADButton?.Invoke(true);
+            UIManager.Instance.OnControlNoADButton?.Invoke(true);
     }
 
     public void RestorePurchases()
@@ -58,7 +58,7 @@ public sealed class IAPManager : Component, IStoreListener
         Log.Info($"Purchase Failed {product.Id} Error Mesage  : {reason}");
         if (!IsNoAds(product) || PrefManager.IsNoADPurchased())
             return;
-        UIManager.uiManager.OnControlNoADButton?.Invoke(true);
+        UIManager.Instance.OnControlNoADButton?.Invoke(true);
         AnalyticsManager.Instance.SendNoAdsPurchaseFail(Level);
     }
 
@@ -97,7 +97,7 @@ public sealed class IAPManager : Component, IStoreListener
         if (PrefManager.IsNoADPurchased())
             return;
         PrefManager.SetNoAdPurchase(1);
-        UIManager.uiManager.OnCloseBanner?.Invoke();
+        UIManager.Instance.OnCloseBanner?.Invoke();
         OnNoAdsPurchased?.Invoke();
         GameManager.instance.SetPreviousAppClosedLocation();
         if (isRestore)
@@ -113,7 +113,7 @@ public sealed class IAPManager : Component, IStoreListener
         {
             Log.Info($"RestorePurchases continuing: {isDone}. If no further messages, no purchases available to restore.");
             if (GameManager.mInstance?.ActiveStatus == GameStatus.SettingPanel)
-                UIManager.uiManager.ShowMessage(isDone ? NuskUtil.RESTORE_SUCCESSFULLY_TEXT : NuskUtil.RESTORE_FAILED_TEXT);
+                UIManager.Instance.ShowMessage(isDone ? NuskUtil.RESTORE_SUCCESSFULLY_TEXT : NuskUtil.RESTORE_FAILED_TEXT);
         });
     }
 
@@ -122,6 +122,6 @@ public sealed class IAPManager : Component, IStoreListener
         var hasReceipt = store.Find(NO_AD_PRODUCT_ID_ANDROID) is { HasReceipt: true };
         if (hasReceipt)
             NoADPurchasedProcess(0, "USD", isRestore: true);
-        UIManager.uiManager.ShowMessage(hasReceipt ? NuskUtil.RESTORE_SUCCESSFULLY_TEXT : NuskUtil.ALREADY_RESTORED_TEXT);
+        UIManager.Instance.ShowMessage(hasReceipt ? NuskUtil.RESTORE_SUCCESSFULLY_TEXT : NuskUtil.ALREADY_RESTORED_TEXT);
     }
 }

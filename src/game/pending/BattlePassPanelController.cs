@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(meta)
+public sealed class BattlePassPanelController : Component
+{
+    public static TavloAction<string, SceneObject?, Action?, Action?, Action?, Action<bool>?>? OnShowRewarded;
+}

@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(shop)
+public sealed class SpecialOfferPopUpPanel
+{
+    public static string? offerItemName;
+}
