@@ -74,7 +74,9 @@ public static class App
     {
         var managers = new SceneObject("ServiceManagers");
         managers.Add(new SocialManager());
-        managers.Add(new PushServiceManager { Settings = new(false, Services.Settings.PushId, Services.Settings.ChinaPushId) });
+        managers.Add(
+            new PushServiceManager { Settings = new(false, Services.Settings.PushId, Services.Settings.ChinaPushId) }
+        );
         managers.Add(new AdvertisementManager());
         return managers;
     }

@@ -1,4 +1,7 @@
 namespace PlaitQuest;
 
 // PENDING(player)
-public sealed class PlayerMovementController : Component, IStoryCharacter { public bool FirstClick { get; set; } }
+public sealed class PlayerMovementController : Component, IStoryCharacter
+{
+    public bool FirstClick { get; set; }
+}

@@ -33,7 +33,10 @@ public sealed class HttpWebClient(HttpMessageHandler localHandler, Logs logs) : 
         for (var i = 0; i < exchanges.Count; i++)
         {
             var exchange = exchanges[i];
-            if (exchange.Frame == Clock.Frame || !(exchange.Answer.IsCompleted || Clock.ExactRealTime >= exchange.Deadline))
+            if (
+                exchange.Frame == Clock.Frame
+                || !(exchange.Answer.IsCompleted || Clock.ExactRealTime >= exchange.Deadline)
+            )
                 continue;
             exchanges.RemoveAt(i--);
             Complete(exchange);
@@ -70,7 +73,9 @@ public sealed class HttpWebClient(HttpMessageHandler localHandler, Logs logs) : 
                     message.Content?.Headers.TryAddWithoutValidation(name, value);
 
             var isLocal = (request.Url + "/").StartsWith(Settings.LocalUrl + "/", StringComparison.Ordinal);
-            using var response = await (isLocal ? local : remote.Value).SendAsync(message, cancel).ConfigureAwait(false);
+            using var response = await (isLocal ? local : remote.Value)
+                .SendAsync(message, cancel)
+                .ConfigureAwait(false);
             var body = await response.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
             return new Reply((int)response.StatusCode, Encoding.UTF8.GetString(body), response.Headers.NonValidated);
         }

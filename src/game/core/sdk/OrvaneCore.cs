@@ -46,7 +46,10 @@ public sealed class OrvaneCore : Component
 
     public void Init(bool isOldUser, bool gdprSupported)
     {
-        if (string.IsNullOrWhiteSpace(Services.Settings.GameId) || string.IsNullOrWhiteSpace(Services.Settings.GameSecret))
+        if (
+            string.IsNullOrWhiteSpace(Services.Settings.GameId)
+            || string.IsNullOrWhiteSpace(Services.Settings.GameSecret)
+        )
             PlaitQuest.Engine.Log.Error("The game id and secret are not present in settings.json.");
         if (Services.Social.IsStarted)
             ActivateSocial();

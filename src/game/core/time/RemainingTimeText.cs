@@ -39,7 +39,13 @@ public sealed class RemainingTimeText : Component
             return;
         if (
             endTime != ""
-            && !DateTime.TryParseExact(endTime, "dd/MM/yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out endDateTime)
+            && !DateTime.TryParseExact(
+                endTime,
+                "dd/MM/yyyy",
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out endDateTime
+            )
         )
         {
             Log.Warning($"The countdown {timerId} cannot run to \"{endTime}\", which is no date.");

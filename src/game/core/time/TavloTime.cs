@@ -64,7 +64,8 @@ public sealed class TavloTime : Component
         var left = TimeSpan.FromSeconds(seconds);
         label.Text = left switch
         {
-            { Days: > 1 } when OnIsRightToLeftLanguages?.Invoke() == true => $"{hourWord}{left.Hours} : {dayWord} {left.Days}",
+            { Days: > 1 } when OnIsRightToLeftLanguages?.Invoke() == true =>
+                $"{hourWord}{left.Hours} : {dayWord} {left.Days}",
             { Days: > 0 } => $"{left.Days}{dayWord} : {left.Hours}{hourWord}",
             { Hours: > 0 } => $@"{left:hh\:mm\:ss}",
             _ => $@"{left:mm\:ss}",

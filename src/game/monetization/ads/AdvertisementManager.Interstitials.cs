@@ -101,7 +101,11 @@ public sealed partial class AdvertisementManager
         switch (RemoteValues.IntShowLogic)
         {
             case "level_based" when IsInterstitialDue:
-                if (source == Won ? LevelBasedPacing.IsDueAfterWin() : source == Lost && LevelBasedPacing.IsDueAfterLoss())
+                if (
+                    source == Won
+                        ? LevelBasedPacing.IsDueAfterWin()
+                        : source == Lost && LevelBasedPacing.IsDueAfterLoss()
+                )
                     ShowInterstitialVideo(source);
                 break;
             case "default" when IsInterstitialDue:
@@ -147,7 +151,9 @@ public sealed partial class AdvertisementManager
         interstitialSource = source;
         isInterstitialUp = true;
         TavloLogger.Log(
-            RemoteValues.IntShowLogic == "level_based" ? "isInterstitialReady: Level Based Active" : "isInterstitialReady: Active",
+            RemoteValues.IntShowLogic == "level_based"
+                ? "isInterstitialReady: Level Based Active"
+                : "isInterstitialReady: Active",
             LogEnvironment.Development
         );
         SetInterstitialPref(0);

@@ -11,7 +11,8 @@ public sealed partial class AdvertisementManager
     TavloAction? OnRewardedSkipped;
     TavloAction? OnRewardedFailed;
 
-    public void HasRewardedAD(Action<bool> isRewardedAvailable) => isRewardedAvailable(Wrapper.isRewardedVideoAvailable());
+    public void HasRewardedAD(Action<bool> isRewardedAvailable) =>
+        isRewardedAvailable(Wrapper.isRewardedVideoAvailable());
 
     public bool IsDirectSalesRewardedVideoAvailable() =>
         units.Sponsor != null && Services.Ads.IsReady(AdFormat.Rewarded, units.Sponsor);

@@ -7,7 +7,11 @@ public static class LevelBasedPacing
         Remainder(PrefManager.FailCount, RemoteValues.LevelBasedLogicIntFailFrequency) == 0;
 
     public static bool IsDueAfterWin() =>
-        IsDueAfterWin(PrefManager.GetLevel(), RemoteValues.LevelBasedLogicIntLevels.Split(','), RemoteValues.RepeatLastLevel);
+        IsDueAfterWin(
+            PrefManager.GetLevel(),
+            RemoteValues.LevelBasedLogicIntLevels.Split(','),
+            RemoteValues.RepeatLastLevel
+        );
 
     /// <summary>From the table's length on, levels cycle over the entries just before its last.</summary>
     public static bool IsDueAfterWin(int level, string[] table, int repeat)

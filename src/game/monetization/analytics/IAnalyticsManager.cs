@@ -11,7 +11,12 @@ public interface IAnalyticsManager
     void SendLevelFailed(int levelId, Dictionary<string, object>? eventParameters) { }
     void SendButtonTapped(int levelId, string buttonType) { }
     void SendButtonTapped(int levelId, string buttonType, EventSource source) { }
-    void SendButtonTapped(int levelId, string buttonType, Dictionary<string, object>? eventParameters, EventSource source) { }
+    void SendButtonTapped(
+        int levelId,
+        string buttonType,
+        Dictionary<string, object>? eventParameters,
+        EventSource source
+    ) { }
     void SendPanelShown(int levelId, string panelType) { }
     void SendPanelShown(int levelId, string panelType, Dictionary<string, object>? eventParameters) { }
     void SendPanelHide(int levelId, string panelType) { }
@@ -28,8 +33,18 @@ public interface IAnalyticsManager
     void SendHairProgression(int levelId, int hairLength) { }
     void SendAdsStatus(int levelId, AdvertisementEventStatus eventStatus) { }
     void SendAdsResult(int levelId, AdvertisementEventStatus eventStatus, string source) { }
-    void SendAdsResult(int levelId, AdvertisementEventStatus eventStatus, Dictionary<string, object>? eventParameters, EventSource source) { }
-    void SendAdsResult(int levelId, AdvertisementEventStatus eventStatus, Dictionary<string, object>? eventParameters, string source) { }
+    void SendAdsResult(
+        int levelId,
+        AdvertisementEventStatus eventStatus,
+        Dictionary<string, object>? eventParameters,
+        EventSource source
+    ) { }
+    void SendAdsResult(
+        int levelId,
+        AdvertisementEventStatus eventStatus,
+        Dictionary<string, object>? eventParameters,
+        string source
+    ) { }
     void SendNoAdsPurchaseSuccess(int levelId, double amount, string currency, bool isRestore) { }
     void SendNoAdsPurchaseFail(int levelId) { }
     void SendNoAdsPurchaseRestored(int levelId) { }

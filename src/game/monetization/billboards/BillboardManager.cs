@@ -27,7 +27,9 @@ public sealed class BillboardManager : Component
 
     void Initialize()
     {
-        holder = (Services.Device.Platform == DevicePlatform.Android ? BillboardParentDRD : BillboardParentIOS).Spawn(Owner);
+        holder = (Services.Device.Platform == DevicePlatform.Android ? BillboardParentDRD : BillboardParentIOS).Spawn(
+            Owner
+        );
         var textures = holder.Owner.GetAllInChildren<IBillboardTexture>();
         Run.After(1, () => textures.Where(texture => texture.Owner.Exists()).ToList().ForEach(Play));
         if (RemoteValues.IsBillboardS2FActive)

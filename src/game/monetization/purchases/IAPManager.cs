@@ -42,7 +42,8 @@ public sealed class IAPManager : Component, IStoreListener
             Log.Info($"RestorePurchases FAIL. Not supported on this platform. Current = {Services.Device.Platform}");
     }
 
-    public void OnInitializeFailed(string reason) => Log.Info("OnInitializeFailed InitializationFailureReason:" + reason);
+    public void OnInitializeFailed(string reason) =>
+        Log.Info("OnInitializeFailed InitializationFailureReason:" + reason);
 
     public void ProcessPurchase(Product product)
     {
@@ -111,9 +112,13 @@ public sealed class IAPManager : Component, IStoreListener
         Log.Info("RestorePurchases started ...");
         store.Restore(isDone =>
         {
-            Log.Info($"RestorePurchases continuing: {isDone}. If no further messages, no purchases available to restore.");
+            Log.Info(
+                $"RestorePurchases continuing: {isDone}. If no further messages, no purchases available to restore."
+            );
             if (GameManager.mInstance?.ActiveStatus == GameStatus.SettingPanel)
-                UIManager.Instance.ShowMessage(isDone ? NuskUtil.RESTORE_SUCCESSFULLY_TEXT : NuskUtil.RESTORE_FAILED_TEXT);
+                UIManager.Instance.ShowMessage(
+                    isDone ? NuskUtil.RESTORE_SUCCESSFULLY_TEXT : NuskUtil.RESTORE_FAILED_TEXT
+                );
         });
     }
 
@@ -122,6 +127,8 @@ public sealed class IAPManager : Component, IStoreListener
         var hasReceipt = store.Find(NO_AD_PRODUCT_ID_ANDROID) is { HasReceipt: true };
         if (hasReceipt)
             NoADPurchasedProcess(0, "USD", isRestore: true);
-        UIManager.Instance.ShowMessage(hasReceipt ? NuskUtil.RESTORE_SUCCESSFULLY_TEXT : NuskUtil.ALREADY_RESTORED_TEXT);
+        UIManager.Instance.ShowMessage(
+            hasReceipt ? NuskUtil.RESTORE_SUCCESSFULLY_TEXT : NuskUtil.ALREADY_RESTORED_TEXT
+        );
     }
 }

@@ -51,7 +51,11 @@ public sealed class LocalAds(LocalAudioOutput audio) : IAdMediation
     {
         if (format == AdFormat.Banner)
             ShowBanner(unit);
-        else if (!loaded.Remove((format, unit)) || Showing != null || scripts[(int)format].Outcome == AdOutcome.DisplayFailure)
+        else if (
+            !loaded.Remove((format, unit))
+            || Showing != null
+            || scripts[(int)format].Outcome == AdOutcome.DisplayFailure
+        )
             World.Post(() => Notices(format).DisplayFailed?.Invoke(unit, "The ad could not be displayed"));
         else
             Cover(new ShownAd(format, Describe(format, unit)));
@@ -182,5 +186,12 @@ public sealed class LocalAds(LocalAudioOutput audio) : IAdMediation
     }
 
     AdInfo Describe(AdFormat format, string unit) =>
-        new(unit, "placeholder", $"placeholder_{format}".ToLowerInvariant(), "", $"{Impressions(format)}", scripts[(int)format].Revenue);
+        new(
+            unit,
+            "placeholder",
+            $"placeholder_{format}".ToLowerInvariant(),
+            "",
+            $"{Impressions(format)}",
+            scripts[(int)format].Revenue
+        );
 }

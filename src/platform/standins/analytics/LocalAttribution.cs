@@ -13,7 +13,12 @@ public sealed class LocalAttribution(IAnalyticsJournal journal, Device device) :
     public void TrackRevenue(string token, double amount, string currency) =>
         journal.Record(Backend, token, [new("revenue", amount), new("currency", currency)]);
 
-    public void TrackAdRevenue(string source, AdInfo ad, string currency, params (string Key, string Value)[] callbackValues) =>
+    public void TrackAdRevenue(
+        string source,
+        AdInfo ad,
+        string currency,
+        params (string Key, string Value)[] callbackValues
+    ) =>
         journal.Record(
             Backend,
             "ad_revenue",

@@ -14,5 +14,6 @@ public sealed class LocalSocial(IAnalyticsJournal journal) : ISocial
 
     public void Activate() => Report("app_activated", null);
 
-    public void Report(string name, IEnumerable<KeyValuePair<string, object>>? values) => journal.Record("social", name, values);
+    public void Report(string name, IEnumerable<KeyValuePair<string, object>>? values) =>
+        journal.Record("social", name, values);
 }

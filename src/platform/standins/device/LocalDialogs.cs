@@ -11,7 +11,8 @@ public sealed class LocalDialogs : ISystemDialogs
 
     public void ShowAlert(string title, string message) => Add(new SystemDialog(title, message, IsForcedUpdate: false));
 
-    public void ShowForcedUpdate(string title, string message) => Add(new SystemDialog(title, message, IsForcedUpdate: true));
+    public void ShowForcedUpdate(string title, string message) =>
+        Add(new SystemDialog(title, message, IsForcedUpdate: true));
 
     public void Dismiss()
     {

@@ -11,9 +11,18 @@ static class ConsentTexts
 
     static readonly (string Title, string Page)[] Options =
     [
-        ("I agree to see ads", "<b>Ads</b>\n\nThe ads in this game are placeholders. They are made on this computer, and nobody learns that you saw them."),
-        ("I agree to analytics", "<b>Analytics</b>\n\nThe game notes which levels you start and finish and which buttons you tap. The notes stay in the logs of its data folder."),
-        ("I have read the privacy notice", "<b>Privacy</b>\n\nNothing leaves this computer unless the game's settings name a service. Deleting the data folder deletes everything the game knows about you."),
+        (
+            "I agree to see ads",
+            "<b>Ads</b>\n\nThe ads in this game are placeholders. They are made on this computer, and nobody learns that you saw them."
+        ),
+        (
+            "I agree to analytics",
+            "<b>Analytics</b>\n\nThe game notes which levels you start and finish and which buttons you tap. The notes stay in the logs of its data folder."
+        ),
+        (
+            "I have read the privacy notice",
+            "<b>Privacy</b>\n\nNothing leaves this computer unless the game's settings name a service. Deleting the data folder deletes everything the game knows about you."
+        ),
     ];
 
     public static void AddTo(JsonObject answer)

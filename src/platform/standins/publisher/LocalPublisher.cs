@@ -15,12 +15,18 @@ public sealed class LocalPublisher
         this.state = state;
         Configuration = configuration;
         server.SignedPost("/v2/open", Open);
-        server.SignedPost("/v2/user/player_id", _ => LocalReply.Json(new JsonObject { ["player_id"] = state.Id("player_id") }));
+        server.SignedPost(
+            "/v2/user/player_id",
+            _ => LocalReply.Json(new JsonObject { ["player_id"] = state.Id("player_id") })
+        );
         server.SignedPost("/v2/user/iap/status", IapStatus);
         server.SignedPost("/v2/gdpr", RememberConsent);
         foreach (var path in (string[])["event", "transaction", "adrevenue", "session", "monitoring"])
             server.SignedPost("/v2/" + path, _ => new LocalReply(200));
-        server.Get("/v2/time", _ => new LocalReply(200, Date: Clock.Now.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture)));
+        server.Get(
+            "/v2/time",
+            _ => new LocalReply(200, Date: Clock.Now.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture))
+        );
     }
 
     public ServedConfiguration Configuration { get; }

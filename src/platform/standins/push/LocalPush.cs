@@ -26,7 +26,8 @@ public sealed class LocalPush(ServiceState state) : IPush
     public void Prompt(Action<bool> answered)
     {
         onAnswer = answered;
-        var known = Permission == PushPermission.NotDetermined ? ScriptedAnswer : Permission == PushPermission.Authorised;
+        var known =
+            Permission == PushPermission.NotDetermined ? ScriptedAnswer : Permission == PushPermission.Authorised;
         if (known is { } isAllowed)
             Answer(isAllowed);
     }

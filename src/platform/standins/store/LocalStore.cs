@@ -34,7 +34,9 @@ public sealed class LocalStore(ServiceState receipts) : IStore
         });
 
     public Product? Find(string productId) =>
-        catalogue.Contains(productId) ? new Product(productId, Price, "USD", IsReachable, receipts[productId] != null) : null;
+        catalogue.Contains(productId)
+            ? new Product(productId, Price, "USD", IsReachable, receipts[productId] != null)
+            : null;
 
     public void Buy(string productId) => Offer(Find(productId));
 
@@ -47,7 +49,8 @@ public sealed class LocalStore(ServiceState receipts) : IStore
         });
 
     /// <summary>Records a purchase made elsewhere; one that is not completed is delivered on connecting.</summary>
-    public void AddReceipt(string productId, bool isCompleted = true) => receipts[productId] = isCompleted ? Completed : Paid;
+    public void AddReceipt(string productId, bool isCompleted = true) =>
+        receipts[productId] = isCompleted ? Completed : Paid;
 
     public void Confirm()
     {

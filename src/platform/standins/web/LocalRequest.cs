@@ -10,10 +10,17 @@ public sealed record LocalRequest(string Method, string Path, string Body, strin
 {
     public static LocalRequest From(HttpRequestMessage message)
     {
-        string? Header(string name) => message.Headers.NonValidated.TryGetValues(name, out var values) ? values.ToString() : null;
+        string? Header(string name) =>
+            message.Headers.NonValidated.TryGetValues(name, out var values) ? values.ToString() : null;
 
         var body = message.Content == null ? "" : new StreamReader(message.Content.ReadAsStream()).ReadToEnd();
-        return new(message.Method.Method, message.RequestUri!.AbsolutePath, body, Header("GameID"), Header("Authorization"));
+        return new(
+            message.Method.Method,
+            message.RequestUri!.AbsolutePath,
+            body,
+            Header("GameID"),
+            Header("Authorization")
+        );
     }
 
     /// <summary>The record inside the publisher's envelope.</summary>

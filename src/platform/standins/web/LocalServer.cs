@@ -19,7 +19,9 @@ public sealed class LocalServer(Settings settings) : HttpMessageHandler
     /// <summary>The answer is only asked for when the request carries the game's id and a true signature.</summary>
     public void SignedPost(string path, Func<LocalRequest, LocalReply> answer) =>
         routes["POST " + path] = request =>
-            request.IsSignedBy(settings.GameId, settings.GameSecret) ? answer(request) : LocalReply.Error(401, "Bad signature");
+            request.IsSignedBy(settings.GameId, settings.GameSecret)
+                ? answer(request)
+                : LocalReply.Error(401, "Bad signature");
 
     public LocalReply Answer(LocalRequest request)
     {
@@ -49,7 +51,10 @@ public sealed class LocalServer(Settings settings) : HttpMessageHandler
             Outage.Rubbish => new LocalReply(200, "<html>Welcome to the hotel network</html>"),
             _ => Answer(request),
         };
-        var response = new HttpResponseMessage((HttpStatusCode)reply.Status) { Content = new StringContent(reply.Body) };
+        var response = new HttpResponseMessage((HttpStatusCode)reply.Status)
+        {
+            Content = new StringContent(reply.Body),
+        };
         if (reply.Date != null)
             response.Headers.TryAddWithoutValidation("date", reply.Date);
         return response;

@@ -34,7 +34,8 @@ public sealed class OrvaneUI : Component
         Orvane.Init(isOldUser: false, gdprSupported: true);
     }
 
-    protected override void OnFrame() => pages?.Play.Interactable = pages.Toggles.TrueForAll(static toggle => toggle.IsOn);
+    protected override void OnFrame() =>
+        pages?.Play.Interactable = pages.Toggles.TrueForAll(static toggle => toggle.IsOn);
 
     void OnOpen(bool gdprRequired)
     {

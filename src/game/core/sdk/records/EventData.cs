@@ -5,7 +5,14 @@ public sealed class EventData : BaseData
 {
     public string type;
     public int level;
-    public string key_string1, value_string1, key_string2, value_string2, key_string3, value_string3, key_string4, value_string4;
+    public string key_string1,
+        value_string1,
+        key_string2,
+        value_string2,
+        key_string3,
+        value_string3,
+        key_string4,
+        value_string4;
     public string key_int1;
     public int value_int1;
     public string key_int2;

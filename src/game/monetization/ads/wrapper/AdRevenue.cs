@@ -21,7 +21,10 @@ public static class AdRevenue
     /// <summary>Acts on the publisher's answer to a revenue record.</summary>
     public static void SuccessResponse(string responseJson)
     {
-        if (SdkJson.Read<Response>(responseJson) is { } answer && (answer.update_conversion || answer.send_false_events))
+        if (
+            SdkJson.Read<Response>(responseJson) is { } answer
+            && (answer.update_conversion || answer.send_false_events)
+        )
             Orvane.Event(
                 "update_conversion_value_event",
                 MonitoringUtils.GetInstance().GetCurrentLevel(),

@@ -21,6 +21,14 @@ public sealed record Ilrd(
 
     public static string Json(AdInfo ad, AdFormat format) =>
         SdkJson.Write(
-            new Ilrd(ad.Revenue, ad.Network, ad.Unit, ad.Placement, ad.NetworkPlacement, ad.CreativeId, FormatName(format))
+            new Ilrd(
+                ad.Revenue,
+                ad.Network,
+                ad.Unit,
+                ad.Placement,
+                ad.NetworkPlacement,
+                ad.CreativeId,
+                FormatName(format)
+            )
         );
 }

@@ -7,7 +7,10 @@ sealed class LoadRetry(Component host, Action load)
 
     readonly int[] periods =
     [
-        .. AdConfig.GetInstance().GetList("retry_periods", DefaultPeriods).Select(text => int.TryParse(text, out var n) ? n : 0),
+        .. AdConfig
+            .GetInstance()
+            .GetList("retry_periods", DefaultPeriods)
+            .Select(text => int.TryParse(text, out var n) ? n : 0),
     ];
 
     int index;

@@ -108,7 +108,9 @@ public sealed partial class TavAdvertisementManager
         notices.Hidden += ad =>
         {
             RequestRewardedAd(ad.Unit);
-            rewardedAdResultCallback?.Invoke(isRewardAvailable ? TavRewardedAdResult.Finished : TavRewardedAdResult.Skipped);
+            rewardedAdResultCallback?.Invoke(
+                isRewardAvailable ? TavRewardedAdResult.Finished : TavRewardedAdResult.Skipped
+            );
             Relay("OnRewardedVideoClosedEvent", ad, OnTavloAdsRewardedVideoClosedEvent);
         };
         notices.DisplayFailed += (unit, message) =>

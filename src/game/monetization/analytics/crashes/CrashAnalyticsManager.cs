@@ -9,7 +9,9 @@ public sealed class CrashAnalyticsManager : StudioTavlo.Singleton<CrashAnalytics
     {
         if (!RemoteConfig.GetInstance().GetBool("is_mobile_analytics_enabled", true))
             return;
-        reporter = Owner.AddChild(new SceneObject("MobileCrashAnalyticsManager")).Add(new MobileCrashAnalyticsManager());
+        reporter = Owner
+            .AddChild(new SceneObject("MobileCrashAnalyticsManager"))
+            .Add(new MobileCrashAnalyticsManager());
         reporter.Initialize();
     }
 
