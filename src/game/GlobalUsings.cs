@@ -1,3 +1,4 @@
+global using Mardune;
 global using Mardune.Scriptables;
 global using OrvaneSDK;
 global using PlaitQuest;

@@ -61,6 +61,17 @@ public abstract class Component : Entity
     /// <summary>Takes this component, not its object, away at the end of the frame.</summary>
     public void Remove() => World.DestroyLater(this);
 
+    public void RemoveNow()
+    {
+        if (IsDestroyed)
+            return;
+        Enabled = false;
+        StopRoutines();
+        Notify(Notice.Destroy);
+        IsDestroyed = true;
+        owner?.Remove(this);
+    }
+
     public override string ToString() => $"{GetType().Name} of {owner}";
 
     /// <summary>Once, when its object is first active, even if the component is disabled.</summary>
@@ -137,17 +148,6 @@ public abstract class Component : Entity
             return;
         HasStarted = true;
         Notify(Notice.Start);
-    }
-
-    internal void DestroyNow()
-    {
-        if (IsDestroyed)
-            return;
-        Enabled = false;
-        StopRoutines();
-        Notify(Notice.Destroy);
-        IsDestroyed = true;
-        owner?.Remove(this);
     }
 
     internal void Notify(Notice notice)

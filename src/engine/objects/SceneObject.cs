@@ -82,7 +82,7 @@ public sealed partial class SceneObject(string name) : Entity
     private void MarkDestroyed()
     {
         foreach (var component in components.ToArray())
-            component.DestroyNow();
+            component.RemoveNow();
         foreach (var child in children.ToArray())
             child.MarkDestroyed();
         IsDestroyed = true;

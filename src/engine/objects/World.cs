@@ -112,7 +112,7 @@ public static partial class World
         while (Doomed.TryDequeue(out var entity))
         {
             (entity as SceneObject)?.DestroyNow();
-            (entity as Component)?.DestroyNow();
+            (entity as Component)?.RemoveNow();
         }
     }
 
