@@ -1,0 +1,135 @@
+namespace PlaitQuest;
+
+// At the finish it swings round her, rides down the stair with the hair, and shows the result.
+public sealed partial class CameraMovement
+{
+    private const float OrbitTime = 0.75f;
+    private const float OrbitRadius = 15;
+
+    private static readonly Vector3 OrbitPosition = new(0.2f, -3.55f, -33);
+    private static readonly Vector3 OrbitAngles = new(32, 0, 0);
+
+    private bool _isOrbiting;
+    private bool _orbitEnded;
+    private bool _followsStair;
+    private bool _hasLevelled;
+    private bool _awaitsResult = true;
+
+    // Where the camera was when the stair last moved it, and where it is heading.
+    private Vector3 _stairStart;
+    private Vector3 _stairPosition;
+
+    /// <summary>Its place under the orbit point for the closing view; its height is also how far it rides above a step.</summary>
+    public required Vector3 FirstLocalPos { get; init; }
+
+    private SceneObject OrbitPoint => field ??= World.Spawn(new SceneObject("MainCameraParent"));
+
+    public void GameEnd()
+    {
+        (_isOrbiting, _orbitEnded) = (true, false);
+        OrbitPoint.LocalRotation = Quaternion.Identity;
+        OrbitPoint.Position = Owner.Position + Vector3.Forward * OrbitRadius;
+        Owner.SetParent(OrbitPoint, keepWorldPose: true);
+        Owner.CompleteTweens();
+
+        Owner.MoveLocalTo(OrbitPosition, OrbitTime).Linear().Steady();
+        Owner.RotateLocalTo(OrbitAngles, OrbitTime).Linear().Steady();
+        StartRoutine(DelayedContentFinishActive(OrbitTime / 2));
+        OrbitPoint.RotateBy(new Vector3(0, 180, 0), OrbitTime).Linear().Steady().Then(() =>
+        {
+            PlayerController.instance.HairBaseController.ActivateTapAndOpenHair();
+            UIManager.instance.OnTapAndHoldTutorial?.Invoke(true);
+            _orbitEnded = true;
+        });
+    }
+
+    /// <summary>The hair has reached this step.</summary>
+    public void CurrentOffset(FinishMultiplierIdentity step)
+    {
+        if (!_awaitsResult)
+            return;
+        _stairStart = Owner.Position;
+        if (!_hasLevelled && Owner.Parent is not null)
+        {
+            _hasLevelled = true;
+            Owner.RotateLocalTo(Vector3.Zero, 1).Linear().Steady();
+        }
+        _followsStair = true;
+        _stairPosition = _stairStart with { Y = HeightFor(step) };
+    }
+
+    public void GoToTarget() => Owner.MoveTo(_stairPosition, 0.35f);
+
+    /// <summary>The winning step is known.</summary>
+    public void ResetCameraPositionToInitial(bool isWin, FinishMultiplierIdentity step)
+    {
+        if (!_awaitsResult)
+            return;
+        _awaitsResult = _followsStair = false;
+        UIManager.instance.OnConfettiShow?.Invoke();
+        GotoHighScoreMultiplier(step, isWin);
+    }
+
+    private static IEnumerable<Wait> DelayedContentFinishActive(float waitTime)
+    {
+        yield return Wait.Seconds(waitTime);
+        FinishController.instance.SetActiveFinishMultipliers(true);
+    }
+
+    private static void AnnounceHighScore()
+    {
+        PlayerController.OnPlayerMadeNewHighScore?.Invoke();
+        AnalyticsManager.Instance.SendHighScore(PrefManager.GetLevel());
+        ObjectManager.instance.highScoreCanvas.GetInChildren<Label>(includeInactive: true)?.Text = NuskUtil.NEW_HIGH_SCORE_TEXT;
+    }
+
+    private static void OpenResult(bool isWin)
+    {
+        if (PrefManager.IsCurrentFullKey() && ChestKeyUI.instance.IsTakeKey)
+        {
+            UIManager.instance.ShowChestPanel();
+            GameManager.instance.SetAppClosedLocation(AppClosedLocation.chest_screen);
+        }
+        else
+            UIManager.instance.OnGameEnd?.Invoke(isWin ? GameResult.Win : GameResult.LevelEndFail, 0);
+    }
+
+    private float HeightFor(FinishMultiplierIdentity step) => FirstLocalPos.Y + step.Owner.Position.Y;
+
+    private void GotoHighScoreMultiplier(FinishMultiplierIdentity step, bool isWin)
+    {
+        var finish = FinishController.instance;
+        finish.UpdateFinishMultiplierText();
+        var previous = finish.lastHighScoreMultiplier;
+        finish.lastHighScoreMultiplier = step;
+        if (previous?.multiplierIndex < step.multiplierIndex)
+            AnnounceHighScore();
+
+        if (RemoteValues.HighScoreCameraZoom && previous is not null && previous != step && !step.IsHighScoreMultiplier)
+        {
+            var record = new Vector3(_stairStart.X + (RemoteValues.LeaderboardActive ? -2 : 2), HeightFor(previous), _stairStart.Z - 7);
+            Owner.MoveTo(record, 1).Linear().Steady().After(2.5f).Then(() => Close(isWin, pullBackDelay: 1));
+        }
+        else
+            Close(isWin, pullBackDelay: 2.5f);
+    }
+
+    private void Close(bool isWin, float pullBackDelay)
+    {
+        if (RemoteValues.is_short_levelend_animation_active)
+        {
+            Run.After(1, () => OpenResult(isWin));
+            return;
+        }
+        Owner.RotateLocalTo(OrbitAngles, 2).Linear().Steady().After(pullBackDelay);
+        Owner.MoveLocalTo(FirstLocalPos + new Vector3(0, 0, -6), 2).Eased(Ease.OutSine).Steady().After(pullBackDelay).Then(() => OpenResult(isWin));
+    }
+
+    private void LeaveFinish()
+    {
+        Owner.SetParent(null, keepWorldPose: true);
+        _isOrbiting = _orbitEnded = _followsStair = _hasLevelled = false;
+        _awaitsResult = true;
+        _stairStart = _stairPosition = Vector3.Zero;
+    }
+}

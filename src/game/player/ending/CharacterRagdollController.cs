@@ -1,0 +1,61 @@
+namespace PlaitQuest;
+
+/// <summary>Hands her limbs over from the animator to physics, and back.</summary>
+public sealed class CharacterRagdollController : PlayerPart
+{
+    private const float Friction = 0.9f;
+
+    private static readonly Vector3 Recoil = new(0, 0.8f, -0.6f);
+
+    private (SceneObject Bone, Vector3 Position, Quaternion Rotation)[] _restPose = [];
+
+    /// <summary>The jointed bodies on her bones, hips first. Each has a collider.</summary>
+    public required IReadOnlyList<Body> Limbs { get; init; }
+
+    public bool IsActive { get; private set; }
+
+    public void Activate() => SetActiveRagdoll(true, setDefaults: false);
+
+    public void SetActiveRagdoll(bool active, bool setDefaults)
+    {
+        IsActive = active;
+        foreach (var limb in Limbs)
+        {
+            limb.IsKinematic = !active;
+            limb.Velocity = Player.Body.Velocity;
+            limb.Owner.Require<Collider>().Enabled = active;
+            limb.Owner.Get<StepSmoothing>()?.Enabled = active;
+        }
+        if (setDefaults)
+            foreach (var (bone, position, rotation) in _restPose)
+                (bone.LocalPosition, bone.LocalRotation) = (position, rotation);
+        if (active)
+            Player.Animator.Enabled = false;
+    }
+
+    public void AddForceToRagdoll(Vector3 direction, float force)
+    {
+        foreach (var limb in Limbs)
+            limb.AddForce(direction * force);
+    }
+
+    /// <summary>Throws her off what she ran into, rather than on through it.</summary>
+    public void KnockBack()
+    {
+        Player.Body.Velocity = Vector3.Zero;
+        foreach (var limb in Limbs)
+            limb.Velocity = Vector3.Back * MathF.Max(0, limb.Position.Y - Owner.Position.Y);
+        AddForceToRagdoll(Recoil, 1200);
+    }
+
+    protected override void OnCreate()
+    {
+        _restPose = [.. Limbs.Select(limb => (limb.Owner, limb.Owner.LocalPosition, limb.Owner.LocalRotation))];
+        foreach (var limb in Limbs)
+        {
+            limb.Owner.Layer = Layers.Ragdoll;
+            limb.Owner.Require<Collider>().Friction = Friction;
+        }
+        SetActiveRagdoll(false, setDefaults: false);
+    }
+}

@@ -1,0 +1,55 @@
+namespace PlaitQuest;
+
+/// <summary>One model of an obstacle, as fever freezes it, tosses it away and at last gives it back.</summary>
+internal sealed class FeverRenderer(Model model)
+{
+    public const float FadeTime = 1;
+
+    private const float TossForce = 1500;
+
+    /// <summary>In radians a second; anything faster is a blur.</summary>
+    private const float FastestSpin = 7;
+
+    private Material? _normalLook;
+    private Tossed? _tossed;
+
+    public void FeverMode(bool isFever)
+    {
+        if (isFever)
+        {
+            _normalLook ??= model.Material;
+            model.Material = GameManager.instance.MaterialManager.IceMat;
+            return;
+        }
+        PickUp();
+        model.Material = _normalLook ?? model.Material;
+        _normalLook = null;
+    }
+
+    public void Tossing(Vector3 girl)
+    {
+        var obj = model.Owner;
+        if (!obj.ActiveInHierarchy || obj.Get<Body>() is not null)
+            return;
+
+        // It flies without a collider: in fever nothing may get in her way.
+        var spin = new Vector3(Rng.Range(-50, 50), Rng.Range(-50, 50), Rng.Range(-50, 50));
+        var body = obj.Add(new Body { AngularVelocity = spin.Normalized * MathF.Min(spin.Length(), FastestSpin) });
+        body.AddForce((obj.Position - girl + Vector3.Up * 10).Normalized * TossForce);
+        var material = model.OwnMaterial;
+        material.Blending = Blending.Fade;
+        Tweens.To(() => material.Alpha, alpha => material.Alpha = alpha, 0, FadeTime).Linear().For(body);
+        _tossed = new(body, obj.LocalPosition, obj.LocalRotation);
+    }
+
+    private void PickUp()
+    {
+        if (_tossed is null)
+            return;
+        _tossed.Body.DestroyNow();
+        (model.Owner.LocalPosition, model.Owner.LocalRotation) = (_tossed.Position, _tossed.Rotation);
+        _tossed = null;
+    }
+
+    private sealed record Tossed(Body Body, Vector3 Position, Quaternion Rotation);
+}

@@ -1,0 +1,105 @@
+namespace PlaitQuest;
+
+// At the finish the hair is gathered up, and then let down the stair while the finger is held.
+public sealed partial class HairBaseController
+{
+    private const string StretchBone = "Bone100";
+    private const float BaseGrowth = 2.2f;
+    private const int MostCountedHair = 695;
+    private const float SecondsPerStrand = 0.05f;
+    private const float ThinTip = 0.0755f;
+
+    /// <summary>Without a touch for this long, the hair comes down by itself.</summary>
+    private const float WaitingTime = 3;
+
+    private readonly List<(SceneObject Bone, float XScale, HairController Strand)> _gathered = [];
+    private Sequence? _growth;
+    private float _passedTime;
+    private int _vibrationCount;
+
+    public bool CanOpenHair { get; private set; }
+
+    /// <summary>How many times its length a strand is stretched to.</summary>
+    public float GrowthFactor =>
+        BaseGrowth + MathF.Max(0, ControlAllHairOpened() ? Math.Min(GetBiggestCollectedHairCount(), MostCountedHair) * RemoteValues.CollectedHairMultiplier : 0);
+
+    public void CloseHair()
+    {
+        foreach (var strand in Strands)
+        {
+            var bone = strand.Bones.First(bone => bone.Name == StretchBone);
+            if (!bone.Active)
+                continue;
+            _gathered.Add((bone, bone.LocalScale.X, strand));
+            bone.LocalScale = bone.LocalScale with { X = 0 };
+            bone.Active = false;
+        }
+    }
+
+    public void StartHairTween()
+    {
+        _growth = Tweens.Sequence().Paused().Unscaled().For(this).Updated(Vibrate).Then(HandOverToStair);
+        var factor = GrowthFactor;
+        foreach (var (bone, xScale, strand) in _gathered)
+        {
+            bone.Active = true;
+            bone.LocalScale = bone.LocalScale with { Z = 3 };
+            _growth.With(bone.ScaleXTo(factor * xScale, _gathered.Count * SecondsPerStrand).Linear().Started(() => ThinOutTip(strand)));
+        }
+        Run.After(0.8f, ActivateTapAndOpenHair);
+    }
+
+    public void ActivateTapAndOpenHair() =>
+        Run.After(0.3f, () =>
+        {
+            CanOpenHair = _growth is not { IsComplete: true };
+            if (!RemoteValues.LevelEndControl)
+                _passedTime = WaitingTime;
+        });
+
+    protected override void OnFrame()
+    {
+        if (!CanOpenHair)
+            return;
+        _passedTime += Clock.Delta;
+        if (_passedTime >= WaitingTime)
+        {
+            Disarm();
+            _growth?.Play();
+        }
+        else if (Input.PointerHeld)
+        {
+            _growth?.Play();
+            _passedTime = 0;
+        }
+        else if (Input.PointerReleased)
+            _growth?.Pause();
+    }
+
+    // The last box would otherwise reach a whole stretched bone beyond the hair that the player sees.
+    private static void ThinOutTip(HairController strand)
+    {
+        if (strand.GetLastBoneIndex().lastBoneIndex is not (>= 0 and var last))
+            return;
+        var box = strand.BonesFollowers[last].Require<BoxCollider>();
+        box.Size = box.Size with { X = ThinTip };
+    }
+
+    private void Vibrate()
+    {
+        if (_vibrationCount++ % 3 == 0)
+            Services.Haptics.Play(Haptic.MediumImpact);
+    }
+
+    private void Disarm()
+    {
+        CanOpenHair = false;
+        UIManager.instance.OnTapAndHoldTutorial?.Invoke(false);
+    }
+
+    private void HandOverToStair()
+    {
+        Disarm();
+        FinishController.instance.PrepareAnimate(GetLongestHairStrand().longestHairCount);
+    }
+}

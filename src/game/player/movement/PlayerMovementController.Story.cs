@@ -1,0 +1,64 @@
+namespace PlaitQuest;
+
+// In the story town the joystick walks her, and the finger does nothing.
+public sealed partial class PlayerMovementController : IStoryCharacter
+{
+    private IdleAreaController? _idleArea;
+
+    public bool IsInStory => _idleArea is { IsIdleAreaStarted: true };
+
+    public void Initialize(IdleAreaController levelEndController)
+    {
+        _idleArea = levelEndController;
+        ResetControls();
+        AutoMovement = false;
+        Player.IdleLevelEndInit();
+    }
+
+    public void Walk(Vector3 direction)
+    {
+        Player.SetAnimation(AnimationType.Walk);
+        Moving = true;
+        direction = direction.Normalized;
+        Player.Body.Velocity = Vector3.Lerp(Player.Body.Velocity, direction with { Y = 0 } * forwardSpeed, SpeedUp);
+        if (direction != Vector3.Zero)
+            Owner.Rotation = Quaternion.Look(direction);
+    }
+
+    public void Stop()
+    {
+        Player.SetAnimation(AnimationType.Idle);
+        Player.Body.Velocity = Vector3.Zero;
+    }
+
+    public SceneObject GetGameObject() => Owner;
+
+    public void Interact(IdleAreaInteractable interactable)
+    {
+        if (interactable is IdleAreaBuilding building)
+            building.StartInteraction(() => FinishBuilding(building));
+        else if (interactable.interactableType == InteractableType.Character)
+            interactable.StartInteraction(() => TalkTo(interactable));
+        else
+            TavloLogger.Log("INTERACTION", LogEnvironment.Development, LogType.Special);
+    }
+
+    private static void ReportStory(string name, string key, object value) =>
+        AnalyticsManager.Instance.SendIdleLevelEvent(PrefManager.GetLevel(), name, new() { [key] = value });
+
+    private void FinishBuilding(IdleAreaBuilding building)
+    {
+        if (building.unlockCost <= 0)
+            IdleAreaPrefManager.SetInteractableUnlockFill(building.id, 1);
+        _idleArea?.NextInteraction(building.id, building.NextInteractionId);
+        IdleAreaPrefManager.SetLastUnlockedBuilding(building.buildingName);
+        ReportStory("building_unlocked", "building_type", building.buildingName);
+    }
+
+    private void TalkTo(IdleAreaInteractable character)
+    {
+        Owner.LookAt(character.Owner.Position with { Y = Owner.Position.Y });
+        UIManager.instance.ShowDialogPanel(character.id);
+        ReportStory("npc_interaction_started", "npc_id", character.id);
+    }
+}
