@@ -12,6 +12,16 @@ public sealed partial class SceneObject
     private bool moved = true;
     private int poseVersion;
 
+    /// <summary>
+    /// A bone inherits its parent's scale axis by axis, however it is turned, and so is never sheared: stretching
+    /// one bone of a chain along x lengthens every bone below it.
+    /// </summary>
+    public bool IsBone
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -92,6 +102,8 @@ public sealed partial class SceneObject
 
     public Vector3 ToLocal(Vector3 worldPoint)
     {
+        if (IsBone)
+            return Divide(Rotation.Inverted * (worldPoint - Position), AxisLengths(WorldMatrix), otherwise: Vector3.Zero);
         var offset = (parent?.ToLocal(worldPoint) ?? worldPoint) - localPosition;
         return Divide(localRotation.Inverted * offset, localScale, otherwise: Vector3.Zero);
     }
@@ -120,11 +132,24 @@ public sealed partial class SceneObject
     {
         if (parent is null)
             return Vector3.One;
-        var axes = Matrix4x4.CreateFromQuaternion(localRotation) * parent.WorldMatrix;
-        var scale = new Vector3(axes.X.Length(), axes.Y.Length(), axes.Z.Length());
+        if (IsBone)
+            return AxisLengths(parent.WorldMatrix);
+        var scale = AxisLengths(Matrix4x4.CreateFromQuaternion(localRotation) * parent.WorldMatrix);
         for (var ancestor = parent; ancestor is not null; ancestor = ancestor.parent)
             scale *= Vector3.CopySign(Vector3.One, ancestor.localScale);
         return scale;
+    }
+
+    private static Vector3 AxisLengths(in Matrix4x4 axes) => new(axes.X.Length(), axes.Y.Length(), axes.Z.Length());
+
+    private static Matrix4x4 Compose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        var matrix = Matrix4x4.CreateFromQuaternion(rotation);
+        matrix.X *= scale.X;
+        matrix.Y *= scale.Y;
+        matrix.Z *= scale.Z;
+        matrix.Translation = position;
+        return matrix;
     }
 
     private static Vector3 Divide(Vector3 value, Vector3 by, Vector3 otherwise) =>
@@ -159,16 +184,14 @@ public sealed partial class SceneObject
         ThrowIfDestroyed();
         if (!moved)
             return;
-        worldMatrix = Matrix4x4.CreateFromQuaternion(localRotation);
-        worldMatrix.X *= localScale.X;
-        worldMatrix.Y *= localScale.Y;
-        worldMatrix.Z *= localScale.Z;
-        worldMatrix.Translation = localPosition;
-        worldRotation = localRotation;
-        if (parent is not null)
+        if (parent is null)
+            (worldMatrix, worldRotation) = (Compose(localPosition, localRotation, localScale), localRotation);
+        else
         {
-            worldMatrix *= parent.WorldMatrix;
-            worldRotation = parent.worldRotation * localRotation;
+            worldRotation = parent.Rotation * localRotation;
+            worldMatrix = IsBone
+                ? Compose(parent.ToWorld(localPosition), worldRotation, InheritedScale() * localScale)
+                : Compose(localPosition, localRotation, localScale) * parent.worldMatrix;
         }
         moved = false;
         poseVersion++;
