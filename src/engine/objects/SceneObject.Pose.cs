@@ -103,7 +103,11 @@ public sealed partial class SceneObject
     public Vector3 ToLocal(Vector3 worldPoint)
     {
         if (IsBone)
-            return Divide(Rotation.Inverted * (worldPoint - Position), AxisLengths(WorldMatrix), otherwise: Vector3.Zero);
+            return Divide(
+                Rotation.Inverted * (worldPoint - Position),
+                AxisLengths(WorldMatrix),
+                otherwise: Vector3.Zero
+            );
         var offset = (parent?.ToLocal(worldPoint) ?? worldPoint) - localPosition;
         return Divide(localRotation.Inverted * offset, localScale, otherwise: Vector3.Zero);
     }

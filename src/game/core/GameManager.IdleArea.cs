@@ -13,10 +13,10 @@ public sealed partial class GameManager
         Dress(ShopPrefManager.DEF_PLAYER);
         var player = PlayerController.instance;
         player.Init();
-        if (player.ModelInfo.faceObject is { } face)
+        if (player.ModelInfo.faceBase is { } face)
             face.Active = true;
 
-        IdleAreaController.IdleAreaStart(player.MovementController);
+        IdleAreaController.IdleAreaStart(player.movementController);
         Run.After(IdlePanelDelay, () => UIManager.Instance.OnIdleAreaStart?.Invoke());
         MusicManager.SetBackgroundMusicVolume(0);
         SetLights(mainLight: false, shopLight: false);
@@ -79,7 +79,7 @@ public sealed partial class GameManager
         IdleAreaController.OnIdleAreaFinished -= ReturnFromIdleArea;
     }
 
-    static void ShowRunCamera(bool active) => CameraMovement.Instance.Owner.Active = active;
+    static void ShowRunCamera(bool active) => CameraMovement.instance.Owner.Active = active;
 
     void ReturnFromIdleArea()
     {

@@ -10,4 +10,6 @@ public sealed class ActivaterButton : Component
     public void AddBinded(MotionObjectBase motionObject) { }
 
     public void SetData(ButtonActivatorData data) { }
+
+    public void ButtonPushed() { }
 }

@@ -6,4 +6,12 @@ public sealed class BoosterManager : Component
     public static BoosterManager? instance;
 
     public void DeactivateAllBoosters() { }
+
+    public static Action<BoosterType, bool>? OnBoosterActivenessChanged;
+
+    public void ActivateBooster(BoosterType type, PlayerController player) { }
+
+    public bool IsBoosterExist(BoosterType type, PlayerController player) => false;
+
+    public bool IsAnyBoosterExist(BoosterType type) => false;
 }

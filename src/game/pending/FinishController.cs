@@ -12,4 +12,12 @@ public sealed class FinishController : Singleton<FinishController>
     public FinishMultiplierIdentity? lastFinishMultiplier;
 
     public void SetActiveFinishMultipliers(bool active) { }
+
+    public FinishMultiplierIdentity? lastHighScoreMultiplier;
+
+    public void ActivateFinishMultipliers(bool active) { }
+
+    public void UpdateFinishMultiplierText() { }
+
+    public void PrepareAnimate(int hairLength) { }
 }

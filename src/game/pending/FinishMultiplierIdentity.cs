@@ -1,4 +1,8 @@
 namespace PlaitQuest;
 
 // PENDING(track)
-public sealed class FinishMultiplierIdentity : Component { }
+public sealed class FinishMultiplierIdentity : Component
+{
+    public int multiplierIndex;
+    public bool IsHighScoreMultiplier;
+}

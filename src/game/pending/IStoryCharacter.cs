@@ -1,4 +1,11 @@
 namespace PlaitQuest;
 
 // PENDING(idle)
-public interface IStoryCharacter { }
+public interface IStoryCharacter
+{
+    void Initialize(IdleAreaController levelEndController);
+    void Walk(Vector3 direction);
+    void Stop();
+    void Interact(IdleAreaInteractable interactable);
+    SceneObject GetGameObject();
+}

@@ -4,4 +4,8 @@ namespace PlaitQuest;
 public static class IdleAreaPrefManager
 {
     public static bool GetIdleAreaStoryFinished() => false;
+
+    public static void SetInteractableUnlockFill(int id, int value) { }
+
+    public static void SetLastUnlockedBuilding(string name) { }
 }

@@ -25,4 +25,23 @@ public sealed class UIManager : Component
     public void UpdateMoneyUI(float time, float delay) { }
 
     public void IdleAreaDialogStoryFinish() { }
+
+    public TavloAction? OnConfettiShow,
+        OnFeverBarPlayScaleAnimation,
+        OnFeverBarCancelBar,
+        OnFirstClickControllerPointerDown;
+    public TavloAction<bool>? OnTapAndHoldTutorial,
+        OnFirstClickControl,
+        OnFeverBarControlIsFeverActive;
+    public TavloAction<float>? OnFeverBarIncrementRushBar,
+        OnFeverBarSetRushBar;
+    public TavloAction<float, bool>? OnFeverBarStartBar;
+    public TavloAction<GameResult, float>? OnGameEnd;
+    public TavloAction<string, SceneObject>? OnStartVisualFeedback;
+
+    public void ShowChestPanel() { }
+
+    public void ShowDialogPanel(int id) { }
+
+    public void ShowMessage(string text) { }
 }

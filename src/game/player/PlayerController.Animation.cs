@@ -51,7 +51,9 @@ public sealed partial class PlayerController
 
     public void SetWalkAnimation(bool newWalk)
     {
-        var (unwanted, wanted) = newWalk ? (OldWalkAnimationClip, NewWalkAnimationClip) : (NewWalkAnimationClip, OldWalkAnimationClip);
+        var (unwanted, wanted) = newWalk
+            ? (OldWalkAnimationClip, NewWalkAnimationClip)
+            : (NewWalkAnimationClip, OldWalkAnimationClip);
         Animator.Override(unwanted.Name, wanted);
         if (WalkAnimSpeed)
             Run.After(0.2f, () => Animator.SetNumber("WalkSpeedMultiplier", newWalk ? 0.7f : 1));

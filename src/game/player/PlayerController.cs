@@ -32,7 +32,8 @@ public sealed partial class PlayerController : Component
 
     public Body Body => field ??= Owner.Require<Body>();
     public PlayerTriggerController PlayerTriggerController => field ??= Owner.Require<PlayerTriggerController>();
-    public PlayerSecondChanceController PlayerSecondChanceController => field ??= Owner.Require<PlayerSecondChanceController>();
+    public PlayerSecondChanceController PlayerSecondChanceController =>
+        field ??= Owner.Require<PlayerSecondChanceController>();
     public PlayerVisualController PlayerVisualController => field ??= Owner.Require<PlayerVisualController>();
     public PlayerGameEndController PlayerGameEndController => field ??= Owner.Require<PlayerGameEndController>();
     public PlayerMovementController movementController => field ??= Owner.Require<PlayerMovementController>();
@@ -92,11 +93,14 @@ public sealed partial class PlayerController : Component
     {
         ResetBody();
         SetActiveCapsuleCollider(true);
-        Run.After(1.5f, () =>
-        {
-            HairBaseController.MakeLongHair(-1);
-            HairBaseController.Body.IsKinematic = true;
-        });
+        Run.After(
+            1.5f,
+            () =>
+            {
+                HairBaseController.MakeLongHair(-1);
+                HairBaseController.Body.IsKinematic = true;
+            }
+        );
     }
 
     public void SetActiveCapsuleCollider(bool active)
@@ -157,7 +161,12 @@ public sealed partial class PlayerController : Component
     protected override void OnFrame()
     {
         _flyingHairs.FlyTowards(this);
-        if (isGameFinish || !GameManager.instance.gameStarted || GameManager.instance.gameFinish || movementController.IsInStory)
+        if (
+            isGameFinish
+            || !GameManager.instance.gameStarted
+            || GameManager.instance.gameFinish
+            || movementController.IsInStory
+        )
             return;
         if (Owner.Position.Y < _lowerLimitY)
             PlayerGameEndController.GameEnd(false, NuskUtil.FAIL, null, ObstacleType.Undefined);

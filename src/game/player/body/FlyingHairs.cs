@@ -26,8 +26,8 @@ internal sealed class FlyingHairs
             var hair = _hairs[i];
             if (hair.Exists())
             {
-                hair.Position = Vector3.MoveTowards(hair.Position, target, step);
-                hair.LocalScale = Vector3.MoveTowards(hair.LocalScale, Vector3.Zero, shrink);
+                hair.Position = Maths.MoveTowards(hair.Position, target, step);
+                hair.LocalScale = Maths.MoveTowards(hair.LocalScale, Vector3.Zero, shrink);
                 if (hair.Active && Vector3.Distance(hair.Position, target) >= ArrivalDistance)
                     continue;
                 hair.Position = target;

@@ -79,7 +79,7 @@ public sealed class PlayerTriggerController : PlayerPart, IContactListener
         Totals.Boosters++;
         Services.Haptics.Play(Haptic.Warning);
         pickUp.Owner.Active = false;
-        BoosterManager.instance.ActivateBooster(pickUp.Owner.Require<BoosterGO>().BoosterType, Player);
+        BoosterManager.instance!.ActivateBooster(pickUp.Owner.Require<BoosterGO>().BoosterType, Player);
     }
 
     private void CrossFinish(Collider finish)
@@ -106,7 +106,11 @@ public sealed class PlayerTriggerController : PlayerPart, IContactListener
         Services.Haptics.Play(Haptic.MediumImpact);
         pickUp.Owner.Active = false;
         GameManager.instance.GameBattlePassPoint++;
-        AnalyticsManager.Instance.SendBattlePassEvent(PrefManager.GetLevel(), "currency_collected", new() { ["event_theme"] = "spring_break" });
+        AnalyticsManager.Instance.SendBattlePassEvent(
+            PrefManager.GetLevel(),
+            "currency_collected",
+            new() { ["event_theme"] = "spring_break" }
+        );
     }
 
     private void CountSwing(Collider _) => Totals.Swings++;

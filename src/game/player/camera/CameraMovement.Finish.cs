@@ -35,12 +35,16 @@ public sealed partial class CameraMovement
         Owner.MoveLocalTo(OrbitPosition, OrbitTime).Linear().Steady();
         Owner.RotateLocalTo(OrbitAngles, OrbitTime).Linear().Steady();
         StartRoutine(DelayedContentFinishActive(OrbitTime / 2));
-        OrbitPoint.RotateBy(new Vector3(0, 180, 0), OrbitTime).Linear().Steady().Then(() =>
-        {
-            PlayerController.instance.HairBaseController.ActivateTapAndOpenHair();
-            UIManager.instance.OnTapAndHoldTutorial?.Invoke(true);
-            _orbitEnded = true;
-        });
+        OrbitPoint
+            .RotateBy(new Vector3(0, 180, 0), OrbitTime)
+            .Linear()
+            .Steady()
+            .Then(() =>
+            {
+                PlayerController.instance.HairBaseController.ActivateTapAndOpenHair();
+                UIManager.Instance.OnTapAndHoldTutorial?.Invoke(true);
+                _orbitEnded = true;
+            });
     }
 
     /// <summary>The hair has reached this step.</summary>
@@ -66,7 +70,7 @@ public sealed partial class CameraMovement
         if (!_awaitsResult)
             return;
         _awaitsResult = _followsStair = false;
-        UIManager.instance.OnConfettiShow?.Invoke();
+        UIManager.Instance.OnConfettiShow?.Invoke();
         GotoHighScoreMultiplier(step, isWin);
     }
 
@@ -80,18 +84,20 @@ public sealed partial class CameraMovement
     {
         PlayerController.OnPlayerMadeNewHighScore?.Invoke();
         AnalyticsManager.Instance.SendHighScore(PrefManager.GetLevel());
-        ObjectManager.instance.highScoreCanvas.GetInChildren<Label>(includeInactive: true)?.Text = NuskUtil.NEW_HIGH_SCORE_TEXT;
+        ObjectManager
+            .instance.highScoreCanvas.GetInChildren<Label>(includeInactive: true)
+            ?.Text = NuskUtil.NEW_HIGH_SCORE_TEXT;
     }
 
     private static void OpenResult(bool isWin)
     {
         if (PrefManager.IsCurrentFullKey() && ChestKeyUI.instance.IsTakeKey)
         {
-            UIManager.instance.ShowChestPanel();
+            UIManager.Instance.ShowChestPanel();
             GameManager.instance.SetAppClosedLocation(AppClosedLocation.chest_screen);
         }
         else
-            UIManager.instance.OnGameEnd?.Invoke(isWin ? GameResult.Win : GameResult.LevelEndFail, 0);
+            UIManager.Instance.OnGameEnd?.Invoke(isWin ? GameResult.Win : GameResult.LevelEndFail, 0);
     }
 
     private float HeightFor(FinishMultiplierIdentity step) => FirstLocalPos.Y + step.Owner.Position.Y;
@@ -107,7 +113,11 @@ public sealed partial class CameraMovement
 
         if (RemoteValues.HighScoreCameraZoom && previous is not null && previous != step && !step.IsHighScoreMultiplier)
         {
-            var record = new Vector3(_stairStart.X + (RemoteValues.LeaderboardActive ? -2 : 2), HeightFor(previous), _stairStart.Z - 7);
+            var record = new Vector3(
+                _stairStart.X + (RemoteValues.LeaderboardActive ? -2 : 2),
+                HeightFor(previous),
+                _stairStart.Z - 7
+            );
             Owner.MoveTo(record, 1).Linear().Steady().After(2.5f).Then(() => Close(isWin, pullBackDelay: 1));
         }
         else
@@ -122,7 +132,12 @@ public sealed partial class CameraMovement
             return;
         }
         Owner.RotateLocalTo(OrbitAngles, 2).Linear().Steady().After(pullBackDelay);
-        Owner.MoveLocalTo(FirstLocalPos + new Vector3(0, 0, -6), 2).Eased(Ease.OutSine).Steady().After(pullBackDelay).Then(() => OpenResult(isWin));
+        Owner
+            .MoveLocalTo(FirstLocalPos + new Vector3(0, 0, -6), 2)
+            .Eased(Ease.OutSine)
+            .Steady()
+            .After(pullBackDelay)
+            .Then(() => OpenResult(isWin));
     }
 
     private void LeaveFinish()

@@ -30,7 +30,8 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>, IContact
 
     private static bool IsDebug => GameManager.instance.debugActive;
 
-    private static CameraOffsetMode RemoteMode => (CameraOffsetMode)(RemoteValues.CameraMode > 2 ? 0 : RemoteValues.CameraMode - 1);
+    private static CameraOffsetMode RemoteMode =>
+        (CameraOffsetMode)(RemoteValues.CameraMode > 2 ? 0 : RemoteValues.CameraMode - 1);
 
     public void Init(bool waitOneFrame) => Run.After(waitOneFrame ? 0.02f : 0, StartFollowing);
 
@@ -65,7 +66,7 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>, IContact
         if (!_isOrbiting && followObject.Exists())
             Trail(followObject.Position);
         else if (_followsStair && _orbitEnded)
-            Owner.Position = Vector3.Lerp(Owner.Position, _stairPosition, 0.05f);
+            Owner.Position = Maths.Lerp(Owner.Position, _stairPosition, 0.05f);
     }
 
     private void Trail(Vector3 followed)
@@ -73,9 +74,9 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>, IContact
         var place = followed with { X = followed.X / 1.5f } + _currentOffset;
         if (!IsDebug)
             place.X = Math.Clamp(place.X, -SidewaysLimit, SidewaysLimit);
-        Owner.Position = Vector3.Lerp(Owner.Position, place, 0.2f);
+        Owner.Position = Maths.Lerp(Owner.Position, place, 0.2f);
         Owner.Rotation = Quaternion.Lerp(Owner.Rotation, Quaternion.Euler(CurrentCameraRot), 0.1f);
-        _currentOffset = Vector3.Lerp(_currentOffset, TargetOffset, _offsetLerpTime);
+        _currentOffset = Maths.Lerp(_currentOffset, TargetOffset, _offsetLerpTime);
     }
 
     private void StartFollowing()

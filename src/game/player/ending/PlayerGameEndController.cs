@@ -11,9 +11,11 @@ public sealed class PlayerGameEndController : PlayerPart
 
     private HairBaseController Hair => Player.HairBaseController;
 
-    /// <summary>The lane of an x position: 0 left, 1 middle, 2 right. Off the road counts as the middle.</summary>
-    public static int FindHorizontalLocation(float levelBorder, float playerPosX) =>
-        MathF.Abs(playerPosX) is var distance && distance >= levelBorder / 3 && distance <= levelBorder ? 1 + Math.Sign(playerPosX) : 1;
+    /// <summary>The lane of an x position. Off the road counts as the middle.</summary>
+    public static HorizontalLocation FindHorizontalLocation(float levelBorder, float playerPosX) =>
+        MathF.Abs(playerPosX) is var distance && distance >= levelBorder / 3 && distance <= levelBorder
+            ? HorizontalLocation.mid + Math.Sign(playerPosX)
+            : HorizontalLocation.mid;
 
     public void GameEnd(bool isWin, string failAnimName, Collider? other, ObstacleType obstacleType)
     {
@@ -41,7 +43,11 @@ public sealed class PlayerGameEndController : PlayerPart
             Fail(failAnimName, obstacleType);
 
         var visuals = Player.PlayerVisualController;
-        AnalyticsManager.Instance.SendHairLoss(PrefManager.GetLevel(), visuals.TotalCutCount, visuals.CollectedTotalHairCount - length + 1);
+        AnalyticsManager.Instance.SendHairLoss(
+            PrefManager.GetLevel(),
+            visuals.TotalCutCount,
+            visuals.CollectedTotalHairCount - length + 1
+        );
     }
 
     /// <summary>Hands over from her dance to the camera's orbit and the stair.</summary>
@@ -53,11 +59,14 @@ public sealed class PlayerGameEndController : PlayerPart
         if (GameManager.instance.debugActive)
             ObjectManager.instance.UICamera.Owner.Active = true;
         CameraMovement.instance.GameEnd();
-        WhileEnded(0.75f, () =>
-        {
-            Hair.StartHairTween();
-            FinishController.instance.ActivateFinishMultipliers(true);
-        });
+        WhileEnded(
+            0.75f,
+            () =>
+            {
+                Hair.StartHairTween();
+                FinishController.instance.ActivateFinishMultipliers(true);
+            }
+        );
     }
 
     protected override void OnEnable()
@@ -78,11 +87,14 @@ public sealed class PlayerGameEndController : PlayerPart
 
     /// <summary>A later step of the ending, dropped if a restart or a second chance has come first.</summary>
     private void WhileEnded(float delay, Action step) =>
-        Run.After(delay, () =>
-        {
-            if (Player.gameFinish)
-                step();
-        });
+        Run.After(
+            delay,
+            () =>
+            {
+                if (Player.gameFinish)
+                    step();
+            }
+        );
 
     private void WalkToPodium()
     {
@@ -97,6 +109,8 @@ public sealed class PlayerGameEndController : PlayerPart
 
     private void Dance()
     {
+        // She turns to the crowd, which puts her back to the drop.
+        Owner.RotateBy(new Vector3(0, 180, 0), 0.4f).Eased(Ease.InOutSine).Steady();
         Player.Animator.Fire(NuskUtil.DANCE + 0);
         WhileEnded(1.5f, GameEndCameraEvent);
         if (Player.PodiumHairPose is var (position, angles))
@@ -123,7 +137,10 @@ public sealed class PlayerGameEndController : PlayerPart
             GameManager.instance.SetAppClosedLocation(AppClosedLocation.level_fail_pit_fall);
 
         FailReport.Send(cause);
-        UIManager.instance.OnGameEnd?.Invoke(cause == FailEventType.pit_fall ? GameResult.PitFallFail : GameResult.ObstacleFail, 1);
+        UIManager.Instance.OnGameEnd?.Invoke(
+            cause == FailEventType.pit_fall ? GameResult.PitFallFail : GameResult.ObstacleFail,
+            1
+        );
         CameraMovement.instance.followObject = null;
         Hair.Body.IsKinematic = true;
         Player.Ragdoll.Activate();

@@ -47,16 +47,25 @@ public sealed class PlayerSecondChanceController : PlayerPart
         if (RemoteValues.IsCameraFaderEnabled)
             foreach (var fader in World.FindAll<GiyotinFader>().Where(fader => fader.isRoad))
                 fader.ResetFade();
-        UIManager.instance.OnFirstClickControl?.Invoke(true);
+        UIManager.Instance.OnFirstClickControl?.Invoke(true);
     }
 
     private SceneObject? FindRespawnPoint()
     {
         var here = Owner.Position;
         List<SceneObject> NearestFirst(IEnumerable<SceneObject> objects) =>
-            [.. objects.Where(obj => obj.Children.Count > 0).OrderBy(obj => Vector3.Distance(here, obj.Children[0].Position))];
+            [
+                .. objects
+                    .Where(obj => obj.Children.Count > 0)
+                    .OrderBy(obj => Vector3.Distance(here, obj.Children[0].Position)),
+            ];
 
-        var respawns = NearestFirst(World.FindAll<DataCapturePrefabInfo>().Where(info => info.PrefabId == RespawnPrefabID).Select(info => info.Owner));
+        var respawns = NearestFirst(
+            World
+                .FindAll<DataCapturePrefabInfo>()
+                .Where(info => info.PrefabId == RespawnPrefabID)
+                .Select(info => info.Owner)
+        );
         if (respawns.Count > 0)
             return (respawns.Find(obj => obj.Position.Z > here.Z) ?? respawns[0]).Children[0];
 

@@ -22,7 +22,7 @@ public sealed class FeverBar : Component
 
     protected override void OnCreate()
     {
-        var ui = UIManager.instance;
+        var ui = UIManager.Instance;
         GameManager.OnGameStatusInGame += CheckRushMode;
         ui.OnFeverBarPlayScaleAnimation += PlayScaleAnimation;
         ui.OnFeverBarStartBar += StartBar;
@@ -103,6 +103,6 @@ public sealed class FeverBar : Component
     private void SetFeverActive(bool active)
     {
         IsFeverActive = active;
-        UIManager.instance.OnFeverBarControlIsFeverActive?.Invoke(active);
+        UIManager.Instance.OnFeverBarControlIsFeverActive?.Invoke(active);
     }
 }

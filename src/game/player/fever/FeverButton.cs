@@ -85,22 +85,22 @@ public sealed class FeverButton : Component
         TellSponsor("QUIL_FeverButtonClick");
         if (!_isFree && PrefManager.FeverCount <= 0)
         {
-            OfferAd();
+            GameManager.instance.SetAppClosedLocation(AppClosedLocation.fever_rw);
+            AdvertisementManager.Instance.HasRewardedAD(OfferAd);
             return;
         }
         StartFever();
-        Report.ButtonTapped(Placement);
+        AnalyticsManager.Instance.SendButtonTapped(PrefManager.GetLevel(), Placement);
         if (!_isFree)
             IncreseFeverCount(-1);
         Close();
     }
 
-    private void OfferAd()
+    private void OfferAd(bool isReady)
     {
-        GameManager.instance.SetAppClosedLocation(AppClosedLocation.fever_rw);
-        if (!AdvertisementManager.Instance.HasRewardedAD())
+        if (!isReady)
         {
-            UIManager.instance.ShowMessage(NuskUtil.TOAST_MESSAGE_AD);
+            UIManager.Instance.ShowMessage(NuskUtil.TOAST_MESSAGE_AD);
             return;
         }
 

@@ -28,13 +28,13 @@ public sealed class FeverController : Singleton<FeverController>
         if (addHair)
             Player.HairBaseController.MakeLongHair(GiftBones);
         _timer = StartRoutine(Burn());
-        UIManager.instance.OnFirstClickControllerPointerDown?.Invoke();
+        UIManager.Instance.OnFirstClickControllerPointerDown?.Invoke();
     }
 
     public void CancelFever()
     {
         FeverMod(false);
-        UIManager.instance.OnFeverBarCancelBar?.Invoke();
+        UIManager.Instance.OnFeverBarCancelBar?.Invoke();
     }
 
     /// <summary>Switches the effects alone, without the timer or the bar.</summary>
@@ -93,10 +93,10 @@ public sealed class FeverController : Singleton<FeverController>
         var wasMoving = Player.movementController.FirstMoveInLevelSession;
         if (!wasMoving)
         {
-            UIManager.instance.OnFeverBarPlayScaleAnimation?.Invoke();
+            UIManager.Instance.OnFeverBarPlayScaleAnimation?.Invoke();
             yield return Wait.Until(() => Player.movementController.FirstMoveInLevelSession);
         }
-        UIManager.instance.OnFeverBarStartBar?.Invoke(RemoteValues.FeverModeTime, wasMoving);
+        UIManager.Instance.OnFeverBarStartBar?.Invoke(RemoteValues.FeverModeTime, wasMoving);
         yield return Wait.Seconds(RemoteValues.FeverModeTime);
         CancelFever();
     }

@@ -18,7 +18,7 @@ internal sealed class FeverRenderer(Model model)
         if (isFever)
         {
             _normalLook ??= model.Material;
-            model.Material = GameManager.instance.MaterialManager.IceMat;
+            model.Material = GameManager.instance.MaterialManager.IceMat ?? model.Material;
             return;
         }
         PickUp();
@@ -46,7 +46,7 @@ internal sealed class FeverRenderer(Model model)
     {
         if (_tossed is null)
             return;
-        _tossed.Body.DestroyNow();
+        _tossed.Body.Remove();
         (model.Owner.LocalPosition, model.Owner.LocalRotation) = (_tossed.Position, _tossed.Rotation);
         _tossed = null;
     }

@@ -25,7 +25,7 @@ public sealed class ObstacleFever : Component
     protected override void OnStart()
     {
         if (Services.Device.MemoryMegabytes < MegabytesForParticles)
-            Owner.GetAllInChildren<Emitter>(includeInactive: true).ForEach(emitter => emitter.DestroyNow());
+            Owner.GetAllInChildren<Emitter>(includeInactive: true).ForEach(emitter => emitter.Remove());
     }
 
     protected override void OnEnable()
@@ -51,7 +51,10 @@ public sealed class ObstacleFever : Component
     {
         var girl = PlayerController.instance.Owner;
         do yield return Wait.Seconds(0.2f);
-        while (girl.Position.Z <= Owner.Position.Z - TossAhead || MathF.Abs(girl.Position.X - Owner.Position.X) >= TossAside);
+        while (
+            girl.Position.Z <= Owner.Position.Z - TossAhead
+            || MathF.Abs(girl.Position.X - Owner.Position.X) >= TossAside
+        );
 
         _isFeverable = false;
         foreach (var part in Parts)

@@ -37,7 +37,10 @@ public sealed class CutHairPiece : Component
         }
 
         // Turned and stretched so that it starts out lying the way the strand did.
-        Owner.LocalScale = strand.Owner.WorldScale with { Z = strand.Owner.WorldScale.X };
+        Owner.LocalScale = strand.Owner.WorldScale with
+        {
+            Z = strand.Owner.WorldScale.X,
+        };
         Bones[0].LocalScale *= new Vector3(strand.Bones[0].LocalScale.X is > 0 and var stretch ? stretch : 1, 1, 1);
         Owner.Rotation = strand.Bones[cutIndex].Rotation * Bones[0].Parent!.Rotation.Inverted * Owner.Rotation;
         Owner.Position = position;

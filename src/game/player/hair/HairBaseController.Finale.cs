@@ -21,7 +21,13 @@ public sealed partial class HairBaseController
 
     /// <summary>How many times its length a strand is stretched to.</summary>
     public float GrowthFactor =>
-        BaseGrowth + MathF.Max(0, ControlAllHairOpened() ? Math.Min(GetBiggestCollectedHairCount(), MostCountedHair) * RemoteValues.CollectedHairMultiplier : 0);
+        BaseGrowth
+        + MathF.Max(
+            0,
+            ControlAllHairOpened()
+                ? Math.Min(GetBiggestCollectedHairCount(), MostCountedHair) * RemoteValues.CollectedHairMultiplier
+                : 0
+        );
 
     public void CloseHair()
     {
@@ -44,18 +50,25 @@ public sealed partial class HairBaseController
         {
             bone.Active = true;
             bone.LocalScale = bone.LocalScale with { Z = 3 };
-            _growth.With(bone.ScaleXTo(factor * xScale, _gathered.Count * SecondsPerStrand).Linear().Started(() => ThinOutTip(strand)));
+            _growth.With(
+                bone.ScaleXTo(factor * xScale, _gathered.Count * SecondsPerStrand)
+                    .Linear()
+                    .Started(() => ThinOutTip(strand))
+            );
         }
         Run.After(0.8f, ActivateTapAndOpenHair);
     }
 
     public void ActivateTapAndOpenHair() =>
-        Run.After(0.3f, () =>
-        {
-            CanOpenHair = _growth is not { IsComplete: true };
-            if (!RemoteValues.LevelEndControl)
-                _passedTime = WaitingTime;
-        });
+        Run.After(
+            0.3f,
+            () =>
+            {
+                CanOpenHair = _growth is not { IsComplete: true };
+                if (!RemoteValues.LevelEndControl)
+                    _passedTime = WaitingTime;
+            }
+        );
 
     protected override void OnFrame()
     {
@@ -94,7 +107,7 @@ public sealed partial class HairBaseController
     private void Disarm()
     {
         CanOpenHair = false;
-        UIManager.instance.OnTapAndHoldTutorial?.Invoke(false);
+        UIManager.Instance.OnTapAndHoldTutorial?.Invoke(false);
     }
 
     private void HandOverToStair()

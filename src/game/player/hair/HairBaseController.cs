@@ -38,19 +38,23 @@ public sealed partial class HairBaseController : Component
     }
 
     /// <summary>The strand with the most bones shown; the last among equals.</summary>
-    public HairControllerInfo GetLongestHairStrand() => Strands.Reverse().Select(strand => strand.GetLastBoneIndex()).MaxBy(info => info.lastBoneIndex);
+    public HairControllerInfo GetLongestHairStrand() =>
+        Strands.Reverse().Select(strand => strand.GetLastBoneIndex()).MaxBy(info => info.lastBoneIndex);
 
     /// <summary>The strand with the most bones shown; the first among equals.</summary>
-    public HairController? GetLongestHairController() => Strands.MaxBy(strand => strand.GetLastBoneIndex().lastBoneIndex);
+    public HairController? GetLongestHairController() =>
+        Strands.MaxBy(strand => strand.GetLastBoneIndex().lastBoneIndex);
 
-    public float GetCurrentHairBoneAverage() => (float)Strands.Average(strand => strand.GetLastBoneIndex().longestHairCount);
+    public float GetCurrentHairBoneAverage() =>
+        (float)Strands.Average(strand => strand.GetLastBoneIndex().longestHairCount);
 
     public int GetBiggestCollectedHairCount() => Strands.Max(strand => strand.CollectedHairCount);
 
     /// <summary>Whether any strand has reached its full length.</summary>
     public bool ControlAllHairOpened() => Strands.Any(strand => !strand.CanAddHair());
 
-    public void SendMessageForCameraOffset(float lerpTime) => CameraMovement.instance.UpdateCameraOffset(GetLongestHairStrand().lastBoneIndex, lerpTime);
+    public void SendMessageForCameraOffset(float lerpTime) =>
+        CameraMovement.instance.UpdateCameraOffset(GetLongestHairStrand().lastBoneIndex, lerpTime);
 
     /// <summary>Spreads the materials evenly over the strands. With fewer materials than strands all get the first.</summary>
     public void ChangeHairColor(IReadOnlyList<Material> materials)
@@ -74,13 +78,17 @@ public sealed partial class HairBaseController : Component
     public void CutHairManually() => StartRoutine(CutAll());
 
     public void PrepareHairSprings() =>
-        Run.After(0.15f, () =>
-        {
-            if (this.Exists())
-                UseContacts(LevelInitializer.instance.hairContacts);
-        });
+        Run.After(
+            0.15f,
+            () =>
+            {
+                if (this.Exists())
+                    UseContacts(LevelInitializer.instance.hairContacts);
+            }
+        );
 
-    public void PrepareLevelEndHairSprings() => UseContacts(Springs.Colliders.Concat(LevelInitializer.instance.levelEndHairContacts));
+    public void PrepareLevelEndHairSprings() =>
+        UseContacts(Springs.Colliders.Concat(LevelInitializer.instance.levelEndHairContacts));
 
     private void UseContacts(IEnumerable<Collider> contacts)
     {

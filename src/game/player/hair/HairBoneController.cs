@@ -17,7 +17,10 @@ public sealed class HairBoneController : Component
 
         var place = scissorTransform?.FindDeep("CutPoint") is { } cutPoint
             ? Owner.Position with { Y = cutPoint.Position.Y } + BladeOffset
-            : Owner.Position with { Y = cutPosition.Y };
+            : Owner.Position with
+            {
+                Y = cutPosition.Y,
+            };
         var pieceId = CutHairPiece.TemplateFor(ObjectManager.instance.instantiableHairStyle);
         var piece = GameManager.instance.SRLevelManager.GetPrefabInstanceWithID(pieceId)?.Require<CutHairPiece>();
         var count = Strand.CutAt(Index);

@@ -10,7 +10,12 @@ public sealed class PlayerCreater : Singleton<PlayerCreater>
     public void SetActiveCapsuleColliders(bool active) => CharacterChanger.SetActiveCapsuleColliders(active);
 
     /// <param name="playerName">The outfit to wear in place of the equipped one when a debug hair is named.</param>
-    public void UpdateCharacter(IEnumerable<ShopType>? updatableTypes, string playerName = "", string debugHairName = "", bool destroyImmediate = false)
+    public void UpdateCharacter(
+        IEnumerable<ShopType>? updatableTypes,
+        string playerName = "",
+        string debugHairName = "",
+        bool destroyImmediate = false
+    )
     {
         // The outfit goes last: it may bring another body model, and with it another player.
         foreach (var type in (updatableTypes ?? []).OrderBy(type => type == ShopType.Player).ThenBy(type => type))
@@ -33,14 +38,17 @@ public sealed class PlayerCreater : Singleton<PlayerCreater>
     private void ChangeOutfit(string name)
     {
         CharacterChanger.SetDress(name);
-        Run.After(0.2f, () =>
-        {
-            LevelInitializer.instance.UpdateGameInfoSR();
-            CameraMovement.instance.Init(waitOneFrame: true);
-            GameManager.instance.Init();
-            if (RemoteValues.CharacterAngAtStart)
-                PlayerController.instance.Owner.LocalEulerAngles = new Vector3(0, 180, 0);
-            PlayerController.instance.Init();
-        });
+        Run.After(
+            0.2f,
+            () =>
+            {
+                LevelInitializer.instance.UpdateGameInfoSR();
+                CameraMovement.instance.Init(waitOneFrame: true);
+                GameManager.instance.Init();
+                if (RemoteValues.CharacterAngAtStart)
+                    PlayerController.instance.Owner.LocalEulerAngles = new Vector3(0, 180, 0);
+                PlayerController.instance.Init();
+            }
+        );
     }
 }

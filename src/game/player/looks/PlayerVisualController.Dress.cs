@@ -27,8 +27,8 @@ public sealed partial class PlayerVisualController
         UpdateHairStyle(checkBone: false, destroyImmediate);
         if (hairName == "")
         {
-            hairName = ShopPrefManager.HasHair ? ShopPrefManager.GetActiveItem(ShopType.Hair) : FirstHairColor;
-            if (!ShopPrefManager.HasHair || ShopPrefManager.HasGradient())
+            hairName = ShopPrefManager.HasHair() ? ShopPrefManager.GetActiveItem(ShopType.Hair) : FirstHairColor;
+            if (!ShopPrefManager.HasHair() || ShopPrefManager.HasGradient())
             {
                 if (Materials.GetShowroomGradientHairMaterial(hairName) is { } pair)
                     ChangeHairColor(LastSelectedHair = new GradientSpray(pair));
@@ -45,7 +45,9 @@ public sealed partial class PlayerVisualController
     /// <param name="checkBone">Whether the new hair takes over the length of the old.</param>
     public void UpdateHairStyle(bool checkBone, bool destroyImmediate)
     {
-        var style = Enum.TryParse(ShopPrefManager.GetActiveItem(ShopType.HairStyle), out HotHairStyleType equipped) ? equipped : HotHairStyleType.StraightHair;
+        var style = Enum.TryParse(ShopPrefManager.GetActiveItem(ShopType.HairStyle), out HotHairStyleType equipped)
+            ? equipped
+            : HotHairStyleType.StraightHair;
         ReplaceHair(style, checkBone, destroyImmediate);
         ObjectManager.instance.instantiableHairStyle = style;
         ChangeHairColor(LastSelectedHair);
@@ -58,10 +60,13 @@ public sealed partial class PlayerVisualController
         if (ActiveAccessory.Exists())
             ActiveAccessory.Destroy();
         ActiveAccessory = null;
-        if (!ShopPrefManager.HasAccessory)
+        if (!ShopPrefManager.HasAccessory())
             return;
         var name = ShopPrefManager.GetActiveItem(ShopType.Accessory);
-        if (ModelInfo.GetCharacterData(name) is not { } place || GameManager.instance.PrefabManager.GetInGameAccessory(name) is not { } template)
+        if (
+            ModelInfo.GetCharacterData(name) is not { } place
+            || GameManager.instance.PrefabManager.GetInGameAccessory(name) is not { } template
+        )
             return;
 
         ActiveAccessory = template.Spawn(ModelInfo.GetParent(place.AccessoryParentType));
@@ -84,12 +89,15 @@ public sealed partial class PlayerVisualController
     {
         ReplaceHair(HotHairStyleType.StraightHair, keepLength: false, destroyImmediate: false);
         ModelInfo.myCharacterChanger.SetBaseHairType();
-        Run.After(0.5f, () =>
-        {
-            ModelInfo.ActiveHairInfo?.SetColor(StoryHairColor);
-            if (Materials.GetNormalHairMaterial(StoryHairColor) is { } material)
-                Hair.ChangeHairColor([material]);
-        });
+        Run.After(
+            0.5f,
+            () =>
+            {
+                ModelInfo.ActiveHairInfo?.SetColor(StoryHairColor);
+                if (Materials.GetNormalHairMaterial(StoryHairColor) is { } material)
+                    Hair.ChangeHairColor([material]);
+            }
+        );
     }
 
     private void ReplaceHair(HotHairStyleType style, bool keepLength, bool destroyImmediate)
@@ -97,7 +105,9 @@ public sealed partial class PlayerVisualController
         if (GameManager.instance.PrefabManager.GetHairTypePrefab(style.ToString()) is not { } templates)
             return;
         var old = Hair;
-        var hair = (DeviceQualityManager.IsLowQuality ? templates.inGameOptimizedHair : templates.inGameHair).Spawn(ModelInfo.Head);
+        var hair = (DeviceQualityManager.IsLowQuality ? templates.inGameOptimizedHair : templates.inGameHair).Spawn(
+            ModelInfo.Head
+        );
         hair.LocalPosition = ModelInfo.pos + ModelInfo.HairPosOffset;
         hair.LocalEulerAngles = ModelInfo.rot;
         hair.LocalScale = Player.HairScale;

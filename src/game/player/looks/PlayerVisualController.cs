@@ -24,13 +24,14 @@ public sealed partial class PlayerVisualController : PlayerPart
 
     private HairBaseController Hair => Player.HairBaseController;
     private ModelInfo ModelInfo => Player.ModelInfo;
-    private bool IsDoubled => BoosterManager.instance.IsBoosterExist(BoosterType.x2, Player);
+    private bool IsDoubled => BoosterManager.instance!.IsBoosterExist(BoosterType.x2, Player);
 
     public void Init()
     {
         CollectedTotalHairCount = TotalCutCount = 0;
         ReverseAreaQuestionMark.Active = _isInReverseArea = false;
-        var harlequin = GameManager.instance.debugActive && (Owner.Name.Contains("Player21") || Owner.Name.Contains("Player22"));
+        var harlequin =
+            GameManager.instance.debugActive && (Owner.Name.Contains("Player21") || Owner.Name.Contains("Player22"));
         SetCharacterData(harlequin ? nameof(RainbowHairTypes.Rainbow_Harley) : "", destroyImmediate: true);
     }
 
@@ -38,7 +39,7 @@ public sealed partial class PlayerVisualController : PlayerPart
     {
         CollectedTotalHairCount++;
         Hair.AddHairBone(notifyCamera: true);
-        UIManager.instance.OnFeverBarIncrementRushBar?.Invoke(1);
+        UIManager.Instance.OnFeverBarIncrementRushBar?.Invoke(1);
         Hair.IncreamentCollectedHairCount();
         if (RemoteValues.VisualFeedbackActive && RemoteValues.VisualFeedbackHairFrequency is var frequency and not -1)
             VisualFeedBack(frequency == 0 ? 0 : Hair.GetLongestHairStrand().longestHairCount / frequency);
@@ -49,11 +50,11 @@ public sealed partial class PlayerVisualController : PlayerPart
     public void VisualFeedBack(int index)
     {
         var words = NuskUtil.VISUAL_FEEDBACK_TEXTS;
-        var word = words[Math.Clamp(index, 0, words.Count - 1)];
+        var word = words[Math.Clamp(index, 0, words.Length - 1)];
         if (word == _lastFeedbackText)
             return;
         _lastFeedbackText = word;
-        UIManager.instance.OnStartVisualFeedback?.Invoke(word, ModelInfo.Head);
+        UIManager.Instance.OnStartVisualFeedback?.Invoke(word, ModelInfo.Head);
     }
 
     public void SetSaveHairShieldActive(bool active) => SaveYourHairShield.Active = active;
@@ -89,7 +90,10 @@ public sealed partial class PlayerVisualController : PlayerPart
 
     private void CollectHair(Collider pickUp)
     {
-        if (!DeviceQualityManager.IsLowQuality || Clock.RealTime - _lowEndParticleTime > RemoteValues.HairCollectLowEndParticleFrequency)
+        if (
+            !DeviceQualityManager.IsLowQuality
+            || Clock.RealTime - _lowEndParticleTime > RemoteValues.HairCollectLowEndParticleFrequency
+        )
         {
             _lowEndParticleTime = Clock.RealTime;
             PlayBurst(pickUp);
@@ -104,7 +108,11 @@ public sealed partial class PlayerVisualController : PlayerPart
     }
 
     private void CollectAddHairInfos(bool mega) =>
-        Player.PlayerTriggerController.Totals.CountHair(mega, BoosterManager.instance.IsBoosterExist(BoosterType.Magnet, Player), IsDoubled);
+        Player.PlayerTriggerController.Totals.CountHair(
+            mega,
+            BoosterManager.instance!.IsBoosterExist(BoosterType.Magnet, Player),
+            IsDoubled
+        );
 
     private void GiveHairBack(int count)
     {
@@ -116,13 +124,20 @@ public sealed partial class PlayerVisualController : PlayerPart
     }
 
     private void PlayBurst(Collider _) =>
-        GameManager.instance.ParticleManager.GetParticle(ParticleType.HairCollectParticle, Hair.Owner.Position, new Vector3(2), Hair.Owner.EulerAngles, destroyTime: 1);
+        GameManager.instance.ParticleManager.GetParticle(
+            ParticleType.HairCollectParticle,
+            Hair.Owner.Position,
+            new Vector3(2),
+            Hair.Owner.EulerAngles,
+            destroyTime: 1
+        );
 
     private void CountCut() => TotalCutCount++;
 
     private void ControlWings(bool shown) => Player31WingsObject?.Active = shown;
 
-    private void ToggleReverseMark(Collider _) => ReverseAreaQuestionMark.Active = _isInReverseArea = !ReverseAreaQuestionMark.Active;
+    private void ToggleReverseMark(Collider _) =>
+        ReverseAreaQuestionMark.Active = _isInReverseArea = !ReverseAreaQuestionMark.Active;
 
     private void OnGameFinish() => ReverseAreaQuestionMark.Active = false;
 

@@ -5,7 +5,7 @@ public sealed partial class PlayerMovementController : IStoryCharacter
 {
     private IdleAreaController? _idleArea;
 
-    public bool IsInStory => _idleArea is { IsIdleAreaStarted: true };
+    public bool IsInStory => _idleArea is not null && IdleAreaController.IsIdleAreaStarted;
 
     public void Initialize(IdleAreaController levelEndController)
     {
@@ -20,7 +20,7 @@ public sealed partial class PlayerMovementController : IStoryCharacter
         Player.SetAnimation(AnimationType.Walk);
         Moving = true;
         direction = direction.Normalized;
-        Player.Body.Velocity = Vector3.Lerp(Player.Body.Velocity, direction with { Y = 0 } * forwardSpeed, SpeedUp);
+        Player.Body.Velocity = Maths.Lerp(Player.Body.Velocity, direction with { Y = 0 } * forwardSpeed, SpeedUp);
         if (direction != Vector3.Zero)
             Owner.Rotation = Quaternion.Look(direction);
     }
@@ -58,7 +58,7 @@ public sealed partial class PlayerMovementController : IStoryCharacter
     private void TalkTo(IdleAreaInteractable character)
     {
         Owner.LookAt(character.Owner.Position with { Y = Owner.Position.Y });
-        UIManager.instance.ShowDialogPanel(character.id);
+        UIManager.Instance.ShowDialogPanel(character.id);
         ReportStory("npc_interaction_started", "npc_id", character.id);
     }
 }

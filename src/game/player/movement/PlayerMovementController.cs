@@ -40,14 +40,17 @@ public sealed partial class PlayerMovementController : PlayerPart
     private HairSway Sway => field ??= new HairSway(Player);
 
     private bool IsBlocked =>
-        GameManager.instance is { gameStarted: false } or { gameEnd: true } || !FirstClick || !CanMove || Pointer.IsOverWidget;
+        GameManager.instance is { gameStarted: false } or { gameEnd: true }
+        || !FirstClick
+        || !CanMove
+        || Pointer.IsOverWidget;
 
     public void Initialize()
     {
         ResetControls();
         AutoMovement = RemoteValues.CharacterAutoMovement;
         _awaitsStart = true;
-        _positionBorder = GameManager.instance.LevelManager.activeLevel.levelBorder;
+        _positionBorder = GameManager.instance.LevelManager.activeLevel.LevelBorder;
         _swings = [.. World.FindAll<SwingController>()];
         Player.LeaveRide();
     }
@@ -131,7 +134,7 @@ public sealed partial class PlayerMovementController : PlayerPart
     {
         _awaitsStart = false;
         GameManager.instance.ActiveStatus = GameStatus.InGame;
-        UIManager.instance.OnSwipeToPlayControl?.Invoke(false);
+        UIManager.Instance.OnSwipeToPlayControl?.Invoke(false);
         Player.ModelInfo.faceBase?.Active = false;
         if (CreativeMode.instance is { isActive: true })
             ObjectManager.instance.UICamera.Enabled = false;
@@ -164,7 +167,11 @@ public sealed partial class PlayerMovementController : PlayerPart
             GameManager.instance.ActiveStatus = GameStatus.InGame;
         BlendVelocity(forwardSpeed, SpeedUp);
 
-        var drag = (_fingerX - _anchorX) * (IsReserveInputActive ? -1 : 1) * Sensitivity * RemoteValues.CharacterHorizontalSpeed;
+        var drag =
+            (_fingerX - _anchorX)
+            * (IsReserveInputActive ? -1 : 1)
+            * Sensitivity
+            * RemoteValues.CharacterHorizontalSpeed;
         var position = Owner.Position;
         var x = Math.Clamp(position.X + (CanSteer ? drag * SteeringGain : 0), _positionBorder.X, _positionBorder.Y);
         if (x != position.X)
@@ -174,7 +181,7 @@ public sealed partial class PlayerMovementController : PlayerPart
     private void BlendVelocity(float forward, float blend)
     {
         var velocity = Player.Body.Velocity;
-        Player.Body.Velocity = Vector3.Lerp(velocity, new Vector3(0, velocity.Y, forward), blend);
+        Player.Body.Velocity = Maths.Lerp(velocity, new Vector3(0, velocity.Y, forward), blend);
     }
 
     private void OnGameStatusInGame() => (FirstClick, FirstMoveInLevelSession) = (true, false);

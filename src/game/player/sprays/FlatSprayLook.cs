@@ -13,7 +13,8 @@ public sealed class FlatSprayLook : SprayLook
     public required HairQualityMaterials HighQualityMaterials { get; init; }
     public required HairQualityMaterials LowQualityMaterials { get; init; }
 
-    private HairQualityMaterials CurrentMaterialPack => DeviceQualityManager.IsLowQuality ? LowQualityMaterials : HighQualityMaterials;
+    private HairQualityMaterials CurrentMaterialPack =>
+        DeviceQualityManager.IsLowQuality ? LowQualityMaterials : HighQualityMaterials;
 
     public override void Show(bool doubled)
     {
@@ -22,14 +23,18 @@ public sealed class FlatSprayLook : SprayLook
         base.Show(Sparkles.Active);
     }
 
-    public override void Paint(SprayBase spray, string hairName)
+    public override void Paint(SprayBase spray)
     {
         var pack = CurrentMaterialPack;
         var (picture, outline) = (pack.CustomMat, pack.CustomBlackedMat);
         if (spray is NormalSpray { Entry.colorType: var group })
             (picture, outline) = (pack.GroupMats[(int)group], pack.GroupBlackedMats[(int)group]);
         else
-            picture.Texture = picture.EmissionTexture = outline.Texture = outline.EmissionTexture = GameManager.instance.SpriteManager.ShopSprites.GetHairTexture(hairName);
+        {
+            var hair = spray.PickUpMaterial;
+            (picture.Color, outline.Color) = (hair.Color, hair.Color.Darker(0.6f));
+            picture.Gradient = outline.Gradient = hair.Gradient;
+        }
 
         foreach (var renderer in Renderers)
             renderer.Material = picture;

@@ -1,4 +1,5 @@
 namespace PlaitQuest;
 
 /// <summary>A colour that changes along each strand.</summary>
-public sealed record GradientSpray(InGameGradientMaterial Pair) : SprayBase(Pair.characterHeadMat, [Pair.hairMat], Pair.hairMat);
+public sealed record GradientSpray(InGameGradientMaterial Pair)
+    : SprayBase(Pair.characterHeadMat, [Pair.hairMat], Pair.hairMat);

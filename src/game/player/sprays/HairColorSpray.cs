@@ -22,26 +22,33 @@ public sealed class HairColorSpray : Component
     public RainbowHairTypes rainBowHairName { get; set; }
     public SprayBase? ColorSpray { get; private set; }
 
-    public static bool hair2dmodel_active => RemoteValues.Hair2DModelActive && !(RemoteValues.Hair2dDModelJustLow && DeviceQualityManager.IsLowQuality);
+    public static bool hair2dmodel_active =>
+        RemoteValues.Hair2DModelActive && !(RemoteValues.Hair2dDModelJustLow && DeviceQualityManager.IsLowQuality);
 
     private static MaterialManager Materials => GameManager.instance.MaterialManager;
 
     private SprayLook Look => hair2dmodel_active ? FlatLook : SolidLook;
 
-    public HairAddData GetData() =>
-        new(colorType, normalHairName, gradientHairName, rainBowHairName);
+    public HairAddData GetData() => new(colorType, normalHairName, gradientHairName, rainBowHairName);
 
     public void SetData(HairAddData data) =>
-        (normalHairName, gradientHairName, rainBowHairName) = (data.normalHairName, data.gradientHairName, data.rainBowHairName);
+        (normalHairName, gradientHairName, rainBowHairName) = (
+            data.normalHairName,
+            data.gradientHairName,
+            data.rainBowHairName
+        );
 
     /// <summary>Takes its own authored colour of this kind.</summary>
     public void SetInitialColorInfo(HairColorType kind) =>
-        TakeColor(kind switch
-        {
-            HairColorType.Gradient => gradientHairName.ToString(),
-            HairColorType.Rainbow => rainBowHairName.ToString(),
-            _ => normalHairName.ToString(),
-        }, kind);
+        TakeColor(
+            kind switch
+            {
+                HairColorType.Gradient => gradientHairName.ToString(),
+                HairColorType.Rainbow => rainBowHairName.ToString(),
+                _ => normalHairName.ToString(),
+            },
+            kind
+        );
 
     public void UpdateHairInfo(string name, HairColorType kind)
     {
@@ -67,7 +74,7 @@ public sealed class HairColorSpray : Component
         SolidLook.Root.Active = !FlatLook.Root.Active;
         Look.Show(doubled: BoosterManager.instance?.IsAnyBoosterExist(BoosterType.x2) == true);
         if (ColorSpray is not null)
-            Look.Paint(ColorSpray, hairName);
+            Look.Paint(ColorSpray);
     }
 
     protected override void OnCreate() => Collider.Size *= new Vector3(RemoteValues.HairCollectHitbox, 1, 1);
@@ -92,7 +99,9 @@ public sealed class HairColorSpray : Component
     {
         SprayBase? found = kind switch
         {
-            HairColorType.Gradient when Materials.GetGameGradientHairMaterial(name) is { } pair => new GradientSpray(pair),
+            HairColorType.Gradient when Materials.GetGameGradientHairMaterial(name) is { } pair => new GradientSpray(
+                pair
+            ),
             HairColorType.Rainbow when Materials.GetRainBowHair(name) is { } set => new RainBowSpray(set),
             _ => null,
         };

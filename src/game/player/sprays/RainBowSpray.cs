@@ -1,4 +1,5 @@
 namespace PlaitQuest;
 
 /// <summary>A colour that changes from strand to strand.</summary>
-public sealed record RainBowSpray(RainbowHair Set) : SprayBase(Set.headMaterial, Set.rainbowMaterials, Set.collectableHairColor);
+public sealed record RainBowSpray(RainbowHair Set)
+    : SprayBase(Set.headMaterial, Set.rainbowMaterials, Set.collectableHairColor);

@@ -22,5 +22,5 @@ public abstract class SprayLook
         Doubled.Owner.Active = doubled;
     }
 
-    public abstract void Paint(SprayBase spray, string hairName);
+    public abstract void Paint(SprayBase spray);
 }

@@ -94,7 +94,7 @@ public sealed class LevelInitializer : Singleton<LevelInitializer>
         player.Position = start.Position + FeetOffset;
         if (RemoteValues.CharacterAngAtStart)
             player.LocalEulerAngles = new Vector3(0, 180, 0);
-        CameraMovement.Instance.Owner.Position = start.Position + CameraOffset;
+        CameraMovement.instance.Owner.Position = start.Position + CameraOffset;
     }
 
     void GetAllHairContacts()
@@ -114,9 +114,6 @@ public sealed class LevelInitializer : Singleton<LevelInitializer>
         if (finishController is not { } finish)
             return;
 
-        var camera = CameraMovement.Instance;
-        camera.finishFollowTransform = finish.FinishCameraPoint;
-        camera.finishLookAtTransform = finish.FinishLookAtPoint;
         PlayerController.instance.finishCharacterPoint = finish.FinishCharacterPoint;
 
         var objects = ObjectManager.instance;

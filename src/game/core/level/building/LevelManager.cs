@@ -87,7 +87,7 @@ public sealed partial class LevelManager : Component
         game.TakedOnLaneItem = null;
         LastCreatedLevel = current;
         BoosterManager.instance?.DeactivateAllBoosters();
-        FeverController.mInstance?.CancelFever(true);
+        FeverController.mInstance?.CancelFever();
         OnLevelCreated?.Invoke(current.LevelID);
         if (PrefManager.IsGiftProgressCompleted())
             PrefManager.ResetGiftProgress();
@@ -114,7 +114,7 @@ public sealed partial class LevelManager : Component
         var initializer = LevelInitializer.instance;
         PlayerCreater.instance.SetActivePlayer();
         initializer.InitializePlayer(landmarks.PlayerStart);
-        CameraMovement.Instance.Init(true);
+        CameraMovement.instance.Init(true);
 
         // A level replaced before this runs must not put its key and item into the next one.
         pendingInitialisation?.Abort();

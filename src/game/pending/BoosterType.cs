@@ -1,0 +1,9 @@
+namespace PlaitQuest;
+
+// PENDING(meta)
+public enum BoosterType
+{
+    Magnet,
+    x2,
+    ComingSoon,
+}

@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(meta)
+public sealed class ChestKeyUI : Singleton<ChestKeyUI>
+{
+    public bool IsTakeKey { get; set; }
+}

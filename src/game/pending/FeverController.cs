@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(player)
-public sealed class FeverController : Singleton<FeverController>
-{
-    public void CancelFever(bool reset) { }
-}

@@ -1,0 +1,11 @@
+namespace PlaitQuest;
+
+// PENDING(screens)
+public enum GameResult
+{
+    Undefined,
+    Win,
+    LevelEndFail,
+    PitFallFail,
+    ObstacleFail,
+}

@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(girl)
+public sealed class HairInfo : Component
+{
+    public void SetColor(string name) { }
+}

@@ -1,0 +1,9 @@
+namespace PlaitQuest;
+
+// PENDING(girl)
+public enum ModelType
+{
+    Female,
+    Male,
+    Mummy,
+}

@@ -1,0 +1,9 @@
+namespace PlaitQuest;
+
+// PENDING(track)
+public enum ObstacleType
+{
+    Undefined,
+    Dynamic,
+    Static,
+}

@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(player)
-public sealed class PlayerVisualController : Component
-{
-    public void Init() { }
-}

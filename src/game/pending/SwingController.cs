@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(track)
+public sealed class SwingController : Component
+{
+    public float forwardSpeed;
+}
