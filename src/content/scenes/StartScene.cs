@@ -1,17 +1,23 @@
 using PlaitQuest.Platform.StandIns;
+using static PlaitQuest.Content.Kit;
 
 namespace PlaitQuest.Content;
 
-/// <summary>The first scene: the publisher's SDK and its loader.</summary>
+/// <summary>The first scene: the publisher's SDK behind its loader, and the screens that stay above every scene.</summary>
 public static class StartScene
 {
     public static IEnumerable<SceneObject> Build(LocalServices standIns)
     {
         var core = new SceneObject("Orvane");
         core.Add(new OrvaneCore());
-        var loader = new SceneObject("loader");
-        var ui = new SceneObject("OrvaneUI");
-        ui.Add(new OrvaneUI { Loader = loader, BuildConsentPages = _ => throw new NotSupportedException() }); // PENDING(services)
-        return [core, loader, ui];
+        var loader = Page(
+                Sunburst(1700).At(0, 260),
+                Icon(Icons.Logo, 820).At(0, 260),
+                Icon(Icons.Bloom, 130).At(0, -420).With(new Spin(-200))
+            )
+            .Named("loader");
+        var screen = Overlay("OrvaneUI", 0, loader)
+            .With(new OrvaneUI { Loader = loader.Owner, BuildConsentPages = ConsentScreens.Build });
+        return [core, screen.Owner, StandInScreens.Build(standIns)];
     }
 }

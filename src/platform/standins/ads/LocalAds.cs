@@ -10,9 +10,6 @@ public sealed class LocalAds(LocalAudioOutput audio) : IAdMediation
     readonly int[] impressions = new int[3];
     AdInfo? banner;
 
-    /// <summary>A full-screen ad or the banner came or went.</summary>
-    public event Action? Changed;
-
     public string Name => "local_mediation";
     public string Version => AppInfo.Version;
     public float BannerHeight => 50;
@@ -65,11 +62,7 @@ public sealed class LocalAds(LocalAudioOutput audio) : IAdMediation
 
     public void SetBannerBackground(string unit, string htmlColor) => BannerBackground = htmlColor;
 
-    public void HideBanner(string unit)
-    {
-        banner = null;
-        Changed?.Invoke();
-    }
+    public void HideBanner(string unit) => banner = null;
 
     public void DestroyBanner(string unit)
     {
@@ -166,7 +159,6 @@ public sealed class LocalAds(LocalAudioOutput audio) : IAdMediation
     {
         Showing = ad;
         Clock.Frozen = ad != null;
-        Changed?.Invoke();
     }
 
     void ShowBanner(string unit)
@@ -174,7 +166,6 @@ public sealed class LocalAds(LocalAudioOutput audio) : IAdMediation
         if (banner != null || !IsReady(AdFormat.Banner, unit))
             return;
         var ad = banner = Describe(AdFormat.Banner, unit);
-        Changed?.Invoke();
         World.Post(() => CountImpression(AdFormat.Banner, ad));
     }
 

@@ -7,8 +7,7 @@ public sealed class LocalDebugConsole : IDebugConsole
 
     readonly Queue<(LogLevel Level, string Text)> lines = [];
 
-    public event Action? Changed;
-
+    public int ChangeCount { get; private set; }
     public bool IsStarted { get; private set; }
     public IEnumerable<(LogLevel Level, string Text)> Lines => lines;
 
@@ -18,13 +17,13 @@ public sealed class LocalDebugConsole : IDebugConsole
             return;
         IsStarted = true;
         Log.Written += Add;
-        Changed?.Invoke();
+        ChangeCount++;
     }
 
     public void Clear()
     {
         lines.Clear();
-        Changed?.Invoke();
+        ChangeCount++;
     }
 
     void Add(LogLevel level, string text)
@@ -32,6 +31,6 @@ public sealed class LocalDebugConsole : IDebugConsole
         lines.Enqueue((level, text));
         if (lines.Count > Capacity)
             lines.Dequeue();
-        Changed?.Invoke();
+        ChangeCount++;
     }
 }

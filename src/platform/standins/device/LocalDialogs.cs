@@ -5,27 +5,18 @@ public sealed class LocalDialogs : ISystemDialogs
 {
     readonly Queue<SystemDialog> waiting = [];
 
-    public event Action? Changed;
-
     public SystemDialog? Showing => waiting.TryPeek(out var dialog) ? dialog : null;
 
-    public void ShowAlert(string title, string message) => Add(new SystemDialog(title, message, IsForcedUpdate: false));
+    public void ShowAlert(string title, string message) =>
+        waiting.Enqueue(new SystemDialog(title, message, IsForcedUpdate: false));
 
     public void ShowForcedUpdate(string title, string message) =>
-        Add(new SystemDialog(title, message, IsForcedUpdate: true));
+        waiting.Enqueue(new SystemDialog(title, message, IsForcedUpdate: true));
 
     public void Dismiss()
     {
-        if (Showing is not { IsForcedUpdate: false })
-            return;
-        waiting.Dequeue();
-        Changed?.Invoke();
-    }
-
-    void Add(SystemDialog dialog)
-    {
-        waiting.Enqueue(dialog);
-        Changed?.Invoke();
+        if (Showing is { IsForcedUpdate: false })
+            waiting.Dequeue();
     }
 }
 

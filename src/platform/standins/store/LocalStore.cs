@@ -10,9 +10,6 @@ public sealed class LocalStore(ServiceState receipts) : IStore
     IStoreListener? listener;
     string[] catalogue = [];
 
-    /// <summary>The confirmation sheet came or went.</summary>
-    public event Action? Changed;
-
     public bool IsReachable { get; set; } = true;
     public bool DeclinesPayments { get; set; }
 
@@ -38,7 +35,7 @@ public sealed class LocalStore(ServiceState receipts) : IStore
             ? new Product(productId, Price, "USD", IsReachable, receipts[productId] != null)
             : null;
 
-    public void Buy(string productId) => Offer(Find(productId));
+    public void Buy(string productId) => Offered = Find(productId);
 
     public void Restore(Action<bool> onDone) =>
         World.Post(() =>
@@ -58,7 +55,7 @@ public sealed class LocalStore(ServiceState receipts) : IStore
             Fail(PurchaseFailure.PaymentDeclined);
         else if (Offered is { } product)
         {
-            Offer(null);
+            Offered = null;
             AddReceipt(product.Id, isCompleted: false);
             World.Post(() => Deliver(product.Id));
         }
@@ -70,14 +67,8 @@ public sealed class LocalStore(ServiceState receipts) : IStore
     {
         if (Offered is not { } product)
             return;
-        Offer(null);
+        Offered = null;
         World.Post(() => listener?.OnPurchaseFailed(product, reason));
-    }
-
-    void Offer(Product? product)
-    {
-        Offered = product;
-        Changed?.Invoke();
     }
 
     void Deliver(string productId)

@@ -1,0 +1,34 @@
+using PlaitQuest.Platform.StandIns;
+using static PlaitQuest.Content.Kit;
+
+namespace PlaitQuest.Content;
+
+/// <summary>Asks for permission to send notifications.</summary>
+public static class PushPrompt
+{
+    // A new player plays first.
+    private const int FirstLevel = 3;
+
+    public static bool IsDue(LocalPush push) =>
+        push.IsPromptWaiting
+        && PrefManager.GetLevel() >= FirstLevel
+        && GameManager.mInstance?.ActiveStatus == GameStatus.MainPanel;
+
+    public static Component Build(LocalPush push)
+    {
+        var popup = Popup(
+            Text("Stay in touch"),
+            Tone.Info,
+            Icon(Icons.Bell, 260),
+            Paragraph("Allow Plait Quest to tell you about new offers and events?"),
+            Row(
+                30,
+                GlossButton("NOT NOW", Tone.Neutral, 360, 140).As(out var pushDenyButton),
+                GlossButton("ALLOW", Tone.Go, 360, 140).As(out var pushAllowButton)
+            )
+        );
+        pushDenyButton.Clicked += () => push.Answer(false);
+        pushAllowButton.Clicked += () => push.Answer(true);
+        return Dimmer(popup).Named("PushPrompt");
+    }
+}

@@ -1,0 +1,36 @@
+using System.Globalization;
+using PlaitQuest.Platform.StandIns;
+using static PlaitQuest.Content.Kit;
+
+namespace PlaitQuest.Content;
+
+/// <summary>The local store's confirmation sheet.</summary>
+public static class StoreSheet
+{
+    public static Component Build(LocalStore store, Product product)
+    {
+        var price = $"{product.Price.ToString("0.00", CultureInfo.InvariantCulture)} {product.Currency}";
+        var sheet = Sheet(
+            940,
+            Ribbon("Test store", Tone.Info, 580, 150).Top(6),
+            Well(
+                    940,
+                    300,
+                    Icon(Icons.NoAds, 220).Left(150),
+                    InkText("No ads", 68).Aligned(TextAlignment.Left).Stretched(300, 36, 300, 170),
+                    InkText(price, 48).Tinted(Tone.Go.Lip).Aligned(TextAlignment.Right).Stretched(620, 44, 44, 170),
+                    Paragraph("Removes the banner and the ads between levels.", size: 40)
+                        .Tinted(Palette.SoftInk)
+                        .Aligned(TextAlignment.Left)
+                        .Stretched(300, 136, 40, 36)
+                )
+                .Top(290),
+            Row(18, Icon(Icons.Info, 64), InkText("This is a placeholder store. No money is charged.", 36)).Top(520),
+            GlossButton("CANCEL", Tone.Neutral, 420).Bottom(230, -250).As(out var storeCancelButton),
+            GlossButton("BUY", Tone.Go, 480).Bottom(230, 220).As(out var storeBuyButton)
+        );
+        storeCancelButton.Clicked += store.Cancel;
+        storeBuyButton.Clicked += store.Confirm;
+        return Dimmer(sheet).Named("StoreSheet");
+    }
+}
