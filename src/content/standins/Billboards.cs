@@ -28,7 +28,7 @@ public static class Billboards
         return root;
     }
 
-    private static SceneObject BuildHolder()
+    private static BilboardsHolder BuildHolder()
     {
         var root = new SceneObject("Billboards");
         var boards = new List<SceneObject>();
@@ -37,8 +37,7 @@ public static class Billboards
             boards.Add(root.AddChild(Board($"billboard_left_{i}", -1, FirstZ + i * Spacing)));
             boards.Add(root.AddChild(Board($"billboard_right_{i}", 1, FirstZ + (i + 0.5f) * Spacing)));
         }
-        root.Add(new BilboardsHolder { Bilboards = boards });
-        return root;
+        return root.Add(new BilboardsHolder { Bilboards = boards });
     }
 
     private static SceneObject Board(string name, int side, float z)
