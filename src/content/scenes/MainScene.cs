@@ -1,7 +1,41 @@
 namespace PlaitQuest.Content;
 
-// PENDING(core)
+/// <summary>The scene that holds the game: one root for each area, built one a frame behind the loading screen.</summary>
 public static class MainScene
 {
-    public static IEnumerable<SceneObject> Build() => [];
+    public static IEnumerable<SceneObject> Build()
+    {
+        var scene = new SceneParts();
+
+        // PENDING(track): Scenery.Build(), HighScoreMarker.Build()
+        yield return scene.Add("Scenery", new ThemeManager());
+
+        // PENDING(player): the runner, the run camera and fever
+        yield return scene.Add("Main Camera", new Camera { IsMain = true }, new CameraMovement());
+        yield return scene.Add("Player", new PlayerCreater());
+
+        // PENDING(screens): the interface
+        yield return scene.Add("Interface", new UIManager());
+
+        // PENDING(lead): music and sound effects
+        yield return scene.Add("Sound", new MusicManager());
+
+        // PENDING(services): TavloTime, the billboards
+        yield return scene.Add("Services", new IAPManager());
+
+        // PENDING(leaderboard)
+        yield return scene.Add("Web", new WebConnection());
+
+        // PENDING(meta)
+        yield return scene.Add("Boosters", new BoosterManager());
+
+        // PENDING(idle)
+        yield return scene.Add("Town", new IdleAreaController());
+
+        // PENDING(tools): the debug canvas, the level editor and the creative mode
+        yield return scene.Add("Tools", new CanvasManager { DebugPanel = new("Panel"), DebugBase = new("Base"), Debug = new() });
+
+        yield return scene.Add(LevelStage.Build());
+        yield return GameManagers.Build(scene);
+    }
 }

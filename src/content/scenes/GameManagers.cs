@@ -1,0 +1,73 @@
+namespace PlaitQuest.Content;
+
+/// <summary>The managers that boot the main scene and tie its areas together.</summary>
+public static class GameManagers
+{
+    private const float LaneWidth = 4.643f;
+
+    public static SceneObject Build(SceneParts scene)
+    {
+        var managers = new SceneObject("Managers");
+        var mainLight = managers.AddChild("MainLight");
+        managers.Add(BootManager(scene));
+        managers.Add(Game(scene.Require<LevelManager>(), mainLight, managers.AddChild(new SceneObject("ShopLight") { Active = false })));
+        managers.Add(SharedObjects(scene, managers));
+
+        var overlay = managers.AddChild(FrameRateOverlay.Build(out var frameRate));
+        managers.Add(
+            new DeviceQualityManager
+            {
+                FPSProfiler = overlay,
+                Current = frameRate,
+                Builds = scene.Require<Builds>(),
+                MainLight = mainLight,
+                MainCamera = scene.Require<Camera>(camera => camera.IsMain),
+            }
+        );
+        return managers;
+    }
+
+    private static LoadingManager BootManager(SceneParts scene) =>
+        new()
+        {
+            IAPManager = scene.Require<IAPManager>(),
+            MusicManager = scene.Require<MusicManager>(),
+            ThemeManager = scene.Require<ThemeManager>(),
+            UIManager = scene.Require<UIManager>(),
+            WebConnection = scene.Require<WebConnection>(),
+            IdleAreaController = scene.Require<IdleAreaController>(),
+        };
+
+    private static GameManager Game(LevelManager builder, SceneObject mainLight, SceneObject shopLight) =>
+        new()
+        {
+            SRLevelManager = builder,
+            LevelManager = new() { Builder = builder },
+            AudioManager = Registries.Sounds(),
+            CharacterDataManager = Registries.Placements(),
+            MaterialManager = Registries.Materials(),
+            ParticleManager = Registries.Particles(builder.GamePrefabDatas),
+            PrefabManager = Registries.Prefabs(),
+            SpriteManager = Registries.Sprites(),
+            GameSettings = new() { GridOneSideSize = LaneWidth },
+            MainLight = mainLight,
+            ShopLight = shopLight,
+        };
+
+    private static ObjectManager SharedObjects(SceneParts scene, SceneObject managers)
+    {
+        // PENDING(track): HighScoreMarker.Build()
+        var highScore = managers.AddChild("HighScore");
+        highScore.AddChild("Background");
+        return new ObjectManager
+        {
+            OrthoCamera = managers.AddChild("FingerCamera").Add(new Camera { Orthographic = true, LayerMask = 0 }),
+            UICamera = managers.AddChild("InterfaceCamera").Add(new Camera { Orthographic = true, LayerMask = 0 }),
+            // PENDING(player): HairSprings.Normal and HairSprings.Rails
+            originalUsedAsset = new(),
+            railsUsedAsset = new(),
+            highScoreCanvas = highScore,
+            HighScoreBG = highScore.Find("Background")!,
+        };
+    }
+}

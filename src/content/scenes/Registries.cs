@@ -1,0 +1,26 @@
+namespace PlaitQuest.Content;
+
+/// <summary>Fills the registries in which the game looks things up by name.</summary>
+public static class Registries
+{
+    // PENDING(lead): the clips
+    public static Mardune.Scriptables.AudioManager Sounds() => new() { Clips = [] };
+
+    // PENDING(girl): the accessory placements
+    public static CharacterDataManager Placements() => new() { CharacterDataText = JsonHelper.ToJson<CharacterData>([]) };
+
+    // PENDING(girl): the hair materials
+    public static MaterialManager Materials() => new();
+
+    // PENDING(girl): accessories and showroom hair; PENDING(player): the hair of the run
+    public static PrefabManager Prefabs() => new();
+
+    // PENDING(screens): progress, dial and gift sprites
+    public static SpriteManager Sprites() => new();
+
+    public static ParticleManager Particles(GamePrefabData templates) =>
+        new()
+        {
+            Particles = [.. templates.PrefabDatas.Where(entry => Enum.IsDefined((ParticleType)entry.PrefabID)).Select(entry => entry.Prefab)],
+        };
+}

@@ -1,0 +1,16 @@
+namespace PlaitQuest.Content;
+
+/// <summary>Every template that levels and effects are made from.</summary>
+public static class TemplateTable
+{
+    public static GamePrefabData Build() =>
+        new()
+        {
+            PrefabDatas =
+            [
+                // PENDING(track): .. TrackTemplates.All(),
+
+                // PENDING(player): .. PlayerTemplates.All(),
+            ],
+        };
+}
