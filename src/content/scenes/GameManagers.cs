@@ -10,7 +10,13 @@ public static class GameManagers
         var managers = new SceneObject("Managers");
         var mainLight = managers.AddChild("MainLight");
         managers.Add(BootManager(scene));
-        managers.Add(Game(scene.Require<LevelManager>(), mainLight, managers.AddChild(new SceneObject("ShopLight") { Active = false })));
+        managers.Add(
+            Game(
+                scene.Require<LevelManager>(),
+                mainLight,
+                managers.AddChild(new SceneObject("ShopLight") { Active = false })
+            )
+        );
         managers.Add(SharedObjects(scene, managers));
 
         var overlay = managers.AddChild(FrameRateOverlay.Build(out var frameRate));

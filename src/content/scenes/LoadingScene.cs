@@ -21,6 +21,18 @@ public static class LoadingScene
             )
             .Grouped(out var group);
         progress.Fill = 0;
-        return [screen.With(new LoadingScreen { SceneNameToLoad = NuskUtil.MAIN_SCENE, ProgressImage = progress, Group = group }).Owner];
+        return
+        [
+            screen
+                .With(
+                    new LoadingScreen
+                    {
+                        SceneNameToLoad = NuskUtil.MAIN_SCENE,
+                        ProgressImage = progress,
+                        Group = group,
+                    }
+                )
+                .Owner,
+        ];
     }
 }

@@ -33,7 +33,15 @@ public static class MainScene
         yield return scene.Add("Town", new IdleAreaController());
 
         // PENDING(tools): the debug canvas, the level editor and the creative mode
-        yield return scene.Add("Tools", new CanvasManager { DebugPanel = new("Panel"), DebugBase = new("Base"), Debug = new() });
+        yield return scene.Add(
+            "Tools",
+            new CanvasManager
+            {
+                DebugPanel = new("Panel"),
+                DebugBase = new("Base"),
+                Debug = new(),
+            }
+        );
 
         yield return scene.Add(LevelStage.Build());
         yield return GameManagers.Build(scene);

@@ -7,7 +7,8 @@ public static class Registries
     public static Mardune.Scriptables.AudioManager Sounds() => new() { Clips = [] };
 
     // PENDING(girl): the accessory placements
-    public static CharacterDataManager Placements() => new() { CharacterDataText = JsonHelper.ToJson<CharacterData>([]) };
+    public static CharacterDataManager Placements() =>
+        new() { CharacterDataText = JsonHelper.ToJson<CharacterData>([]) };
 
     // PENDING(girl): the hair materials
     public static MaterialManager Materials() => new();
@@ -21,6 +22,11 @@ public static class Registries
     public static ParticleManager Particles(GamePrefabData templates) =>
         new()
         {
-            Particles = [.. templates.PrefabDatas.Where(entry => Enum.IsDefined((ParticleType)entry.PrefabID)).Select(entry => entry.Prefab)],
+            Particles =
+            [
+                .. templates
+                    .PrefabDatas.Where(entry => Enum.IsDefined((ParticleType)entry.PrefabID))
+                    .Select(entry => entry.Prefab),
+            ],
         };
 }

@@ -3,6 +3,14 @@ namespace StudioTavlo;
 // The order of the levels and what is placed in them.
 public static partial class RemoteValues
 {
+    public const string DefaultLevelOrder =
+        "43-45-48-140-136-185-141-82-134-184-226-175-150-135-220-205-221-153-151-210-138-186-225-116-158-94-"
+        + "154-171-81-145-172-83-142-143-144-211-165-206-159-177-86-162-160-87-180-163-227-89-169-156-90-167-"
+        + "212-147-107-146-123-149-108-152-215-157-228-161-112-164-213-166-114-168-222-170-207-173-216-174-229-"
+        + "176-95-178-96-179-97-256-270-194-198-244-235-234-251-197-265-258-252-195-249-241-193-252-261-240-"
+        + "189-247-250-236-245-268-231-237-254-272-239-267-192-266-262-230-259-188-246-187-232-191-260-248-257-"
+        + "233-199-238-271-196-190-242-263-264-253-243-255";
+
     /// <summary>Obstacles use their new models and scales.</summary>
     public static bool IsNewModelsOn => Flag("is_new_models_on", true);
 
@@ -25,17 +33,7 @@ public static partial class RemoteValues
     public static bool RotatableRoadFunnelActive => Flag("curvy_levels", false);
 
     /// <summary>The main level order: level ids joined by '-'.</summary>
-    public static string LevelOrder =>
-        Text(
-            "level_funnel_v3",
-            RemoteText.DashedNumbers,
-            "43-45-48-140-136-185-141-82-134-184-226-175-150-135-220-205-221-153-151-210-138-186-225-116-158-94-"
-                + "154-171-81-145-172-83-142-143-144-211-165-206-159-177-86-162-160-87-180-163-227-89-169-156-90-167-"
-                + "212-147-107-146-123-149-108-152-215-157-228-161-112-164-213-166-114-168-222-170-207-173-216-174-229-"
-                + "176-95-178-96-179-97-256-270-194-198-244-235-234-251-197-265-258-252-195-249-241-193-252-261-240-"
-                + "189-247-250-236-245-268-231-237-254-272-239-267-192-266-262-230-259-188-246-187-232-191-260-248-257-"
-                + "233-199-238-271-196-190-242-263-264-253-243-255"
-        );
+    public static string LevelOrder => Text("level_funnel_v3", RemoteText.DashedNumbers, DefaultLevelOrder);
 
     /// <summary>The level order used instead when RotatableRoadFunnelActive is on.</summary>
     public static string LevelFunnelRotatableRoad =>

@@ -1,0 +1,68 @@
+namespace PlaitQuest.Content;
+
+// The road itself, and what every level has at its two ends.
+public sealed partial class LevelLayout
+{
+    public const float ShortPiece = 20;
+    public const float LongPiece = 40;
+
+    private const float StartPiece = 60;
+    private const float PieceSink = -0.92f;
+    private const float FallDepth = 8;
+
+    /// <summary>A stretch of full road, in steps of 20. A second chance may put her back at its near edge.</summary>
+    public LevelLayout Road(float length = LongPiece) =>
+        Stretch(length).Pave(Middle, TemplateIds.LongRoad, TemplateIds.ShortRoad).Put(TemplateIds.Respawn, Middle, 2);
+
+    /// <summary>A stretch on which only the given lanes have road.</summary>
+    public LevelLayout Lanes(float length, params float[] lanes)
+    {
+        Stretch(length);
+        foreach (var lane in lanes)
+            Pave(lane, TemplateIds.LongLane, TemplateIds.ShortLane);
+        return this;
+    }
+
+    private LevelLayout Pave(float x, int longPiece, int shortPiece)
+    {
+        if (stretchLength % ShortPiece != 0)
+            throw new ArgumentException($"No road pieces add up to {stretchLength}.");
+
+        var z = 0f;
+        for (; z + LongPiece <= stretchLength; z += LongPiece)
+            Put(longPiece, x, z + LongPiece / 2, PieceSink);
+        return z < stretchLength ? Put(shortPiece, x, z + ShortPiece / 2, PieceSink) : this;
+    }
+
+    private void Start()
+    {
+        Stretch(StartPiece).Put(TemplateIds.StartRoad, Middle, StartPiece / 2, PieceSink);
+        Put(TemplateIds.PlayerPoint, Middle, 9.418f, y: 0.31f);
+    }
+
+    private void Finish()
+    {
+        Road(ShortPiece);
+        PlaceMissingPrizes();
+        Stretch(0).Put(TemplateIds.Finish, Middle, 0);
+        PlaceBounds();
+    }
+
+    // One box under the whole track ends a fall, and another marks out the track for the editor and the corners.
+    private void PlaceBounds()
+    {
+        var lowest = records.Min(data => data.TransformData!.Position.Y);
+        var length = nearEdge.Z - StartEdge;
+        (nearEdge, heading) = (new Vector3(0, RoadTop, StartEdge), Quaternion.Identity);
+        Put(TemplateIds.RoadCollider, Middle, length / 2, PieceSink, Box(Vector3.Zero, new(3 * Right, 1, length)));
+        Put(
+            TemplateIds.FallTrigger,
+            Middle,
+            length / 2,
+            PieceSink,
+            Box(new(0, lowest - FallDepth, 0), new(200, 4, length))
+        );
+    }
+
+    private static CapturedData Box(Vector3 center, Vector3 size) => new() { BoxColliderData = new(center, size) };
+}

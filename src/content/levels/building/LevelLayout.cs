@@ -1,0 +1,79 @@
+namespace PlaitQuest.Content;
+
+/// <summary>
+/// Lays a track stretch by stretch and writes down its records. Places are measured on the stretch laid last: x from
+/// the middle of the road, y from its surface and z from its near edge.
+/// </summary>
+public sealed partial class LevelLayout
+{
+    public const float Left = -Right;
+    public const float Middle = 0;
+    public const float Right = 4.643f;
+
+    /// <summary>How far from the middle she can steer.</summary>
+    public const float Border = 6.2f;
+
+    private const float StartEdge = 24.02485f;
+    private const float RoadTop = 1.5f;
+
+    private readonly List<CapturedData> records = [];
+    private Vector3 nearEdge = new(0, RoadTop, StartEdge);
+    private Quaternion heading = Quaternion.Identity;
+    private float stretchLength;
+
+    /// <summary>The records of a whole level: the start, the sections and the finish.</summary>
+    public static List<CapturedData> Lay(IEnumerable<Section> sections)
+    {
+        var track = new LevelLayout();
+        track.Start();
+        foreach (var section in sections)
+            section(track);
+        track.Finish();
+        return track.records;
+    }
+
+    /// <summary>Begins a stretch with nothing under it, for a gap or for a piece that brings its own floor.</summary>
+    public LevelLayout Stretch(float length)
+    {
+        nearEdge = ToWorld(0, 0, stretchLength);
+        stretchLength = length;
+        return this;
+    }
+
+    /// <summary>Goes on from the far edge of this stretch in another direction, or at another height.</summary>
+    public LevelLayout Veer(Vector3 shift, float degrees = 0)
+    {
+        nearEdge = ToWorld(shift.X, shift.Y, stretchLength + shift.Z);
+        heading *= Quaternion.Euler(0, degrees, 0);
+        stretchLength = 0;
+        return this;
+    }
+
+    /// <summary>Places a template. Its other records, if any, come from <paramref name="data"/>.</summary>
+    public LevelLayout Put(
+        int id,
+        float x,
+        float z,
+        float y = 0,
+        CapturedData? data = null,
+        float yaw = 0,
+        Vector3? scale = null
+    )
+    {
+        var pose = new TransformData(
+            true,
+            true,
+            true,
+            ToWorld(x, y, z),
+            heading * Quaternion.Euler(0, yaw, 0),
+            scale ?? Vector3.One,
+            0
+        );
+        records.Add((data ?? new()) with { PrefabID = id, TransformData = pose });
+        return this;
+    }
+
+    public Vector3 ToWorld(float x, float y, float z) => nearEdge + heading * new Vector3(x, y, z);
+
+    private bool Has(int id) => records.Exists(data => data.PrefabID == id);
+}
