@@ -11,8 +11,7 @@ public static class MainScene
         yield return scene.Add("Scenery", new ThemeManager());
 
         // PENDING(player): the runner, the run camera and fever
-        yield return scene.Add("Main Camera", new Camera { IsMain = true }, new CameraMovement());
-        yield return scene.Add("Player", new PlayerCreater());
+        yield return scene.Add("Main Camera", new Camera { IsMain = true });
 
         // PENDING(screens): the interface
         yield return scene.Add("Interface", new UIManager());
