@@ -3,7 +3,11 @@ namespace PlaitQuest.Engine;
 /// <summary>Shows what a camera sees, in its widget's rectangle and between the widgets around it.</summary>
 public sealed class ModelView : Visual
 {
-    public Camera? Camera { get; set; }
+    public Camera? Camera
+    {
+        get;
+        set => (field = value)?.OffScreen = true;
+    }
 
     internal override void Draw(in WidgetPen pen)
     {

@@ -1,0 +1,85 @@
+namespace PlaitQuest.Desktop;
+
+/// <summary>Draws the whole of a frame: the world's cameras by depth, then the widgets and the cameras among them.</summary>
+internal sealed class FrameRenderer
+{
+    private static readonly Matrix4x4 ScreenToClip =
+        Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+
+    private readonly SceneRenderer scene = new();
+    private readonly PictureStore pictures;
+    private readonly ModelViews models;
+    private readonly FlatLayer widgets;
+    private readonly FlatLayer signs;
+    private readonly WidgetBatch batch = new();
+    private readonly List<Camera> cameras = [];
+    private RenderTarget? target;
+
+    public FrameRenderer()
+    {
+        pictures = new(scene.Sprites);
+        models = new(scene);
+        widgets = new(pictures, models, inWorld: false);
+        signs = new(pictures, models, inWorld: true);
+    }
+
+    public RenderTarget Draw(int width, int height)
+    {
+        Gpu.Stats = default;
+        target = RenderTarget.Fit(target, width, height, smooth: Quality.Level != Quality.Low);
+        pictures.BeginFrame((float)height / Screen.Height);
+        SortCameras();
+
+        batch.Clear();
+        Canvases.Draw(batch);
+        widgets.Prepare(batch, ScreenToClip, target);
+
+        DrawWorld(target);
+        foreach (var camera in cameras)
+        {
+            if (camera.SortOrder is not { } order)
+                continue;
+            widgets.Draw(order);
+            scene.Draw(camera, target);
+        }
+        widgets.Draw();
+
+        scene.EndFrame();
+        models.EndFrame();
+        return target;
+    }
+
+    private void DrawWorld(RenderTarget into)
+    {
+        // Whatever lies under the last camera that clears would only be painted over.
+        var first = cameras.FindLastIndex(static camera =>
+            camera is { SortOrder: null, Clear: not CameraClear.Nothing }
+        );
+        if (first < 0)
+        {
+            into.Bind(multisampled: true);
+            SceneRenderer.Clear(Color.Black);
+        }
+        else
+        {
+            batch.Clear();
+            Canvases.DrawWorld(batch);
+            signs.Prepare(batch, cameras[first].ViewFor(into.Aspect).ToClip, into);
+        }
+
+        for (var i = Math.Max(first, 0); i < cameras.Count && cameras[i].SortOrder is null; i++)
+            scene.Draw(cameras[i], into, i == first ? signs : null);
+        into.Resolve();
+    }
+
+    private void SortCameras()
+    {
+        cameras.Clear();
+        for (var i = 0; i < Camera.All.Count; i++)
+            if (Camera.All[i] is { OffScreen: false, LayerMask: not 0 } camera)
+                cameras.Add(camera);
+        cameras.Sort(static (a, b) => Rank(a).CompareTo(Rank(b)));
+    }
+
+    private static (int, int) Rank(Camera camera) => (camera.SortOrder ?? int.MinValue, camera.Depth);
+}

@@ -1,0 +1,49 @@
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace PlaitQuest.Desktop;
+
+/// <summary>The real renderer with no window to see, for pictures and measurements. Make at most one at a time.</summary>
+public sealed class HiddenScreen : IDisposable
+{
+    private readonly VirtualDisplay? display = VirtualDisplay.IsNeeded ? new() : null;
+    private readonly GameWindow window;
+    private readonly FrameRenderer renderer;
+    private readonly int width;
+
+    public HiddenScreen(int width = Screen.Width / 2)
+    {
+        this.width = width;
+        if (display is not null)
+            SDL_setenv_unsafe("DISPLAY", display.Name, 1);
+        Typesetter.Install();
+        window = new(hidden: true);
+        renderer = new();
+    }
+
+    /// <summary>Draws the world as it stands and waits until the picture is finished.</summary>
+    public FrameStats Draw()
+    {
+        DrawFrame();
+        Gpu.Gl.Finish();
+        return Gpu.Stats;
+    }
+
+    public SKBitmap Capture() => DrawFrame().Read();
+
+    public void SavePng(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var picture = Capture();
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        display?.Dispose();
+    }
+
+    private RenderTarget DrawFrame() => renderer.Draw(width, width * Screen.Height / Screen.Width);
+}

@@ -1,0 +1,61 @@
+namespace PlaitQuest.Desktop;
+
+/// <summary>Sprites and texts, painted once for each size at which they are shown.</summary>
+internal sealed class PictureStore(SpritePainter painter)
+{
+    private const int MaxSide = 2046;
+    private const int LeastFramesBetweenEmptyings = 120;
+
+    private readonly Dictionary<(Sprite, int Step), Region> sprites = [];
+    private readonly Dictionary<(TextBlock, int Step), (Region Region, Area Area)> texts = [];
+    private Atlas? atlas;
+    private float windowScale;
+    private int age;
+
+    /// <summary>A white spot, for quads without a picture.</summary>
+    public Region Plain { get; private set; }
+
+    /// <summary>Starts afresh when the window's scale has changed or the atlas is full. Regions last only a frame.</summary>
+    public void BeginFrame(float scale)
+    {
+        var full = ++age > LeastFramesBetweenEmptyings && atlas is { IsFull: true };
+        if (scale == windowScale && !full)
+            return;
+
+        (windowScale, age) = (scale, 0);
+        sprites.Clear();
+        texts.Clear();
+        atlas?.Dispose();
+        atlas = new(scale > 0.75f ? 4096 : 2048);
+        using var white = Bitmaps.Paint(2, 2, _ => Color.White);
+        Plain = atlas.Add(white);
+    }
+
+    public Region Get(Sprite sprite, float pixelsPerUnit)
+    {
+        var step = StepFor(pixelsPerUnit);
+        if (sprites.TryGetValue((sprite, step), out var region))
+            return region;
+
+        var size = Vector2.Clamp(Vector2.Round(sprite.Size * ScaleAt(step)), Vector2.One, new(MaxSide));
+        using var bitmap = painter.Paint(sprite, (int)size.X, (int)size.Y);
+        return sprites[(sprite, step)] = atlas!.Add(bitmap);
+    }
+
+    /// <summary>A text's picture, and the rectangle that it covers around the centre of the text's box.</summary>
+    public (Region Region, Area Area) Get(in TextBlock text, float pixelsPerUnit)
+    {
+        var step = StepFor(pixelsPerUnit);
+        if (texts.TryGetValue((text, step), out var found))
+            return found;
+
+        using var bitmap = TextPainter.Paint(text, ScaleAt(step), MaxSide, out var area);
+        return texts[(text, step)] = (atlas!.Add(bitmap), area);
+    }
+
+    // Sizes come in steps of √2, so that something that grows or pulses is painted a few times and not in every frame.
+    private int StepFor(float pixelsPerUnit) =>
+        (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(pixelsPerUnit / windowScale) - 0.2f), -6, 6);
+
+    private float ScaleAt(int step) => windowScale * MathF.Pow(2, step / 2f);
+}

@@ -1,0 +1,57 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace PlaitQuest.Desktop;
+
+/// <summary>Turns a sprite's recipe into pixels, at any size.</summary>
+internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap> photograph)
+{
+    private readonly Dictionary<Sprite, SKPicture> drawings = [];
+    private readonly Dictionary<Sprite, SKImage> photographs = [];
+
+    /// <summary>A sprite that cannot be painted is logged and left empty.</summary>
+    public SKBitmap Paint(Sprite sprite, int width, int height)
+    {
+        try
+        {
+            return sprite.Paint is { } paint ? Bitmaps.Paint(width, height, paint) : Draw(sprite, width, height);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The sprite {sprite} cannot be painted: {error}");
+            return Bitmaps.Create(width, height);
+        }
+    }
+
+    private SKBitmap Draw(Sprite sprite, int width, int height)
+    {
+        var bitmap = Bitmaps.Create(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        if (sprite.Portrait is { } portrait)
+        {
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(Photograph(sprite, portrait, width), SKRect.Create(width, height), smooth);
+            return bitmap;
+        }
+
+        if (!drawings.TryGetValue(sprite, out var drawing))
+            drawings[sprite] = drawing =
+                new SKSvg().FromSvg(sprite.Svg!()) ?? throw new FormatException("It is no SVG.");
+        canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+        return bitmap;
+    }
+
+    // Building a model is slow, so one picture serves every smaller size, such as those of a tile that pops up.
+    private SKImage Photograph(Sprite sprite, Portrait portrait, int width)
+    {
+        if (photographs.TryGetValue(sprite, out var taken) && taken.Width >= width)
+            return taken;
+
+        var scale = Math.Max(0.75f, width / sprite.Size.X);
+        var size = Vector2.Round(sprite.Size * scale);
+        using var bitmap = photograph(portrait, (int)size.X, (int)size.Y);
+        taken?.Dispose();
+        return photographs[sprite] = SKImage.FromBitmap(bitmap);
+    }
+}

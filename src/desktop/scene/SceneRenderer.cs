@@ -1,0 +1,152 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static PlaitQuest.Desktop.Gpu;
+
+namespace PlaitQuest.Desktop;
+
+/// <summary>Draws the 3D world as a camera sees it: shadows, solid things, sky, signs, then see-through things.</summary>
+internal sealed class SceneRenderer
+{
+    private readonly DrawList worldList = new();
+    private readonly Batches batches = new();
+    private readonly BatchDrawer drawer;
+    private readonly ShadowMap shadows = new();
+    private readonly ShaderProgram sky = new("sky");
+    private readonly uint noInputs = Gl.GenVertexArray();
+    private readonly uint uniformBuffer = Gl.GenBuffer();
+    private RenderTarget? portraitTarget;
+
+    public SceneRenderer()
+    {
+        Sprites = new(Photograph);
+        drawer = new(Sprites);
+        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, SceneUniforms.Binding, uniformBuffer);
+        Gl.DepthFunc(DepthFunction.Lequal);
+        Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public SpritePainter Sprites { get; }
+
+    /// <summary>Draws into the target's multisampled layer; a camera among the widgets draws on the finished one.</summary>
+    public void Draw(Camera camera, RenderTarget target, FlatLayer? signs = null)
+    {
+        var view = camera.ViewFor(target.Aspect);
+        var amongWidgets = camera.SortOrder.HasValue && !camera.OffScreen;
+        var clear = amongWidgets ? CameraClear.Nothing : camera.Clear;
+        var outdoors = clear == CameraClear.Sky || !(camera.OffScreen || amongWidgets);
+        var uniforms = outdoors ? SceneUniforms.Outdoors(camera, view) : SceneUniforms.Studio(view);
+        View? sun = outdoors && camera.ShadowDistance > 0 ? ShadowMap.SunView(view, camera.ShadowDistance) : null;
+
+        worldList.Begin(view, sun);
+        worldList.AddWorld(camera.LayerMask);
+        if (amongWidgets && worldList.Items.Count == 0)
+            return;
+        Load(worldList);
+        if (sun is { } light)
+        {
+            DrawShadows(light);
+            uniforms.ToShadow = ShadowMap.ToMap(light);
+        }
+
+        target.Bind(multisampled: !amongWidgets);
+        if (clear == CameraClear.Solid)
+            Clear(camera.OffScreen ? camera.Background : camera.Background.WithAlpha(1));
+        else if (clear == CameraClear.Nothing && camera.OffScreen)
+            Clear(Color.Clear);
+        DrawLoaded(worldList, uniforms, clear == CameraClear.Sky, signs);
+    }
+
+    public static void Clear(Color color)
+    {
+        var (r, g, b, a) = color;
+        Gl.ClearColor(r * a, g * a, b * a, a);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    public void EndFrame() => drawer.EndFrame();
+
+    private SKBitmap Photograph(Portrait portrait, int width, int height)
+    {
+        var model = portrait.Build();
+        var list = new DrawList();
+        list.Begin(portrait.ViewOf(model, (float)width / height));
+        list.AddTree(model);
+        Load(list);
+
+        portraitTarget = RenderTarget.Fit(portraitTarget, width, height);
+        portraitTarget.Bind(multisampled: true);
+        Clear(Color.Clear);
+        DrawLoaded(list, SceneUniforms.Studio(list.View), withSky: false, signs: null);
+        portraitTarget.Resolve();
+        return portraitTarget.Read();
+    }
+
+    private void Load(DrawList list)
+    {
+        foreach (var item in list.Items)
+            drawer.Shader.Prepare(item.Material);
+        batches.Build(list);
+        drawer.Upload(list, batches);
+        Gl.Enable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.Blend);
+        Gl.DepthMask(true);
+    }
+
+    private void DrawShadows(in View sun)
+    {
+        shadows.Begin();
+        Share(SceneUniforms.Studio(sun));
+        foreach (var batch in batches.Casters)
+            drawer.Draw(worldList, batch, depthOnly: true);
+    }
+
+    private void DrawLoaded(DrawList list, in SceneUniforms uniforms, bool withSky, FlatLayer? signs)
+    {
+        Share(uniforms);
+        Gl.Clear(ClearBufferMask.DepthBufferBit);
+        foreach (var batch in batches.Solid)
+            drawer.Draw(list, batch);
+
+        Gl.DepthMask(false);
+        if (withSky)
+            DrawSky();
+        signs?.Draw();
+
+        Gl.Enable(EnableCap.Blend);
+        foreach (var batch in batches.SeeThrough)
+        {
+            if (list.Items[batch.Item].HidesInsides)
+                DrawDepthOnly(list, batch);
+            drawer.Draw(list, batch);
+        }
+    }
+
+    private void DrawDepthOnly(DrawList list, in Batches.Batch batch)
+    {
+        Gl.DepthMask(true);
+        Gl.ColorMask(false, false, false, false);
+        drawer.Draw(list, batch, depthOnly: true);
+        Gl.ColorMask(true, true, true, true);
+        Gl.DepthMask(false);
+    }
+
+    private void DrawSky()
+    {
+        sky.Use();
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(noInputs);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        CountDraw(1);
+    }
+
+    private unsafe void Share(SceneUniforms uniforms)
+    {
+        Gl.BindBuffer(BufferTargetARB.UniformBuffer, uniformBuffer);
+        Gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            (nuint)sizeof(SceneUniforms),
+            &uniforms,
+            BufferUsageARB.StreamDraw
+        );
+    }
+}
