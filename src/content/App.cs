@@ -5,7 +5,7 @@ namespace PlaitQuest.Content;
 /// <summary>The one place that wires the platform and its stand-ins to the game.</summary>
 public static class App
 {
-    const string ShippedConfiguration = "remote-config.json";
+    private const string ShippedConfiguration = "remote-config.json";
 
     public static DataFolder Folder { get; private set; } = null!;
     public static LocalServices StandIns { get; private set; } = null!;
@@ -47,7 +47,7 @@ public static class App
         Folder.Dispose();
     }
 
-    static void ProvideServices()
+    private static void ProvideServices()
     {
         Services.Prefs = Folder.Prefs;
         Services.Files = Folder.Files;
@@ -70,7 +70,7 @@ public static class App
     }
 
     // They read the fresh configuration and must be there before the main scene, so the loading scene brings them.
-    static SceneObject ServiceManagers()
+    private static SceneObject ServiceManagers()
     {
         var managers = new SceneObject("ServiceManagers");
         managers.Add(new SocialManager());

@@ -19,8 +19,9 @@ public static class MainScene
         // PENDING(lead): music and sound effects
         yield return scene.Add("Sound", new MusicManager());
 
-        // PENDING(services): TavloTime, the billboards
-        yield return scene.Add("Services", new IAPManager());
+        yield return scene.Add("Purchases", new IAPManager());
+        yield return scene.Add("ServerTime", new TavloTime());
+        yield return scene.Add(Billboards.Build());
 
         // PENDING(leaderboard)
         yield return scene.Add("Web", new WebConnection());

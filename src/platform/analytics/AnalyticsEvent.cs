@@ -31,7 +31,7 @@ public sealed record AnalyticsEvent(
     }
 
     // A real keeps its point, so that a reader can still tell 2.0 from 2.
-    static JsonNode? Real(IFormattable real)
+    private static JsonNode? Real(IFormattable real)
     {
         var text = real.ToString("R", CultureInfo.InvariantCulture);
         return JsonNode.Parse(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");

@@ -5,7 +5,7 @@ public static class AppInfo
 {
     public const string Identifier = "com.mardune.plaitquest";
 
-    static readonly Version Assembly = typeof(AppInfo).Assembly.GetName().Version!;
+    private static readonly Version Assembly = typeof(AppInfo).Assembly.GetName().Version!;
 
     public static string Version { get; } = Assembly.ToString(3);
     public static string BuildNumber { get; } = $"{Assembly.Major * 10000 + Assembly.Minor * 100 + Assembly.Build}";

@@ -10,7 +10,7 @@ public sealed class LinkOpener : ILinkOpener
 
     public void OpenMail(string address) => OpenIf(address, "mailto");
 
-    void OpenIf(string address, params string[] schemes)
+    private void OpenIf(string address, params string[] schemes)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var link) && schemes.Contains(link.Scheme))
             Opened?.Invoke(link.AbsoluteUri);

@@ -3,7 +3,7 @@ namespace PlaitQuest.Platform;
 /// <summary>Finds the system language in a culture name such as "de-AT".</summary>
 public static class SystemLanguages
 {
-    static readonly string[] Codes = (
+    private static readonly string[] Codes = (
         "af ar eu be bg ca zh cs da nl en et fo fi fr de el he hu is id it ja ko lv lt nb pl pt ro ru "
         + "hr sk sl es sv th tr uk vi"
     ).Split(' ');

@@ -5,8 +5,8 @@ namespace PlaitQuest.Platform;
 /// <summary>A file of lines that moves to "NAME.1" when it is full, so that two of them are the most it takes.</summary>
 public sealed class CappedLog(string path, long capacity = 4 << 20) : IDisposable
 {
-    readonly Lock gate = new();
-    FileStream stream = Append(path);
+    private readonly Lock gate = new();
+    private FileStream stream = Append(path);
 
     public void Write(string line) => Use(Encoding.UTF8.GetBytes(line + "\n"));
 
@@ -18,7 +18,7 @@ public sealed class CappedLog(string path, long capacity = 4 << 20) : IDisposabl
             stream.Dispose();
     }
 
-    void Use(byte[]? line)
+    private void Use(byte[]? line)
     {
         lock (gate)
         {
@@ -38,7 +38,7 @@ public sealed class CappedLog(string path, long capacity = 4 << 20) : IDisposabl
         }
     }
 
-    void Add(byte[] line)
+    private void Add(byte[] line)
     {
         if (stream.Position + line.Length > capacity)
         {
@@ -49,5 +49,6 @@ public sealed class CappedLog(string path, long capacity = 4 << 20) : IDisposabl
         stream.Write(line);
     }
 
-    static FileStream Append(string path) => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, 1 << 16);
+    private static FileStream Append(string path) =>
+        new(path, FileMode.Append, FileAccess.Write, FileShare.Read, 1 << 16);
 }

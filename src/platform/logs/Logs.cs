@@ -6,14 +6,14 @@ namespace PlaitQuest.Platform;
 /// <summary>The files in logs/: the plain log, analytics events and web requests.</summary>
 public sealed class Logs : IAnalyticsJournal, IDisposable
 {
-    static readonly JsonSerializerOptions Readable = new()
+    private static readonly JsonSerializerOptions Readable = new()
     {
         Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    readonly CappedLog game;
-    readonly CappedLog analytics;
-    readonly CappedLog requests;
+    private readonly CappedLog game;
+    private readonly CappedLog analytics;
+    private readonly CappedLog requests;
 
     public Logs(string folder)
     {
@@ -70,9 +70,9 @@ public sealed class Logs : IAnalyticsJournal, IDisposable
         requests.Dispose();
     }
 
-    void WriteLine(LogLevel level, string message) => game.Write($"{DateTime.UtcNow:s}Z {level, -7} {message}");
+    private void WriteLine(LogLevel level, string message) => game.Write($"{DateTime.UtcNow:s}Z {level, -7} {message}");
 
-    void WriteCrash(object sender, UnhandledExceptionEventArgs crash)
+    private void WriteCrash(object sender, UnhandledExceptionEventArgs crash)
     {
         WriteLine(LogLevel.Error, $"Unhandled: {crash.ExceptionObject}");
         Flush();

@@ -64,9 +64,10 @@ public sealed class Settings
 
     internal static string Hex(int digits) => RandomNumberGenerator.GetHexString(digits, lowercase: true);
 
-    string ToJson() => JsonSerializer.Serialize(this, SettingsJson.Default.Settings);
+    private string ToJson() => JsonSerializer.Serialize(this, SettingsJson.Default.Settings);
 
-    static string OrLocal(string address) => string.IsNullOrWhiteSpace(address) ? LocalUrl : address.TrimEnd('/');
+    private static string OrLocal(string address) =>
+        string.IsNullOrWhiteSpace(address) ? LocalUrl : address.TrimEnd('/');
 }
 
 [JsonSourceGenerationOptions(
@@ -76,4 +77,4 @@ public sealed class Settings
     RespectNullableAnnotations = true
 )]
 [JsonSerializable(typeof(Settings))]
-sealed partial class SettingsJson : JsonSerializerContext;
+internal sealed partial class SettingsJson : JsonSerializerContext;

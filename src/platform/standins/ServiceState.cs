@@ -6,9 +6,9 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>What one stand-in remembers across restarts: named texts in services/NAME.json, apart from the game's save.</summary>
 public sealed class ServiceState
 {
-    readonly IFiles files;
-    readonly string file;
-    readonly JsonObject values;
+    private readonly IFiles files;
+    private readonly string file;
+    private readonly JsonObject values;
 
     public ServiceState(IFiles files, string name)
     {
@@ -32,7 +32,7 @@ public sealed class ServiceState
     /// <summary>An id that is made up on first use and stays the same from then on.</summary>
     public string Id(string key) => this[key] ??= Guid.NewGuid().ToString();
 
-    JsonObject? Read()
+    private JsonObject? Read()
     {
         if (files.Read(file) is not { } text)
             return null;

@@ -1,7 +1,7 @@
 namespace PlaitQuest.Platform;
 
 /// <summary>Moves what cannot be read out of the way, so that it can still be rescued by hand.</summary>
-static class DamagedFiles
+internal static class DamagedFiles
 {
     /// <summary>Renames the file, and those named like it with one of the suffixes. Returns its new path.</summary>
     public static string SetAside(string path, params string[] suffixes)

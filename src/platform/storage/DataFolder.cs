@@ -5,9 +5,9 @@ namespace PlaitQuest.Platform;
 /// <summary>The folder that holds one player's save, settings and logs, locked against a second game.</summary>
 public sealed class DataFolder : IDisposable
 {
-    readonly FileStream folderLock;
+    private readonly FileStream folderLock;
 
-    DataFolder(string path)
+    private DataFolder(string path)
     {
         Directory.CreateDirectory(path);
         folderLock = Lock(path);
@@ -58,7 +58,7 @@ public sealed class DataFolder : IDisposable
         folderLock.Dispose();
     }
 
-    static FileStream Lock(string path)
+    private static FileStream Lock(string path)
     {
         var file = Path.Combine(path, "lock");
         try

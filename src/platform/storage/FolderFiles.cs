@@ -5,7 +5,8 @@ namespace PlaitQuest.Platform;
 /// <summary>The files of one folder. No name can lead out of it.</summary>
 public sealed class FolderFiles(string folder) : IFiles
 {
-    readonly string root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
+    private readonly string root =
+        Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + Path.DirectorySeparatorChar;
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 

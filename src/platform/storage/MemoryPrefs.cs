@@ -39,7 +39,7 @@ public class MemoryPrefs : IPrefs
 
     protected virtual void OnChanged(string key) { }
 
-    void Set<T>(string key, T value)
+    private void Set<T>(string key, T value)
         where T : IEquatable<T>
     {
         if (this[key] is T stored && stored.Equals(value))

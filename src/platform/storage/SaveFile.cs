@@ -3,14 +3,14 @@ using Microsoft.Data.Sqlite;
 namespace PlaitQuest.Platform;
 
 /// <summary>save.db and its last good copy. A damaged file is set aside, never overwritten.</summary>
-sealed class SaveFile : IDisposable
+internal sealed class SaveFile : IDisposable
 {
-    const int Corrupt = 11;
-    const int NotADatabase = 26;
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
 
-    readonly string path;
-    readonly string goodCopy;
-    readonly SqliteConnection database;
+    private readonly string path;
+    private readonly string goodCopy;
+    private readonly SqliteConnection database;
 
     public SaveFile(string folder)
     {
@@ -67,7 +67,7 @@ sealed class SaveFile : IDisposable
         database.Dispose();
     }
 
-    void Recover()
+    private void Recover()
     {
         var aside = DamagedFiles.SetAside(path, "-wal", "-shm");
         var hasCopy = File.Exists(goodCopy) && IsSound(goodCopy);
@@ -81,7 +81,7 @@ sealed class SaveFile : IDisposable
         );
     }
 
-    void KeepGoodCopy()
+    private void KeepGoodCopy()
     {
         var fresh = goodCopy + ".new";
         try
@@ -98,7 +98,7 @@ sealed class SaveFile : IDisposable
         }
     }
 
-    static bool IsSound(string file)
+    private static bool IsSound(string file)
     {
         try
         {
@@ -114,7 +114,7 @@ sealed class SaveFile : IDisposable
         }
     }
 
-    static SqliteConnection Open(string file, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
+    private static SqliteConnection Open(string file, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
         var settings = new SqliteConnectionStringBuilder
         {
@@ -128,7 +128,7 @@ sealed class SaveFile : IDisposable
         return connection;
     }
 
-    static object? Run(SqliteConnection database, string sql)
+    private static object? Run(SqliteConnection database, string sql)
     {
         using var command = new SqliteCommand(sql, database);
         return command.ExecuteScalar();

@@ -5,9 +5,9 @@ namespace PlaitQuest.Platform;
 /// <summary>The key-value store on SQLite. All writes since the last commit reach the disk together or not at all.</summary>
 public sealed class SavedPrefs : MemoryPrefs, IDisposable
 {
-    readonly SaveFile file;
-    readonly HashSet<string> changed = [];
-    bool isFailing;
+    private readonly SaveFile file;
+    private readonly HashSet<string> changed = [];
+    private bool isFailing;
 
     public SavedPrefs(string folder)
     {

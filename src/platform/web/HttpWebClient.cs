@@ -7,13 +7,13 @@ namespace PlaitQuest.Platform;
 /// <summary>Sends requests over HTTP, or to the handler inside the process when they have the local address.</summary>
 public sealed class HttpWebClient(HttpMessageHandler localHandler, Logs logs) : IWebClient
 {
-    const int MaxAnswerBytes = 4 << 20;
+    private const int MaxAnswerBytes = 4 << 20;
 
-    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(1);
 
-    readonly List<Exchange> exchanges = [];
-    readonly HttpClient local = Client(localHandler);
-    readonly Lazy<HttpClient> remote = new(() => Client(new SocketsHttpHandler { AllowAutoRedirect = false }));
+    private readonly List<Exchange> exchanges = [];
+    private readonly HttpClient local = Client(localHandler);
+    private readonly Lazy<HttpClient> remote = new(() => Client(new SocketsHttpHandler { AllowAutoRedirect = false }));
 
     /// <summary>Fails every request, as a phone without a network would.</summary>
     public bool IsOffline { get; set; }
@@ -53,13 +53,13 @@ public sealed class HttpWebClient(HttpMessageHandler localHandler, Logs logs) : 
         last.ForEach(Complete);
     }
 
-    static HttpClient Client(HttpMessageHandler handler) =>
+    private static HttpClient Client(HttpMessageHandler handler) =>
         new(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxAnswerBytes };
 
-    static HttpMethod MethodOf(WebRequest request) => request.Body == null ? HttpMethod.Get : HttpMethod.Post;
+    private static HttpMethod MethodOf(WebRequest request) => request.Body == null ? HttpMethod.Get : HttpMethod.Post;
 
     // Runs to its end inside the call when the local handler answers, which keeps stepped runs repeatable.
-    async Task<Reply?> Transmit(WebRequest request, CancellationToken cancel)
+    private async Task<Reply?> Transmit(WebRequest request, CancellationToken cancel)
     {
         if (IsOffline)
             return null;
@@ -92,7 +92,7 @@ public sealed class HttpWebClient(HttpMessageHandler localHandler, Logs logs) : 
         }
     }
 
-    void Complete(Exchange exchange)
+    private void Complete(Exchange exchange)
     {
         var call = exchange.Call;
         if (exchange.Answer is { IsCompletedSuccessfully: true, Result: { } reply })
@@ -112,9 +112,9 @@ public sealed class HttpWebClient(HttpMessageHandler localHandler, Logs logs) : 
         World.Guard(() => exchange.OnDone?.Invoke(call));
     }
 
-    sealed record Reply(int Status, string Body, HttpHeadersNonValidated Headers);
+    private sealed record Reply(int Status, string Body, HttpHeadersNonValidated Headers);
 
-    sealed record Exchange(
+    private sealed record Exchange(
         WebRequest Request,
         Task<Reply?> Answer,
         CancellationTokenSource Cancel,

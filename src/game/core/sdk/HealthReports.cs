@@ -1,9 +1,9 @@
 namespace OrvaneSDK;
 
 /// <summary>Tells the publisher of crashes and low memory, when its configuration asks for that.</summary>
-static class HealthReports
+internal static class HealthReports
 {
-    static int Level => MonitoringUtils.GetInstance().GetCurrentLevel();
+    private static int Level => MonitoringUtils.GetInstance().GetCurrentLevel();
 
     public static void ReportLastCrash()
     {

@@ -3,14 +3,14 @@ namespace OrvaneSDK;
 /// <summary>Samples of the frame rate and the level, kept until the next monitoring record.</summary>
 public sealed class MonitoringUtils
 {
-    const float Period = 2;
+    private const float Period = 2;
 
-    static MonitoringUtils? instance;
+    private static MonitoringUtils? instance;
 
-    readonly List<double> fpsSessionLog = [];
-    readonly List<int> currentLevelLog = [];
-    int currentLevel;
-    float nextSampleTime;
+    private readonly List<double> fpsSessionLog = [];
+    private readonly List<int> currentLevelLog = [];
+    private int currentLevel;
+    private float nextSampleTime;
 
     public static MonitoringUtils GetInstance() => instance ??= new MonitoringUtils();
 

@@ -10,9 +10,9 @@ public static class Orvane
     /// <summary>The level of events that belong to no level.</summary>
     public const int NoLevel = -1;
 
-    const string Backend = "publisher";
+    private const string Backend = "publisher";
 
-    static OrvaneCore? Core
+    private static OrvaneCore? Core
     {
         get
         {

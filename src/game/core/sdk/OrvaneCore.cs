@@ -3,7 +3,7 @@ namespace OrvaneSDK;
 /// <summary>The heart of the publisher's SDK: who the user is, the session, and the way to the service.</summary>
 public sealed class OrvaneCore : Component
 {
-    const string TryAgain = "Something went wrong. Please try again.";
+    private const string TryAgain = "Something went wrong. Please try again.";
 
     public static bool debug = true;
 
@@ -19,9 +19,9 @@ public sealed class OrvaneCore : Component
     public bool isIapBanned;
     internal OpenResponse openResponse = new();
 
-    readonly SendQueue queue;
-    SessionData currentSession = new();
-    DateTime? focusLostTime;
+    private readonly SendQueue queue;
+    private SessionData currentSession = new();
+    private DateTime? focusLostTime;
 
     public OrvaneCore() => queue = new SendQueue(this);
 
@@ -185,7 +185,7 @@ public sealed class OrvaneCore : Component
         queue.Save();
     }
 
-    void BeginSession(bool isNewVisit)
+    private void BeginSession(bool isNewVisit)
     {
         currentSession = new SessionData();
         if (isNewVisit)
@@ -193,7 +193,7 @@ public sealed class OrvaneCore : Component
         currentSession.Fill(this, currentSession.GetSessionID());
     }
 
-    void EndSession()
+    private void EndSession()
     {
         currentSession.RefreshBaseData(this);
         currentSession.end_time = Utils.Timestamp();
@@ -202,10 +202,10 @@ public sealed class OrvaneCore : Component
         MonitoringUtils.GetInstance().Flush();
     }
 
-    void Enqueue(string path, BaseData record) =>
+    private void Enqueue(string path, BaseData record) =>
         queue.Add(new OrvaneRequest { url = Services.Settings.PublisherUrl + path, data = SdkJson.Write(record) });
 
-    void AnswerIapStatus(WebCall call, Action<bool, string> callback)
+    private void AnswerIapStatus(WebCall call, Action<bool, string> callback)
     {
         var status = call.IsSuccess ? SdkJson.Read<IapStatusResponse>(call.Body) : null;
         if (status?.is_banned == null)
@@ -221,7 +221,7 @@ public sealed class OrvaneCore : Component
             Orvane.ShowAlertDialog(status.link ?? "", status.message ?? "");
     }
 
-    static void ActivateSocial()
+    private static void ActivateSocial()
     {
         if (Services.Social.IsStarted)
             Services.Social.Activate();
@@ -229,6 +229,6 @@ public sealed class OrvaneCore : Component
             Log("Failed to Initialize the Social SDK");
     }
 
-    static void ReportConsent(string name, string status) =>
+    private static void ReportConsent(string name, string status) =>
         Orvane.Event(name, Orvane.NoLevel, Params.New().Set("status", status));
 }

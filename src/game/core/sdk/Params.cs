@@ -28,11 +28,11 @@ public sealed class Params
     public IEnumerable<KeyValuePair<string, object>> Carried() =>
         [.. Slots(stringVals), .. Slots(intVals), .. Slots(doubleVals)];
 
-    static IEnumerable<KeyValuePair<string, object>> Slots<T>(OrderedDictionary<string, T> values)
+    private static IEnumerable<KeyValuePair<string, object>> Slots<T>(OrderedDictionary<string, T> values)
         where T : notnull =>
         values.Take(SlotsPerKind).Select(pair => new KeyValuePair<string, object>(pair.Key, pair.Value));
 
-    Params Put<T>(OrderedDictionary<string, T> values, string kind, string key, T value)
+    private Params Put<T>(OrderedDictionary<string, T> values, string kind, string key, T value)
     {
         if (values.Count >= SlotsPerKind)
             Log.Error($"You cannot set more than {SlotsPerKind} {kind} values for event parameters.");

@@ -6,11 +6,11 @@ namespace OrvaneSDK;
 /// <summary>The remote configuration, as texts that are parsed each time they are read.</summary>
 public sealed class RemoteConfig
 {
-    static RemoteConfig? instance;
+    private static RemoteConfig? instance;
 
-    readonly Dictionary<string, string?> variables = [];
-    string userTag = "NOT_TAGGED";
-    bool firstOpen;
+    private readonly Dictionary<string, string?> variables = [];
+    private string userTag = "NOT_TAGGED";
+    private bool firstOpen;
 
     public static RemoteConfig GetInstance() => instance ??= new RemoteConfig();
 
@@ -61,5 +61,5 @@ public sealed class RemoteConfig
 
     public void SetFirstOpen(bool isFirst) => firstOpen = isFirst;
 
-    string? Text(string key) => variables.GetValueOrDefault(key);
+    private string? Text(string key) => variables.GetValueOrDefault(key);
 }

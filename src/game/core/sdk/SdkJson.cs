@@ -8,7 +8,7 @@ namespace OrvaneSDK;
 /// <summary>The service's JSON: field names as keys, in declaration order, base fields first.</summary>
 public static class SdkJson
 {
-    static readonly JsonSerializerOptions Options = new()
+    private static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
@@ -36,7 +36,7 @@ public static class SdkJson
         }
     }
 
-    static void PutBaseFieldsFirst(JsonTypeInfo type)
+    private static void PutBaseFieldsFirst(JsonTypeInfo type)
     {
         foreach (var field in type.Properties.Where(field => field.DeclaringType == typeof(BaseData)))
             field.Order = -1;

@@ -4,15 +4,15 @@ namespace OrvaneSDK;
 /// Delivers records and retries those that fail. The file always lists exactly the requests that have failed and
 /// are still owed, so a crash neither loses nor repeats them.
 /// </summary>
-sealed class SendQueue(OrvaneCore core)
+internal sealed class SendQueue(OrvaneCore core)
 {
-    const string QUEUE_DATA_FILE = "ORVANE_DATA_QUEUE_";
-    const int MAX_FAILED_COUNT = 100;
+    private const string QUEUE_DATA_FILE = "ORVANE_DATA_QUEUE_";
+    private const int MAX_FAILED_COUNT = 100;
 
-    readonly Queue<OrvaneRequest> fresh = [];
-    readonly List<OrvaneRequest> failed = [];
-    readonly HashSet<OrvaneRequest> underWay = [];
-    bool isFileStale;
+    private readonly Queue<OrvaneRequest> fresh = [];
+    private readonly List<OrvaneRequest> failed = [];
+    private readonly HashSet<OrvaneRequest> underWay = [];
+    private bool isFileStale;
 
     public void Add(OrvaneRequest request) => fresh.Enqueue(request);
 
@@ -59,7 +59,7 @@ sealed class SendQueue(OrvaneCore core)
         OrvaneCore.Log($"QUEUE -> {failed.Count} requests");
     }
 
-    void Send(OrvaneRequest request)
+    private void Send(OrvaneRequest request)
     {
         var now = Utils.Timestamp();
         OrvaneCore.Log($"{request.tryCount} - {now - request.lastTryTS} -> {request.url} : {request.data}");
@@ -80,7 +80,7 @@ sealed class SendQueue(OrvaneCore core)
         );
     }
 
-    void FailedRequest(OrvaneRequest request)
+    private void FailedRequest(OrvaneRequest request)
     {
         request.lastTryTS = Utils.Timestamp();
         if (failed.Contains(request))

@@ -1,16 +1,16 @@
 namespace OrvaneSDK;
 
 /// <summary>The SDK's launch: cached configuration first, then the open request, with five seconds of patience.</summary>
-sealed class StartSequence(OrvaneCore core, bool isOldUser, bool gdprSupported)
+internal sealed class StartSequence(OrvaneCore core, bool isOldUser, bool gdprSupported)
 {
-    const string OLD_ORVANE_FILE = "orvane.json";
-    const string REMOTE_CONFIG_FILE = "ORVANE_REMOTE_CONFIG_DATA";
-    const string USER_DB_ID = "USER_DB_ID";
-    const string CACHED_OPEN_RESPONSE = "CACHED_OPEN_RESPONSE";
-    const string PlayerIdFile = "ACCOUNT_PLAYER_ID";
-    const float Patience = 5;
+    private const string OLD_ORVANE_FILE = "orvane.json";
+    private const string REMOTE_CONFIG_FILE = "ORVANE_REMOTE_CONFIG_DATA";
+    private const string USER_DB_ID = "USER_DB_ID";
+    private const string CACHED_OPEN_RESPONSE = "CACHED_OPEN_RESPONSE";
+    private const string PlayerIdFile = "ACCOUNT_PLAYER_ID";
+    private const float Patience = 5;
 
-    readonly RemoteConfig config = RemoteConfig.GetInstance();
+    private readonly RemoteConfig config = RemoteConfig.GetInstance();
 
     public IEnumerable<Wait> Run()
     {
@@ -53,7 +53,7 @@ sealed class StartSequence(OrvaneCore core, bool isOldUser, bool gdprSupported)
         core.BecomeReady();
     }
 
-    void ReadCache()
+    private void ReadCache()
     {
         var text = Utils.ReadFromFile(REMOTE_CONFIG_FILE);
         core.userId = Utils.ReadFromFile(USER_DB_ID) ?? "";
@@ -67,7 +67,7 @@ sealed class StartSequence(OrvaneCore core, bool isOldUser, bool gdprSupported)
         core.openResponse.remote_config_json = text;
     }
 
-    WebCall SendOpenRequest(string cachedHash)
+    private WebCall SendOpenRequest(string cachedHash)
     {
         core.BeginFirstSession();
         var versions = SdkJson.Write(VersionCheckUtils.GetInstance().Describe());
@@ -81,7 +81,7 @@ sealed class StartSequence(OrvaneCore core, bool isOldUser, bool gdprSupported)
         return core.Ask("/v2/open", open);
     }
 
-    static OpenResponse? Understand(WebCall call, OpenResponse? cached)
+    private static OpenResponse? Understand(WebCall call, OpenResponse? cached)
     {
         OrvaneCore.Log(call.IsNetworkError ? "Request Error" : $"Status Code: {call.Status}\nBody: {call.Body}");
         if (call.Status == 200)
@@ -92,7 +92,7 @@ sealed class StartSequence(OrvaneCore core, bool isOldUser, bool gdprSupported)
         return cached;
     }
 
-    void Apply(OpenResponse response)
+    private void Apply(OpenResponse response)
     {
         config.Init(response.remote_config_json);
         AdConfig.Init(response.ad_config);
@@ -106,7 +106,7 @@ sealed class StartSequence(OrvaneCore core, bool isOldUser, bool gdprSupported)
         core.GetCurrentSession().user_id = core.userId;
     }
 
-    void WriteCache(OpenResponse response)
+    private void WriteCache(OpenResponse response)
     {
         Utils.SaveToFile(REMOTE_CONFIG_FILE, response.remote_config_json);
         Utils.SaveToFile(USER_DB_ID, core.userId);
@@ -115,13 +115,13 @@ sealed class StartSequence(OrvaneCore core, bool isOldUser, bool gdprSupported)
             Utils.SaveToFile(PlayerIdFile, core.accountPlayerId);
     }
 
-    void RequestPlayerId()
+    private void RequestPlayerId()
     {
         if (core.accountPlayerId == "")
             core.Ask("/v2/user/player_id", new AccountPlayerIdRequest(), StorePlayerId);
     }
 
-    void StorePlayerId(WebCall call)
+    private void StorePlayerId(WebCall call)
     {
         if (call.IsNetworkError)
             OrvaneCore.Log("AccountRequest Error");

@@ -7,7 +7,7 @@ namespace OrvaneSDK;
 public static class Utils
 {
     // The service knows some languages by their older codes.
-    static readonly string[] LanguageCodes = (
+    private static readonly string[] LanguageCodes = (
         "AF AR EU BY BG CA ZH CS DA NL EN ET FO FI FR DE EL IW HU IS IN IT JA KO LV LT NO PL PT RO RU "
         + "SH SK SL ES SV TH TR UK VI"
     ).Split(' ');

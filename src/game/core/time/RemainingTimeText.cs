@@ -5,8 +5,8 @@ namespace StudioTavlo.TimeSystem;
 /// <summary>Makes the label on its object count down to a date, by the server's clock.</summary>
 public sealed class RemainingTimeText : Component
 {
-    float timeRemaining = 10;
-    DateTime endDateTime;
+    private float timeRemaining = 10;
+    private DateTime endDateTime;
 
     public string timerId { get; set; } = "";
 
@@ -33,7 +33,7 @@ public sealed class RemainingTimeText : Component
 
     public TimeSpan GetRemainingTime() => TavloTime.Instance.GetRemainingTime(timerId);
 
-    void Register()
+    private void Register()
     {
         if (!this.Exists())
             return;
@@ -64,7 +64,7 @@ public sealed class RemainingTimeText : Component
         TavloTime.Instance.DisplayTime(seconds, label);
     }
 
-    void End()
+    private void End()
     {
         timeRemaining = 0;
         onTimeEnded?.Invoke();

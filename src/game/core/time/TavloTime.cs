@@ -5,16 +5,16 @@ namespace StudioTavlo.TimeSystem;
 /// <summary>The server's date and time, and the countdowns that are shown to dates.</summary>
 public sealed class TavloTime : Component
 {
-    const float TickSeconds = 0.5f;
+    private const float TickSeconds = 0.5f;
 
     public static Func<bool>? OnIsRightToLeftLanguages;
     public static Func<string>? OnHourTextLocalization;
     public static Func<string>? OnDayTextLocalization;
 
-    readonly OrderedDictionary<string, RemainingTimeData> timers = [];
-    readonly List<string> endedTimerIds = [];
-    string dayWord = "d";
-    string hourWord = "h";
+    private readonly OrderedDictionary<string, RemainingTimeData> timers = [];
+    private readonly List<string> endedTimerIds = [];
+    private string dayWord = "d";
+    private string hourWord = "h";
 
     public static TavloTime Instance { get; private set; } = null!;
 
@@ -85,9 +85,9 @@ public sealed class TavloTime : Component
     }
 
     // Translations come as "d_day" or "h_hour": what follows the underscore is a hint for the translator.
-    static string? UnitWord(string? text) => string.IsNullOrWhiteSpace(text) ? null : text.Split('_')[0];
+    private static string? UnitWord(string? text) => string.IsNullOrWhiteSpace(text) ? null : text.Split('_')[0];
 
-    static DateTime? ServerTime(WebCall call)
+    private static DateTime? ServerTime(WebCall call)
     {
         var isRead = DateTime.TryParseExact(
             call.Header("date"),
@@ -102,7 +102,7 @@ public sealed class TavloTime : Component
             : null;
     }
 
-    IEnumerable<Wait> Tick()
+    private IEnumerable<Wait> Tick()
     {
         while (true)
         {
@@ -113,7 +113,7 @@ public sealed class TavloTime : Component
         }
     }
 
-    void Refresh(RemainingTimeData timer)
+    private void Refresh(RemainingTimeData timer)
     {
         var seconds = timer.TimeRemaining - Clock.RealTime;
         if (timer.TimeText.Exists() && timer.TimeText.Owner.ActiveInHierarchy)

@@ -1,7 +1,7 @@
 namespace PlaitQuest;
 
 /// <summary>The ad units of this build. Only the sponsor mode has a sponsor's unit, and it ignores the China build.</summary>
-sealed record AdUnits(string Interstitial, string[] Rewarded, string Banner)
+internal sealed record AdUnits(string Interstitial, string[] Rewarded, string Banner)
 {
     public string? Sponsor => Rewarded.ElementAtOrDefault(1);
 

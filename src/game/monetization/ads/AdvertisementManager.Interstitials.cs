@@ -3,18 +3,18 @@ namespace PlaitQuest;
 // Interstitials and their three pacing logics.
 public sealed partial class AdvertisementManager
 {
-    const string Won = "level_completed";
-    const string Lost = "level_failed";
+    private const string Won = "level_completed";
+    private const string Lost = "level_failed";
 
-    float interCounter;
-    float interCounterMax = 30;
-    Routine? playTimeCounter;
-    string interstitialSource = "";
-    bool isInterstitialUp;
-    TavloAction? OnInterstitialFinished;
-    TavloAction? OnInterstitialFailed;
+    private float interCounter;
+    private float interCounterMax = 30;
+    private Routine? playTimeCounter;
+    private string interstitialSource = "";
+    private bool isInterstitialUp;
+    private TavloAction? OnInterstitialFinished;
+    private TavloAction? OnInterstitialFailed;
 
-    bool IsInterstitialDue => HasPassedTimeOut() || GetInterstitialPref() == 1;
+    private bool IsInterstitialDue => HasPassedTimeOut() || GetInterstitialPref() == 1;
 
     /// <summary>Starts counting the seconds of play afresh; for every start screen.</summary>
     public void Init(bool checkCrossPromo = false)
@@ -124,7 +124,7 @@ public sealed partial class AdvertisementManager
         OnInterstitialFailed += onFailed;
     }
 
-    bool MayShowInterstitial(ADType aDType, Action<bool>? hasInterstitial)
+    private bool MayShowInterstitial(ADType aDType, Action<bool>? hasInterstitial)
     {
         // A request that is repeated before the ad has appeared must not count as a second impression.
         if (Level < RemoteValues.InterstitialStartingLevel || isInterstitialUp)
@@ -139,14 +139,14 @@ public sealed partial class AdvertisementManager
         return true;
     }
 
-    static bool AnswerReadiness(Action<bool>? hasInterstitial)
+    private static bool AnswerReadiness(Action<bool>? hasInterstitial)
     {
         var isReady = Wrapper.isInterstitialReady();
         hasInterstitial?.Invoke(isReady);
         return isReady;
     }
 
-    void ShowInterstitialVideo(string source)
+    private void ShowInterstitialVideo(string source)
     {
         interstitialSource = source;
         isInterstitialUp = true;
@@ -162,16 +162,17 @@ public sealed partial class AdvertisementManager
         Wrapper.showInterstitial();
     }
 
-    void InterstitialCallBack()
+    private void InterstitialCallBack()
     {
         Clock.Scale = 1;
         Analytics.SendAdsResult(Level, AdvertisementEventStatus.int_ad_completed, interstitialSource);
         EndInterstitial(OnInterstitialFinished);
     }
 
-    void OnInterstitialFailedToPlay(string adUnitId, string errorMessage) => EndInterstitial(OnInterstitialFailed);
+    private void OnInterstitialFailedToPlay(string adUnitId, string errorMessage) =>
+        EndInterstitial(OnInterstitialFailed);
 
-    void EndInterstitial(TavloAction? outcome)
+    private void EndInterstitial(TavloAction? outcome)
     {
         isInterstitialUp = false;
         OnInterstitialFinished = OnInterstitialFailed = null;
@@ -179,10 +180,10 @@ public sealed partial class AdvertisementManager
         outcome?.Invoke();
     }
 
-    static void OnTavloAdsInterstitialFailedEvent(string adUnitId, string errorMessage) =>
+    private static void OnTavloAdsInterstitialFailedEvent(string adUnitId, string errorMessage) =>
         Orvane.Event("int_ad_failed", Level, Params.New().Set("error_code", errorMessage).Set("ad_unit_id", adUnitId));
 
-    IEnumerable<Wait> CountPlayTime()
+    private IEnumerable<Wait> CountPlayTime()
     {
         while (true)
         {

@@ -6,10 +6,10 @@ public sealed partial class AdvertisementManager
     public static TavloAction? OnRewardedStarted;
     public static TavloAction? OnAnyRewardedCompleted;
 
-    string adButtonName = "";
-    TavloAction? OnRewardedFinished;
-    TavloAction? OnRewardedSkipped;
-    TavloAction? OnRewardedFailed;
+    private string adButtonName = "";
+    private TavloAction? OnRewardedFinished;
+    private TavloAction? OnRewardedSkipped;
+    private TavloAction? OnRewardedFailed;
 
     public void HasRewardedAD(Action<bool> isRewardedAvailable) =>
         isRewardedAvailable(Wrapper.isRewardedVideoAvailable());
@@ -44,7 +44,7 @@ public sealed partial class AdvertisementManager
             PlayRewarded(units.Sponsor, adButtonName, onFinished, onSkipped, onFailed);
     }
 
-    bool MayShowRewarded(Func<bool> isAvailable, SceneObject? button, Action<bool>? hasRewarded)
+    private bool MayShowRewarded(Func<bool> isAvailable, SceneObject? button, Action<bool>? hasRewarded)
     {
         if (!IsSdkInitialized)
         {
@@ -61,7 +61,7 @@ public sealed partial class AdvertisementManager
         return true;
     }
 
-    void PlayRewarded(string? unit, string buttonName, Action? onFinished, Action? onSkipped, Action? onFailed)
+    private void PlayRewarded(string? unit, string buttonName, Action? onFinished, Action? onSkipped, Action? onFailed)
     {
         Analytics.SendAdsStatus(Level, AdvertisementEventStatus.rw_ad_impression);
         adButtonName = buttonName;
@@ -72,7 +72,7 @@ public sealed partial class AdvertisementManager
         Wrapper.showRewardedVideo(unit);
     }
 
-    void RewardedAdResultCallback(TavRewardedAdResult result)
+    private void RewardedAdResultCallback(TavRewardedAdResult result)
     {
         var (status, callback) = result switch
         {

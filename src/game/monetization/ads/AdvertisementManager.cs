@@ -3,7 +3,7 @@ namespace PlaitQuest;
 /// <summary>The game's one entry to ads. This part starts them and keeps the banner.</summary>
 public sealed partial class AdvertisementManager : Component
 {
-    AdUnits units = null!;
+    private AdUnits units = null!;
 
     public static AdvertisementManager Instance { get; private set; } = null!;
 
@@ -11,9 +11,9 @@ public sealed partial class AdvertisementManager : Component
     public bool IsSdkInitialized { get; private set; }
     public bool bannerLoaded { get; private set; }
 
-    static TavAdvertisementManager Wrapper => TavAdvertisementManager.Instance;
-    static AnalyticsManager Analytics => AnalyticsManager.Instance;
-    static int Level => PrefManager.GetLevel();
+    private static TavAdvertisementManager Wrapper => TavAdvertisementManager.Instance;
+    private static AnalyticsManager Analytics => AnalyticsManager.Instance;
+    private static int Level => PrefManager.GetLevel();
 
     protected override void OnCreate()
     {
@@ -40,7 +40,7 @@ public sealed partial class AdvertisementManager : Component
         Wrapper.onInterstitialAdClosedEvent = InterstitialCallBack;
     }
 
-    void OnSDKInitialized(string configuration)
+    private void OnSDKInitialized(string configuration)
     {
         if (!PrefManager.IsNoADPurchased() && RemoteValues.BannerToggle)
             Wrapper.loadBanner();
@@ -52,7 +52,7 @@ public sealed partial class AdvertisementManager : Component
         IdleAreaController.OnShowInterstitial += ShowInterstitial;
     }
 
-    void OnBannerLoaded(string adUnitId)
+    private void OnBannerLoaded(string adUnitId)
     {
         if (PrefManager.IsNoADPurchased())
         {
@@ -64,7 +64,7 @@ public sealed partial class AdvertisementManager : Component
         bannerLoaded = true;
     }
 
-    IEnumerable<Wait> ShowBanner()
+    private IEnumerable<Wait> ShowBanner()
     {
         while (!UIManager.Instance.Exists())
             yield return Wait.NextFrame;
@@ -73,7 +73,7 @@ public sealed partial class AdvertisementManager : Component
         Orvane.Event("show_banner", Level);
     }
 
-    static void OnBannerTapped(string adUnitId)
+    private static void OnBannerTapped(string adUnitId)
     {
         Analytics.SendAdsStatus(Level, AdvertisementEventStatus.banner_ad_tapped);
         GameManager.instance.SetAppClosedLocation(AppClosedLocation.banner);

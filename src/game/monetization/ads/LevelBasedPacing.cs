@@ -20,5 +20,5 @@ public static class LevelBasedPacing
         return table.ElementAtOrDefault(entry - 1) == "1";
     }
 
-    static int Remainder(int dividend, int divisor) => divisor == 0 ? dividend : dividend % divisor;
+    private static int Remainder(int dividend, int divisor) => divisor == 0 ? dividend : dividend % divisor;
 }

@@ -3,7 +3,7 @@ namespace StudioTavlo;
 /// <summary>Starts the audio output again after a rewarded video that found it running.</summary>
 public sealed class TavloSoundState
 {
-    bool isAudioOutputStarted;
+    private bool isAudioOutputStarted;
 
     public static TavloSoundState Instance { get; } = new();
 
@@ -16,7 +16,7 @@ public sealed class TavloSoundState
         TavAdvertisementManager.OnTavloAdsRewardedVideoClosedEvent += AdFinished;
     }
 
-    void AdStarted()
+    private void AdStarted()
     {
         isAudioOutputStarted = Services.AudioOutput.IsStarted;
         TavloLogger.SpecialLog(
@@ -25,7 +25,7 @@ public sealed class TavloSoundState
         );
     }
 
-    void AdFinished(string adUnitId)
+    private void AdFinished(string adUnitId)
     {
         if (isAudioOutputStarted)
             Services.AudioOutput.Start();

@@ -3,7 +3,7 @@ namespace StudioTavlo.Analytics;
 /// <summary>The one place that the game reports to. Hands each report, unchanged, to every backend in turn.</summary>
 public sealed partial class AnalyticsManager : StudioTavlo.Singleton<AnalyticsManager>
 {
-    readonly List<IAnalyticsManager> backends = [];
+    private readonly List<IAnalyticsManager> backends = [];
 
     public void EnableDebugConsoleAnalytics(bool isActive)
     {
@@ -33,12 +33,12 @@ public sealed partial class AnalyticsManager : StudioTavlo.Singleton<AnalyticsMa
         SendTimeSpentInApp(PrefManager.GetLevel());
     }
 
-    void SubscribeAdEvents()
+    private void SubscribeAdEvents()
     {
         TavAdvertisementManager.OnTavloAdsInterstitialClickedEvent += _ => SendAdTapped(PrefManager.GetLevel(), "int");
         TavAdvertisementManager.OnTavloAdsRewardedVideoClickedEvent += _ => SendAdTapped(PrefManager.GetLevel(), "rw");
     }
 
-    void ReportClosed() =>
+    private void ReportClosed() =>
         SendAppClosed(PrefManager.GetLevel(), GameManager.mInstance?.AppClosedLocation ?? AppClosedLocation.Undefined);
 }

@@ -3,9 +3,9 @@ namespace StudioTavlo;
 /// <summary>Puts advertising billboards beside the track, up to its finish, for players who have not bought no-ads.</summary>
 public sealed class BillboardManager : Component
 {
-    const int StatisticsFontSize = 16;
+    private const int StatisticsFontSize = 16;
 
-    BilboardsHolder? holder;
+    private BilboardsHolder? holder;
 
     public required Template<BilboardsHolder> BillboardParentDRD { get; init; }
     public required Template<BilboardsHolder> BillboardParentIOS { get; init; }
@@ -25,7 +25,7 @@ public sealed class BillboardManager : Component
         IAPManager.OnNoAdsPurchased -= NoAdsPurchased;
     }
 
-    void Initialize()
+    private void Initialize()
     {
         holder = (Services.Device.Platform == DevicePlatform.Android ? BillboardParentDRD : BillboardParentIOS).Spawn(
             Owner
@@ -36,7 +36,7 @@ public sealed class BillboardManager : Component
             textures.ForEach(texture => texture.ShrinksToFit = true);
     }
 
-    static void Play(IBillboardTexture texture)
+    private static void Play(IBillboardTexture texture)
     {
         texture.PlayDefaultClip();
         TavloLogger.SpecialLog("animatedTexture " + texture.Owner.Parent?.Name, LogEnvironment.Production);
@@ -44,7 +44,7 @@ public sealed class BillboardManager : Component
             texture.ShowStatistics(StatisticsFontSize);
     }
 
-    void OnLevelCreated(int levelId)
+    private void OnLevelCreated(int levelId)
     {
         if (holder == null || FinishController.mInstance is not { } finish)
             return;
@@ -52,5 +52,5 @@ public sealed class BillboardManager : Component
             billboard.Active = billboard.Position.Z < finish.Owner.Position.Z && !billboard.Name.Contains("right");
     }
 
-    void NoAdsPurchased() => holder?.Owner.Active = false;
+    private void NoAdsPurchased() => holder?.Owner.Active = false;
 }

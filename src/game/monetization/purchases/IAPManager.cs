@@ -9,10 +9,10 @@ public sealed class IAPManager : Component, IStoreListener
     public static TavloAction? OnNoAdsPurchased;
 
     // The store keeps its first listener when the main scene is loaded again, so the state is shared.
-    static IStore? store;
-    static bool noAdsRestore;
+    private static IStore? store;
+    private static bool noAdsRestore;
 
-    static int Level => PrefManager.GetLevel();
+    private static int Level => PrefManager.GetLevel();
 
     public void Initialize()
     {
@@ -69,15 +69,15 @@ public sealed class IAPManager : Component, IStoreListener
         store = connected;
     }
 
-    static bool IsNoAds(Product product) => product.Id is NO_AD_PRODUCT_ID_ANDROID or NO_AD_PRODUCT_ID_IOS;
+    private static bool IsNoAds(Product product) => product.Id is NO_AD_PRODUCT_ID_ANDROID or NO_AD_PRODUCT_ID_IOS;
 
-    void InitializePurchasing()
+    private void InitializePurchasing()
     {
         if (!IsInitialized())
             Services.Store.Connect(this, NO_AD_PRODUCT_ID_ANDROID);
     }
 
-    static bool BuyProductID(string productId)
+    private static bool BuyProductID(string productId)
     {
         if (store?.Find(productId) is not { IsAvailable: true })
         {
@@ -93,7 +93,7 @@ public sealed class IAPManager : Component, IStoreListener
         return true;
     }
 
-    static void NoADPurchasedProcess(double amount, string currency, bool isRestore)
+    private static void NoADPurchasedProcess(double amount, string currency, bool isRestore)
     {
         if (PrefManager.IsNoADPurchased())
             return;
@@ -107,7 +107,7 @@ public sealed class IAPManager : Component, IStoreListener
             AnalyticsManager.Instance.SendNoAdsPurchaseSuccess(Level, amount, currency, isRestore: false);
     }
 
-    static void RestoreThroughStore(IStore store)
+    private static void RestoreThroughStore(IStore store)
     {
         Log.Info("RestorePurchases started ...");
         store.Restore(isDone =>
@@ -122,7 +122,7 @@ public sealed class IAPManager : Component, IStoreListener
         });
     }
 
-    static void AndroidRestorePurchase(IStore store)
+    private static void AndroidRestorePurchase(IStore store)
     {
         var hasReceipt = store.Find(NO_AD_PRODUCT_ID_ANDROID) is { HasReceipt: true };
         if (hasReceipt)

@@ -3,7 +3,7 @@ namespace PlaitQuest;
 /// <summary>Makes the button on its object buy no-ads, once the publisher has said that this player may.</summary>
 public sealed class PurchaserButton : Component
 {
-    bool isAsking;
+    private bool isAsking;
 
     protected override void OnStart()
     {
@@ -13,7 +13,7 @@ public sealed class PurchaserButton : Component
             Owner.Active = false;
     }
 
-    void ButtonClick()
+    private void ButtonClick()
     {
         // A slow service must not turn impatient taps into several purchases.
         if (isAsking)
@@ -29,7 +29,7 @@ public sealed class PurchaserButton : Component
         );
     }
 
-    void doPurchase()
+    private void doPurchase()
     {
         Owner.Require<Button>().Interactable = false;
         GameManager.instance.IAPManager.NoADButton();

@@ -5,7 +5,7 @@ public sealed class PushServiceManager : Component
 {
     public const string NOTIFICATION_EVENT_SENT = "notification_event_sent";
 
-    const string Rejected = "push_notification_rejected";
+    private const string Rejected = "push_notification_rejected";
 
     public required PushServiceSettings Settings { get; init; }
 
@@ -23,13 +23,13 @@ public sealed class PushServiceManager : Component
         Scenes.Loaded += OnSceneLoaded;
     }
 
-    static void NotificationConsentEvent(string eventStatus, string eventLocation)
+    private static void NotificationConsentEvent(string eventStatus, string eventLocation)
     {
         Orvane.Event(eventStatus, PrefManager.GetLevel());
         TavloLogger.SpecialLog("NotificationConsentEvent : " + eventLocation, LogEnvironment.Development);
     }
 
-    static void OnSceneLoaded()
+    private static void OnSceneLoaded()
     {
         if (Scenes.CurrentName != NuskUtil.MAIN_SCENE)
             return;
@@ -39,7 +39,7 @@ public sealed class PushServiceManager : Component
         );
     }
 
-    static void OnPromptAnswered(bool isAccepted)
+    private static void OnPromptAnswered(bool isAccepted)
     {
         if (Services.Prefs.GetInt(NOTIFICATION_EVENT_SENT) != 0)
             return;
@@ -50,7 +50,7 @@ public sealed class PushServiceManager : Component
         Services.Prefs.SetInt(NOTIFICATION_EVENT_SENT, 1);
     }
 
-    static void NotificationOpened(PushNotification payload)
+    private static void NotificationOpened(PushNotification payload)
     {
         Log.Info("Notification opened event from callback osm");
         Orvane.Event(
@@ -61,7 +61,7 @@ public sealed class PushServiceManager : Component
         CheckOffer(payload);
     }
 
-    static void CheckOffer(PushNotification payload)
+    private static void CheckOffer(PushNotification payload)
     {
         if (!RemoteValues.NotificationOfferActive || payload.Data is not [{ Value: { } value }, ..])
             return;

@@ -3,12 +3,12 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>Placeholder ads. A full-screen one freezes the game for as long as it shows.</summary>
 public sealed class LocalAds(LocalAudioOutput audio) : IAdMediation
 {
-    readonly AdNotices[] notices = [new(), new(), new()];
-    readonly AdScript[] scripts = [new(), new(), new() { Revenue = 0.0005 }];
-    readonly List<(AdFormat Format, string Unit, double Due)> loading = [];
-    readonly HashSet<(AdFormat Format, string Unit)> loaded = [];
-    readonly int[] impressions = new int[3];
-    AdInfo? banner;
+    private readonly AdNotices[] notices = [new(), new(), new()];
+    private readonly AdScript[] scripts = [new(), new(), new() { Revenue = 0.0005 }];
+    private readonly List<(AdFormat Format, string Unit, double Due)> loading = [];
+    private readonly HashSet<(AdFormat Format, string Unit)> loaded = [];
+    private readonly int[] impressions = new int[3];
+    private AdInfo? banner;
 
     public string Name => "local_mediation";
     public string Version => AppInfo.Version;
@@ -121,7 +121,7 @@ public sealed class LocalAds(LocalAudioOutput audio) : IAdMediation
             Play(ad);
     }
 
-    void FinishLoading(AdFormat format, string unit)
+    private void FinishLoading(AdFormat format, string unit)
     {
         if (scripts[(int)format].HasFill)
         {
@@ -132,7 +132,7 @@ public sealed class LocalAds(LocalAudioOutput audio) : IAdMediation
             Notices(format).LoadFailed?.Invoke(unit, "No fill");
     }
 
-    void Play(ShownAd ad)
+    private void Play(ShownAd ad)
     {
         if (!ad.IsAnnounced)
         {
@@ -155,13 +155,13 @@ public sealed class LocalAds(LocalAudioOutput audio) : IAdMediation
             Close();
     }
 
-    void Cover(ShownAd? ad)
+    private void Cover(ShownAd? ad)
     {
         Showing = ad;
         Clock.Frozen = ad != null;
     }
 
-    void ShowBanner(string unit)
+    private void ShowBanner(string unit)
     {
         if (banner != null || !IsReady(AdFormat.Banner, unit))
             return;
@@ -169,14 +169,14 @@ public sealed class LocalAds(LocalAudioOutput audio) : IAdMediation
         World.Post(() => CountImpression(AdFormat.Banner, ad));
     }
 
-    void CountImpression(AdFormat format, AdInfo ad)
+    private void CountImpression(AdFormat format, AdInfo ad)
     {
         impressions[(int)format]++;
         if (ad.Revenue > 0)
             Notices(format).Paid?.Invoke(ad);
     }
 
-    AdInfo Describe(AdFormat format, string unit) =>
+    private AdInfo Describe(AdFormat format, string unit) =>
         new(
             unit,
             "placeholder",

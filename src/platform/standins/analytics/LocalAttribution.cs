@@ -3,7 +3,7 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>Notes the attribution service's events in the journal, named by their token.</summary>
 public sealed class LocalAttribution(IAnalyticsJournal journal, Device device) : IAttribution
 {
-    const string Backend = "attribution";
+    private const string Backend = "attribution";
 
     public string? DeviceId => "local-" + device.Id;
 
@@ -33,6 +33,6 @@ public sealed class LocalAttribution(IAnalyticsJournal journal, Device device) :
             ]
         );
 
-    static IEnumerable<KeyValuePair<string, object>> Pairs((string Key, string Value)[] values) =>
+    private static IEnumerable<KeyValuePair<string, object>> Pairs((string Key, string Value)[] values) =>
         values.Select(pair => new KeyValuePair<string, object>(pair.Key, pair.Value));
 }

@@ -5,7 +5,7 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>Keeps crash reports in the plain log, and the last crash for the next launch.</summary>
 public sealed class LocalCrashReporter : ICrashReporter
 {
-    readonly ServiceState state;
+    private readonly ServiceState state;
 
     public LocalCrashReporter(ServiceState state)
     {

@@ -3,7 +3,7 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>The game's sound, which a rewarded video silences until the game starts it again.</summary>
 public sealed class LocalAudioOutput : IAudioOutput
 {
-    float volumeBefore;
+    private float volumeBefore;
 
     public bool IsStarted { get; private set; } = true;
 

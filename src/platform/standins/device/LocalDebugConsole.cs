@@ -3,9 +3,9 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>Keeps the latest lines of the log for the console's screen, from the moment it is started.</summary>
 public sealed class LocalDebugConsole : IDebugConsole
 {
-    const int Capacity = 60;
+    private const int Capacity = 60;
 
-    readonly Queue<(LogLevel Level, string Text)> lines = [];
+    private readonly Queue<(LogLevel Level, string Text)> lines = [];
 
     public int ChangeCount { get; private set; }
     public bool IsStarted { get; private set; }
@@ -26,7 +26,7 @@ public sealed class LocalDebugConsole : IDebugConsole
         ChangeCount++;
     }
 
-    void Add(LogLevel level, string text)
+    private void Add(LogLevel level, string text)
     {
         lines.Enqueue((level, text));
         if (lines.Count > Capacity)

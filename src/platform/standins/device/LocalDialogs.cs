@@ -3,7 +3,7 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>The system's dialogs, one at a time and in the order they were asked for.</summary>
 public sealed class LocalDialogs : ISystemDialogs
 {
-    readonly Queue<SystemDialog> waiting = [];
+    private readonly Queue<SystemDialog> waiting = [];
 
     public SystemDialog? Showing => waiting.TryPeek(out var dialog) ? dialog : null;
 

@@ -3,7 +3,7 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>A desk has no motor: pulses are only counted.</summary>
 public sealed class LocalHaptics : IHaptics
 {
-    readonly int[] counts = new int[Enum.GetValues<Haptic>().Length];
+    private readonly int[] counts = new int[Enum.GetValues<Haptic>().Length];
 
     public bool Enabled { get; set; } = true;
 

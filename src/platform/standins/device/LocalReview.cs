@@ -17,6 +17,6 @@ public sealed class LocalReview : IReview
         Answer(onEnded, ReviewError.LaunchFailed);
     }
 
-    void Answer(Action<ReviewError> callback, ReviewError step) =>
+    private void Answer(Action<ReviewError> callback, ReviewError step) =>
         World.Post(() => callback(Error == step ? step : ReviewError.None));
 }

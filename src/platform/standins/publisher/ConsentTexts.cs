@@ -3,13 +3,13 @@ using System.Text.Json.Nodes;
 namespace PlaitQuest.Platform.StandIns;
 
 /// <summary>What the local publisher puts on the consent pages.</summary>
-static class ConsentTexts
+internal static class ConsentTexts
 {
-    const string Body =
+    private const string Body =
         "<b>Before you play</b>\n\nPlait Quest is free because it shows ads, and it gets better because it notes "
         + "how levels are played.\n\nPlease read the three points below and switch each one on to continue.";
 
-    static readonly (string Title, string Page)[] Options =
+    private static readonly (string Title, string Page)[] Options =
     [
         (
             "I agree to see ads",

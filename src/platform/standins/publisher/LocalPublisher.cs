@@ -8,7 +8,7 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>The publisher's web service for one player: configuration, ids, consent, purchase status and time.</summary>
 public sealed class LocalPublisher
 {
-    readonly ServiceState state;
+    private readonly ServiceState state;
 
     public LocalPublisher(LocalServer server, ServiceState state, ServedConfiguration configuration)
     {
@@ -42,7 +42,7 @@ public sealed class LocalPublisher
 
     public bool HasConsent => state["consent"] != null;
 
-    LocalReply Open(LocalRequest request)
+    private LocalReply Open(LocalRequest request)
     {
         var answer = new JsonObject
         {
@@ -62,7 +62,7 @@ public sealed class LocalPublisher
         return request.Record()["hash"]?.ToString() == hash ? new LocalReply(204, "") : LocalReply.Json(answer);
     }
 
-    LocalReply IapStatus(LocalRequest request) =>
+    private LocalReply IapStatus(LocalRequest request) =>
         LocalReply.Json(
             new JsonObject
             {
@@ -72,7 +72,7 @@ public sealed class LocalPublisher
             }
         );
 
-    LocalReply RememberConsent(LocalRequest request)
+    private LocalReply RememberConsent(LocalRequest request)
     {
         state["consent"] = Clock.UtcNow.ToString("O");
         return new LocalReply(200);

@@ -50,7 +50,7 @@ public sealed class ServedConfiguration
         return new JsonObject { ["tag"] = "local", ["data"] = data }.ToJsonString();
     }
 
-    static string WithDate(string value, DateTime today)
+    private static string WithDate(string value, DateTime today)
     {
         DateTime? date = value switch
         {

@@ -3,9 +3,9 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>A push service that sends nothing. It remembers the permission and can hand over a tapped notification.</summary>
 public sealed class LocalPush(ServiceState state) : IPush
 {
-    Action<PushNotification>? onOpened;
-    PushNotification? tappedBeforeLaunch;
-    Action<bool>? onAnswer;
+    private Action<PushNotification>? onOpened;
+    private PushNotification? tappedBeforeLaunch;
+    private Action<bool>? onAnswer;
 
     public PushPermission Permission =>
         Enum.TryParse<PushPermission>(state["permission"], out var permission) ? permission : default;

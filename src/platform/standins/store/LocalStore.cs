@@ -3,12 +3,12 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>A store that charges nothing. Its receipts outlive the game's save, as a real store's do.</summary>
 public sealed class LocalStore(ServiceState receipts) : IStore
 {
-    const decimal Price = 2.99m;
-    const string Paid = "paid";
-    const string Completed = "completed";
+    private const decimal Price = 2.99m;
+    private const string Paid = "paid";
+    private const string Completed = "completed";
 
-    IStoreListener? listener;
-    string[] catalogue = [];
+    private IStoreListener? listener;
+    private string[] catalogue = [];
 
     public bool IsReachable { get; set; } = true;
     public bool DeclinesPayments { get; set; }
@@ -63,7 +63,7 @@ public sealed class LocalStore(ServiceState receipts) : IStore
 
     public void Cancel() => Fail(PurchaseFailure.UserCancelled);
 
-    void Fail(PurchaseFailure reason)
+    private void Fail(PurchaseFailure reason)
     {
         if (Offered is not { } product)
             return;
@@ -71,7 +71,7 @@ public sealed class LocalStore(ServiceState receipts) : IStore
         World.Post(() => listener?.OnPurchaseFailed(product, reason));
     }
 
-    void Deliver(string productId)
+    private void Deliver(string productId)
     {
         listener?.ProcessPurchase(Find(productId)!);
         AddReceipt(productId);

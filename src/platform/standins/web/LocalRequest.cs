@@ -36,5 +36,6 @@ public sealed record LocalRequest(string Method, string Path, string Body, strin
             );
     }
 
-    static JsonObject Parse(string json) => JsonNode.Parse(json) as JsonObject ?? throw new JsonException("No object.");
+    private static JsonObject Parse(string json) =>
+        JsonNode.Parse(json) as JsonObject ?? throw new JsonException("No object.");
 }

@@ -5,7 +5,10 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>Answers web requests inside the process, so that no port is opened. Each local service maps its paths here.</summary>
 public sealed class LocalServer(Settings settings) : HttpMessageHandler
 {
-    readonly Dictionary<string, Func<LocalRequest, LocalReply>> routes = new() { ["GET /"] = _ => new LocalReply(200) };
+    private readonly Dictionary<string, Func<LocalRequest, LocalReply>> routes = new()
+    {
+        ["GET /"] = _ => new LocalReply(200),
+    };
 
     public event Action<LocalRequest>? Received;
 

@@ -3,7 +3,7 @@ namespace OrvaneSDK;
 /// <summary>The publisher's settings for the ad wrapper, from the open answer.</summary>
 public sealed class AdConfig
 {
-    static AdConfig? instance;
+    private static AdConfig? instance;
 
     public string? mediation_keyword = "";
     public bool ad_callback_logs;
@@ -31,7 +31,7 @@ public sealed class AdConfig
     public IReadOnlyList<string> GetList(string key, IReadOnlyList<string> fallback) =>
         Text(key) is { Length: > 0 } text ? text.Split(',') : fallback;
 
-    string? Text(string key) => parameters?.Find(parameter => parameter?.key == key)?.value;
+    private string? Text(string key) => parameters?.Find(parameter => parameter?.key == key)?.value;
 }
 
 public sealed record AdConfigParameter(string? key, string? value);

@@ -3,7 +3,7 @@ namespace OrvaneSDK;
 /// <summary>The SDK's own switches and consent texts, from the open answer.</summary>
 public sealed class InternalConfig
 {
-    static InternalConfig? instance;
+    private static InternalConfig? instance;
 
     public bool monitoring_enabled = true;
     public bool crash_log_enabled;

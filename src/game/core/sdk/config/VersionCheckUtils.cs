@@ -3,7 +3,7 @@ namespace OrvaneSDK;
 /// <summary>The versions of the parts that the app is made of, and their comparison.</summary>
 public sealed class VersionCheckUtils
 {
-    static VersionCheckUtils? instance;
+    private static VersionCheckUtils? instance;
 
     public string AdSdkVersion => TavloGames.Advertisements.Version.SDK_VERSION;
     public string Mediation { get; } = Services.Ads.Name;
@@ -34,7 +34,7 @@ public sealed class VersionCheckUtils
             Mediation
         );
 
-    static int[] Pieces(string version) =>
+    private static int[] Pieces(string version) =>
         [.. version.Replace("_internal", "").Split('.').Select(piece => int.TryParse(piece, out var n) ? n : 0)];
 }
 

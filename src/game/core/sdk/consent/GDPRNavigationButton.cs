@@ -13,7 +13,7 @@ public sealed class GDPRNavigationButton : Component
 
     protected override void OnCreate() => Owner.Require<Button>().Clicked += OnClick;
 
-    void OnClick()
+    private void OnClick()
     {
         switch (Action)
         {

@@ -3,10 +3,10 @@ namespace OrvaneSDK;
 /// <summary>The platform's answer on the use of the advertising id.</summary>
 public sealed class IdfaConsentResult
 {
-    static IdfaConsentResult? instance;
+    private static IdfaConsentResult? instance;
 
-    Status status;
-    string idfaResultValue = "";
+    private Status status;
+    private string idfaResultValue = "";
 
     public enum Status
     {

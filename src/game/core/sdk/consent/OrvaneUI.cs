@@ -3,9 +3,9 @@ namespace OrvaneSDK;
 /// <summary>Runs the first scene: starts the SDK behind the loader, then asks for consent or goes on to the game.</summary>
 public sealed class OrvaneUI : Component
 {
-    const int NextScene = 1;
+    private const int NextScene = 1;
 
-    ConsentPages? pages;
+    private ConsentPages? pages;
 
     public static OrvaneUI Instance { get; private set; } = null!;
 
@@ -37,7 +37,7 @@ public sealed class OrvaneUI : Component
     protected override void OnFrame() =>
         pages?.Play.Interactable = pages.Toggles.TrueForAll(static toggle => toggle.IsOn);
 
-    void OnOpen(bool gdprRequired)
+    private void OnOpen(bool gdprRequired)
     {
         Log.Info($"Orvane Open Result, we can start the game or show gdpr -> {gdprRequired}");
         if (!gdprRequired)

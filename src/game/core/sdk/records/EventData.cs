@@ -50,6 +50,6 @@ public sealed class EventData : BaseData
         custom_data = values?.customData ?? "";
     }
 
-    static (string, T) Slot<T>(OrderedDictionary<string, T>? values, int index, T empty) =>
+    private static (string, T) Slot<T>(OrderedDictionary<string, T>? values, int index, T empty) =>
         index < values?.Count ? (values.GetAt(index).Key, values.GetAt(index).Value ?? empty) : ("", empty);
 }

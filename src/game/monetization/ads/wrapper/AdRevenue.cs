@@ -32,5 +32,5 @@ public static class AdRevenue
             );
     }
 
-    sealed record Response(bool update_conversion, bool send_false_events, int value, float d0_rev);
+    private sealed record Response(bool update_conversion, bool send_false_events, int value, float d0_rev);
 }

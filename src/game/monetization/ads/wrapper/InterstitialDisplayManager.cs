@@ -3,21 +3,21 @@ namespace TavloGames.Advertisements.Ads;
 /// <summary>The publisher's own way to pace interstitials: a timer lock and a level lock.</summary>
 public sealed class InterstitialDisplayManager
 {
-    const int Off = -1;
+    private const int Off = -1;
 
-    static InterstitialDisplayManager? instance;
+    private static InterstitialDisplayManager? instance;
 
-    string adUnit = "";
-    bool isAdReady;
-    int displayInterval;
-    int firstLevelToDisplay;
-    int levelFrequency;
-    int addedValue;
-    int lastLevelAdDisplayed;
-    float lastTimeAdDisplayed;
-    float timeSinceLastAd;
+    private string adUnit = "";
+    private bool isAdReady;
+    private int displayInterval;
+    private int firstLevelToDisplay;
+    private int levelFrequency;
+    private int addedValue;
+    private int lastLevelAdDisplayed;
+    private float lastTimeAdDisplayed;
+    private float timeSinceLastAd;
 
-    InterstitialDisplayManager()
+    private InterstitialDisplayManager()
     {
         var notices = Services.Ads.Notices(AdFormat.Interstitial);
         notices.Loaded += _ => SetAdReady(true);
@@ -27,7 +27,7 @@ public sealed class InterstitialDisplayManager
         Log("Constructed");
     }
 
-    static int Level => MonitoringUtils.GetInstance().GetCurrentLevel();
+    private static int Level => MonitoringUtils.GetInstance().GetCurrentLevel();
 
     public static InterstitialDisplayManager GetInstance() => instance ??= new InterstitialDisplayManager();
 
@@ -114,15 +114,15 @@ public sealed class InterstitialDisplayManager
         return isReady;
     }
 
-    static void Log(string message) => PlaitQuest.Engine.Log.Info("InterstitialDisplayRivodiza: " + message);
+    private static void Log(string message) => PlaitQuest.Engine.Log.Info("InterstitialDisplayRivodiza: " + message);
 
-    static bool Decide(bool isReady, string reason)
+    private static bool Decide(bool isReady, string reason)
     {
         Log(reason);
         return isReady;
     }
 
-    void OnDisplayed()
+    private void OnDisplayed()
     {
         (isAdReady, addedValue) = (false, 0);
         (lastTimeAdDisplayed, lastLevelAdDisplayed) = ((float)Clock.RealTime, Level);

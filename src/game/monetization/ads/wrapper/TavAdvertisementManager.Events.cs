@@ -5,8 +5,8 @@ namespace TavloGames.Advertisements;
 // The mediation service's notices, mirrored to the publisher and raised again with the unit id (and a failure's message).
 public sealed partial class TavAdvertisementManager
 {
-    bool isInterstitialLoaded;
-    bool isRewardAvailable;
+    private bool isInterstitialLoaded;
+    private bool isRewardAvailable;
 
     public static event Action<string>? OnTavloAdsSdkInitializedEvent;
 
@@ -35,7 +35,7 @@ public sealed partial class TavAdvertisementManager
     public Action? onInterstitialAdOpenedEvent { get; set; }
     public Action? onInterstitialAdClosedEvent { get; set; }
 
-    void ListenToInterstitials()
+    private void ListenToInterstitials()
     {
         var notices = Mediation.Notices(AdFormat.Interstitial);
         var retry = new LoadRetry(this, loadInterstitial);
@@ -79,7 +79,7 @@ public sealed partial class TavAdvertisementManager
         };
     }
 
-    void ListenToRewardedVideos()
+    private void ListenToRewardedVideos()
     {
         var notices = Mediation.Notices(AdFormat.Rewarded);
         var retry = new LoadRetry(this, () => RequestRewardedAd(rewardedUnit));
@@ -121,7 +121,7 @@ public sealed partial class TavAdvertisementManager
         };
     }
 
-    void ListenToBanners()
+    private void ListenToBanners()
     {
         var notices = Mediation.Notices(AdFormat.Banner);
         var retry = new LoadRetry(this, loadBanner);
@@ -140,13 +140,13 @@ public sealed partial class TavAdvertisementManager
         notices.Collapsed += ad => Relay("OnAdCollapsedEvent", ad, OnTavloAdsAdCollapsedEvent);
     }
 
-    static void Relay(string type, AdInfo ad, Action<string>? listeners)
+    private static void Relay(string type, AdInfo ad, Action<string>? listeners)
     {
         Orvane.AdEvent(type, ad.Unit);
         listeners?.Invoke(ad.Unit);
     }
 
-    static void Relay(string type, string unit, string message, Action<string, string>? listeners)
+    private static void Relay(string type, string unit, string message, Action<string, string>? listeners)
     {
         Orvane.AdEvent(type, unit, message);
         listeners?.Invoke(unit, message);

@@ -5,24 +5,24 @@ namespace TavloGames.Advertisements;
 /// <summary>The publisher's wrapper around the ad mediation service: starts it, keeps ads loaded and shows them.</summary>
 public sealed partial class TavAdvertisementManager : Component
 {
-    const float BannerDelay = 2;
-    const float BaselineDpi = 160;
+    private const float BannerDelay = 2;
+    private const float BaselineDpi = 160;
 
-    static TavAdvertisementManager? instance;
+    private static TavAdvertisementManager? instance;
 
-    string appKey = "";
-    string interstitialUnit = "";
-    string rewardedUnit = "";
-    string bannerUnit = "";
-    bool isDebugEnabled;
-    bool hasInitMediationStarted;
-    double? mediationStartTime;
-    string bannerBackgroundColor = "";
-    bool isAdaptiveBannerEnabled;
+    private string appKey = "";
+    private string interstitialUnit = "";
+    private string rewardedUnit = "";
+    private string bannerUnit = "";
+    private bool isDebugEnabled;
+    private bool hasInitMediationStarted;
+    private double? mediationStartTime;
+    private string bannerBackgroundColor = "";
+    private bool isAdaptiveBannerEnabled;
 
     public static TavAdvertisementManager Instance => instance ??= World.Find<TavAdvertisementManager>() ?? Create();
 
-    static IAdMediation Mediation => Services.Ads;
+    private static IAdMediation Mediation => Services.Ads;
 
     public void init(string key, string[] rewardedUnits, string[] bannerUnits, string[] interstitialUnits, bool verbose)
     {
@@ -109,9 +109,9 @@ public sealed partial class TavAdvertisementManager : Component
 
     protected override void OnStart() => InitMediation();
 
-    static float ConvertDpToPixel(float dp) => dp * Services.Device.Dpi / BaselineDpi;
+    private static float ConvertDpToPixel(float dp) => dp * Services.Device.Dpi / BaselineDpi;
 
-    static TavAdvertisementManager Create()
+    private static TavAdvertisementManager Create()
     {
         var host = new SceneObject(nameof(TavAdvertisementManager));
         var wrapper = host.Add(new TavAdvertisementManager());
@@ -119,7 +119,7 @@ public sealed partial class TavAdvertisementManager : Component
         return wrapper;
     }
 
-    void InitMediation()
+    private void InitMediation()
     {
         if (hasInitMediationStarted)
             return;
@@ -137,14 +137,14 @@ public sealed partial class TavAdvertisementManager : Component
         display.SetRules(rules.display_time_interval, rules.first_level_to_display, rules.level_frequency);
     }
 
-    void OnSdkInitializedEvent(string configuration)
+    private void OnSdkInitializedEvent(string configuration)
     {
         StartRoutine(LoadFirstAds());
         mediationStartTime = Clock.RealTime;
         StartRoutine(ReportStart(configuration));
     }
 
-    IEnumerable<Wait> LoadFirstAds()
+    private IEnumerable<Wait> LoadFirstAds()
     {
         yield return Wait.RealSeconds(3);
         loadInterstitial();
@@ -152,7 +152,7 @@ public sealed partial class TavAdvertisementManager : Component
         RequestRewardedAd(rewardedUnit);
     }
 
-    static IEnumerable<Wait> ReportStart(string configuration)
+    private static IEnumerable<Wait> ReportStart(string configuration)
     {
         OrvaneCore.Instance?.attributionId = Services.Attribution.DeviceId ?? "";
         yield return Wait.RealSeconds(1);
@@ -161,7 +161,7 @@ public sealed partial class TavAdvertisementManager : Component
         OnTavloAdsSdkInitializedEvent?.Invoke(configuration);
     }
 
-    IEnumerable<Wait> CreateBanner()
+    private IEnumerable<Wait> CreateBanner()
     {
         if (Clock.RealTime - mediationStartTime < BannerDelay)
             yield return Wait.RealSeconds(BannerDelay);

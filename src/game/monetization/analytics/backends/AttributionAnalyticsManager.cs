@@ -3,9 +3,9 @@ namespace StudioTavlo.Analytics;
 /// <summary>Reports to the attribution service, under tokens built from the level and the values.</summary>
 public sealed class AttributionAnalyticsManager : IAnalyticsManager
 {
-    const string NoAdsRevenueToken = "x7vk3a";
+    private const string NoAdsRevenueToken = "x7vk3a";
 
-    static readonly Dictionary<int, string> LevelTokens = new()
+    private static readonly Dictionary<int, string> LevelTokens = new()
     {
         [10] = "t4mw9x",
         [20] = "k8dz2v",
@@ -79,9 +79,9 @@ public sealed class AttributionAnalyticsManager : IAnalyticsManager
 
     public void SendNoAdsPurchaseFail(int levelId) => Track($"no_ads_purchase_failedlevel_{levelId}", levelId);
 
-    static void Track(string token, int value) => Services.Attribution.Track(token, (token, $"{value}"));
+    private static void Track(string token, int value) => Services.Attribution.Track(token, (token, $"{value}"));
 
-    static void AttributionRevenueEvent(string eventId, double amount, string currency, bool isRestore)
+    private static void AttributionRevenueEvent(string eventId, double amount, string currency, bool isRestore)
     {
         if (!isRestore)
             Services.Attribution.TrackRevenue(eventId, amount, currency);

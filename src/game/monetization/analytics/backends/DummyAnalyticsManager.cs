@@ -160,7 +160,7 @@ public sealed class DummyAnalyticsManager(string serviceName, LogEnvironment log
     public void SendIdleLevelEvent(int levelId, string eventName, Dictionary<string, object>? eventParameters) =>
         Write(levelId, [("eventName", eventName)], eventParameters);
 
-    void Write(
+    private void Write(
         int levelId,
         (string Name, object Value)[] arguments,
         Dictionary<string, object>? map = null,

@@ -47,7 +47,7 @@ public sealed class MobileAnalyticsManager : IAnalyticsManager
     public void SendNoAdsPurchaseSuccess(int levelId, double amount, string currency, bool isRestore) =>
         Services.MobileAnalytics.Report(PurchaseEvent, (ValueParameter, amount), (CurrencyParameter, currency));
 
-    static void OnImpressionTrackedEvent(AdInfo ad, string adFormat)
+    private static void OnImpressionTrackedEvent(AdInfo ad, string adFormat)
     {
         (string, object)[] values =
         [

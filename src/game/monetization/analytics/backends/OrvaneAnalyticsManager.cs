@@ -173,11 +173,11 @@ public sealed class OrvaneAnalyticsManager : IAnalyticsManager
     public void SendIdleLevelEvent(int levelId, string eventName, Dictionary<string, object>? eventParameters) =>
         Orvane.Event($"idle_level_{eventName}", levelId, Convert(eventParameters));
 
-    static void Send(int levelId, string name, params (string Key, object Value)[] values) =>
+    private static void Send(int levelId, string name, params (string Key, object Value)[] values) =>
         Orvane.Event(name, levelId, Convert(Reports.Map(values)));
 
     // Only exact ints, doubles and texts are carried: a float is dropped, not widened.
-    static Params Convert(Dictionary<string, object>? map, string? cameFrom = null)
+    private static Params Convert(Dictionary<string, object>? map, string? cameFrom = null)
     {
         var set = Params.New();
         foreach (var (key, value) in map ?? [])

@@ -1,9 +1,9 @@
 namespace StudioTavlo.Analytics;
 
 /// <summary>What the backends have in common when they word a report.</summary>
-static class Reports
+internal static class Reports
 {
-    static readonly int[] Milestones = [5, 10, 15, 20, 30, 40, 50, 60, 70, 80, 90, 100, 120, 150];
+    private static readonly int[] Milestones = [5, 10, 15, 20, 30, 40, 50, 60, 70, 80, 90, 100, 120, 150];
 
     /// <summary>The id of the level asset being played, as opposed to the player's level number.</summary>
     public static int LevelId => LevelController.instance.LevelID;

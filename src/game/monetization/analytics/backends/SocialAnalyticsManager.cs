@@ -106,8 +106,8 @@ public sealed class SocialAnalyticsManager : IAnalyticsManager
     public void SendTimeSpentInApp(int levelId) =>
         Send("time_spent_in_app", ("level", levelId), ("time", (float)Clock.RealTime));
 
-    static void Send(string name, params (string Key, object Value)[] values) =>
+    private static void Send(string name, params (string Key, object Value)[] values) =>
         Services.Social.Report(name, Reports.Map(values));
 
-    static void SendNamed(string key, string name) => Send(name, (key, name));
+    private static void SendNamed(string key, string name) => Send(name, (key, name));
 }

@@ -3,7 +3,7 @@ namespace StudioTavlo.Analytics;
 /// <summary>The entry to crash reporting. Drops every report unless the remote switch was on at launch.</summary>
 public sealed class CrashAnalyticsManager : StudioTavlo.Singleton<CrashAnalyticsManager>, ICrashAnalyticsManager
 {
-    MobileCrashAnalyticsManager? reporter;
+    private MobileCrashAnalyticsManager? reporter;
 
     public void Initialize()
     {

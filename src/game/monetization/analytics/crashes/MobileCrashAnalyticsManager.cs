@@ -14,7 +14,7 @@ public sealed class MobileCrashAnalyticsManager : Component, ICrashAnalyticsMana
     public void SendCrashLog(string message, Exception exception, Dictionary<string, string>? attributes = null) =>
         Services.Crashes.Write($"{message} {exception.Message}");
 
-    static void OnChecked(DependencyStatus status)
+    private static void OnChecked(DependencyStatus status)
     {
         Services.MobileAnalytics.IsCollecting = true;
         if (status == DependencyStatus.Available)

@@ -1,0 +1,212 @@
+using System.Text.Json.Nodes;
+using PlaitQuest.Platform.StandIns;
+
+namespace PlaitQuest.Tests;
+
+public sealed class PublisherTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_fresh_start_stores_the_configuration_and_the_next_one_is_told_it_still_holds()
+    {
+        var (path, user) = (folder.Path, "");
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path) { Remote = { ["colour"] = "pink" } };
+            launch.UntilMainScene();
+            user = OrvaneCore.Instance!.userId;
+            Assert.True(RemoteConfig.GetInstance().IsFirstOpen());
+            Assert.Equal("pink", RemoteConfig.GetInstance().Get("colour", ""));
+            var open = Assert.Single(launch.Records("/v2/open"));
+            Assert.Equal(
+                ["platform", "idfa", "attributionId", "is_old_user"],
+                new[] { 0, 1, 22, 23 }.Select(i => open.GetAt(i).Key)
+            );
+            Assert.Equal(
+                401,
+                launch.Server.Answer(launch.Requests[0] with { Body = launch.Requests[0].Body + " " }).Status
+            );
+            Assert.Equal(401, launch.Server.Answer(launch.Requests[0] with { GameId = "another" }).Status);
+        });
+        Assert.NotEmpty(user);
+        Assert.Equal(user, File.ReadAllText(folder["USER_DB_ID"]));
+
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path) { Remote = { ["colour"] = "pink" } };
+            launch.UntilMainScene();
+            Assert.Equal(user, $"{Assert.Single(launch.Sent("hashed_open_response"))["user_id"]}");
+            Assert.False(RemoteConfig.GetInstance().IsFirstOpen());
+        });
+
+        var logs = string.Concat(Directory.GetFiles(folder["logs"]).Select(File.ReadAllText));
+        var settings = Settings.LoadOrCreate(new FolderFiles(path));
+        Assert.Contains("""{"method":"POST","path":"/v2/open","status":204}""", logs);
+        Assert.DoesNotContain(settings.GameSecret, logs);
+        Assert.DoesNotContain(settings.Ads.Key, logs);
+    }
+
+    [Theory]
+    [InlineData(Outage.Silent)]
+    [InlineData(Outage.Unreachable)]
+    [InlineData(Outage.Failing)]
+    [InlineData(Outage.Rubbish)]
+    public void A_bad_service_costs_five_seconds_at_most_and_harms_nothing_that_is_cached(Outage outage)
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path) { Remote = { ["colour"] = "pink" } };
+            launch.UntilMainScene();
+        });
+        var cached = File.ReadAllText(folder["CACHED_OPEN_RESPONSE"]);
+
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path) { Server = { Outage = outage } };
+            Frames.Until(() => Scenes.CurrentIndex > 0, seconds: 5.1f);
+            launch.UntilMainScene();
+            Assert.Equal(-1, launch.Events.Single(e => e.Name == "open_request")["is_using_remote_config"]);
+            Assert.Equal("pink", RemoteConfig.GetInstance().Get("colour", ""));
+            Assert.NotEmpty(OrvaneCore.Instance!.accountPlayerId);
+        });
+        Assert.Equal(cached, File.ReadAllText(folder["CACHED_OPEN_RESPONSE"]));
+    }
+
+    [Fact]
+    public void Failed_records_wait_longer_each_time_and_arrive_once_after_a_restart_and_a_crash()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path);
+            launch.UntilMainScene();
+            var tries = new List<double>();
+            launch.Server.SignedPost(
+                "/v2/event",
+                request =>
+                {
+                    if (request.Body.Contains("stubborn"))
+                        tries.Add(Clock.ExactRealTime);
+                    return new LocalReply(503);
+                }
+            );
+            Orvane.Event("stubborn", 1);
+            Frames.Until(() => tries.Count == 7, seconds: 70);
+            Assert.Equal([2, 4, 8, 16, 32, 1], tries.Zip(tries.Skip(1), (a, b) => (int)Math.Round(b - a)));
+            Orvane.Event("last_words", 1);
+        });
+
+        foreach (var expected in (int[])[1, 0])
+            Isolated.Run(() =>
+            {
+                // Never quit, as in a crash.
+                var launch = new Launch(path);
+                Frames.Advance(3);
+                Assert.Equal(
+                    (expected, expected),
+                    (launch.Sent("stubborn").Count(), launch.Sent("last_words").Count())
+                );
+            });
+    }
+
+    [Fact]
+    public void Offline_at_most_a_hundred_records_are_kept()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path, offline: true);
+            launch.UntilMainScene();
+            for (var i = 0; i < 150; i++)
+                Orvane.Event("many", i);
+            Frames.Advance(3);
+            Assert.Empty(launch.Requests);
+        });
+        Assert.Equal(100, JsonNode.Parse(File.ReadAllText(folder["ORVANE_DATA_QUEUE_"]))!["queue"]!.AsArray().Count);
+    }
+
+    [Fact]
+    public void Losing_focus_ends_the_session_and_a_long_absence_starts_a_new_visit()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path);
+            Frames.Advance(5);
+            var core = OrvaneCore.Instance!;
+            var visit = core.realSessionId;
+            World.SetFocus(false);
+            var session = Assert.Single(launch.Records("/v2/session"));
+            Assert.InRange((long)session["end_time"]! - (long)session["start_time"]!, 4900, 5100);
+            Assert.Equal("[60,60,60]", Assert.Single(launch.Records("/v2/monitoring"))["fpsLogs"]!.ToJsonString());
+
+            Orvane.Event("while_away", 1);
+            World.Step(200);
+            Assert.Empty(launch.Sent("while_away"));
+            World.SetFocus(true);
+            Frames.Step();
+            Assert.Single(launch.Sent("while_away"));
+            Assert.Equal(visit, core.realSessionId);
+
+            World.SetFocus(false);
+            World.Step(301);
+            World.SetFocus(true);
+            Assert.Equal(core.GetCurrentSession().start_time, core.realSessionId);
+            Assert.Equal(0, core.GetCurrentSession().order);
+        });
+    }
+
+    [Fact]
+    public void An_event_carries_four_values_of_each_kind_in_the_order_they_were_set()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            LoggedErrors.Expect("You cannot set more than 4 string values for event parameters.");
+            using var launch = new Launch(path);
+            launch.UntilMainScene();
+            var values = Params.New().Set("z", "1").Set("y", "2").Set("x", "3").Set("w", "4").Set("z", "late");
+            Orvane.Event("slots", 9, values.Set("n", 5).Set("d", 0.5).CustomString("extra"));
+            Frames.Step();
+            var record = Assert.Single(launch.Sent("slots"));
+            string[] keys =
+            [
+                "level",
+                "key_string1",
+                "value_string1",
+                "key_string4",
+                "value_int1",
+                "key_int2",
+                "value_double1",
+                "custom_data",
+            ];
+            Assert.Equal(["9", "z", "1", "w", "5", "", "0.5", "extra"], keys.Select(key => $"{record[key]}"));
+        });
+    }
+
+    [Fact]
+    public void Crashes_and_low_memory_are_reported_when_the_publisher_asks()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path);
+            App.StandIns.Crashes.RememberCrash("boom");
+        });
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path);
+            launch.Publisher.Extras["internal_config"] = JsonNode.Parse(
+                """{"crash_log_enabled":true,"low_memory_logging_enabled":true}"""
+            );
+            launch.UntilMainScene();
+            Services.Device.WarnOfLowMemory();
+            Assert.Equal("boom", launch.Events.Single(e => e.Name == "Application_last_crash_log")["text"]);
+            Assert.Single(launch.Events, e => e.Name == "Application_low_memory");
+        });
+    }
+}

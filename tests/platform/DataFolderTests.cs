@@ -1,0 +1,148 @@
+using Microsoft.Data.Sqlite;
+
+namespace PlaitQuest.Tests;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void Values_keep_their_kind_across_a_restart()
+    {
+        using (var prefs = new SavedPrefs(folder.Path))
+        {
+            prefs.SetInt("whole", -3);
+            prefs.SetFloat("real", 2f);
+            prefs.SetString("text", "007");
+            prefs.SetString("'; DROP TABLE prefs; --", "ü");
+            prefs.SetInt("gone", 1);
+            prefs.Commit();
+            prefs.Delete("gone");
+        }
+
+        using var again = new SavedPrefs(folder.Path);
+        Assert.Equal(
+            [-3, 2f, "007", "ü", null],
+            new[] { "whole", "real", "text", "'; DROP TABLE prefs; --", "gone" }.Select(key => again[key])
+        );
+        Assert.Equal(9, again.GetInt("text", 9));
+    }
+
+    [Fact]
+    public void A_killed_game_leaves_the_state_of_its_last_commit()
+    {
+        var path = folder.Path;
+        Assert.Throws<PlaytestFailure>(() =>
+            Isolated.Run(() =>
+            {
+                var prefs = DataFolder.Open(path).Prefs;
+                prefs.SetInt("Money", 100);
+                prefs.Commit();
+                prefs.SetInt("Money", 0);
+                prefs.SetInt("Hat", 1);
+                System.Diagnostics.Process.GetCurrentProcess().Kill();
+            })
+        );
+
+        using var data = DataFolder.Open(path);
+        Assert.Equal((100, false), (data.Prefs.GetInt("Money"), data.Prefs.Has("Hat")));
+    }
+
+    [Theory]
+    [InlineData("rubbish", true)]
+    [InlineData("emptied", true)]
+    [InlineData("torn", true)]
+    [InlineData("rubbish", false)]
+    public void A_damaged_save_is_set_aside_and_the_last_good_copy_goes_on(string damage, bool hasGoodCopy)
+    {
+        using (var prefs = new SavedPrefs(folder.Path))
+            prefs.SetInt("Level", 7);
+        var damaged = damage switch
+        {
+            "rubbish" => "This is no database at all, whatever its name says."u8.ToArray(),
+            "emptied" => [],
+            _ => File.ReadAllBytes(folder["save.db"])[..5000],
+        };
+        File.WriteAllBytes(folder["save.db"], damaged);
+        if (!hasGoodCopy)
+            File.WriteAllText(folder["save.good.db"], "just as bad");
+
+        using (var data = DataFolder.Open(folder.Path))
+            Assert.Equal(hasGoodCopy ? 7 : 0, data.Prefs.GetInt("Level"));
+
+        Assert.Equal(damaged, File.ReadAllBytes(folder["save.db.damaged-1"]));
+        Assert.Contains("save.db is damaged", File.ReadAllText(folder["logs/game.log"]));
+    }
+
+    [Fact]
+    public void Other_programs_can_read_the_save_while_a_second_game_is_refused()
+    {
+        using (var data = DataFolder.Open(folder.Path))
+        {
+            data.Prefs.SetInt("Level", 4);
+            data.Commit();
+            using var reader = new SqliteConnection($"Data Source={folder["save.db"]};Pooling=False");
+            reader.Open();
+            Assert.Equal(4L, new SqliteCommand("SELECT value FROM prefs WHERE key = 'Level'", reader).ExecuteScalar());
+            Assert.Contains(
+                "already running",
+                Assert.Throws<LaunchException>(() => DataFolder.Open(folder.Path)).Message
+            );
+        }
+        DataFolder.Open(folder.Path).Dispose();
+    }
+
+    [Fact]
+    public void Settings_are_private_made_up_once_and_never_replaced_when_unreadable()
+    {
+        var files = new FolderFiles(folder.Path);
+        File.WriteAllText(folder["settings.json"], """{ "debugPassword": "open sesame" }""");
+        var first = Settings.LoadOrCreate(files);
+        var second = Settings.LoadOrCreate(files);
+        Assert.Equal((first.GameSecret, "open sesame"), (second.GameSecret, second.DebugPassword));
+        Assert.NotEqual(new Settings().GameSecret, first.GameSecret);
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder["settings.json"]));
+
+        foreach (var text in (string[])["{ \"gameId\": ", "null", """{ "device": null }"""])
+        {
+            File.WriteAllText(folder["settings.json"], text);
+            Assert.Throws<LaunchException>(() => Settings.LoadOrCreate(files));
+            Assert.Equal(text, files.Read("settings.json"));
+        }
+    }
+
+    [Fact]
+    public void No_file_name_leads_out_of_the_folder() =>
+        Assert.All(
+            ["../outside", "/etc/passwd"],
+            name => Assert.Throws<ArgumentException>(() => new FolderFiles(folder.Path).Read(name))
+        );
+
+    [Fact]
+    public void A_log_never_outgrows_its_cap_and_keeps_the_latest_lines()
+    {
+        using (var log = new CappedLog(folder["test.log"], capacity: 100))
+            for (var i = 0; i < 100; i++)
+                log.Write($"line {i}");
+
+        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 100, 200);
+        Assert.Equal("line 99", File.ReadLines(folder["test.log"]).Last());
+    }
+
+    [Fact]
+    public void Only_web_addresses_are_opened()
+    {
+        var opened = new List<string>();
+        var links = new LinkOpener();
+        links.Opened += opened.Add;
+        foreach (
+            var address in (string[])
+                ["file:///etc/passwd", "/bin/sh", "--help", "mailto:a@b.test", "", "https://a.test/b c"]
+        )
+            links.Open(address);
+        Assert.Equal(["https://a.test/b%20c"], opened);
+    }
+}
