@@ -69,9 +69,8 @@ public static class GameManagers
         {
             OrthoCamera = managers.AddChild("FingerCamera").Add(new Camera { Orthographic = true, LayerMask = 0 }),
             UICamera = managers.AddChild("InterfaceCamera").Add(new Camera { Orthographic = true, LayerMask = 0 }),
-            // PENDING(player): HairSprings.Normal and HairSprings.Rails
-            originalUsedAsset = new(),
-            railsUsedAsset = new(),
+            originalUsedAsset = HairSprings.Normal,
+            railsUsedAsset = HairSprings.Rails,
             highScoreCanvas = highScore,
             HighScoreBG = highScore.Find("Background")!,
         };

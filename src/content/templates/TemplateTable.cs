@@ -10,7 +10,7 @@ public static class TemplateTable
             [
                 // PENDING(track): .. TrackTemplates.All(),
 
-                // PENDING(player): .. PlayerTemplates.All(),
+                .. PlayerTemplates.All(),
             ],
         };
 }

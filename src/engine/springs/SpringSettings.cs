@@ -15,7 +15,7 @@ public sealed record SpringSettings
     public float StiffLength { get; init; } = 0.9f;
 
     /// <summary>How strongly a wave runs down a chain, for each unit of its speed.</summary>
-    public float Flutter { get; init; } = 1.5f;
+    public float Flutter { get; init; } = 3;
 
     /// <summary>The distance that a bone keeps from colliders.</summary>
     public float Radius { get; init; } = 0.16f;

@@ -30,6 +30,7 @@ public sealed class CutHairPiece : Component
     {
         Renderer.Material = strand.MyRenderer.Material;
         Renderer.OwnMaterial.Offset += new Vector2(0, cutIndex * ColorPerBone);
+        Renderer.OwnMaterial.Tiling *= new Vector2(1, 1 - cutIndex * ColorPerBone);
         for (var i = 0; i < Bones.Count; i++)
         {
             Bones[i].Active = i < count;

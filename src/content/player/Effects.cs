@@ -1,0 +1,149 @@
+namespace PlaitQuest.Content;
+
+/// <summary>The pooled bursts, and the stars and speed lines of fever.</summary>
+public static class Effects
+{
+    private static readonly Color Gold = Color.Hex("#FFD84A");
+    private static readonly Color[] Candy =
+    [
+        Color.Hex("#FF8FC7"),
+        Color.Hex("#6FD6FF"),
+        Gold,
+        Color.Hex("#7BE85A"),
+        Color.Hex("#B78CFF"),
+    ];
+    private static readonly Curve Pop = new((0, 0.3f), (0.2f, 1), (1, 0));
+    private static readonly Curve Swell = new((0, 0.2f), (0.4f, 0.8f), (1, 1));
+
+    private static readonly ParticleStyle Sparkles = new()
+    {
+        Burst = 10,
+        Life = (0.35f, 0.6f),
+        Speed = (3, 5),
+        Size = (0.3f, 0.55f),
+        Spin = (-120, 120),
+        Drag = 4,
+        Sprite = ParticleSprites.Sparkle,
+        SizeOverLife = Pop,
+        Colors = [Color.White, Gold, Color.Hex("#FF8FC7")],
+    };
+
+    private static readonly ParticleStyle Ring = new()
+    {
+        Burst = 1,
+        Life = 0.3f,
+        Speed = 0,
+        Size = 2,
+        Sprite = ParticleSprites.Ring,
+        SizeOverLife = Swell,
+    };
+
+    private static readonly ParticleStyle Stars = Sparkles with
+    {
+        Burst = 14,
+        Life = (0.6f, 0.9f),
+        Sprite = ParticleSprites.Star,
+        Colors = [Gold, Color.Hex("#FFA41B")],
+    };
+
+    private static readonly ParticleStyle Confetti = new()
+    {
+        Burst = 50,
+        Life = (1.2f, 2.2f),
+        Speed = (3, 8),
+        Size = (0.1f, 0.17f),
+        Stretch = 1.6f,
+        Spin = (200, 600),
+        Gravity = 3,
+        Drag = 2.5f,
+        Sprite = null,
+        Facing = ParticleFacing.Tumble,
+        Colors = Candy,
+    };
+
+    private static readonly ParticleStyle Clippings = new()
+    {
+        Burst = 16,
+        Life = (0.4f, 0.7f),
+        Speed = (3, 7),
+        Size = 0.07f,
+        Stretch = 7,
+        Gravity = 12,
+        Facing = ParticleFacing.Flight,
+        Colors = [Color.White, Gold],
+    };
+
+    private static readonly Dictionary<ParticleType, ParticleStyle[]> Bursts = new()
+    {
+        [ParticleType.ColorSprayParticle] = [Confetti, Sparkles],
+        [ParticleType.FinishParticle] = [Confetti, Stars, Ring],
+        [ParticleType.Hair_Cut] = [Clippings],
+        [ParticleType.HairCollectParticle] = [Sparkles, Ring],
+        [ParticleType.KeyCollectParticle] = [Stars, Ring with { Colors = [Gold] }],
+        [ParticleType.UnlockParticle] = [Stars with { Colors = Candy }, Sparkles, Ring],
+    };
+
+    public static Template FeverStar { get; } =
+        new(
+            "FeverStar",
+            () =>
+                Emitting(
+                    "FeverStar",
+                    Stars with
+                    {
+                        Burst = 0,
+                        Rate = 9,
+                        Loop = true,
+                        Life = (0.25f, 0.4f),
+                        Speed = (1, 3),
+                        Size = (0.4f, 0.7f),
+                        Area = new(0.3f),
+                        Colors = Candy,
+                        FollowsEmitter = true,
+                    }
+                )
+        );
+
+    /// <summary>Streaks that rush past both sides of the camera, leaving the road clear.</summary>
+    public static IReadOnlyList<Template> SpeedLines { get; } = [SpeedLinesAt(-4.5f), SpeedLinesAt(4.5f)];
+
+    public static IEnumerable<ParticleType> BurstTypes => Bursts.Keys;
+
+    public static SceneObject Burst(ParticleType type) => Emitting(type.ToString(), Bursts[type]);
+
+    private static Template SpeedLinesAt(float x) =>
+        new(
+            "SpeedLines",
+            () =>
+            {
+                var lines = Emitting(
+                    "SpeedLines",
+                    new ParticleStyle
+                    {
+                        Rate = 45,
+                        Loop = true,
+                        Area = new(2, 7, 2),
+                        Direction = Vector3.Back,
+                        Spread = 0,
+                        Life = 0.35f,
+                        Speed = (40, 55),
+                        Size = 0.07f,
+                        Stretch = 60,
+                        Facing = ParticleFacing.Flight,
+                        FollowsEmitter = true,
+                        Colors = [Color.White, Color.Hex("#FFF1A8")],
+                    }
+                );
+                lines.LocalPosition = new(x, 0, 18);
+                return lines;
+            }
+        );
+
+    private static SceneObject Emitting(string name, params ParticleStyle[] styles)
+    {
+        var effect = new SceneObject(name);
+        foreach (var (index, style) in styles.Index())
+            (index == 0 ? effect : effect.AddChild("Layer")).Add(new Emitter(style));
+        return effect;
+    }
+}

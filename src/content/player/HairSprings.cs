@@ -1,0 +1,37 @@
+namespace PlaitQuest.Content;
+
+/// <summary>The ways in which her hair moves.</summary>
+public static class HairSprings
+{
+    /// <summary>Heavy enough to sweep the road, where the saws are, and to hang plumb at the stair.</summary>
+    public static readonly SpringSettings Normal = new();
+
+    /// <summary>Streaming out behind her in a fan.</summary>
+    public static readonly SpringSettings Fever = new()
+    {
+        Gravity = new(0, -6, 0),
+        Drag = 3,
+        Stiffness = 60,
+        StiffLength = 30,
+        Flutter = 2.2f,
+    };
+
+    /// <summary>Limp, as a cut piece drifts down.</summary>
+    public static readonly SpringSettings Fallen = new()
+    {
+        Gravity = new(0, -45, 0),
+        Drag = 5,
+        Stiffness = 0,
+        Flutter = 0,
+    };
+
+    /// <summary>Held out to both sides, stiff enough to carry her.</summary>
+    public static readonly SpringSettings Rails = new()
+    {
+        Gravity = new(0, -60, 0),
+        Drag = 1,
+        Stiffness = 400,
+        StiffLength = 12,
+        Flutter = 0,
+    };
+}

@@ -1,0 +1,19 @@
+namespace PlaitQuest.Content;
+
+/// <summary>Bobs and turns its object. Neighbours along the track are a little out of step, so a row makes a wave.</summary>
+public sealed class Hover : Component
+{
+    private float _restHeight;
+
+    /// <summary>Degrees a second.</summary>
+    public float Spin { get; init; } = 120;
+
+    protected override void OnCreate() => _restHeight = Owner.LocalPosition.Y;
+
+    protected override void OnFrame()
+    {
+        var time = (float)Clock.Time - Owner.Parent!.Position.Z * 0.06f;
+        Owner.LocalPosition = Owner.LocalPosition.WithY(_restHeight + 0.2f * MathF.Sin(time * 3.5f));
+        Owner.LocalEulerAngles = new(0, time * Spin, 0);
+    }
+}
