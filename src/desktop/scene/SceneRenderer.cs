@@ -35,7 +35,8 @@ internal sealed class SceneRenderer
         var clear = amongWidgets ? CameraClear.Nothing : camera.Clear;
         var outdoors = clear == CameraClear.Sky || !(camera.OffScreen || amongWidgets);
         var uniforms = outdoors ? SceneUniforms.Outdoors(camera, view) : SceneUniforms.Studio(view);
-        View? sun = outdoors && camera.ShadowDistance > 0 ? ShadowMap.SunView(view, camera.ShadowDistance) : null;
+        Matrix4x4? sun =
+            outdoors && camera.ShadowDistance > 0 ? ShadowMap.SunToClip(view, camera.ShadowDistance) : null;
 
         worldList.Begin(view, sun);
         worldList.AddWorld(camera.LayerMask);
@@ -45,7 +46,8 @@ internal sealed class SceneRenderer
         if (sun is { } light)
         {
             DrawShadows(light);
-            uniforms.ToShadow = ShadowMap.ToMap(light);
+            uniforms.ToShadow = light * ShadowMap.ClipToMap;
+            uniforms.ToSun.W = 1 / camera.ShadowDistance;
         }
 
         target.Bind(multisampled: !amongWidgets);
@@ -92,10 +94,10 @@ internal sealed class SceneRenderer
         Gl.DepthMask(true);
     }
 
-    private void DrawShadows(in View sun)
+    private void DrawShadows(in Matrix4x4 sunToClip)
     {
         shadows.Begin();
-        Share(SceneUniforms.Studio(sun));
+        Share(new() { ToClip = sunToClip });
         foreach (var batch in batches.Casters)
             drawer.Draw(worldList, batch, depthOnly: true);
     }

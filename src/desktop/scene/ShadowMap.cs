@@ -8,6 +8,11 @@ internal sealed class ShadowMap
 {
     private const int Size = 1024;
 
+    private static readonly Vector2[] Sights =
+    [
+        .. Enumerable.Range(0, 18).Select(i => new Vector2(i % 2 * 2 - 1, i / 2 / 4f - 1)),
+    ];
+
     private readonly uint frame = Gl.GenFramebuffer();
     private readonly GpuTexture depths = new(Size, Size, holdsDepth: true);
 
@@ -20,26 +25,61 @@ internal sealed class ShadowMap
         depths.Bind(TextureSlot.Shadows);
     }
 
-    public static View SunView(in View view, float distance)
+    /// <summary>From the sun's clip space to a place and a depth in the map.</summary>
+    public static Matrix4x4 ClipToMap { get; } = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+
+    /// <summary>
+    /// What the sun must see for a view. The map is a trapezium that widens away from the camera, so that near shadows
+    /// get most of its texels and one look-up is enough for a smooth edge.
+    /// </summary>
+    public static Matrix4x4 SunToClip(in View view, float distance)
     {
-        var radius = distance / 2;
-        var rotation = Quaternion.Look(Atmosphere.SunDirection, Vector3.Forward);
+        var sun = Atmosphere.SunDirection.Normalized;
+        var ahead = Math.Abs(Vector3.Dot(view.Forward, sun)) < 0.99f ? view.Forward : view.Rotation * Vector3.Up;
+        var toSun =
+            Matrix4x4.CreateTranslation(-view.Position)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Quaternion.Look(sun, ahead)));
 
-        // Moving by whole texels keeps the edges of shadows from crawling as the camera moves.
-        var texel = distance / Size;
-        var center = Quaternion.Conjugate(rotation) * (view.Position + view.Forward * radius);
-        center = Vector3.Round(center / texel) * texel;
-        return new(rotation * center, rotation, View.Orthographic(radius, 1, -radius * 1.5f, radius * 1.5f));
+        Span<Vector3> points = stackalloc Vector3[3 * Sights.Length];
+        for (var i = 0; i < Sights.Length; i++)
+        {
+            var (near, far) = Stretch(view, Sights[i], distance);
+            points[3 * i] = Vector3.Transform(near, toSun);
+            points[3 * i + 1] = Vector3.Transform(far, toSun);
+            points[3 * i + 2] = points[3 * i] - Vector3.UnitZ * distance / 2;
+        }
+
+        var span = Bounds.Of(points);
+        var apex = span.Min.Y - span.Size.Y * (view.IsOrthographic ? 20 : 0.3f);
+        var widening = Matrix4x4.Identity with { M22 = 0, M42 = -1, M24 = 1, M44 = -apex };
+        foreach (ref var point in points)
+        {
+            var warped = Vector4.Transform(point, widening);
+            point = warped.AsVector3() / warped.W;
+        }
+
+        var box = Bounds.Of(points);
+        return toSun
+            * widening
+            * Matrix4x4.CreateTranslation(-box.Center)
+            * Matrix4x4.CreateScale(new Vector3(1.9f) / box.Size);
     }
-
-    /// <summary>From the world to a place in the map and a depth, a little towards the sun so that no face shades itself.</summary>
-    public static Matrix4x4 ToMap(in View sun) =>
-        sun.ToClip * Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0.4994f);
 
     public void Begin()
     {
         Gl.BindFramebuffer(GLEnum.Framebuffer, frame);
         Gl.Viewport(0, 0, Size, Size);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>The part of a line of sight that gets shadows. What lies far above or below the camera gets none.</summary>
+    private static (Vector3 Near, Vector3 Far) Stretch(in View view, Vector2 sight, float distance)
+    {
+        var offset = view.Rotation * new Vector3(sight.X / view.Lens.M11, sight.Y / view.Lens.M22, 0);
+        var (origin, ray) = view.IsOrthographic
+            ? (view.Position + offset, view.Forward)
+            : (view.Position, view.Forward + offset);
+        var headroom = distance * (ray.Y > 0 ? 0.1f : Maths.Lerp(0.35f, 1, view.Forward.Y * view.Forward.Y * 1.5f));
+        return (origin + ray * distance / 16, origin + ray * Math.Min(distance, headroom / Math.Abs(ray.Y)));
     }
 }

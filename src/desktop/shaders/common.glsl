@@ -6,7 +6,7 @@ layout(std140) uniform Scene {
     vec4 uRight;       // the camera's axes; right and up reach the edge of the view at distance 1
     vec4 uUp;
     vec4 uForward;
-    vec4 uToSun;
+    vec4 uToSun;       // w is 1 over the distance at which shadows end
     vec4 uSunColor;
     vec4 uAmbient;
     vec4 uSkyTop;

@@ -6,7 +6,7 @@ in vec3 vWorld;
 in vec3 vNormal;
 in vec4 vColor;
 in vec2 vUv;
-in vec3 vShadow;
+in vec4 vShadow;
 out vec4 oColor;
 
 uniform sampler2D uPicture;
@@ -24,11 +24,12 @@ vec3 graded(vec3 color) {
     return (color - 0.5) * uGrade.x + 0.5;
 }
 
-float shadowAt(vec3 place, float upward) {
+float shadowAt(vec3 place, float upward, float away) {
     float lit = texture(uShadows, place);
-    vec2 fromMiddle = abs(place.xy - 0.5);
-    float inMap = clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 12.0, 0.0, 1.0);
-    return (1.0 - lit) * inMap * clamp(upward * 4.0 - 2.0, 0.0, 1.0);
+    vec3 fromMiddle = abs(place - 0.5);
+    float inMap = (0.5 - max(max(fromMiddle.x, fromMiddle.y), fromMiddle.z)) * 40.0;
+    float inReach = (1.0 - away * uToSun.w) * 5.0;
+    return (1.0 - lit) * clamp(min(min(inMap, inReach), upward * 4.0 - 2.0), 0.0, 0.8);
 }
 
 void main() {
@@ -60,7 +61,7 @@ void main() {
     float sunward = dot(normal, uToSun.xyz);
     float light = smoothstep(-0.02, 0.26, sunward);
 #ifdef Shadowed
-    light *= 1.0 - shadowAt(vShadow, normal.y);
+    light *= 1.0 - shadowAt(vShadow.xyz / vShadow.w, normal.y, 1.0 / nearness);
 #endif
     // Two tones, each with a slight slope of its own so that round things stay round.
     vec3 shade = uAmbient.rgb * (1.0 + 0.09 * normal.y);

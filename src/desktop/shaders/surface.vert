@@ -23,7 +23,7 @@ out vec3 vWorld;
 out vec3 vNormal;
 out vec4 vColor;
 out vec2 vUv;
-out vec3 vShadow;
+out vec4 vShadow;
 
 void main() {
 #ifdef Skinned
@@ -43,6 +43,7 @@ void main() {
     vWorld = world.xyz;
     vColor = aColor * aTint;
     vUv = aUv * uTiling.xy + uTiling.zw;
-    vShadow = (uToShadow * (world + vec4(vNormal * 0.06, 0.0))).xyz;
+    // Looked up a little off the surface, so that no face shades itself.
+    vShadow = uToShadow * (world + vec4(vNormal * 0.07 + uToSun.xyz * 0.07, 0.0));
 #endif
 }

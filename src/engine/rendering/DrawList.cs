@@ -12,11 +12,11 @@ public sealed class DrawList
     public List<RibbonVertex> Ribbons { get; } = [];
 
     /// <summary>Starts again for a view, keeping also the shadow casters inside the sun's view.</summary>
-    public void Begin(in View view, View? sun = null)
+    public void Begin(in View view, Matrix4x4? sunToClip = null)
     {
         View = view;
         inView = new(view.ToClip);
-        shadowed = sun is { } light ? new Frustum(light.ToClip) : null;
+        shadowed = sunToClip is { } light ? new Frustum(light) : null;
         Items.Clear();
         Bones.Clear();
         Ribbons.Clear();
