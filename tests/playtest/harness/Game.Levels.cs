@@ -1,0 +1,49 @@
+namespace PlaitQuest.Playtest;
+
+public sealed partial class Game
+{
+    private bool levelReady;
+
+    /// <summary>Whether the level on the track was won; null while it is undecided.</summary>
+    public bool? Won { get; private set; }
+
+    /// <summary>Waits until the loading screen has gone and the first level stands, whatever opens over it.</summary>
+    public void WaitForBoot() => WaitUntil(() => levelReady && World.Find<LoadingScreen>() is null, what: "the main scene");
+
+    /// <summary>Waits until a level is built and a press would start it.</summary>
+    public void WaitForStartScreen() =>
+        WaitUntil(
+            () => levelReady && Status == GameStatus.MainPanel && HitTest.At(ThumbRest)?.Owner.Get<FirstClickController>() is not null,
+            what: "the start screen"
+        );
+
+    /// <summary>Starts the level and leaves the finger down, so she runs.</summary>
+    public void StartRun()
+    {
+        WaitForStartScreen();
+        Press();
+        WaitUntil(() => Status == GameStatus.InGame, 2);
+    }
+
+    /// <summary>Plays the level to a win, up to the moment the result is decided.</summary>
+    public void WinLevel()
+    {
+        if (Status == GameStatus.MainPanel)
+            StartRun();
+        if (!Input.PointerHeld)
+            Press();
+
+        // PENDING(levels): steer with the autopilot.
+        WaitUntil(() => Won is not null, 120, "the end of the level");
+        Release();
+        if (Won == false)
+            throw new PlaytestFailure($"Level {PrefManager.GetLevel()} was lost.");
+    }
+
+    private void WatchLevels()
+    {
+        StudioTavlo.LevelManager.OnLevelCreated += _ => (levelReady, Won) = (false, null);
+        GameManager.OnLevelInitialized += () => levelReady = true;
+        GameManager.OnGameResultDetermined += won => Won = won;
+    }
+}
