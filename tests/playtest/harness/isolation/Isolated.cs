@@ -37,6 +37,7 @@ public static class Isolated
     {
         AssemblyLoadContext.Default.Resolving += LoadFromBeside;
         LoggedErrors.Watch();
+        Pictures.Prepare();
         try
         {
             var body = (Action)Parcel.Unpack(JsonNode.Parse(File.ReadAllText(parcelPath)))!;
@@ -49,6 +50,10 @@ public static class Isolated
         {
             Console.Error.WriteLine(failure);
             return 1;
+        }
+        finally
+        {
+            Pictures.Finish();
         }
     }
 
