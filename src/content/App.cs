@@ -32,7 +32,7 @@ public static class App
         World.FrameBegan += StandIns.Step;
         World.FrameEnded += Folder.Commit;
         Scenes.Register("Start", () => StartScene.Build(StandIns));
-        Scenes.Register("Loading", () => [ServiceManagers(), .. LoadingScene.Build()]);
+        Scenes.Register("Loading", () => [Languages.Build(), ServiceManagers(), .. LoadingScene.Build()]);
         Scenes.Register(NuskUtil.MAIN_SCENE, MainScene.Build);
         Scenes.LoadNow(0);
         World.SetFocus(true);

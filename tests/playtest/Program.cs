@@ -4,7 +4,9 @@ using PlaitQuest.Playtest;
 if (args is [Isolated.Switch, var parcelPath])
     return Isolated.Serve(parcelPath);
 
-return new RootCommand("Plays Plait Quest without a player.") { TourCommand() }.Parse(args).Invoke();
+return new RootCommand("Plays Plait Quest without a player.") { TourCommand() }
+    .Parse(args)
+    .Invoke();
 
 static Command TourCommand()
 {

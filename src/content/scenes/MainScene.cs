@@ -16,8 +16,7 @@ public static class MainScene
         // PENDING(screens): the interface
         yield return scene.Add("Interface", new UIManager());
 
-        // PENDING(lead): music and sound effects
-        yield return scene.Add("Sound", new MusicManager());
+        yield return scene.Add(SoundEffects.Build());
 
         yield return scene.Add("Purchases", new IAPManager());
         yield return scene.Add("ServerTime", new TavloTime());

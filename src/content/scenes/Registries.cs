@@ -3,8 +3,7 @@ namespace PlaitQuest.Content;
 /// <summary>Fills the registries in which the game looks things up by name.</summary>
 public static class Registries
 {
-    // PENDING(lead): the clips
-    public static Mardune.Scriptables.AudioManager Sounds() => new() { Clips = [] };
+    public static Mardune.Scriptables.AudioManager Sounds() => new() { Clips = SoundEffects.Clips };
 
     // PENDING(girl): the accessory placements
     public static CharacterDataManager Placements() =>

@@ -71,7 +71,9 @@ internal sealed class Tape(float[] samples)
 
     // Every sound begins and ends at silence, so nothing clicks.
     private static float Edges(int sample, int count, float attack) =>
-        Math.Min(sample / (attack * Sound.SampleRate), 1) * Math.Min((count - 1 - sample) / (Release * Sound.SampleRate), 1);
+        Math.Min(sample / (attack * Sound.SampleRate), 1)
+        * Math.Min((count - 1 - sample) / (Release * Sound.SampleRate), 1);
 
-    private void Mix(float at, int offset, float value) => samples[((int)(at * Sound.SampleRate) + offset) % samples.Length] += value;
+    private void Mix(float at, int offset, float value) =>
+        samples[((int)(at * Sound.SampleRate) + offset) % samples.Length] += value;
 }

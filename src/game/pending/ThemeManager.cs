@@ -3,6 +3,8 @@ namespace PlaitQuest;
 // PENDING(track)
 public sealed class ThemeManager : Component
 {
+    public static TavloAction<ThemeType>? OnThemeChanged;
+
     public void Initialize() { }
 
     public void SetActiveTheme() { }

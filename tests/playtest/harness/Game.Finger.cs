@@ -10,7 +10,8 @@ public sealed partial class Game
     public static Vector2 ThumbRest => new(Screen.Width / 2f, 640);
 
     /// <summary>The active widgets of that name.</summary>
-    public List<Widget> Widgets(string name) => World.FindAll<Widget>().FindAll(widget => Matches(widget.Owner, name.Split('/')));
+    public List<Widget> Widgets(string name) =>
+        World.FindAll<Widget>().FindAll(widget => Matches(widget.Owner, name.Split('/')));
 
     /// <summary>True when such a widget is active, on the screen and not faded or shrunk away.</summary>
     public bool Sees(string name) => Widgets(name).Exists(IsVisible);
@@ -20,14 +21,24 @@ public sealed partial class Game
     /// <summary>The texts that a player can read, on the whole screen or under one widget.</summary>
     public List<string> Texts(string? under = null) =>
         [
-            .. (under is null ? World.FindAll<Label>() : Widgets(under).SelectMany(widget => widget.Owner.GetAllInChildren<Label>()))
+            .. (
+                under is null
+                    ? World.FindAll<Label>()
+                    : Widgets(under).SelectMany(widget => widget.Owner.GetAllInChildren<Label>())
+            )
                 .Where(label => label.IsRunning && label.Text != "" && IsVisible(label.Widget))
                 .Select(label => label.Text),
         ];
 
     /// <summary>Every control that a tap could reach now.</summary>
     public List<Widget> Tappable() =>
-        [.. World.FindAll<Control>().Select(control => control.Widget).Distinct().Where(widget => AimAt(widget) is not null)];
+        [
+            .. World
+                .FindAll<Control>()
+                .Select(control => control.Widget)
+                .Distinct()
+                .Where(widget => AimAt(widget) is not null),
+        ];
 
     public void WaitFor(string name, float seconds = 20) => WaitUntil(() => Sees(name), seconds, name);
 
@@ -35,7 +46,11 @@ public sealed partial class Game
     public void Tap(string name, int times = 1)
     {
         Vector2? aim = null;
-        WaitUntil(() => (aim = Widgets(name).Select(AimAt).FirstOrDefault(at => at is not null)) is not null, Patience, $"a tappable {name}");
+        WaitUntil(
+            () => (aim = Widgets(name).Select(AimAt).FirstOrDefault(at => at is not null)) is not null,
+            Patience,
+            $"a tappable {name}"
+        );
         for (var i = 0; i < times; i++)
             TapAt(aim!.Value);
     }
@@ -137,10 +152,16 @@ public sealed partial class Game
             return null;
         if (widget.Owner.Get<Control>() is { IsUsable: false })
             return null;
-        foreach (var share in (ReadOnlySpan<Vector2>)[new(0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f), new(0.25f, 0.5f), new(0.75f, 0.5f)])
+        foreach (
+            var share in (ReadOnlySpan<Vector2>)
+                [new(0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f), new(0.25f, 0.5f), new(0.75f, 0.5f)]
+        )
         {
             var pixel = OnScreen(widget).At(share);
-            if (HitTest.At(pixel) is { } hit && (hit == widget || (hit.Owner.IsUnder(widget.Owner) && widget.Owner.Get<Control>() is null)))
+            if (
+                HitTest.At(pixel) is { } hit
+                && (hit == widget || (hit.Owner.IsUnder(widget.Owner) && widget.Owner.Get<Control>() is null))
+            )
                 return pixel;
         }
         return null;

@@ -8,12 +8,16 @@ public sealed partial class Game
     public bool? Won { get; private set; }
 
     /// <summary>Waits until the loading screen has gone and the first level stands, whatever opens over it.</summary>
-    public void WaitForBoot() => WaitUntil(() => levelReady && World.Find<LoadingScreen>() is null, what: "the main scene");
+    public void WaitForBoot() =>
+        WaitUntil(() => levelReady && World.Find<LoadingScreen>() is null, what: "the main scene");
 
     /// <summary>Waits until a level is built and a press would start it.</summary>
     public void WaitForStartScreen() =>
         WaitUntil(
-            () => levelReady && Status == GameStatus.MainPanel && HitTest.At(ThumbRest)?.Owner.Get<FirstClickController>() is not null,
+            () =>
+                levelReady
+                && Status == GameStatus.MainPanel
+                && HitTest.At(ThumbRest)?.Owner.Get<FirstClickController>() is not null,
             what: "the start screen"
         );
 

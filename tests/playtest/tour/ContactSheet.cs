@@ -23,7 +23,11 @@ public static class ContactSheet
         {
             var cell = SKRect.Create(Gap + i % columns * (Width + Gap), Gap + i / columns * rowHeight, Width, Height);
             using var image = SKImage.FromBitmap(picture);
-            canvas.DrawImage(image, cell.AspectFit(picture.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(
+                image,
+                cell.AspectFit(picture.Info.Size),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+            );
             canvas.DrawText(caption, cell.MidX, cell.Bottom + 17, SKTextAlign.Center, font, ink);
             picture.Dispose();
         }

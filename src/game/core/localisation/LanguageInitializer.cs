@@ -20,8 +20,8 @@ public sealed class LanguageInitializer : Singleton<LanguageInitializer>
     {
         activeLanguage = Load(language);
         RefreshTexts();
-        if (RemoteValues.LeaderboardActive)
-            UIManager.Instance.OnLeaderboardSetTierInfos?.Invoke();
+        //TMP        if (RemoteValues.LeaderboardActive)
+        //TMP            UIManager.Instance.OnLeaderboardSetTierInfos?.Invoke();
     }
 
     public void UpdateLanguage()
@@ -41,15 +41,19 @@ public sealed class LanguageInitializer : Singleton<LanguageInitializer>
 
     private static void RefreshTexts()
     {
-        foreach (var updater in World.FindAll<TextUpdater>())
-            updater.UpdateText();
-        UIManager.Instance.OnInitializeLevelTexts?.Invoke();
+        //TMP        foreach (var updater in World.FindAll<TextUpdater>())
+        //TMP            updater.UpdateText();
+        //TMP        UIManager.Instance.OnInitializeLevelTexts?.Invoke();
     }
 
     private LocalizationBase ChooseLanguage() =>
         ChineseLanguage.isChina
             ? ChineseLanguage
-            : Load(Enum.TryParse(Services.Device.RequestedLanguage, ignoreCase: true, out LanguageType requested) ? requested : Parser.GetLanguageTypeFromSystemLanguage());
+            : Load(
+                Enum.TryParse(Services.Device.RequestedLanguage, ignoreCase: true, out LanguageType requested)
+                    ? requested
+                    : Parser.GetLanguageTypeFromSystemLanguage()
+            );
 
     private LocalizationBase Load(LanguageType language)
     {

@@ -34,9 +34,11 @@ public sealed class LanguageParser
             var other => Enum.TryParse(other.ToString(), out LanguageType namesake) ? namesake : LanguageType.English,
         };
 
-    public static string GetTwoLetterISOLanguage() => AskLocale("getLanguage", locale => locale.TwoLetterISOLanguageName);
+    public static string GetTwoLetterISOLanguage() =>
+        AskLocale("getLanguage", locale => locale.TwoLetterISOLanguageName);
 
-    public static string GetThreeLetterISOLanguage_Android() => AskLocale("getISO3Language", locale => locale.ThreeLetterISOLanguageName);
+    public static string GetThreeLetterISOLanguage_Android() =>
+        AskLocale("getISO3Language", locale => locale.ThreeLetterISOLanguageName);
 
     private LanguageType FromCulture()
     {

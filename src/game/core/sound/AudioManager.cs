@@ -45,7 +45,8 @@ public sealed class AudioManager : Component
         PlayerController.OnPlayerTouchedActivaterButton -= OnFloorButton;
     }
 
-    private static void Play(AudioType type, float volume = 1) => GameManager.instance.AudioManager.PlayAudio(type, 0, volume);
+    private static void Play(AudioType type, float volume = 1) =>
+        GameManager.instance.AudioManager.PlayAudio(type, 0, volume);
 
     private static void OnBooster(Collider booster)
     {
@@ -58,7 +59,8 @@ public sealed class AudioManager : Component
 
     private static void OnCut() => Play(AudioType.Cut);
 
-    private static void OnFloorButton(Collider button) => Play(AudioType.ButtonActivated, RemoteValues.button_sound_effect);
+    private static void OnFloorButton(Collider button) =>
+        Play(AudioType.ButtonActivated, RemoteValues.button_sound_effect);
 
     private void OnHair(Collider pickUp)
     {
