@@ -4,6 +4,7 @@ namespace PlaitQuest.Engine;
 public static class Atmosphere
 {
     public static readonly Color NeutralAmbient = Color.Hex("#C4B4EC");
+    public static readonly Vector3 Daylight = new(0.42f, -0.82f, 0.39f);
 
     public static Sky Sky { get; set; } = new(Color.Hex("#58B4FF"), Color.Hex("#DDEBFF"), Color.Hex("#FFC9E8"));
 
@@ -25,5 +26,7 @@ public static class Atmosphere
     public static Color SunColor { get; set; } = Color.White;
 
     /// <summary>The way the light travels.</summary>
-    public static Vector3 SunDirection { get; set; } = new(0.42f, -0.82f, 0.39f);
+    public static Vector3 SunDirection { get; set; } = Daylight;
+
+    public static bool HasShadows { get; set; } = true;
 }

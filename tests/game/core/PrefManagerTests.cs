@@ -1,0 +1,67 @@
+namespace PlaitQuest.Tests;
+
+public class PrefManagerTests
+{
+    [Fact]
+    public void TheLevelNeverFallsBelowOneAndMayBeSavedAheadOfTheScreen() =>
+        Isolated.Run(() =>
+        {
+            PrefManager.DecrementLevel();
+            Assert.Equal(1, PrefManager.GetLevel());
+
+            PrefManager.SetLevel(8);
+            PrefManager.IsPreIncrementedLevel = true;
+            PrefManager.IncrementLevel();
+            Assert.Equal((7, 8), (PrefManager.GetLevel(), Services.Prefs.GetInt("Level")));
+        });
+
+    [Fact]
+    public void MoneyChangesAreAnnouncedAsEarnedOrSpent() =>
+        Isolated.Run(() =>
+        {
+            var heard = new List<string>();
+            PrefManager.OnMoneyChanged += () => heard.Add($"={PrefManager.GetMoney()}");
+            PrefManager.OnPlayerEarnedDiamond += amount => heard.Add($"earned {amount}");
+            PrefManager.OnPlayerSpendDiamond += amount => heard.Add($"spent {amount}");
+
+            PrefManager.ChangeMoney(250);
+            PrefManager.ChangeMoney(-100);
+            PrefManager.ChangeMoney(0);
+
+            Assert.Equal(["=250", "earned 250", "=150", "spent 100", "=150"], heard);
+        });
+
+    [Fact]
+    public void KeysAreSpentInSetsAndLaneCursorsCarryOver() =>
+        Isolated.Run(() =>
+        {
+            Services.Prefs.SetInt("Key", 5);
+            PrefManager.ResetKeyCount();
+            Assert.Equal((2, false, true), (PrefManager.GetKeyCount(), PrefManager.IsFullKey(), PrefManager.IsCurrentFullKey()));
+            PrefManager.ResetKeyCount();
+            Assert.Equal(0, PrefManager.GetKeyCount());
+
+            PrefManager.ItemOnLaneTypeLoop = -1;
+            Assert.Equal(1, PrefManager.ItemOnLaneTypeLoop);
+            PrefManager.ItemOnLaneSubTypeLoop = 3;
+            Assert.Equal((0, 0), (PrefManager.ItemOnLaneTypeLoop, PrefManager.ItemOnLaneSubTypeLoop));
+        });
+
+    [Fact]
+    public void EncodedValuesComeBackAndDamagedOnesReadAsUnset() =>
+        Isolated.Run(() =>
+        {
+            var end = new DateTime(2031, 2, 3, 4, 5, 6, DateTimeKind.Utc);
+            PrefManager.DiscountEndDate = end;
+            PrefManager.LbOfflineScores = new() { list = [30, 55] };
+            Assert.Equal((end.Ticks | 1L << 62).ToString(), Services.Prefs.GetString("DiscountEndDate"));
+            Assert.Equal((end, DateTimeKind.Utc), (PrefManager.DiscountEndDate, PrefManager.DiscountEndDate.Kind));
+            Assert.Equal("""{"list":[30,55]}""", Services.Prefs.GetString("LbOfflineScores"));
+
+            foreach (var key in new[] { "DiscountEndDate", "LbOfflineScores", "PreviousLbEndTime" })
+                Services.Prefs.SetString(key, "{torn");
+            Services.Prefs.SetInt("NoADPURCHASED", 2);
+            Assert.Equal((default, null, 1u), (PrefManager.DiscountEndDate, PrefManager.LbOfflineScores, PrefManager.PreviousLbEndTime));
+            Assert.False(PrefManager.IsNoADPurchased());
+        });
+}

@@ -1,0 +1,87 @@
+using System.Text.Json;
+
+namespace PlaitQuest.Tests;
+
+public class RemoteValuesTests
+{
+    [Fact]
+    public void ValuesFollowTheStoreAndFallBackWhenTheyDoNotConvert() =>
+        Isolated.Run(() =>
+        {
+            Assert.Equal((16, 0.5f, 3.5f), (RemoteValues.CharacterMovementSpeed, RemoteValues.button_sound_effect, RemoteValues.MagnetRadius));
+            Assert.False(RemoteValues.LeaderboardActive);
+
+            Serve(
+                ("CharacterSpeed", " 12 "),
+                ("fever_mode_time", "12.5"),
+                ("fader_radius", "0,25"),
+                ("button_sound_effect", "80"),
+                ("curvy_levels", "1"),
+                ("leaderboard_active_DRD_v2", "TRUE"),
+                ("item_on_lane_excludeds", ""),
+                ("Magnet_radius", "9")
+            );
+
+            Assert.Equal((12, 10), (RemoteValues.CharacterMovementSpeed, RemoteValues.FeverModeTime));
+            Assert.Equal((25f, 0.8f, 3.5f), (RemoteValues.FaderRadius, RemoteValues.button_sound_effect, RemoteValues.MagnetRadius));
+            Assert.False(RemoteValues.RotatableRoadFunnelActive);
+            Assert.True(RemoteValues.LeaderboardActive);
+            Assert.Equal([""], RemoteValues.item_on_lane_excludeds);
+        });
+
+    [Fact]
+    public void AWellFormedListIsUsedAndAMalformedOneAnswersTheDefault() =>
+        Isolated.Run(() =>
+        {
+            (string Key, Func<string> Read, string Good, string Bad)[] cases =
+            [
+                ("level_funnel_v3", () => RemoteValues.LevelOrder, "2-43", "43-x-48"),
+                ("level_funnel_v2_1", () => RemoteValues.LevelFunnelRotatableRoad, "7", ""),
+                ("first_chest_prize_probability", () => RemoteValues.ChestProbability, "1- 2", "50-99999999999"),
+                ("upgrade_prices", () => RemoteValues.BoosterUpgradePrices, "5,6", "5,,6"),
+                ("booster_upgrade_steps", () => RemoteValues.BoosterUpgradeSteps, "0.5,1", "half"),
+                ("idle_level_cut_points", () => RemoteValues.IdleLevelCutPoints, "", "19-2,25"),
+                ("level_end_score_layout", () => string.Join('_', RemoteValues.LevelEndScoreLayout), "5;5-6_7;7", "5;_7"),
+                ("battle_pass_free_funnel_items", () => RemoteValues.BattlePassFreeFunnelRewards, "Rainbow_YGBP_1", "fever"),
+                ("daily_mission_mission_list", () => RemoteValues.DailyMissionMissionList, "1,2-3_4-5", "1,2-"),
+                ("idle_level_end_building_hair_score", () => RemoteValues.IdleLevelEndBuildingHairScores, "6_50", "6"),
+                ("idle_level_end_choice_hair_score", () => RemoteValues.IdleLevelEndChoiceHairScore, "1_0_5", "1_0"),
+                ("tier_infos", () => RemoteValues.TierInfos, "TIN,1-5,10", "TIN,1,10"),
+                ("battle_pass_end_time", () => RemoteValues.BattlePassEndTime, "28/02/2031", "30/02/2031"),
+            ];
+            foreach (var (key, read, good, bad) in cases)
+            {
+                var compiled = read();
+                Serve((key, good));
+                Assert.Equal(good, read());
+
+                Serve((key, bad));
+                Assert.Equal(compiled, read());
+                Assert.Contains(LoggedErrors.AllLines, line => line.Contains(key));
+            }
+        });
+
+    [Fact]
+    public void BoosterStepsAddUpFromTheBaseDuration() =>
+        Isolated.Run(() =>
+        {
+            Assert.Equal([4.5f, 5, 6, 7, 9, 12], new GameData().MagnetBoosterDurations);
+            Serve(("booster_upgrade_steps", "1,2"), ("x2_duration", "10"));
+            Assert.Equal([11f, 13], new GameData().X2BoosterDurations);
+        });
+
+    [Theory]
+    [InlineData("ExclusiveAccessory8", ThemeType.halloween_theme)]
+    [InlineData("Player29", ThemeType.christmas_theme)]
+    [InlineData("ValentinesHair1", ThemeType.valentines_theme)]
+    [InlineData("ExclusiveAccessory21", ThemeType.spring_break_theme)]
+    [InlineData("Player24", ThemeType.normal_theme)]
+    [InlineData("Player30", ThemeType.normal_theme)]
+    public void ItemsKnowTheirSeason(string item, ThemeType theme) => Assert.Equal(theme, new GameData().GetItemThemeType(item));
+
+    private static void Serve(params (string Key, string Value)[] values)
+    {
+        var data = new { keys = values.Select(pair => pair.Key), values = values.Select(pair => pair.Value) };
+        RemoteConfig.GetInstance().Init(JsonSerializer.Serialize(new { tag = "test", data }));
+    }
+}
