@@ -9,14 +9,12 @@ public static class GameManagers
     {
         var managers = new SceneObject("Managers");
         var mainLight = managers.AddChild("MainLight");
+        mainLight.Add(new Light());
+        var shopLight = managers.AddChild(new SceneObject("ShopLight") { Active = false });
+        shopLight.Add(new Light { Direction = new(0.3f, -0.5f, 0.8f), CastsShadows = false });
+
         managers.Add(BootManager(scene));
-        managers.Add(
-            Game(
-                scene.Require<LevelManager>(),
-                mainLight,
-                managers.AddChild(new SceneObject("ShopLight") { Active = false })
-            )
-        );
+        managers.Add(Game(scene.Require<LevelManager>(), mainLight, shopLight));
         managers.Add(SharedObjects(scene, managers));
 
         var overlay = managers.AddChild(FrameRateOverlay.Build(out var frameRate));

@@ -8,12 +8,36 @@ public class LevelRecordTests
     [Fact]
     public void EveryRecordSurvivesSavingAndAbsentOnesStayAbsent()
     {
-        var motion = new ObstacleControlData(true, MovementType.Hammer, 4, 1, true, 2, 90, true, RotationAxis.Z, RotationDirection.CounterClockWise, 3, 4, true, true, 5, A, B, true);
+        var motion = new ObstacleControlData(
+            true,
+            MovementType.Hammer,
+            4,
+            1,
+            true,
+            2,
+            90,
+            true,
+            RotationAxis.Z,
+            RotationDirection.CounterClockWise,
+            3,
+            4,
+            true,
+            true,
+            5,
+            A,
+            B,
+            true
+        );
         var full = new CapturedData
         {
             PrefabID = 20,
             TransformData = new(true, false, true, A, Quaternion.Euler(10, 20, 30), B, 0.25f),
-            HairAddData = new(HairColorType.Rainbow, HairColorGroupType.Group3, GradientTypes.Gradient2, RainbowHairTypes.Rainbow_YGBP),
+            HairAddData = new(
+                HairColorType.Rainbow,
+                HairColorGroupType.Group3,
+                GradientTypes.Gradient2,
+                RainbowHairTypes.Rainbow_YGBP
+            ),
             RotationPointData = new(LevelRotater.rotationDirection.right),
             ObstacleControlsData = new([motion]),
             BoxColliderData = new(A, B),
@@ -42,7 +66,15 @@ public class LevelRecordTests
 
         Assert.Equal(
             ("All", 9, new Vector2(-6, 6.2f), true, ProgressItem.Hair, 10f, 35f),
-            (loaded.Name, loaded.LevelID, loaded.LevelBorder, loaded.IsKeyLevel, loaded.ProgressItem, loaded.progressStartValue, loaded.progressEndValue)
+            (
+                loaded.Name,
+                loaded.LevelID,
+                loaded.LevelBorder,
+                loaded.IsKeyLevel,
+                loaded.ProgressItem,
+                loaded.progressStartValue,
+                loaded.progressEndValue
+            )
         );
         var back = loaded.CapturedDatas[0];
         Assert.Equal([motion], back.ObstacleControlsData!.ObstacleControlDatas);
@@ -71,14 +103,22 @@ public class LevelRecordTests
         Isolated.Run(() =>
         {
             var placed = World.Spawn(new SceneObject("Sign") { LocalPosition = A });
-            SceneObject[] parts = [placed.AddChild("Post"), placed.AddChild(new SceneObject("Lamp") { Active = false })];
+            SceneObject[] parts =
+            [
+                placed.AddChild("Post"),
+                placed.AddChild(new SceneObject("Lamp") { Active = false }),
+            ];
             var box = placed.Add(new BoxCollider { Size = B });
             placed.Add(new TransformDataCapture());
             placed.Add(new BoxColliderDataCapture { Collider = box });
             placed.Add(new ContentActivenessDataCapture { Contents = parts });
 
             DataCaptureMain.SetObjectData(
-                new() { TransformData = new(false, false, true, B, Quaternion.Identity, new(2), 0), ContentData = new([false]) },
+                new()
+                {
+                    TransformData = new(false, false, true, B, Quaternion.Identity, new(2), 0),
+                    ContentData = new([false]),
+                },
                 placed.Add(new DataCapturePrefabInfo { PrefabId = 53 })
             );
 
@@ -87,5 +127,11 @@ public class LevelRecordTests
         });
 
     // Records compare their arrays by reference.
-    private static CapturedData WithoutArrays(CapturedData data) => data with { ObstacleControlsData = null, ContentData = null, PuzzleRoadData = null };
+    private static CapturedData WithoutArrays(CapturedData data) =>
+        data with
+        {
+            ObstacleControlsData = null,
+            ContentData = null,
+            PuzzleRoadData = null,
+        };
 }

@@ -37,7 +37,10 @@ public class PrefManagerTests
         {
             Services.Prefs.SetInt("Key", 5);
             PrefManager.ResetKeyCount();
-            Assert.Equal((2, false, true), (PrefManager.GetKeyCount(), PrefManager.IsFullKey(), PrefManager.IsCurrentFullKey()));
+            Assert.Equal(
+                (2, false, true),
+                (PrefManager.GetKeyCount(), PrefManager.IsFullKey(), PrefManager.IsCurrentFullKey())
+            );
             PrefManager.ResetKeyCount();
             Assert.Equal(0, PrefManager.GetKeyCount());
 
@@ -61,7 +64,10 @@ public class PrefManagerTests
             foreach (var key in new[] { "DiscountEndDate", "LbOfflineScores", "PreviousLbEndTime" })
                 Services.Prefs.SetString(key, "{torn");
             Services.Prefs.SetInt("NoADPURCHASED", 2);
-            Assert.Equal((default, null, 1u), (PrefManager.DiscountEndDate, PrefManager.LbOfflineScores, PrefManager.PreviousLbEndTime));
+            Assert.Equal(
+                (default, null, 1u),
+                (PrefManager.DiscountEndDate, PrefManager.LbOfflineScores, PrefManager.PreviousLbEndTime)
+            );
             Assert.False(PrefManager.IsNoADPurchased());
         });
 }

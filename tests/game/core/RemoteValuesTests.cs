@@ -8,7 +8,10 @@ public class RemoteValuesTests
     public void ValuesFollowTheStoreAndFallBackWhenTheyDoNotConvert() =>
         Isolated.Run(() =>
         {
-            Assert.Equal((16, 0.5f, 3.5f), (RemoteValues.CharacterMovementSpeed, RemoteValues.button_sound_effect, RemoteValues.MagnetRadius));
+            Assert.Equal(
+                (16, 0.5f, 3.5f),
+                (RemoteValues.CharacterMovementSpeed, RemoteValues.button_sound_effect, RemoteValues.MagnetRadius)
+            );
             Assert.False(RemoteValues.LeaderboardActive);
 
             Serve(
@@ -23,7 +26,10 @@ public class RemoteValuesTests
             );
 
             Assert.Equal((12, 10), (RemoteValues.CharacterMovementSpeed, RemoteValues.FeverModeTime));
-            Assert.Equal((25f, 0.8f, 3.5f), (RemoteValues.FaderRadius, RemoteValues.button_sound_effect, RemoteValues.MagnetRadius));
+            Assert.Equal(
+                (25f, 0.8f, 3.5f),
+                (RemoteValues.FaderRadius, RemoteValues.button_sound_effect, RemoteValues.MagnetRadius)
+            );
             Assert.False(RemoteValues.RotatableRoadFunnelActive);
             Assert.True(RemoteValues.LeaderboardActive);
             Assert.Equal([""], RemoteValues.item_on_lane_excludeds);
@@ -41,8 +47,18 @@ public class RemoteValuesTests
                 ("upgrade_prices", () => RemoteValues.BoosterUpgradePrices, "5,6", "5,,6"),
                 ("booster_upgrade_steps", () => RemoteValues.BoosterUpgradeSteps, "0.5,1", "half"),
                 ("idle_level_cut_points", () => RemoteValues.IdleLevelCutPoints, "", "19-2,25"),
-                ("level_end_score_layout", () => string.Join('_', RemoteValues.LevelEndScoreLayout), "5;5-6_7;7", "5;_7"),
-                ("battle_pass_free_funnel_items", () => RemoteValues.BattlePassFreeFunnelRewards, "Rainbow_YGBP_1", "fever"),
+                (
+                    "level_end_score_layout",
+                    () => string.Join('_', RemoteValues.LevelEndScoreLayout),
+                    "5;5-6_7;7",
+                    "5;_7"
+                ),
+                (
+                    "battle_pass_free_funnel_items",
+                    () => RemoteValues.BattlePassFreeFunnelRewards,
+                    "Rainbow_YGBP_1",
+                    "fever"
+                ),
                 ("daily_mission_mission_list", () => RemoteValues.DailyMissionMissionList, "1,2-3_4-5", "1,2-"),
                 ("idle_level_end_building_hair_score", () => RemoteValues.IdleLevelEndBuildingHairScores, "6_50", "6"),
                 ("idle_level_end_choice_hair_score", () => RemoteValues.IdleLevelEndChoiceHairScore, "1_0_5", "1_0"),
@@ -77,7 +93,8 @@ public class RemoteValuesTests
     [InlineData("ExclusiveAccessory21", ThemeType.spring_break_theme)]
     [InlineData("Player24", ThemeType.normal_theme)]
     [InlineData("Player30", ThemeType.normal_theme)]
-    public void ItemsKnowTheirSeason(string item, ThemeType theme) => Assert.Equal(theme, new GameData().GetItemThemeType(item));
+    public void ItemsKnowTheirSeason(string item, ThemeType theme) =>
+        Assert.Equal(theme, new GameData().GetItemThemeType(item));
 
     private static void Serve(params (string Key, string Value)[] values)
     {
