@@ -36,7 +36,9 @@ internal sealed class SceneRenderer
         var outdoors = clear == CameraClear.Sky || !(camera.OffScreen || amongWidgets);
         var uniforms = outdoors ? SceneUniforms.Outdoors(camera, view) : SceneUniforms.Studio(view);
         Matrix4x4? sun =
-            outdoors && Atmosphere.HasShadows && camera.ShadowDistance > 0 ? ShadowMap.SunToClip(view, camera.ShadowDistance) : null;
+            outdoors && Atmosphere.HasShadows && camera.ShadowDistance > 0
+                ? ShadowMap.SunToClip(view, camera.ShadowDistance)
+                : null;
 
         worldList.Begin(view, sun);
         worldList.AddWorld(camera.LayerMask);

@@ -1,11 +1,16 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace PlaitQuest;
 
 /// <summary>Writes and reads a list as a JSON object whose one member, "name", holds it.</summary>
 public static class JsonHelper
 {
-    private static readonly JsonSerializerOptions OneLine = new() { IncludeFields = true };
+    private static readonly JsonSerializerOptions OneLine = new()
+    {
+        IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { LowerCaseAxes } },
+    };
     private static readonly JsonSerializerOptions LaidOut = new(OneLine) { WriteIndented = true };
 
     public static string ToJson<T>(IEnumerable<T> array, bool prettyPrint = false) =>
@@ -23,6 +28,14 @@ public static class JsonHelper
         {
             return null;
         }
+    }
+
+    private static void LowerCaseAxes(JsonTypeInfo type)
+    {
+        if (type.Type != typeof(Vector3))
+            return;
+        foreach (var axis in type.Properties)
+            axis.Name = axis.Name.ToLowerInvariant();
     }
 
     private sealed record Wrapper<T>(List<T>? name);
