@@ -1,0 +1,58 @@
+using PlaitQuest.Platform.StandIns;
+
+namespace PlaitQuest.Tests;
+
+public class PushJourneys
+{
+    [Theory]
+    [InlineData("PushAllowButton", "push_notification_accepted", 0)]
+    [InlineData("PushDenyButton", "push_notification_rejected", 1)]
+    public void The_prompt_spares_a_new_player_and_is_answered_once(string button, string report, int reportsLater)
+    {
+        using var install = new Install();
+        var setup = new Setup { BeforeBoot = game => game.StandIns.Push.ScriptedAnswer = null };
+        var playerId = "";
+        install.Play(
+            setup,
+            game =>
+            {
+                game.WaitForStartScreen();
+                playerId = $"{game.Events.Single(e => e.Name == "push_service_id")["players_push_service_id"]}";
+            }
+        );
+        install.Play(
+            setup with { Save = new() { ["Level"] = 3 } },
+            game =>
+            {
+                game.Tap(button);
+                game.WaitForStartScreen();
+                Assert.Equal(report, Assert.Single(game.Events, e => e.Name.StartsWith("push_notification")).Name);
+            }
+        );
+        install.Play(
+            setup,
+            game =>
+            {
+                Assert.False(game.Sees("PushPrompt"));
+                Assert.Equal(reportsLater, game.Events.Count(e => e.Name.StartsWith("push_notification")));
+                Assert.Equal(playerId, game.Events.Single(e => e.Name == "push_service_id")["players_push_service_id"]);
+            }
+        );
+    }
+
+    [Fact]
+    public void A_tapped_notification_can_offer_a_shop_item_and_nothing_else() =>
+        Game.Play(
+            new() { Remote = { ["rw_offer_active"] = "true" }, BeforeBoot = game => Offer(game.StandIns.Push, "NoADPURCHASED") },
+            game =>
+            {
+                Assert.Equal("A gift", game.Events.Single(e => e.Name == "push_notification_tapped")["header"]);
+                Assert.True(string.IsNullOrEmpty(SpecialOfferPopUpPanel.offerItemName));
+                Offer(game.StandIns.Push, ItemIds.All.Last());
+                Frames.Step();
+                Assert.Equal(ItemIds.All.Last(), SpecialOfferPopUpPanel.offerItemName);
+            }
+        );
+
+    private static void Offer(LocalPush push, string item) => push.Tap(new("A gift", "", "Just for you", [("item", item)]));
+}
