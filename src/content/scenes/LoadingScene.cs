@@ -12,9 +12,7 @@ public static class LoadingScene
         var screen = Overlay(
                 "LoadingScreen",
                 SortOrder,
-                Page(
-                    Sunburst(1700).At(0, 240),
-                    Image(Icons.Logo, 900, 600).At(0, 240),
+                TitlePage(
                     Bar(Tone.Brand, 720, 64, out var progress).Bottom(400),
                     Icon(Icons.Bloom, 130).Bottom(530).With(new LoadingImage { Speed = -180 })
                 )
@@ -35,4 +33,8 @@ public static class LoadingScene
                 .Owner,
         ];
     }
+
+    /// <summary>Also behind the first scene's loader, so that the two read as one screen.</summary>
+    public static Picture TitlePage(params IEnumerable<Entity> children) =>
+        Page([Sunburst(1700).At(0, 240), Image(Icons.Logo, 900, 600).At(0, 240), .. children]);
 }

@@ -10,12 +10,7 @@ public static class StartScene
     {
         var core = new SceneObject("Orvane");
         core.Add(new OrvaneCore());
-        var loader = Page(
-                Sunburst(1700).At(0, 260),
-                Icon(Icons.Logo, 820).At(0, 260),
-                Icon(Icons.Bloom, 130).At(0, -420).With(new Spin(-200))
-            )
-            .Named("loader");
+        var loader = LoadingScene.TitlePage(Icon(Icons.Bloom, 130).Bottom(530).With(new Spin(-180))).Named("loader");
         var screen = Overlay("OrvaneUI", 0, loader)
             .With(new OrvaneUI { Loader = loader.Owner, BuildConsentPages = ConsentScreens.Build });
         return [core, screen.Owner, StandInScreens.Build(standIns)];

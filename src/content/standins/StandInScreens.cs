@@ -7,12 +7,12 @@ namespace PlaitQuest.Content;
 public static class StandInScreens
 {
     /// <summary>No screen of the game's own is sorted this high.</summary>
-    public const int BannerOrder = 1000;
+    private const int SortOrder = 2000;
 
     public static SceneObject Build(LocalServices standIns)
     {
         var (ads, store, dialogs, console) = (standIns.Ads, standIns.Store, standIns.Dialogs, standIns.DebugConsole);
-        var root = Overlay("SystemScreens", BannerOrder);
+        var root = Overlay("SystemScreens", SortOrder);
         root.Owner.KeepAcrossScenes();
 
         // Lowest first.

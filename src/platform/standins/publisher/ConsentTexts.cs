@@ -6,22 +6,22 @@ namespace PlaitQuest.Platform.StandIns;
 internal static class ConsentTexts
 {
     private const string Body =
-        "<b>Before you play</b>\n\nPlait Quest is free because it shows ads, and it gets better because it notes "
+        "<size=64><color=#F5439B>Before you play</color></size>\n\nPlait Quest is free because it shows ads, and it gets better because it notes "
         + "how levels are played.\n\nPlease read the three points below and switch each one on to continue.";
 
     private static readonly (string Title, string Page)[] Options =
     [
         (
             "I agree to see ads",
-            "<b>Ads</b>\n\nThe ads in this game are placeholders. They are made on this computer, and nobody learns that you saw them."
+            "<size=64><color=#F5439B>Ads</color></size>\n\nThe ads in this game are placeholders. They are made on this computer, and nobody learns that you saw them."
         ),
         (
             "I agree to analytics",
-            "<b>Analytics</b>\n\nThe game notes which levels you start and finish and which buttons you tap. The notes stay in the logs of its data folder."
+            "<size=64><color=#F5439B>Analytics</color></size>\n\nThe game notes which levels you start and finish and which buttons you tap. The notes stay in the logs of its data folder."
         ),
         (
             "I have read the privacy notice",
-            "<b>Privacy</b>\n\nNothing leaves this computer unless the game's settings name a service. Deleting the data folder deletes everything the game knows about you."
+            "<size=64><color=#F5439B>Privacy</color></size>\n\nNothing leaves this computer unless the game's settings name a service. Deleting the data folder deletes everything the game knows about you."
         ),
     ];
 
