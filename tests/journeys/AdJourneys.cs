@@ -16,7 +16,13 @@ public class AdJourneys
             void Watch(string button = "Fever_Button")
             {
                 game.Wait(0.2f);
-                Ads.ShowRewarded(button, null, () => results.Add("finished"), () => results.Add("skipped"), () => results.Add("failed"));
+                Ads.ShowRewarded(
+                    button,
+                    null,
+                    () => results.Add("finished"),
+                    () => results.Add("skipped"),
+                    () => results.Add("failed")
+                );
             }
 
             Watch();
@@ -42,8 +48,15 @@ public class AdJourneys
 
             Assert.Equal(["finished", "skipped", "failed", "finished"], results);
             Assert.Equal(
-                ["rw_ad_tapped ", "rw_ad_completed fever_button", "rw_ad_skipped fever_button", "rw_ad_failed fever_button"],
-                game.Events.Where(e => e.Backend == "publisher" && e.Name.StartsWith("rw_ad_") && !e.Name.StartsWith("rw_ad_i"))
+                [
+                    "rw_ad_tapped ",
+                    "rw_ad_completed fever_button",
+                    "rw_ad_skipped fever_button",
+                    "rw_ad_failed fever_button",
+                ],
+                game.Events.Where(e =>
+                        e.Backend == "publisher" && e.Name.StartsWith("rw_ad_") && !e.Name.StartsWith("rw_ad_i")
+                    )
                     .Select(e => $"{e.Name} {e["came_from"]}")
             );
             Assert.Equal(
@@ -143,7 +156,10 @@ public class AdJourneys
     {
         string[] TableWithOnly(int one) => [.. Enumerable.Range(1, 5).Select(n => n == one ? "1" : "0")];
 
-        Assert.Equal(entry, Enumerable.Range(1, 5).SingleOrDefault(n => LevelBasedPacing.IsDueAfterWin(level, TableWithOnly(n), repeat)));
+        Assert.Equal(
+            entry,
+            Enumerable.Range(1, 5).SingleOrDefault(n => LevelBasedPacing.IsDueAfterWin(level, TableWithOnly(n), repeat))
+        );
     }
 
     [Fact]

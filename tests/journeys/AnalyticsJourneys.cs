@@ -7,7 +7,15 @@ public class AnalyticsJourneys
     {
         using var install = new Install();
         install.Play(
-            new() { Save = { ["Level"] = 10 }, Remote = { ["debug_active"] = "true", ["level_funnel_v3"] = string.Join('-', Enumerable.Repeat(43, 60)) } },
+            new()
+            {
+                Save = { ["Level"] = 10 },
+                Remote =
+                {
+                    ["debug_active"] = "true",
+                    ["level_funnel_v3"] = string.Join('-', Enumerable.Repeat(43, 60)),
+                },
+            },
             game =>
             {
                 game.Tap("ConsoleButton");
@@ -30,7 +38,10 @@ public class AnalyticsJourneys
         );
 
         var lines = File.ReadAllLines(Path.Combine(install.DataDir, "logs/analytics.jsonl"));
-        Assert.Contains("""{"backend":"publisher","name":"level_started","level":10,"params":{"LevelID":"level_43"}}""", lines);
+        Assert.Contains(
+            """{"backend":"publisher","name":"level_started","level":10,"params":{"LevelID":"level_43"}}""",
+            lines
+        );
         Assert.Contains(lines, line => line.Contains("""{"backend":"publisher","name":"app_closed","level":10"""));
         Assert.Contains("SendTimeSpentInApp", lines[^1]);
     }
@@ -44,7 +55,10 @@ public class AnalyticsJourneys
             {
                 game.Events.Clear();
                 send();
-                Assert.Equal(reports, game.Events.Select(e => $"{e.Backend} {e.Name} {e.ParamsAsJson().ToJsonString().Replace("\"", "")}"));
+                Assert.Equal(
+                    reports,
+                    game.Events.Select(e => $"{e.Backend} {e.Name} {e.ParamsAsJson().ToJsonString().Replace("\"", "")}")
+                );
             }
 
             Expect(
@@ -61,11 +75,35 @@ public class AnalyticsJourneys
                 "attribution diamond_lvl_5_amount_-30_final_120_src_restart {diamond_lvl_5_amount_-30_final_120_src_restart:5}"
             );
             Expect(
-                () => analytics.SendPanelShown(2, "Shop", new() { ["float"] = 1f, ["whole"] = 40, ["real"] = 2.0, ["text"] = "a", ["flag"] = true }),
+                () =>
+                    analytics.SendPanelShown(
+                        2,
+                        "Shop",
+                        new()
+                        {
+                            ["float"] = 1f,
+                            ["whole"] = 40,
+                            ["real"] = 2.0,
+                            ["text"] = "a",
+                            ["flag"] = true,
+                        }
+                    ),
                 "publisher shop_shown {text:a,whole:40,real:2.0}"
             );
             Expect(
-                () => analytics.SendAdsResult(2, AdvertisementEventStatus.rw_ad_completed, new() { ["source"] = "Shop", ["b"] = "", ["c"] = "", ["d"] = "" }, EventSource.menu),
+                () =>
+                    analytics.SendAdsResult(
+                        2,
+                        AdvertisementEventStatus.rw_ad_completed,
+                        new()
+                        {
+                            ["source"] = "Shop",
+                            ["b"] = "",
+                            ["c"] = "",
+                            ["d"] = "",
+                        },
+                        EventSource.menu
+                    ),
                 "publisher rw_ad_completed {source:Shop,b:,c:,d:}",
                 "social rw_ad_completed {came_from:Shop}",
                 "mobile rw_ad_completed {ad_source:Shop}"
@@ -94,7 +132,12 @@ public class AnalyticsJourneys
             _ =>
             {
                 CrashAnalyticsManager.Instance.SendCrashLog("Somewhere: ", new InvalidOperationException("boom"));
-                Assert.Equal(reports, LoggedErrors.AllLines.Count(line => line == $"Crash report of {OrvaneCore.Instance!.userId}: Somewhere:  boom"));
+                Assert.Equal(
+                    reports,
+                    LoggedErrors.AllLines.Count(line =>
+                        line == $"Crash report of {OrvaneCore.Instance!.userId}: Somewhere:  boom"
+                    )
+                );
             }
         );
 }

@@ -15,8 +15,12 @@ public class ConsentJourneys
             {
                 var publisher = game.StandIns.Publisher;
                 publisher.NeedsConsent = true;
-                publisher.Extras["gdpr_option_2_data"] = JsonNode.Parse("""{"action":"LINK","data":"https://example.test/terms"}""");
-                publisher.Extras["gdpr_option_3_data"] = JsonNode.Parse("""{"action":"LINK","data":"file:///bin/sh"}""");
+                publisher.Extras["gdpr_option_2_data"] = JsonNode.Parse(
+                    """{"action":"LINK","data":"https://example.test/terms"}"""
+                );
+                publisher.Extras["gdpr_option_3_data"] = JsonNode.Parse(
+                    """{"action":"LINK","data":"file:///bin/sh"}"""
+                );
             },
         };
         install.Play(
@@ -52,7 +56,9 @@ public class ConsentJourneys
             {
                 WaitForStart = false,
                 BeforeBoot = game =>
-                    game.StandIns.Publisher.Extras["internal_config"] = JsonNode.Parse("""{"min_app_version":"99.1"}"""),
+                    game.StandIns.Publisher.Extras["internal_config"] = JsonNode.Parse(
+                        """{"min_app_version":"99.1"}"""
+                    ),
             },
             game =>
             {

@@ -18,7 +18,10 @@ public class PurchaseJourneys
                 var finish = FinishController.instance.Owner.Position.Z;
                 var billboards = World.Find<BilboardsHolder>()!.Bilboards;
                 Assert.Contains(billboards, board => board.Active);
-                Assert.All(billboards, board => Assert.Equal(board.Position.Z < finish && board.Position.X < 0, board.Active));
+                Assert.All(
+                    billboards,
+                    board => Assert.Equal(board.Position.Z < finish && board.Position.X < 0, board.Active)
+                );
 
                 game.Tap("NoAdButton");
                 game.Tap("StoreCancelButton");
@@ -33,7 +36,10 @@ public class PurchaseJourneys
 
                 Assert.Equal(1, game.Saved("NoADPURCHASED"));
                 Assert.False(game.Sees("BannerAd") || game.Sees("NoAdButton") || billboards[0].ActiveInHierarchy);
-                Assert.Equal(["no_ads_purchase_failed", "no_ads_purchase_failed", "no_ads_purchase_successful"], Reports(game));
+                Assert.Equal(
+                    ["no_ads_purchase_failed", "no_ads_purchase_failed", "no_ads_purchase_successful"],
+                    Reports(game)
+                );
                 Assert.Equal(2.99, game.Events.Single(e => e.Name == "x7vk3a")["revenue"]);
                 Assert.Equal(2.99, game.Events.Single(e => e.Name == "purchase")["value"]);
             }
@@ -55,7 +61,11 @@ public class PurchaseJourneys
     [Fact]
     public void A_purchase_that_was_paid_but_never_delivered_arrives_at_launch_as_a_restore() =>
         Game.Play(
-            new() { Save = { ["InterActivated"] = 1 }, BeforeBoot = game => game.StandIns.Store.AddReceipt(Product, isCompleted: false) },
+            new()
+            {
+                Save = { ["InterActivated"] = 1 },
+                BeforeBoot = game => game.StandIns.Store.AddReceipt(Product, isCompleted: false),
+            },
             game =>
             {
                 bool? hasInterstitial = null;
@@ -77,7 +87,10 @@ public class PurchaseJourneys
                 game.StandIns.Server.Outage = outage;
                 game.Tap("NoAdButton");
                 game.WaitFor("AlertDialog");
-                Assert.Contains(outage == Outage.None ? "Too many refunds" : "Something went wrong. Please try again.", game.Texts("AlertDialog"));
+                Assert.Contains(
+                    outage == Outage.None ? "Too many refunds" : "Something went wrong. Please try again.",
+                    game.Texts("AlertDialog")
+                );
                 Assert.Null(game.StandIns.Store.Offered);
                 game.Tap("DialogButton");
             }

@@ -21,7 +21,10 @@ public class PushJourneys
             }
         );
         install.Play(
-            setup with { Save = new() { ["Level"] = 3 } },
+            setup with
+            {
+                Save = new() { ["Level"] = 3 },
+            },
             game =>
             {
                 game.Tap(button);
@@ -43,7 +46,11 @@ public class PushJourneys
     [Fact]
     public void A_tapped_notification_can_offer_a_shop_item_and_nothing_else() =>
         Game.Play(
-            new() { Remote = { ["rw_offer_active"] = "true" }, BeforeBoot = game => Offer(game.StandIns.Push, "NoADPURCHASED") },
+            new()
+            {
+                Remote = { ["rw_offer_active"] = "true" },
+                BeforeBoot = game => Offer(game.StandIns.Push, "NoADPURCHASED"),
+            },
             game =>
             {
                 Assert.Equal("A gift", game.Events.Single(e => e.Name == "push_notification_tapped")["header"]);
@@ -54,5 +61,6 @@ public class PushJourneys
             }
         );
 
-    private static void Offer(LocalPush push, string item) => push.Tap(new("A gift", "", "Just for you", [("item", item)]));
+    private static void Offer(LocalPush push, string item) =>
+        push.Tap(new("A gift", "", "Just for you", [("item", item)]));
 }

@@ -82,6 +82,7 @@ public sealed partial class Game
         );
         App.Folder.Logs.EventRecorded += Events.Add;
         Audio.Started += player => Sounds.Add(player.Sound?.Name ?? "");
+        StandIns.Push.ScriptedAnswer = true;
         WatchLevels();
         foreach (var (key, value) in setup.Save)
             Store(key, value);
