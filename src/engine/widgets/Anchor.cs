@@ -12,4 +12,6 @@ public static class Anchor
     public static readonly Vector2 BottomLeft = new(0, 0);
     public static readonly Vector2 Bottom = new(0.5f, 0);
     public static readonly Vector2 BottomRight = new(1, 0);
+
+    internal static readonly Vector2[] Corners = [BottomLeft, TopLeft, TopRight, BottomRight];
 }

@@ -7,12 +7,7 @@ public static partial class Kit
 
     /// <summary>Darkens and blocks everything beneath it.</summary>
     public static Picture Dimmer(params IEnumerable<Entity> children) =>
-        Image(null, 0, 0)
-            .Named("Dimmer")
-            .Tinted(Palette.Night.WithAlpha(0.8f))
-            .Stretched()
-            .Blocking()
-            .Holding(children);
+        Image(null, 0, 0).Named("Dimmer").Tinted(Palette.Dusk).Stretched().Blocking().Holding(children);
 
     /// <summary>A full-screen page that hides and blocks the scene.</summary>
     public static Picture Page(Color top, Color bottom, params IEnumerable<Entity> children)
@@ -41,7 +36,7 @@ public static partial class Kit
 
     public static Widget Popup(Label title, Tone ribbon, params IEnumerable<Entity> children)
     {
-        var card = Column(36, [Slot(0, 8), Ribbon(title, ribbon, 580, 150).Top(6), .. children]).Padded(70, 92);
+        var card = Column(36, [Slot(0, 8), Ribbon(title, ribbon, 550, 150).Top(6), .. children]).Padded(70, 92);
         (card.HugsWidth, card.Widget.Width) = (false, PopupWidth);
         return card.With(new Picture { Sprite = Skins.Frame(Tone.Neutral) }).Named("Popup").Blocking().Widget;
     }
@@ -95,14 +90,16 @@ public static partial class Kit
             .Holding(Icon(Icons.Clock, 76).Left(18), Text("", 38).Stretched(60, 0, 18, 0).As(out time));
 
     /// <summary>A glossy ball with a short text on it.</summary>
-    public static Picture Bead(Tone tone, string text, out Label label, float size = 72) =>
-        Image(Skins.Bead(tone), size, size)
-            .Named("Bead")
-            .Holding(Text(text, size * 0.5f).Stretched(size * 0.12f, 0, size * 0.12f, size * 0.04f).As(out label));
+    public static Picture Bead(Tone tone, string text, out Label label, float size = 72)
+    {
+        label = Text(text, size * 0.5f).Stretched(size * 0.14f, 0, size * 0.14f, size * 0.04f);
+        label.Style = label.Style with { OutlineColor = tone.Lip, Outline = 0.07f, Drop = 0.03f };
+        return Image(Skins.Bead(tone), size, size).Named("Bead").Holding(label);
+    }
 
     /// <summary>The red mark on its parent's top right corner.</summary>
     public static Picture Badge(out Label count, string text = "!") =>
-        Bead(Tone.Danger, text, out count, 64).Named("Badge").TopRight(8, 8);
+        Bead(Tone.Danger, text, out count, 68).Named("Badge").TopRight(8, 8);
 
     /// <summary>A progress bar. Set the fill's <see cref="Picture.Fill"/>; add a text with Holding.</summary>
     public static Picture Bar(Tone tone, float width, float height, out Picture fill)
@@ -118,9 +115,7 @@ public static partial class Kit
                 BorderScale = 2,
             }
         );
-        return Box(Palette.Ink, width, height, height / 2)
-            .Named("Bar")
-            .Holding(fill.Stretched(MathF.Min(7, height * 0.14f)));
+        return Image(Skins.Track, width, height).Named("Bar").Holding(fill.Stretched(MathF.Min(8, height * 0.14f)));
     }
 
     /// <summary>A passing message. The pointer goes through it.</summary>

@@ -82,7 +82,7 @@ public static partial class Kit
 
     /// <summary>Slowly turning rays, to put behind a prize.</summary>
     public static Picture Sunburst(float size = 1000) =>
-        Image(Skins.Rays, size, size).Named("Sunburst").Tinted(Color.Hex("#FFF3C4A0")).With(new Spin(14));
+        Image(Skins.Rays, size, size).Named("Sunburst").Tinted(Color.Hex("#FFD9F0B0")).With(new Spin(14));
 
     /// <summary>Shows what an off-screen camera sees.</summary>
     public static ModelView Stage(Camera camera, float width, float height) =>

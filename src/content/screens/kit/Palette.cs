@@ -19,4 +19,7 @@ public static class Palette
 
     /// <summary>The see-through ink behind counters that lie over the scene.</summary>
     public static readonly Color Shade = Ink.WithAlpha(0.55f);
+
+    /// <summary>What a dimmer lays over the scene.</summary>
+    public static readonly Color Dusk = Color.Hex("#2E1260C4");
 }

@@ -40,6 +40,20 @@ public static class Skins
                     """
         );
 
+    /// <summary>The dark groove of a bar, with a pale edge that shows it on a dimmer.</summary>
+    public static Sprite Track { get; } =
+        Draw(
+            "track",
+            136,
+            128,
+            new(66, 64, 66, 64),
+            () =>
+                $"""
+                    <rect width="136" height="128" rx="64" fill="{Palette.PaperLip.ToHex()}"/>
+                    <rect x="6" y="6" width="124" height="116" rx="58" fill="{Palette.Ink.ToHex()}"/>
+                    """
+        );
+
     /// <summary>The glossy filling of a bar.</summary>
     public static Sprite Filling(Tone tone) =>
         Draw(
@@ -67,8 +81,8 @@ public static class Skins
                     {Blend("body", tone.Top, tone.Body)}{Shine}
                     <circle cx="56" cy="59" r="52" fill="{Palette.Ink.ToHex()}" opacity=".3"/>
                     <circle cx="56" cy="54" r="52" fill="#fff"/>
-                    <circle cx="56" cy="54" r="43" fill="url(#body)"/>
-                    <ellipse cx="56" cy="33" rx="28" ry="17" fill="url(#shine)"/>
+                    <circle cx="56" cy="54" r="45" fill="url(#body)"/>
+                    <ellipse cx="56" cy="29" rx="27" ry="15" fill="url(#shine)"/>
                     """
         );
 

@@ -40,6 +40,8 @@ public sealed class PagedList : ScrollView
         Content.Size = new Vector2(Widget.Width * pages.Count, Widget.Height);
         for (var i = 0; i < pages.Count; i++)
         {
+            if (pages[i].Get<Layout>() is { } layout)
+                layout.HugsWidth = layout.HugsHeight = false;
             var widget = pages[i].Require<Widget>();
             widget.AnchorAt(widget.Pivot = Anchor.Left);
             (widget.Size, widget.AnchoredPosition) = (Widget.Size, new Vector2(i * Widget.Width, 0));

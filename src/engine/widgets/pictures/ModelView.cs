@@ -14,10 +14,7 @@ public sealed class ModelView : Visual
         if (Camera is null)
             return;
         var first = pen.NextVertex;
-        foreach (
-            var corner in (ReadOnlySpan<Vector2>)
-                [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight]
-        )
+        foreach (var corner in Anchor.Corners)
             pen.Vertex(Widget.Area.At(corner), corner, Color);
         pen.Quads(first, sprite: null, this);
     }

@@ -42,7 +42,12 @@ public sealed class Picture : Visual
     {
         var area = Widget.Area;
         if (FillMode == FillMode.Growing)
-            return area with { Max = area.At(new Vector2(Fill, 1)) };
+        {
+            // Narrower than it is high, it shrinks whole, so that it stays inside its track's round end.
+            var width = area.Size.X * Fill;
+            var reach = new Vector2(0, MathF.Min(width, area.Size.Y) / 2);
+            return new Area(area.At(Anchor.Left) - reach, area.At(new Vector2(Fill, 0.5f)) + reach);
+        }
         if (!KeepsAspect || Sprite is null)
             return area;
         var fit = area.Size / Sprite.Size;

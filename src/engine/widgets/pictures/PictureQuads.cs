@@ -25,10 +25,7 @@ internal readonly struct PictureQuads(WidgetPen pen, Picture picture, Area area)
             if (part.IsEmpty)
                 continue;
             var uv = Cell(uvs, column, row);
-            foreach (
-                var corner in (ReadOnlySpan<Vector2>)
-                    [Anchor.BottomLeft, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomRight]
-            )
+            foreach (var corner in Anchor.Corners)
                 Write(part.At(corner), uv.At((part.At(corner) - slice.Min) / slice.Size));
         }
     }
