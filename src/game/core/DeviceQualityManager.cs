@@ -5,11 +5,11 @@ public sealed class DeviceQualityManager : Component
 {
     public const string FPS_KEY = "AVG_FPS";
 
-    const int LeastMegabytes = 2048;
-    const int LeastMegahertz = 2200;
-    const float LeastAverageFps = 25;
-    const int SampledFrames = 40;
-    const float LowQualityViewDistance = 100;
+    private const int LeastMegabytes = 2048;
+    private const int LeastMegahertz = 2200;
+    private const float LeastAverageFps = 25;
+    private const int SampledFrames = 40;
+    private const float LowQualityViewDistance = 100;
 
     public static TavloAction? OnDeviceQualitySettedLow;
 
@@ -25,7 +25,7 @@ public sealed class DeviceQualityManager : Component
     public required SceneObject MainLight { get; init; }
     public required Camera MainCamera { get; init; }
 
-    static bool IsAndroid => Services.Device.Platform == DevicePlatform.Android;
+    private static bool IsAndroid => Services.Device.Platform == DevicePlatform.Android;
 
     public static int FPSCounter() => Clock.RealDelta > 0 ? (int)(1 / Clock.RealDelta) : 0;
 
@@ -80,16 +80,16 @@ public sealed class DeviceQualityManager : Component
 
     protected override void OnDestroy() => SetQualityToLow -= SetQualityLow;
 
-    static void ReportQuality() =>
+    private static void ReportQuality() =>
         AnalyticsManager.Instance.SendQualityDetection(PrefManager.GetLevel(), IsLowQuality ? "low" : "high");
 
-    void LowerQuality()
+    private void LowerQuality()
     {
         Quality.Level = Quality.Low;
         SetQualityLow();
     }
 
-    IEnumerable<Wait> SampleFrameRate()
+    private IEnumerable<Wait> SampleFrameRate()
     {
         yield return Wait.Seconds(0.5f);
         float sum = FPSCounter();
@@ -102,7 +102,7 @@ public sealed class DeviceQualityManager : Component
         AdjustQualityBasedOnFPS(sum / SampledFrames);
     }
 
-    IEnumerable<Wait> ShowFrameRate()
+    private IEnumerable<Wait> ShowFrameRate()
     {
         while (true)
         {

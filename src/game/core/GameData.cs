@@ -28,7 +28,7 @@ public sealed class GameData
         : SpringBreakExclusiveItems.Contains(itemName) ? ThemeType.spring_break_theme
         : ThemeType.normal_theme;
 
-    static float[] UpgradedDurations(float seconds)
+    private static float[] UpgradedDurations(float seconds)
     {
         var durations = RemoteValues.GetBoosterUpgradeSteps();
         for (var i = 0; i < durations.Length; i++)
@@ -36,10 +36,10 @@ public sealed class GameData
         return durations;
     }
 
-    static IEnumerable<string> Accessories(int first, int last) => Numbered("ExclusiveAccessory", first, last);
+    private static IEnumerable<string> Accessories(int first, int last) => Numbered("ExclusiveAccessory", first, last);
 
-    static IEnumerable<string> Outfits(int first, int last) => Numbered("Player", first, last);
+    private static IEnumerable<string> Outfits(int first, int last) => Numbered("Player", first, last);
 
-    static IEnumerable<string> Numbered(string prefix, int first, int last) =>
+    private static IEnumerable<string> Numbered(string prefix, int first, int last) =>
         Enumerable.Range(first, last - first + 1).Select(number => prefix + number);
 }

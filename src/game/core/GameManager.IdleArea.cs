@@ -3,7 +3,7 @@ namespace PlaitQuest;
 // The way into the story town and back out of it.
 public sealed partial class GameManager
 {
-    const float IdlePanelDelay = 2f;
+    private const float IdlePanelDelay = 2f;
 
     public void StartIdleArea(OpenType openingSource)
     {
@@ -49,7 +49,7 @@ public sealed partial class GameManager
         }
     }
 
-    static void CreditHairScore()
+    private static void CreditHairScore()
     {
         var score = PrefManager.UncreditedHairScore;
         PrefManager.UncreditedHairScore = 0;
@@ -63,7 +63,7 @@ public sealed partial class GameManager
         );
     }
 
-    void ListenToIdleArea()
+    private void ListenToIdleArea()
     {
         DialogPanelController.OnSetCameraState += SetIdleCameraState;
         DialogPanelController.OnDialogFinish += IdleAreaController.NextInteraction;
@@ -71,7 +71,7 @@ public sealed partial class GameManager
         IdleAreaController.OnIdleAreaFinished += ReturnFromIdleArea;
     }
 
-    void StopListeningToIdleArea()
+    private void StopListeningToIdleArea()
     {
         DialogPanelController.OnSetCameraState -= SetIdleCameraState;
         DialogPanelController.OnDialogFinish -= IdleAreaController.NextInteraction;
@@ -79,9 +79,9 @@ public sealed partial class GameManager
         IdleAreaController.OnIdleAreaFinished -= ReturnFromIdleArea;
     }
 
-    static void ShowRunCamera(bool active) => CameraMovement.instance.Owner.Active = active;
+    private static void ShowRunCamera(bool active) => CameraMovement.instance.Owner.Active = active;
 
-    void ReturnFromIdleArea()
+    private void ReturnFromIdleArea()
     {
         if (IdleAreaPrefManager.GetIdleAreaStoryFinished())
             UIManager.Instance.IdleAreaDialogStoryFinish();

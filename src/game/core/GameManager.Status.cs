@@ -12,7 +12,7 @@ public sealed partial class GameManager
     public static TavloAction? OnGameStatusShowroomPanel;
     public static TavloAction? OnGameStatusIdleArea;
 
-    GameStatus activeStatus;
+    private GameStatus activeStatus;
 
     /// <summary>Setting it raises the status's own event and then the general one, even when nothing changed.</summary>
     public GameStatus ActiveStatus
@@ -28,7 +28,7 @@ public sealed partial class GameManager
         }
     }
 
-    static TavloAction? EventOf(GameStatus status) =>
+    private static TavloAction? EventOf(GameStatus status) =>
         status switch
         {
             GameStatus.MainPanel => OnGameStatusMainPanel,

@@ -3,7 +3,7 @@ namespace PlaitQuest;
 /// <summary>The centre of the main scene: the game's status, the tallies of the level and the way to the next one.</summary>
 public sealed partial class GameManager : Singleton<GameManager>
 {
-    const string BonusOutfit = "Player37";
+    private const string BonusOutfit = "Player37";
 
     public static TavloAction<bool>? OnGameResultDetermined;
     public static TavloAction? OnNextLevelLoaded;
@@ -168,15 +168,15 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnDestroy() => StopListeningToIdleArea();
 
-    static void OwnDefaultItem(ShopType kind, string item)
+    private static void OwnDefaultItem(ShopType kind, string item)
     {
         if (!Services.Prefs.Has(kind.ToString()))
             ShopPrefManager.SetBuy(item);
     }
 
-    static void Dress(string outfit) => PlayerCreater.instance.CharacterChanger.SetDress(outfit);
+    private static void Dress(string outfit) => PlayerCreater.instance.CharacterChanger.SetDress(outfit);
 
-    void RestoreLights()
+    private void RestoreLights()
     {
         if (!DeviceQualityManager.IsLowQuality)
             SetLights(mainLight: true, shopLight: false);

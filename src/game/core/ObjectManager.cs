@@ -27,7 +27,7 @@ public sealed class ObjectManager : Singleton<ObjectManager>
     protected override void OnDestroy() => PlayerController.OnPlayerTouchedFinish -= RestoreInterface;
 
     // Recording a run hides the interface, and the result panel needs it back.
-    void RestoreInterface(Collider finish)
+    private void RestoreInterface(Collider finish)
     {
         if (GameManager.instance.debugActive)
             UICamera.Owner.Active = true;

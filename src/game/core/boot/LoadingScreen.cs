@@ -3,8 +3,8 @@ namespace PlaitQuest;
 /// <summary>Covers the screen while the next scene loads, then fades away over it.</summary>
 public sealed class LoadingScreen : Component
 {
-    const float HoldSeconds = 0.5f;
-    const float FadeSeconds = 0.5f;
+    private const float HoldSeconds = 0.5f;
+    private const float FadeSeconds = 0.5f;
 
     public required string SceneNameToLoad { get; init; }
     public required Picture ProgressImage { get; init; }
@@ -18,7 +18,7 @@ public sealed class LoadingScreen : Component
 
     protected override void OnStart() => StartRoutine(Load());
 
-    IEnumerable<Wait> Load()
+    private IEnumerable<Wait> Load()
     {
         var loading = Scenes.LoadInBackground(SceneNameToLoad);
         while (!loading.IsDone)

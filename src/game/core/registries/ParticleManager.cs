@@ -3,7 +3,7 @@ namespace Mardune.Scriptables;
 /// <summary>Shows pooled particle effects.</summary>
 public sealed class ParticleManager : ScriptableBase
 {
-    const int KeepSortOrder = -1;
+    private const int KeepSortOrder = -1;
 
     /// <summary>The templates of the effects, each named after its <see cref="ParticleType"/>.</summary>
     public required IReadOnlyList<Template> Particles { get; init; }
@@ -47,7 +47,7 @@ public sealed class ParticleManager : ScriptableBase
         Run.After(destroyTime, () => effect.Active = false);
     }
 
-    static void Place(SceneObject effect, Vector3 position, Vector3 scale, Vector3 rotation)
+    private static void Place(SceneObject effect, Vector3 position, Vector3 scale, Vector3 rotation)
     {
         effect.Position = position;
         if (scale != Vector3.Zero)

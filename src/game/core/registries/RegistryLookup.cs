@@ -1,7 +1,7 @@
 namespace Mardune.Scriptables;
 
 /// <summary>The search by name that all registries share.</summary>
-static class RegistryLookup
+internal static class RegistryLookup
 {
     public static T? Named<T>(
         this IReadOnlyList<T> entries,

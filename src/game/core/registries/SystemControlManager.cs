@@ -3,7 +3,7 @@ namespace Mardune.Scriptables;
 /// <summary>Tells the shape of the screen, for layouts that differ on tablets and on very tall phones.</summary>
 public sealed class SystemControlManager : ScriptableBase
 {
-    const float LargestPhoneInches = 6.5f;
+    private const float LargestPhoneInches = 6.5f;
 
     public bool IsIpad => CheckIsIpad(Screen.Width, Screen.Height, Services.Device.Dpi);
 

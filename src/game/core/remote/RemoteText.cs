@@ -6,9 +6,9 @@ namespace StudioTavlo;
 /// <summary>The shapes that remote lists and dates must have before the game trusts them.</summary>
 public static class RemoteText
 {
-    const string Count = @"\s*[0-9]{1,9}\s*";
-    const string Signed = @"\s*[-+]?[0-9]{1,9}\s*";
-    const string Decimal = @"\s*[-+]?([0-9]+\.?[0-9]*|\.[0-9]+)\s*";
+    private const string Count = @"\s*[0-9]{1,9}\s*";
+    private const string Signed = @"\s*[-+]?[0-9]{1,9}\s*";
+    private const string Decimal = @"\s*[-+]?([0-9]+\.?[0-9]*|\.[0-9]+)\s*";
 
     /// <summary>Midnight at the start of a day written as "21/02/2022".</summary>
     public static bool TryParseDate(string text, out DateTime date) =>
@@ -47,6 +47,6 @@ public static class RemoteText
     /// <summary>"DIAMOND,1-10,5000;GOLD,11-50,750"</summary>
     public static bool Tiers(string text) => IsListOf(text, $"[^,;]+,{Count}-{Count},{Count}", ";");
 
-    static bool IsListOf(string text, string entry, string separator) =>
+    private static bool IsListOf(string text, string entry, string separator) =>
         Regex.IsMatch(text, $"^(?>{entry})({separator}(?>{entry}))*$");
 }

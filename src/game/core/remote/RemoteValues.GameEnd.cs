@@ -101,7 +101,7 @@ public static partial class RemoteValues
 
     public static int[] GetStartLongerPurchaseArray() => SplitRemoteStringToInt(StartLongerPurchaseArray, ',');
 
-    static bool RecursOnThisLevel(int startLevel, int frequency)
+    private static bool RecursOnThisLevel(int startLevel, int frequency)
     {
         var level = PrefManager.GetLevel();
         return level >= startLevel && (frequency < 2 || level % frequency == 0);

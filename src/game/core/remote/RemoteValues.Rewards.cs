@@ -35,7 +35,7 @@ public static partial class RemoteValues
     /// <summary>Seconds a chest prize is shown.</summary>
     public static float chest_item_show_duration => Number("chest_item_show_duration", 0.75f);
 
-    static float? magnetRadius;
+    private static float? magnetRadius;
 
     /// <summary>Reach of the magnet. The first reading holds until the game is closed.</summary>
     public static float MagnetRadius => magnetRadius ??= Number("Magnet_radius", 3.5f);

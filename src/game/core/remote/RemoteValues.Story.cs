@@ -78,7 +78,7 @@ public static partial class RemoteValues
 
     public static Dictionary<int, int> GetIdleLevelBuildingsCutPoints() => ParseCutPoints(IdleLevelBuildingsCutPoints);
 
-    static Dictionary<int, int> ParseCutPoints(string text)
+    private static Dictionary<int, int> ParseCutPoints(string text)
     {
         var cutPoints = new Dictionary<int, int>();
         foreach (var entry in text.Split(',', StringSplitOptions.RemoveEmptyEntries))

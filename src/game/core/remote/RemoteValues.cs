@@ -8,9 +8,9 @@ namespace StudioTavlo;
 /// </summary>
 public static partial class RemoteValues
 {
-    static readonly HashSet<string> ReportedKeys = [];
+    private static readonly HashSet<string> ReportedKeys = [];
 
-    static RemoteConfig Store => RemoteConfig.GetInstance();
+    private static RemoteConfig Store => RemoteConfig.GetInstance();
 
     /// <summary>The whole numbers of a list. Pieces that are not numbers are left out.</summary>
     public static int[] SplitRemoteStringToInt(string text, char separator) =>
@@ -32,17 +32,17 @@ public static partial class RemoteValues
         return fallback;
     }
 
-    static string Text(string key, string fallback) => Store.Get(key, fallback);
+    private static string Text(string key, string fallback) => Store.Get(key, fallback);
 
-    static bool Flag(string key, bool fallback) => Store.GetBool(key, fallback);
+    private static bool Flag(string key, bool fallback) => Store.GetBool(key, fallback);
 
-    static int Whole(string key, int fallback) => Store.GetInt(key, fallback);
+    private static int Whole(string key, int fallback) => Store.GetInt(key, fallback);
 
-    static float Number(string key, float fallback) => Store.GetFloat(key, fallback);
+    private static float Number(string key, float fallback) => Store.GetFloat(key, fallback);
 
-    static float Percentage(string key, float fallback) => Number(key, fallback) / 100f;
+    private static float Percentage(string key, float fallback) => Number(key, fallback) / 100f;
 
-    static T[] Split<T>(string text, char separator, CultureInfo culture)
+    private static T[] Split<T>(string text, char separator, CultureInfo culture)
         where T : IParsable<T>
     {
         var numbers = new List<T>();

@@ -3,8 +3,8 @@ namespace PlaitQuest;
 // Keys, gifts, boosters and the items found on the road.
 public static partial class PrefManager
 {
-    const int KeysPerChest = 3;
-    const string StartLongerIndexKey = "StartLongerPurchaseArrayIndex";
+    private const int KeysPerChest = 3;
+    private const string StartLongerIndexKey = "StartLongerPurchaseArrayIndex";
 
     public static int MagnetBoosterLevel
     {
@@ -108,7 +108,7 @@ public static partial class PrefManager
 
     public static void DecrementGiftIndex() => Add(NuskUtil.GIFT_INDEX, -1);
 
-    static int Wrap(int position, int count) =>
+    private static int Wrap(int position, int count) =>
         position >= count ? 0
         : position < 0 ? count - 1
         : position;

@@ -33,5 +33,5 @@ public static partial class PrefManager
     public static void SetInformationPanelInfo(InformationPanelType type, bool shown) =>
         SetFlag($"Is{type}Shown", shown);
 
-    static bool GetSwitch(string key) => Prefs.GetInt(key, 1) != 0;
+    private static bool GetSwitch(string key) => Prefs.GetInt(key, 1) != 0;
 }

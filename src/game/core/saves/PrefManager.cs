@@ -21,7 +21,7 @@ public static partial class PrefManager
         set => Prefs.SetInt(nameof(UncreditedHairScore), value);
     }
 
-    static IPrefs Prefs => Services.Prefs;
+    private static IPrefs Prefs => Services.Prefs;
 
     public static int GetLevel() => Prefs.GetInt(NuskUtil.PKEY_LEVEL, 1) - (IsPreIncrementedLevel ? 1 : 0);
 
@@ -70,14 +70,14 @@ public static partial class PrefManager
 
     public static void SetForceQuit(int value) => Prefs.SetInt(NuskUtil.FORCE_QUIT, value);
 
-    static void Add(string key, int amount) => Prefs.SetInt(key, Prefs.GetInt(key) + amount);
+    private static void Add(string key, int amount) => Prefs.SetInt(key, Prefs.GetInt(key) + amount);
 
-    static bool GetFlag(string key) => Prefs.GetInt(key) == 1;
+    private static bool GetFlag(string key) => Prefs.GetInt(key) == 1;
 
-    static void SetFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
+    private static void SetFlag(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
 
     /// <summary>A date that was never set, or cannot be read, is the zero date.</summary>
-    static DateTime GetDate(string key)
+    private static DateTime GetDate(string key)
     {
         try
         {
@@ -89,6 +89,6 @@ public static partial class PrefManager
         }
     }
 
-    static void SetDate(string key, DateTime value) =>
+    private static void SetDate(string key, DateTime value) =>
         Prefs.SetString(key, value.ToBinary().ToString(CultureInfo.InvariantCulture));
 }

@@ -3,11 +3,11 @@ namespace PlaitQuest;
 /// <summary>Chooses the shop item that lies on the road of some levels, and puts it there.</summary>
 public static class LaneItems
 {
-    const float OutfitScale = 3;
-    const float OutfitSetBack = 2.5f;
+    private const float OutfitScale = 3;
+    private const float OutfitSetBack = 2.5f;
 
     /// <summary>The level whose win opens the gift box has reward enough.</summary>
-    static bool IsDue =>
+    private static bool IsDue =>
         RemoteValues.IsItemOnLaneOn
         && RemoteValues.ItemOnLaneFrequency is var frequency and not 0
         && PrefManager.GetLevel() % frequency == 0
@@ -23,7 +23,7 @@ public static class LaneItems
         return null;
     }
 
-    static SceneObject? CreateItem(SceneObject createPoint)
+    private static SceneObject? CreateItem(SceneObject createPoint)
     {
         if (ChooseItem() is not { } info)
         {
@@ -44,7 +44,7 @@ public static class LaneItems
     }
 
     /// <summary>Goes on through the kinds and their collections from where the last level left off.</summary>
-    static OpenInfo? ChooseItem()
+    private static OpenInfo? ChooseItem()
     {
         var kinds = RemoteValues.item_on_lane_type;
         var collections = RemoteValues.item_on_lane_subtype;
@@ -72,7 +72,7 @@ public static class LaneItems
         return null;
     }
 
-    static void Display(SceneObject item, OpenInfo info, SceneObject createPoint)
+    private static void Display(SceneObject item, OpenInfo info, SceneObject createPoint)
     {
         item.SelfAndDescendants(includeInactive: true).ForEach(part => part.Layer = Layers.Default);
         item.SiblingIndex = 0;

@@ -3,7 +3,7 @@ namespace PlaitQuest;
 /// <summary>Knows which level is being played, and deals out the colours of its hair pick-ups.</summary>
 public sealed class LevelController : Singleton<LevelController>
 {
-    static readonly HairColorGroupType[] Groups = Enum.GetValues<HairColorGroupType>();
+    private static readonly HairColorGroupType[] Groups = Enum.GetValues<HairColorGroupType>();
 
     public bool IsKeyLevel { get; private set; }
     public int LevelID { get; private set; }
@@ -54,7 +54,7 @@ public sealed class LevelController : Singleton<LevelController>
     }
 
     // Pick-ups at exactly one depth flicker where they overlap.
-    static void SpreadInDepth(List<HairColorSpray> sprays)
+    private static void SpreadInDepth(List<HairColorSpray> sprays)
     {
         foreach (var spray in sprays)
         {

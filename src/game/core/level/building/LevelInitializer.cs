@@ -6,12 +6,12 @@ public sealed class LevelInitializer : Singleton<LevelInitializer>
     /// <summary>The pause between a build and the steps that need its objects to have settled.</summary>
     public const float SettleSeconds = 0.02f;
 
-    const float AnnounceSeconds = 0.2f;
-    const float FallDepth = 20;
-    static readonly Vector3 FeetOffset = new(0, -0.3f, 0);
-    static readonly Vector3 CameraOffset = new(0, 10, -5);
+    private const float AnnounceSeconds = 0.2f;
+    private const float FallDepth = 20;
+    private static readonly Vector3 FeetOffset = new(0, -0.3f, 0);
+    private static readonly Vector3 CameraOffset = new(0, 10, -5);
 
-    FinishController? finishController;
+    private FinishController? finishController;
 
     public required int KeyPrefabID { get; init; }
 
@@ -86,7 +86,7 @@ public sealed class LevelInitializer : Singleton<LevelInitializer>
         return lowest - FallDepth;
     }
 
-    void PlacePlayer(SceneObject start)
+    private void PlacePlayer(SceneObject start)
     {
         PlayerCreater.instance.SetActiveCapsuleColliders(true);
         PlayerPoint = start;
@@ -97,7 +97,7 @@ public sealed class LevelInitializer : Singleton<LevelInitializer>
         CameraMovement.instance.Owner.Position = start.Position + CameraOffset;
     }
 
-    void GetAllHairContacts()
+    private void GetAllHairContacts()
     {
         hairContacts = [];
         levelEndHairContacts = [];
@@ -109,7 +109,7 @@ public sealed class LevelInitializer : Singleton<LevelInitializer>
         }
     }
 
-    void HandOverFinishPoints()
+    private void HandOverFinishPoints()
     {
         if (finishController is not { } finish)
             return;
@@ -122,7 +122,7 @@ public sealed class LevelInitializer : Singleton<LevelInitializer>
         objects.finishPoint = finish.FinalTexture;
     }
 
-    void CreateKey(SceneObject createPoint)
+    private void CreateKey(SceneObject createPoint)
     {
         if (LevelManager.Instance.GetPrefabInstanceWithID(KeyPrefabID) is not { } key)
             return;
@@ -131,7 +131,7 @@ public sealed class LevelInitializer : Singleton<LevelInitializer>
         key.LocalPosition = Vector3.Zero;
     }
 
-    static void CreateBattlePassCurrency(SceneObject? passCurrencyP, SceneObject? passRemoteP)
+    private static void CreateBattlePassCurrency(SceneObject? passCurrencyP, SceneObject? passRemoteP)
     {
         var level = PrefManager.GetLevel();
         var areOffered =
@@ -151,7 +151,7 @@ public sealed class LevelInitializer : Singleton<LevelInitializer>
             TavloLogger.WarningLog("passRemoteP NULL!", LogEnvironment.Production);
     }
 
-    static void InitializePlayerController()
+    private static void InitializePlayerController()
     {
         GameManager.instance.gameStarted = true;
         PlayerController.instance.Init();

@@ -73,10 +73,10 @@ public sealed partial class LevelManager
             door.SetReverseAreaDoor();
     }
 
-    static RoadDefiner[] Definers(List<SceneObject> objects) =>
+    private static RoadDefiner[] Definers(List<SceneObject> objects) =>
         [.. objects.Where(placed => placed.Exists()).Select(placed => placed.Get<RoadDefiner>()).OfType<RoadDefiner>()];
 
-    static bool ReportIfGone(SceneObject placed, string eventName)
+    private static bool ReportIfGone(SceneObject placed, string eventName)
     {
         if (placed.Exists())
             return false;
@@ -84,7 +84,7 @@ public sealed partial class LevelManager
         return true;
     }
 
-    LevelLandmarks PlaceObjects(LevelScriptable level)
+    private LevelLandmarks PlaceObjects(LevelScriptable level)
     {
         Roads.Clear();
         ReverseAreas.Clear();
@@ -100,7 +100,7 @@ public sealed partial class LevelManager
         return landmarks;
     }
 
-    void Place(SceneObject placed, CapturedData data)
+    private void Place(SceneObject placed, CapturedData data)
     {
         var id = data.PrefabID;
         placed.SetParent(LevelParent);
@@ -127,10 +127,10 @@ public sealed partial class LevelManager
             InformationPopupPanel.showMovingRoads = true;
     }
 
-    static bool MovingRoadsWereExplained() =>
+    private static bool MovingRoadsWereExplained() =>
         PrefManager.GetInformationPanelInfo(InformationPanelType.MovingRoadsInformationPanel);
 
-    ActivaterButton? PlaceButton(ButtonActivatorData data)
+    private ActivaterButton? PlaceButton(ButtonActivatorData data)
     {
         if (GetPrefabInstanceWithID(ActivatorButtonPrefabID) is not { } placed)
             return null;

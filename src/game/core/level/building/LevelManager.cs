@@ -3,13 +3,13 @@ namespace StudioTavlo;
 /// <summary>Builds a level in place from its records, out of pooled objects, and clears it away again.</summary>
 public sealed partial class LevelManager : Component
 {
-    const int RecoveryLevelId = 2;
+    private const int RecoveryLevelId = 2;
 
     /// <summary>Raised with the id of each level that is built.</summary>
     public static TavloAction<int>? OnLevelCreated;
 
-    Run? pendingInitialisation;
-    float playerStartZ;
+    private Run? pendingInitialisation;
+    private float playerStartZ;
 
     public static LevelManager Instance { get; private set; } = null!;
 
@@ -107,9 +107,9 @@ public sealed partial class LevelManager : Component
     public (float Start, float Current) GetPlayerZPositions() =>
         (playerStartZ, PlayerController.instance.Owner.Position.Z);
 
-    LevelScriptable? FindLevel(int levelID) => Array.Find(LevelArray.Levels, level => level.LevelID == levelID);
+    private LevelScriptable? FindLevel(int levelID) => Array.Find(LevelArray.Levels, level => level.LevelID == levelID);
 
-    void StartRunner(LevelScriptable level, LevelLandmarks landmarks)
+    private void StartRunner(LevelScriptable level, LevelLandmarks landmarks)
     {
         var initializer = LevelInitializer.instance;
         PlayerCreater.instance.SetActivePlayer();

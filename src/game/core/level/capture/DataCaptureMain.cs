@@ -39,10 +39,10 @@ public static class DataCaptureMain
         Write(info, capturedData.StopSignData);
     }
 
-    static T? Read<T>(DataCapturePrefabInfo info)
+    private static T? Read<T>(DataCapturePrefabInfo info)
         where T : class => info.Owner.Get<DataCaptureBase<T>>()?.GetData();
 
-    static void Write<T>(DataCapturePrefabInfo info, T? record)
+    private static void Write<T>(DataCapturePrefabInfo info, T? record)
         where T : class
     {
         var capture = info.Owner.Get<DataCaptureBase<T>>();

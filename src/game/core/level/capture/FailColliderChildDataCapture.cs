@@ -3,7 +3,7 @@ namespace PlaitQuest;
 /// <summary>Captures the local pose of the object's first child.</summary>
 public sealed class FailColliderChildDataCapture : DataCaptureBase<FailColliderChildData>
 {
-    SceneObject Child => Owner.Children[0];
+    private SceneObject Child => Owner.Children[0];
 
     public override FailColliderChildData GetData() => new(Child.LocalPosition, Child.LocalEulerAngles);
 

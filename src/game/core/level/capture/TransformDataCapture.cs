@@ -3,10 +3,10 @@ namespace PlaitQuest;
 /// <summary>Captures where a level object stands, how it is turned and how large it is.</summary>
 public sealed class TransformDataCapture : DataCaptureBase<TransformData>
 {
-    const float SettleSeconds = 0.02f;
+    private const float SettleSeconds = 0.02f;
 
-    Routine? settling;
-    Vector3 awakePosition;
+    private Routine? settling;
+    private Vector3 awakePosition;
 
     public bool CachePosition { get; init; } = true;
     public bool CacheRotation { get; init; } = true;
@@ -52,13 +52,13 @@ public sealed class TransformDataCapture : DataCaptureBase<TransformData>
     protected override void OnEnable() => settling = StartRoutine(Settle());
 
     // The editor moves a fresh copy to its grid point only after making it.
-    IEnumerable<Wait> Settle()
+    private IEnumerable<Wait> Settle()
     {
         yield return Wait.Seconds(SettleSeconds);
         SetAwakePosition();
     }
 
-    void SetScale(Vector3 scale)
+    private void SetScale(Vector3 scale)
     {
         if (Owner.Get<ICustomScale>() is { } custom)
             custom.SetScale(scale);

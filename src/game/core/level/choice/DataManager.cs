@@ -81,10 +81,10 @@ public sealed class DataManager : ScriptableBase
         usableLevelIndexes?.Clear();
     }
 
-    static string FileOf(LoopLevelType type) => type == LoopLevelType.Used ? UsedLevelFile : UsableLevelFile;
+    private static string FileOf(LoopLevelType type) => type == LoopLevelType.Used ? UsedLevelFile : UsableLevelFile;
 
     // The choice of level never depends on these files, so a full disk must not stop it.
-    static void Save(string file, string json)
+    private static void Save(string file, string json)
     {
         try
         {

@@ -6,11 +6,11 @@ namespace Mardune.Managers;
 /// </summary>
 public sealed class LevelManager : ScriptableBase
 {
-    const int NoLevel = -1;
-    const int MostLoopsBack = 10_000;
+    private const int NoLevel = -1;
+    private const int MostLoopsBack = 10_000;
 
-    int lastPlayedLevelIndex = NoLevel;
-    bool mayRequeue = true;
+    private int lastPlayedLevelIndex = NoLevel;
+    private bool mayRequeue = true;
 
     public required StudioTavlo.LevelManager Builder { get; init; }
     public DataManager DataManager { get; } = new();
@@ -20,7 +20,7 @@ public sealed class LevelManager : ScriptableBase
     public SceneObject? roadColliders { get; set; }
     public SceneObject? levelRotationPivot { get; set; }
 
-    int MaxLevelCount => Builder.LevelArray.Levels.Length;
+    private int MaxLevelCount => Builder.LevelArray.Levels.Length;
 
     public static bool IsKeyLevel(int level, int interval) => interval == 0 ? level == 1 : (level - 1) % interval == 0;
 
@@ -111,5 +111,5 @@ public sealed class LevelManager : ScriptableBase
             DataManager.SaveLastPlayed(lastPlayedLevelIndex);
     }
 
-    bool IsInOrder(int level, out int id) => GetLevelFunnel(level, out id) && level <= MaxLevelCount;
+    private bool IsInOrder(int level, out int id) => GetLevelFunnel(level, out id) && level <= MaxLevelCount;
 }

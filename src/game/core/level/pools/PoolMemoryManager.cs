@@ -3,7 +3,7 @@ namespace PlaitQuest;
 /// <summary>Fits the pools to what the coming levels need, when the remote switch asks for it.</summary>
 public static class PoolMemoryManager
 {
-    static Mardune.Managers.LevelManager LevelManager => GameManager.instance.LevelManager;
+    private static Mardune.Managers.LevelManager LevelManager => GameManager.instance.LevelManager;
 
     /// <summary>The most copies of a template that any one of the coming levels places.</summary>
     public static int MaxCountOnNextForwardLevels(int prefabID, int level) => MostCopies(prefabID, ComingLevels(level));
@@ -18,7 +18,7 @@ public static class PoolMemoryManager
             entry.RemoveCapacity(entry.CurrentPoolItemCount - MostCopies(entry.PrefabID, coming));
     }
 
-    static LevelScriptable[] ComingLevels(int level) =>
+    private static LevelScriptable[] ComingLevels(int level) =>
         [
             .. Enumerable
                 .Range(level, Math.Max(RemoteValues.memory_next_level, 0))
@@ -26,6 +26,6 @@ public static class PoolMemoryManager
                 .OfType<LevelScriptable>(),
         ];
 
-    static int MostCopies(int prefabID, LevelScriptable[] levels) =>
+    private static int MostCopies(int prefabID, LevelScriptable[] levels) =>
         levels.Select(level => level.CapturedDatas.Count(data => data.PrefabID == prefabID)).DefaultIfEmpty().Max();
 }

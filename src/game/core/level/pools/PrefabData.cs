@@ -3,8 +3,8 @@ namespace PlaitQuest;
 /// <summary>One template of level objects, with its pool of ready copies.</summary>
 public sealed class PrefabData
 {
-    BasicPool<SceneObject> basicPool = null!;
-    SceneObject parent = null!;
+    private BasicPool<SceneObject> basicPool = null!;
+    private SceneObject parent = null!;
 
     public required int PrefabID { get; init; }
     public required Template Prefab { get; init; }
