@@ -14,13 +14,16 @@ catch (LaunchException refusal)
 
 static void Play(LaunchOptions options)
 {
-    Typesetter.Install();
+    var painters = Task.Run(WarmUp.Painters);
     App.Start(options);
     App.StandIns.Links.Opened += address => SDL.SDL3.SDL_OpenURL(address);
 
     var mixer = new Mixer();
     using var window = new GameWindow();
     using var speakers = new Speakers(mixer);
-    new GameLoop(window, mixer).Run();
+    var loop = new GameLoop(window, mixer);
+    painters.Wait();
+    Typesetter.Install();
+    loop.Run();
     App.Quit();
 }

@@ -9,6 +9,9 @@ internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap> photograp
     private readonly Dictionary<Sprite, SKPicture> drawings = [];
     private readonly Dictionary<Sprite, SKImage> photographs = [];
 
+    public static SKPicture ReadSvg(string text) =>
+        new SKSvg().FromSvg(text) ?? throw new FormatException("It is no SVG.");
+
     /// <summary>A sprite that cannot be painted is logged and left empty.</summary>
     public SKBitmap Paint(Sprite sprite, int width, int height)
     {
@@ -35,8 +38,7 @@ internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap> photograp
         }
 
         if (!drawings.TryGetValue(sprite, out var drawing))
-            drawings[sprite] = drawing =
-                new SKSvg().FromSvg(sprite.Svg!()) ?? throw new FormatException("It is no SVG.");
+            drawings[sprite] = drawing = ReadSvg(sprite.Svg!());
         canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
         canvas.DrawPicture(drawing);
         return bitmap;

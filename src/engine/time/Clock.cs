@@ -32,6 +32,9 @@ public static class Clock
     public static float Time => (float)ExactTime;
     public static float RealTime => (float)ExactRealTime;
 
+    /// <summary>Pictures shown per second. The world steps at 60 even when a slow display shows fewer.</summary>
+    public static float FrameRate { get; set; } = 60;
+
     public static double ExactTime { get; private set; }
     public static double ExactRealTime { get; private set; }
 

@@ -27,7 +27,7 @@ public sealed class DeviceQualityManager : Component
 
     private static bool IsAndroid => Services.Device.Platform == DevicePlatform.Android;
 
-    public static int FPSCounter() => Clock.RealDelta > 0 ? (int)(1 / Clock.RealDelta) : 0;
+    public static int FPSCounter() => (int)Clock.FrameRate;
 
     public static void SaveToPrefs(float sampledAverageFps) => Services.Prefs.SetFloat(FPS_KEY, sampledAverageFps);
 

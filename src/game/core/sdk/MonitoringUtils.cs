@@ -16,7 +16,7 @@ public sealed class MonitoringUtils
 
     public void Sample()
     {
-        var fps = 1.0 / Clock.RealDelta;
+        var fps = (double)Clock.FrameRate;
         if (!double.IsFinite(fps) || Clock.Time <= nextSampleTime)
             return;
         nextSampleTime += Period;
