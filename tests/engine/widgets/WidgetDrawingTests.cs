@@ -23,7 +23,7 @@ public class WidgetDrawingTests
     public void Fills_cover_their_share_of_a_sliced_picture() =>
         Isolated.Run(() =>
         {
-            Show(Card(400, 200).As(out var picture));
+            Show(Card(800, 100).As(out var picture));
             foreach (var mode in Enum.GetValues<FillMode>())
             foreach (var (fill, share) in new[] { (-1, 0), (0.25f, 0.25f), (0.625f, 0.625f), (1.2f, 1) })
             {
@@ -35,7 +35,7 @@ public class WidgetDrawingTests
                         Vector3.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position).Length()
                         / 2
                     );
-                Assert.Equal(share, covered / (400 * 200), 0.001f);
+                Assert.Equal(share, covered / (800 * 100), 0.001f);
             }
         });
 
