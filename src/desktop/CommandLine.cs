@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using PlaitQuest.Content;
 using PlaitQuest.Platform;
 
@@ -38,6 +39,7 @@ internal static class CommandLine
             Seed,
             Editor,
         };
+        Seed.CustomParser = WholeNumber;
         command.SetAction(given => play(Read(given)));
 
         var parsed = command.Parse(arguments);
@@ -56,6 +58,14 @@ internal static class CommandLine
             Seed = given.GetValue(Seed),
             Editor = given.GetValue(Editor),
         };
+
+    private static int? WholeNumber(ArgumentResult given)
+    {
+        if (int.TryParse(given.Tokens[0].Value, out var number))
+            return number;
+        given.AddError($"'{given.Tokens[0].Value}' is not a whole number.");
+        return null;
+    }
 
     private static Option<T> Define<T>(string name, string description, string? value = null) =>
         new(name) { Description = description, HelpName = value };

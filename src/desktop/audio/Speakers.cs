@@ -13,6 +13,7 @@ internal sealed unsafe class Speakers : IDisposable
 
     public Speakers(Mixer mixer)
     {
+        QuietenAlsa();
         mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec
         {
@@ -34,6 +35,19 @@ internal sealed unsafe class Speakers : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Free();
+    }
+
+    // On a machine with no sound card it would fill the terminal with its search for one.
+    private static void QuietenAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -1,0 +1,109 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using PlaitQuest.Desktop;
+
+namespace PlaitQuest.Tests;
+
+/// <summary>The shipped program in a process of its own, seen and worked only through an X server.</summary>
+internal sealed class RealProgram : IDisposable
+{
+    private readonly string display;
+    private readonly Process process;
+    private readonly Task<string> complaints;
+    private string? window;
+
+    public RealProgram(VirtualDisplay? screen, params string[] options)
+    {
+        display = screen?.Name ?? "";
+        var program = Path.Combine(AppContext.BaseDirectory, "plait-quest.dll");
+        process = Start("dotnet", [program, .. options]);
+        complaints = process.StandardError.ReadToEndAsync();
+    }
+
+    private string Window => window ??= Xdotool("search", "--sync", "--onlyvisible", "--name", "^Plait Quest$").Trim();
+
+    /// <summary>Moves the mouse to a share of the window's size, from its top left, and does something there.</summary>
+    public void Mouse(string action, float x, float y)
+    {
+        var picture = Look();
+        Xdotool(
+            "mousemove",
+            "--window",
+            Window,
+            $"{(int)(x * picture.Width)}",
+            $"{(int)(y * picture.Height)}",
+            action,
+            "1"
+        );
+    }
+
+    public void Resize(int width, int height) => Xdotool("windowsize", "--sync", Window, $"{width}", $"{height}");
+
+    public Snapshot Look()
+    {
+        var dump = Output("xwd", "-silent", "-nobdrs", "-id", Window);
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * field));
+        var (width, height, rowBytes) = (Header(4), Header(5), Header(12));
+        return new(width, height, dump[^(rowBytes * height)..]);
+    }
+
+    public void Terminate() => Output("sh", "-c", $"kill -TERM {process.Id}");
+
+    public (int ExitCode, string Complaints) End()
+    {
+        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), "The program did not end.");
+        return (process.ExitCode, complaints.Result.Trim());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private string Xdotool(params string[] arguments) =>
+        System.Text.Encoding.ASCII.GetString(Output("xdotool", arguments));
+
+    private byte[] Output(string tool, params string[] arguments)
+    {
+        using var run = Start("timeout", ["60", tool, .. arguments]);
+        using var output = new MemoryStream();
+        run.StandardOutput.BaseStream.CopyTo(output);
+        run.WaitForExit();
+        if (run.ExitCode != 0)
+            Assert.Fail($"{tool} failed: {run.StandardError.ReadToEnd()} {(process.HasExited ? End() : "")}");
+        return output.ToArray();
+    }
+
+    private Process Start(string program, string[] arguments) =>
+        Process.Start(
+            new ProcessStartInfo(program, arguments)
+            {
+                Environment =
+                {
+                    ["DISPLAY"] = display,
+                    ["WAYLAND_DISPLAY"] = "none",
+                    ["SDL_AUDIO_DRIVER"] = "dummy",
+                },
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            }
+        )!;
+
+    /// <summary>The window's pixels, four bytes each with blue first.</summary>
+    internal sealed record Snapshot(int Width, int Height, byte[] Bytes)
+    {
+        public int ColorCount =>
+            Bytes.Chunk(4).Select(pixel => (pixel[0] / 8, pixel[1] / 8, pixel[2] / 8)).Distinct().Count();
+
+        public Color At(float x, float y)
+        {
+            var i = 4 * ((int)(y * Height) * Width + (int)(x * Width));
+            return Color.Bytes(Bytes[i + 2], Bytes[i + 1], Bytes[i]);
+        }
+
+        public float ShareChangedFrom(Snapshot other) =>
+            Bytes.Zip(other.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 24) / (0.75f * Bytes.Length);
+    }
+}
