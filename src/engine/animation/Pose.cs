@@ -16,6 +16,10 @@ public sealed class Pose(int bones)
 
     public void Scale(int bone, Vector3 factor) => Scales[bone] *= factor;
 
+    public Quaternion TurnOf(int bone) => Turns[bone];
+
+    public Vector3 OffsetOf(int bone) => Offsets[bone];
+
     internal void Reset()
     {
         Array.Clear(Offsets);

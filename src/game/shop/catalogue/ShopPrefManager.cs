@@ -161,7 +161,7 @@ public static class ShopPrefManager
             ? Enum.GetNames(typeof(T)).Length
             : throw new ArgumentException("T must be an enumerated type");
 
-    private static bool IsBonusLevel => false; // PENDING(girl)
+    private static bool IsBonusLevel => GameManager.mInstance?.IsBonusLevel == true;
 
     private static IEnumerable<string> RegularItems(ShopType kind) =>
         RegularCollections.SelectMany(collection => ItemIds.Of(kind, collection));

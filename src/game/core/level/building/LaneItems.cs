@@ -80,9 +80,9 @@ public static class LaneItems
         item.Add(new ItemOnLane { openInfo = info });
         if (item.Get<Accessory>() is { } accessory)
         {
-            item.LocalScale = accessory.InLevelTransform.scale;
-            item.LocalEulerAngles = accessory.InLevelTransform.rotation;
-            item.Add(new ShopObject { axis = accessory.InLevelAxis });
+            item.LocalScale = accessory.InLevelTransform.Scale;
+            item.LocalEulerAngles = accessory.InLevelTransform.Rotation;
+            item.Add(new ShopObject { axis = accessory.InLevelLocalRotationAxis });
         }
 
         createPoint

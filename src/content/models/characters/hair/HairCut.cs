@@ -1,0 +1,47 @@
+namespace PlaitQuest.Content;
+
+/// <summary>
+/// A hair style: the shape of its strands and the way each takes over the head before it swings free. A strand's
+/// place runs from 1, on her right, to −1 on her left.
+/// </summary>
+public sealed record HairCut(StrandShape Strand, Func<float, Vector3[]> Course, float Fan)
+{
+    private static readonly Dictionary<HotHairStyleType, HairCut> Styles = new()
+    {
+        [HotHairStyleType.StraightHair] = new(StrandShape.Straight, place => Loose(place, 0.05f), Fan: 7),
+        [HotHairStyleType.BraidHair] = new(StrandShape.Plait, place => Loose(place, 0.05f), Fan: 13),
+        [HotHairStyleType.WavyHair] = new(StrandShape.Wavy, place => Loose(place, 0.08f), Fan: 11),
+        [HotHairStyleType.CurlyHair] = new(StrandShape.Curly, place => Loose(place, 0.12f), Fan: 20),
+        [HotHairStyleType.PonyTailHair] = new(StrandShape.Tail, place => Tied(Scalps.PonyTie, new(0, 0, -1), place * 162, 0.17f), Fan: 5),
+        [HotHairStyleType.RabbitHair] = new(StrandShape.Tail, Bunch, Fan: 6),
+    };
+
+    public static HairCut Of(HotHairStyleType style) => Styles[style];
+
+    private static Vector3[] Loose(float place, float lift)
+    {
+        var round = 180 - place * 66;
+        return [Skull.At(180 - place * 80, 86, 0.02f), Skull.At(round, 62, lift), Skull.At(round, 34, lift + 0.01f), Skull.At(round, 4, lift + 0.02f)];
+    }
+
+    private static Vector3[] Bunch(float place)
+    {
+        var mirror = new Vector3(MathF.Sign(place), 1, 1);
+        return Tied(Scalps.BunchTie * mirror, new Vector3(0.9f, 0, -0.43f) * mirror, MathF.Abs(place) * 324, 0.1f);
+    }
+
+    /// <summary>Out of a tie, up in an arch and down again, at an angle round the bundle.</summary>
+    private static Vector3[] Tied(Vector3 tie, Vector3 outward, float angle, float girth)
+    {
+        var (sin, cos) = float.SinCosPi(angle / 180);
+        var across = Vector3.Cross(outward, Vector3.Up) * sin * girth;
+        var over = cos * girth * 0.8f;
+        return
+        [
+            tie * 0.8f,
+            tie + outward * 0.07f + Vector3.Up * 0.09f + across * 0.4f,
+            tie + outward * (0.26f + over * 0.3f) + Vector3.Up * (0.16f + over * 0.6f) + across * 0.8f,
+            tie + outward * (0.44f + over) + Vector3.Up * (over * 0.4f - 0.06f) + across,
+        ];
+    }
+}

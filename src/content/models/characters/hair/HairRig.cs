@@ -1,0 +1,70 @@
+namespace PlaitQuest.Content;
+
+/// <summary>Ten strands of bones with their meshes, every bone shown and at scale 1. Strands 0 to 4 are on her right.</summary>
+public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
+{
+    public const int StrandCount = 10;
+    public const int BoneCount = 24;
+    public const float BoneLength = 0.45f;
+
+    private const int FirstBoneNumber = 98;
+    private const int ShowroomBones = 6;
+
+    /// <summary>The hair's turn at the centre of the head: its x points forward, its y down and its z to her right.</summary>
+    public static readonly Vector3 Angles = new(0, 90, 180);
+
+    public static HairRig Build(HotHairStyleType style, HairForm form)
+    {
+        var root = new SceneObject(style.ToString()) { LocalEulerAngles = Angles };
+        var toHair = Quaternion.Conjugate(root.LocalRotation);
+        var cut = HairCut.Of(style);
+        var strands = new HairStrand[StrandCount];
+        for (var i = 0; i < StrandCount; i++)
+        {
+            var place = 1 - 2f * i / (StrandCount - 1);
+            Vector3[] course = [.. cut.Course(place).Select(point => toHair * point)];
+            var strand = root.AddChild($"Strand{i}", course[^1]);
+            var hanging = form == HairForm.Showroom;
+            strand.LocalEulerAngles = new Vector3(hanging ? -3 : -55, 90, 180 + place * cut.Fan * (hanging ? 0.45f : 1));
+            var bones = AddBones(strand, hanging ? ShowroomBones : BoneCount);
+            if (hanging)
+                bones[0].LocalScale = new Vector3(1 - 0.16f * place * place + 0.04f * (i % 2), 1, 1);
+            var model = new ChainModel(bones, length => cut.Strand.For(length, form == HairForm.Light))
+            {
+                Anchor = root,
+                LeadIn = course[..^1],
+                Facing = (course[1] + course[2]).Normalized,
+            };
+            strands[i] = Finish(strand, bones, model);
+        }
+        return new HairRig(root, strands);
+    }
+
+    /// <summary>A single loose strand that lies along −z.</summary>
+    public static HairStrand Piece(HotHairStyleType style)
+    {
+        var strand = new SceneObject("Strand") { LocalEulerAngles = new Vector3(90, 0, 0) };
+        var bones = AddBones(strand, BoneCount);
+        var shape = HairCut.Of(style).Strand;
+        return Finish(strand, bones, new ChainModel(bones, length => shape.For(length, light: true)) { Facing = Vector3.Back });
+    }
+
+    private static SceneObject[] AddBones(SceneObject strand, int count)
+    {
+        var parent = strand.AddChild("Bones");
+        parent.LocalEulerAngles = new Vector3(0, 0, -90);
+        var bones = new SceneObject[count];
+        for (var i = 0; i < count; i++)
+            parent = bones[i] = parent.AddChild($"Bone{FirstBoneNumber + i:000}", new Vector3(i == 0 ? 0 : BoneLength, 0, 0));
+        foreach (var bone in bones)
+            bone.IsBone = true;
+        return bones;
+    }
+
+    private static HairStrand Finish(SceneObject strand, SceneObject[] bones, Model model)
+    {
+        model.Material = HairMaterials.Default;
+        model.ReceivesShadow = false;
+        return new HairStrand(strand, bones[0].Parent!, bones, strand.AddChild("Mesh").Add(model));
+    }
+}

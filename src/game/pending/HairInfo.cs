@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(girl)
-public sealed class HairInfo : Component
-{
-    public void SetColor(string name) { }
-}

@@ -1,9 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(girl)
-public enum ModelType
-{
-    Female,
-    Male,
-    Mummy,
-}

@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(girl)
-public sealed class ShopObject : Component
-{
-    public int axis;
-}
