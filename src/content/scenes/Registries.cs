@@ -9,14 +9,21 @@ public static class Registries
     public static CharacterDataManager Placements() =>
         new() { CharacterDataText = JsonHelper.ToJson<CharacterData>([]) };
 
-    public static MaterialManager Materials() => new()
-    {
-        ShowroomHairMaterials = HairMaterials.Gradients,
-        GameGradientHairMaterials = HairMaterials.Gradients,
-        RainbowHair = HairMaterials.Rainbows,
-        NormalHairColors = HairMaterials.Normal,
-        IceMat = new("Ice") { Color = Color.Hex("#8FE3FF"), Emission = Color.Hex("#2A5A78"), Gloss = 1, Rim = 0.9f },
-    };
+    public static MaterialManager Materials() =>
+        new()
+        {
+            ShowroomHairMaterials = HairMaterials.Gradients,
+            GameGradientHairMaterials = HairMaterials.Gradients,
+            RainbowHair = HairMaterials.Rainbows,
+            NormalHairColors = HairMaterials.Normal,
+            IceMat = new("Ice")
+            {
+                Color = Color.Hex("#8FE3FF"),
+                Emission = Color.Hex("#2A5A78"),
+                Gloss = 1,
+                Rim = 0.9f,
+            },
+        };
 
     // PENDING(girl): accessories and showroom hair; PENDING(player): the hair of the run
     public static PrefabManager Prefabs() => new();

@@ -41,7 +41,11 @@ public static class CharacterModel
                     new BodyRenderer(holder =>
                     {
                         var (meshes, look) = (BodyMeshes.Of(type, detail), outfits[0]);
-                        Model[] slots = [skeleton.Wear(holder, meshes.Skin, look.Skin), skeleton.Wear(holder, meshes.Face, look.MakeUp)];
+                        Model[] slots =
+                        [
+                            skeleton.Wear(holder, meshes.Skin, look.Skin),
+                            skeleton.Wear(holder, meshes.Face, look.MakeUp),
+                        ];
                         return meshes.Cloth is { } cloth ? [.. slots, skeleton.Wear(holder, cloth, look.Cloth)] : slots;
                     })
                 );
@@ -67,12 +71,23 @@ public static class CharacterModel
         {
             var holder = Hidden(head, $"BaseHair{id}");
             var renderer = holder.Add(new Model { Material = HairMaterials.Default, ReceivesShadow = false });
-            return holder.Add(new HairInfo { ID = id, HairRenderer = renderer, Mesh = () => Scalps.Of(id), MatInfos = HairMaterials.Heads });
+            return holder.Add(
+                new HairInfo
+                {
+                    ID = id,
+                    HairRenderer = renderer,
+                    Mesh = () => Scalps.Of(id),
+                    MatInfos = HairMaterials.Heads,
+                }
+            );
         }
     }
 
-    private static SceneObject Hidden(SceneObject parent, string name) => parent.AddChild(new SceneObject(name) { Active = false });
+    private static SceneObject Hidden(SceneObject parent, string name) =>
+        parent.AddChild(new SceneObject(name) { Active = false });
 
     private static SceneObject[] Extra(SceneObject parent, Mesh? mesh) =>
-        mesh is null ? [] : [parent.AddChild(mesh.Name).Add(new Model(mesh, Accessories.Satin) { ReceivesShadow = false }).Owner];
+        mesh is null
+            ? []
+            : [parent.AddChild(mesh.Name).Add(new Model(mesh, Accessories.Satin) { ReceivesShadow = false }).Owner];
 }

@@ -13,7 +13,9 @@ public static class Characters
     {
         var root = new SceneObject("Character");
         var rigs = Enum.GetValues<ModelType>().Select(type => CharacterModel.Create(type, rootScale)).ToArray();
-        var changer = root.Add(new CharacterChanger { ModelInfos = [.. rigs.Select(rig => rig.Model)], DressSkins = DressSkins });
+        var changer = root.Add(
+            new CharacterChanger { ModelInfos = [.. rigs.Select(rig => rig.Model)], DressSkins = DressSkins }
+        );
         foreach (var rig in rigs)
         {
             root.AddChild(rig.Root);

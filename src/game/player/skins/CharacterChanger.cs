@@ -18,7 +18,7 @@ public sealed class CharacterChanger : Component
 
     private DressSkinInfo Dress => _lastActivatedDress ?? DressSkins[0];
 
-    private static bool IsLowQuality => DeviceQualityManager.mInstance?.IsLowQuality == true;
+    private static bool IsLowQuality => DeviceQualityManager.IsLowQuality;
 
     public void SetDress(string characterName)
     {
@@ -76,7 +76,10 @@ public sealed class CharacterChanger : Component
 
     private void ApplyMaterials(DressInfo clothes)
     {
-        Material[] materials = ActiveModelType == ModelType.Male ? [clothes.Skin, clothes.MakeUp] : [clothes.Skin, clothes.MakeUp, clothes.Cloth];
+        Material[] materials =
+            ActiveModelType == ModelType.Male
+                ? [clothes.Skin, clothes.MakeUp]
+                : [clothes.Skin, clothes.MakeUp, clothes.Cloth];
         var slots = ActiveModel.GetRenderer(IsLowQuality).Slots;
         if (slots.Count < materials.Length)
             return;

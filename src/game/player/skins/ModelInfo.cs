@@ -71,7 +71,9 @@ public sealed class ModelInfo : Component
     }
 
     public CharacterData? GetCharacterData(string accessoryName) =>
-        _lastCharacterData = AccesorySkins.FirstOrDefault(skin => skin.CharacterData.objectName == accessoryName)?.CharacterData;
+        _lastCharacterData = AccesorySkins
+            .FirstOrDefault(skin => skin.CharacterData.objectName == accessoryName)
+            ?.CharacterData;
 
     public SceneObject? GetParent(AccessoryParentType parentType) =>
         parentType switch
@@ -95,7 +97,10 @@ public sealed class ModelInfo : Component
     public void SetSecondChanceValues(SecondChanceInfo info)
     {
         (hair.LocalPosition, hair.LocalRotation) = (info.hairPos, info.hairRot);
-        (headFollowPoint.LocalPosition, headFollowPoint.LocalRotation) = (info.headFollowObjectPos, info.headFollowObjectRot);
+        (headFollowPoint.LocalPosition, headFollowPoint.LocalRotation) = (
+            info.headFollowObjectPos,
+            info.headFollowObjectRot
+        );
     }
 
     protected override void OnCreate()
@@ -116,7 +121,11 @@ public sealed class ModelInfo : Component
         var worn = Owner.Get<PlayerVisualController>()?.ActiveAccessory;
         if (_lastCharacterData is not { } data || !worn.Exists())
             return;
-        (data.objectLocalPos, data.objectLocalRot, data.objectLocalScale) = (worn.LocalPosition, worn.LocalEulerAngles, worn.LocalScale);
+        (data.objectLocalPos, data.objectLocalRot, data.objectLocalScale) = (
+            worn.LocalPosition,
+            worn.LocalEulerAngles,
+            worn.LocalScale
+        );
         Log.Info(data.objectName + " data Updated");
     }
 }

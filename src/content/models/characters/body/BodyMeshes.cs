@@ -39,7 +39,11 @@ public sealed record BodyMeshes(Mesh Skin, Mesh Face, Mesh? Cloth)
                 // Leaning the normals up and forward keeps the edge of the shade off the features.
                 var normal = vertex.Normal + new Vector3(0, 0.75f, 0.75f) * Maths.SmoothRamp(-0.1f, 0.25f, p.Z);
                 var across = p.Z > 0.02f ? p.X : MathF.CopySign(0.49f, p.X);
-                return vertex with { Normal = normal.Normalized, Uv = new Vector2(0.5f - across, p.Z > -0.1f ? 0.5f + p.Y * 0.98f : 0.99f) };
+                return vertex with
+                {
+                    Normal = normal.Normalized,
+                    Uv = new Vector2(0.5f - across, p.Z > -0.1f ? 0.5f + p.Y * 0.98f : 0.99f),
+                };
             })
             .At(Skeleton.HeadCentre)
             .Bind((int)Bone.Head);
@@ -55,8 +59,16 @@ public sealed record BodyMeshes(Mesh Skin, Mesh Face, Mesh? Cloth)
         mesh.Group(hand =>
             {
                 hand.Detail(8).Ellipsoid(Color.White, 0.052f, 0.125f, 0.088f).At(0, -0.1f, 0).Detail(5);
-                foreach (var (z, length) in ((float, float)[])[(0.056f, 0.17f), (0.018f, 0.19f), (-0.02f, 0.175f), (-0.056f, 0.14f)])
-                    AddFinger(hand, new(0.004f, -0.14f, z * 0.9f), new(0, -0.15f - length * 0.6f, z * 1.12f), new(-0.04f, -0.15f - length, z * 1.2f));
+                foreach (
+                    var (z, length) in ((float, float)[])
+                        [(0.056f, 0.17f), (0.018f, 0.19f), (-0.02f, 0.175f), (-0.056f, 0.14f)]
+                )
+                    AddFinger(
+                        hand,
+                        new(0.004f, -0.14f, z * 0.9f),
+                        new(0, -0.15f - length * 0.6f, z * 1.12f),
+                        new(-0.04f, -0.15f - length, z * 1.2f)
+                    );
                 AddFinger(hand, new(-0.01f, -0.06f, 0.04f), new(-0.028f, -0.12f, 0.1f), new(-0.045f, -0.19f, 0.118f));
             })
             .At(Skeleton.Place(Bone.RightHand))

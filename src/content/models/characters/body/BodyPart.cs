@@ -1,7 +1,11 @@
 namespace PlaitQuest.Content;
 
 /// <summary>The torso or a right-hand limb: oval rings from bottom to top, and its place on the outfit's picture.</summary>
-public sealed class BodyPart(ClothArea area, Func<Vector3, BoneWeight> weights, params (float Y, float X, float Z, float Width, float Depth)[] rings)
+public sealed class BodyPart(
+    ClothArea area,
+    Func<Vector3, BoneWeight> weights,
+    params (float Y, float X, float Z, float Width, float Depth)[] rings
+)
 {
     private bool IsLimb => rings[0].X != 0;
 
@@ -20,15 +24,26 @@ public sealed class BodyPart(ClothArea area, Func<Vector3, BoneWeight> weights, 
 
     /// <summary>Adds the part itself; a limb comes with its twin.</summary>
     public void AddTo(MeshBuilder mesh, int everyRing = 1) =>
-        Loft(mesh, [.. rings.Where((_, i) => i % everyRing == 0 || i == rings.Length - 1).Select(ring => (ring.Y, 0f))]);
+        Loft(
+            mesh,
+            [.. rings.Where((_, i) => i % everyRing == 0 || i == rings.Length - 1).Select(ring => (ring.Y, 0f))]
+        );
 
     /// <summary>Adds a layer that stands off the skin by a lift that varies from its hem (0) to its top (1).</summary>
     public void AddShell(MeshBuilder mesh, float hem, float top, Func<float, float> lift, int rows = 0)
     {
-        var heights = rows > 0
-            ? Enumerable.Range(0, rows + 1).Select(i => Maths.Lerp(hem, top, (float)i / rows))
-            : rings.Select(ring => ring.Y).Where(y => y > hem + 0.03f && y < top - 0.03f).Prepend(hem).Append(top);
-        Loft(mesh, [(hem + 0.02f, -0.01f), .. heights.Select(y => (y, lift(Maths.InverseLerp(hem, top, y)))), (top + 0.005f, -0.01f)]);
+        var heights =
+            rows > 0
+                ? Enumerable.Range(0, rows + 1).Select(i => Maths.Lerp(hem, top, (float)i / rows))
+                : rings.Select(ring => ring.Y).Where(y => y > hem + 0.03f && y < top - 0.03f).Prepend(hem).Append(top);
+        Loft(
+            mesh,
+            [
+                (hem + 0.02f, -0.01f),
+                .. heights.Select(y => (y, lift(Maths.InverseLerp(hem, top, y)))),
+                (top + 0.005f, -0.01f),
+            ]
+        );
     }
 
     private void Loft(MeshBuilder mesh, (float Y, float Lift)[] rows)

@@ -29,7 +29,11 @@ public sealed record Face(Color Skin, Color Eyes, Color Lips)
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="-500 0 1000 1000" width="1000" height="1000">
               <defs>
-                <linearGradient id="iris" x1="0" y1="0" x2="0" y2="1"><stop offset=".15" stop-color="{Eyes.Darker(0.55f).ToHex()}"/><stop offset=".6" stop-color="{Eyes.ToHex()}"/><stop offset="1" stop-color="{Eyes.Lighter(0.55f).ToHex()}"/></linearGradient>
+                <linearGradient id="iris" x1="0" y1="0" x2="0" y2="1"><stop offset=".15" stop-color="{Eyes.Darker(
+                    0.55f
+                ).ToHex()}"/><stop offset=".6" stop-color="{Eyes.ToHex()}"/><stop offset="1" stop-color="{Eyes.Lighter(
+                    0.55f
+                ).ToHex()}"/></linearGradient>
                 <radialGradient id="blush"><stop offset="0" stop-color="#FF5C7F" stop-opacity=".5"/><stop offset="1" stop-color="#FF5C7F" stop-opacity="0"/></radialGradient>
                 <clipPath id="eye"><path d="{EyeShape}"/></clipPath>
               </defs>
@@ -37,28 +41,43 @@ public sealed record Face(Color Skin, Color Eyes, Color Lips)
               <g stroke-linecap="round" stroke-linejoin="round">
                 {half}<g transform="scale(-1 1)">{half}</g>
                 {Glints(196)}{Glints(-196)}
-                <path d="M-20 716Q0 734 20 716" fill="none" stroke="{Color.Lerp(Skin, Lips, 0.35f).Darker(0.16f).ToHex()}" stroke-width="11"/>
+                <path d="M-20 716Q0 734 20 716" fill="none" stroke="{Color.Lerp(Skin, Lips, 0.35f).Darker(
+                0.16f
+            ).ToHex()}" stroke-width="11"/>
                 {Mouth}
               </g>
             </svg>
             """;
     }
 
-    private const string EyeShape = "M96 618C92 540 146 494 206 494C262 494 304 532 312 584C302 640 256 666 202 666C156 666 114 652 96 618Z";
+    private const string EyeShape =
+        "M96 618C92 540 146 494 206 494C262 494 304 532 312 584C302 640 256 666 202 666C156 666 114 652 96 618Z";
 
     private string Cheek => IsBoyish ? "" : """<ellipse cx="275" cy="730" rx="115" ry="78" fill="url(#blush)"/>""";
 
     private string Eye =>
         $"""
-            {(IsBoyish ? "" : $"""<path d="M96 590C96 500 160 452 222 456C286 460 330 500 348 548L300 580Z" fill="{Shadow.ToHex()}" opacity=".55"/>""")}
+            {(
+                IsBoyish
+                    ? ""
+                    : $"""<path d="M96 590C96 500 160 452 222 456C286 460 330 500 348 548L300 580Z" fill="{Shadow.ToHex()}" opacity=".55"/>"""
+            )}
             <path d="{EyeShape}" fill="#FFF"/>
             <g clip-path="url(#eye)">
-              <ellipse cx="194" cy="582" rx="72" ry="84" fill="url(#iris)" stroke="{Eyes.Darker(0.6f).ToHex()}" stroke-width="8"/>
+              <ellipse cx="194" cy="582" rx="72" ry="84" fill="url(#iris)" stroke="{Eyes.Darker(
+                    0.6f
+                ).ToHex()}" stroke-width="8"/>
               <ellipse cx="194" cy="578" rx="36" ry="44" fill="#23122E"/>
               <path d="M90 600C100 470 300 460 320 590" fill="none" stroke="{Ink}" stroke-width="56" opacity=".16"/>
             </g>
-            <path d="M88 618C80 534 140 476 208 476C264 476 304 506 {(IsBoyish ? "322 580" : "322 536Q346 536 368 516Q360 572 312 596")}C298 544 258 510 206 510C150 510 106 548 88 618Z" fill="{Ink}"/>
-            {(IsBoyish ? "" : $"""<path d="M286 516Q316 506 332 478Q330 520 304 538ZM250 494Q280 484 290 458Q294 496 274 512Z" fill="{Ink}"/>""")}
+            <path d="M88 618C80 534 140 476 208 476C264 476 304 506 {(
+                IsBoyish ? "322 580" : "322 536Q346 536 368 516Q360 572 312 596"
+            )}C298 544 258 510 206 510C150 510 106 548 88 618Z" fill="{Ink}"/>
+            {(
+                IsBoyish
+                    ? ""
+                    : $"""<path d="M286 516Q316 506 332 478Q330 520 304 538ZM250 494Q280 484 290 458Q294 496 274 512Z" fill="{Ink}"/>"""
+            )}
             <path d="M306 604Q284 658 222 667" fill="none" stroke="{Ink}" stroke-width="7" opacity=".7"/>
             """;
 
@@ -78,5 +97,7 @@ public sealed record Face(Color Skin, Color Eyes, Color Lips)
                 """;
 
     private static string Glints(int x) =>
-        Invariant($"""<circle cx="{x - 26}" cy="548" r="23" fill="#FFF"/><circle cx="{x + 28}" cy="618" r="11" fill="#FFF" opacity=".9"/>""");
+        Invariant(
+            $"""<circle cx="{x - 26}" cy="548" r="23" fill="#FFF"/><circle cx="{x + 28}" cy="618" r="11" fill="#FFF" opacity=".9"/>"""
+        );
 }

@@ -67,21 +67,51 @@ public sealed record Figure(BodyPart Torso, BodyPart Arm, BodyPart Leg)
     {
         (float Y, float Radius)[] rings =
         [
-            (2.44f, 0.056f), (2.54f, 0.058f), (2.72f, 0.074f), (2.9f, 0.09f), (3f, 0.088f), (3.08f, 0.087f), (3.18f, 0.096f),
-            (3.4f, 0.11f), (3.58f, 0.12f), (3.68f, 0.12f), (3.75f, 0.095f), (3.79f, 0.05f), (3.8f, 0),
+            (2.44f, 0.056f),
+            (2.54f, 0.058f),
+            (2.72f, 0.074f),
+            (2.9f, 0.09f),
+            (3f, 0.088f),
+            (3.08f, 0.087f),
+            (3.18f, 0.096f),
+            (3.4f, 0.11f),
+            (3.58f, 0.12f),
+            (3.68f, 0.12f),
+            (3.75f, 0.095f),
+            (3.79f, 0.05f),
+            (3.8f, 0),
         ];
-        return new(ClothArea.Arm, Weights.Arm, [.. rings.Select(r => (r.Y, ArmX, 0f, r.Radius * girth, r.Radius * girth))]);
+        return new(
+            ClothArea.Arm,
+            Weights.Arm,
+            [.. rings.Select(r => (r.Y, ArmX, 0f, r.Radius * girth, r.Radius * girth))]
+        );
     }
 
     private static BodyPart Legs(float girth, float hip)
     {
         (float Y, float X, float Z, float Radius)[] rings =
         [
-            (0.16f, 0.2f, 0, 0.085f), (0.3f, 0.2f, 0, 0.08f), (0.46f, 0.2f, 0, 0.083f), (0.72f, 0.2f, -0.012f, 0.115f),
-            (0.98f, 0.203f, -0.028f, 0.148f), (1.18f, 0.2f, -0.015f, 0.142f), (1.31f, 0.2f, 0.004f, 0.132f), (1.42f, 0.2f, 0.012f, 0.138f),
-            (1.58f, 0.203f, 0.01f, 0.158f), (1.86f, 0.21f, 0.008f, 0.192f), (2.14f, hip - 0.006f, 0, 0.217f), (2.34f, hip, -0.012f, 0.226f),
-            (2.5f, hip - 0.008f, -0.025f, 0.228f), (2.64f, hip - 0.03f, -0.02f, 0.205f), (2.74f, 0.16f, -0.01f, 0.1f),
+            (0.16f, 0.2f, 0, 0.085f),
+            (0.3f, 0.2f, 0, 0.08f),
+            (0.46f, 0.2f, 0, 0.083f),
+            (0.72f, 0.2f, -0.012f, 0.115f),
+            (0.98f, 0.203f, -0.028f, 0.148f),
+            (1.18f, 0.2f, -0.015f, 0.142f),
+            (1.31f, 0.2f, 0.004f, 0.132f),
+            (1.42f, 0.2f, 0.012f, 0.138f),
+            (1.58f, 0.203f, 0.01f, 0.158f),
+            (1.86f, 0.21f, 0.008f, 0.192f),
+            (2.14f, hip - 0.006f, 0, 0.217f),
+            (2.34f, hip, -0.012f, 0.226f),
+            (2.5f, hip - 0.008f, -0.025f, 0.228f),
+            (2.64f, hip - 0.03f, -0.02f, 0.205f),
+            (2.74f, 0.16f, -0.01f, 0.1f),
         ];
-        return new(ClothArea.Leg, Weights.Leg, [.. rings.Select(r => (r.Y, r.X, r.Z, r.Radius * girth, r.Radius * girth * 1.05f))]);
+        return new(
+            ClothArea.Leg,
+            Weights.Leg,
+            [.. rings.Select(r => (r.Y, r.X, r.Z, r.Radius * girth, r.Radius * girth * 1.05f))]
+        );
     }
 }

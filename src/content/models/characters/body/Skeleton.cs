@@ -36,7 +36,10 @@ public sealed class Skeleton
         (Bone.RightHand, new(ArmX - 0.03f, WristY - 0.2f, 0.01f)),
     ];
 
-    private static readonly Matrix4x4[] RestPoses = [.. Joints.Select(joint => Matrix4x4.CreateTranslation(-joint.Place))];
+    private static readonly Matrix4x4[] RestPoses =
+    [
+        .. Joints.Select(joint => Matrix4x4.CreateTranslation(-joint.Place)),
+    ];
 
     public Skeleton(SceneObject parent)
     {

@@ -13,14 +13,32 @@ public static class Weights
 
     public static BoneWeight Arm(Vector3 p) =>
         p.Y > 2.75f
-            ? Across(Side(Bone.RightArm, p), Side(Bone.RightForearm, p), Skeleton.ElbowY + 0.1f, Skeleton.ElbowY - 0.1f, p.Y)
-            : Across(Side(Bone.RightForearm, p), Side(Bone.RightHand, p), Skeleton.WristY + 0.06f, Skeleton.WristY - 0.04f, p.Y);
+            ? Across(
+                Side(Bone.RightArm, p),
+                Side(Bone.RightForearm, p),
+                Skeleton.ElbowY + 0.1f,
+                Skeleton.ElbowY - 0.1f,
+                p.Y
+            )
+            : Across(
+                Side(Bone.RightForearm, p),
+                Side(Bone.RightHand, p),
+                Skeleton.WristY + 0.06f,
+                Skeleton.WristY - 0.04f,
+                p.Y
+            );
 
     public static BoneWeight Leg(Vector3 p) =>
         p.Y switch
         {
             > 2f => Across(Bone.Hips, Side(Bone.RightThigh, p), 2.72f, 2.25f, p.Y),
-            > 0.8f => Across(Side(Bone.RightThigh, p), Side(Bone.RightShin, p), Skeleton.KneeY + 0.16f, Skeleton.KneeY - 0.16f, p.Y),
+            > 0.8f => Across(
+                Side(Bone.RightThigh, p),
+                Side(Bone.RightShin, p),
+                Skeleton.KneeY + 0.16f,
+                Skeleton.KneeY - 0.16f,
+                p.Y
+            ),
             _ => Across(Side(Bone.RightShin, p), Side(Bone.RightFoot, p), 0.46f, 0.26f, p.Y),
         };
 
@@ -28,7 +46,11 @@ public static class Weights
     public static BoneWeight Skirt(Vector3 p) =>
         p.Y > 2.7f
             ? Torso(p)
-            : new((int)Bone.Hips, (int)Side(Bone.RightThigh, p), 0.72f * Maths.SmoothRamp(2.7f, 2.05f, p.Y) * Maths.InverseLerp(0, 0.24f, MathF.Abs(p.X)));
+            : new(
+                (int)Bone.Hips,
+                (int)Side(Bone.RightThigh, p),
+                0.72f * Maths.SmoothRamp(2.7f, 2.05f, p.Y) * Maths.InverseLerp(0, 0.24f, MathF.Abs(p.X))
+            );
 
     private static Bone Side(Bone right, Vector3 p) => Skeleton.OnSide(right, p.X);
 

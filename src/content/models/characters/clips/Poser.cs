@@ -67,7 +67,12 @@ public readonly struct Poser(Pose pose)
     {
         var heel = 0.3f * MathF.Sin(MathF.Max(0, pitch) * Maths.ToRadians);
         var knee = Quaternion.Euler(0, toeOut * side * 0.5f, 0) * Vector3.Forward;
-        Reach(Skeleton.OnSide(Bone.RightThigh, side), new Vector3(x * side, Skeleton.AnkleY + lift + heel, z), knee, bendSign: 1);
+        Reach(
+            Skeleton.OnSide(Bone.RightThigh, side),
+            new Vector3(x * side, Skeleton.AnkleY + lift + heel, z),
+            knee,
+            bendSign: 1
+        );
         var shin = Rotation(Skeleton.OnSide(Bone.RightShin, side));
         pose.Turn(Index(Bone.RightFoot, side), Quaternion.Conjugate(shin) * Quaternion.Euler(pitch, toeOut * side, 0));
     }
@@ -80,7 +85,8 @@ public readonly struct Poser(Pose pose)
         var way = target - Position(upper);
         var span = Math.Clamp(way.Length(), 0.15f, (first + second) * 0.999f);
         var lead = MathF.Acos((first * first + span * span - second * second) / (2 * first * span)) * Maths.ToDegrees;
-        var bend = 180 - MathF.Acos((first * first + second * second - span * span) / (2 * first * second)) * Maths.ToDegrees;
+        var bend =
+            180 - MathF.Acos((first * first + second * second - span * span) / (2 * first * second)) * Maths.ToDegrees;
 
         var up = -way.Normalized;
         var forward = (front - up * Vector3.Dot(front, up)).Normalized;

@@ -12,7 +12,11 @@ public sealed record HairCut(StrandShape Strand, Func<float, Vector3[]> Course, 
         [HotHairStyleType.BraidHair] = new(StrandShape.Plait, place => Loose(place, 0.05f), Fan: 13),
         [HotHairStyleType.WavyHair] = new(StrandShape.Wavy, place => Loose(place, 0.08f), Fan: 11),
         [HotHairStyleType.CurlyHair] = new(StrandShape.Curly, place => Loose(place, 0.12f), Fan: 20),
-        [HotHairStyleType.PonyTailHair] = new(StrandShape.Tail, place => Tied(Scalps.PonyTie, new(0, 0, -1), place * 162, 0.17f), Fan: 5),
+        [HotHairStyleType.PonyTailHair] = new(
+            StrandShape.Tail,
+            place => Tied(Scalps.PonyTie, new(0, 0, -1), place * 162, 0.17f),
+            Fan: 5
+        ),
         [HotHairStyleType.RabbitHair] = new(StrandShape.Tail, Bunch, Fan: 6),
     };
 
@@ -21,7 +25,13 @@ public sealed record HairCut(StrandShape Strand, Func<float, Vector3[]> Course, 
     private static Vector3[] Loose(float place, float lift)
     {
         var round = 180 - place * 66;
-        return [Skull.At(180 - place * 80, 86, 0.02f), Skull.At(round, 62, lift), Skull.At(round, 34, lift + 0.01f), Skull.At(round, 4, lift + 0.02f)];
+        return
+        [
+            Skull.At(180 - place * 80, 86, 0.02f),
+            Skull.At(round, 62, lift),
+            Skull.At(round, 34, lift + 0.01f),
+            Skull.At(round, 4, lift + 0.02f),
+        ];
     }
 
     private static Vector3[] Bunch(float place)

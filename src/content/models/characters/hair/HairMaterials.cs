@@ -59,7 +59,11 @@ public static class HairMaterials
         Rainbow(Rainbow_YGBP, "#FFE45C", "#FFE83C #4DE06A #2FA8FF #FF5CB8"),
         Rainbow(Rainbow_PurplePinkPurple, "#8544E8", "#6E2FE0 #9452F5 #FF8AD0 #FF8AD0 #9452F5 #6E2FE0"),
         Rainbow(Rainbow_BlackAndWhite, "#8C8AA5", "#2B2440 #2B2440 #2B2440 #FFFFFF #FFFFFF #FFFFFF"),
-        Rainbow(Rainbow_HalloweenHair1, "#5B2A96", "#FF8A1A #2B2440 #FF8A1A #2B2440 #FF8A1A #2B2440 #FF8A1A #2B2440 #FF8A1A #2B2440"),
+        Rainbow(
+            Rainbow_HalloweenHair1,
+            "#5B2A96",
+            "#FF8A1A #2B2440 #FF8A1A #2B2440 #FF8A1A #2B2440 #FF8A1A #2B2440 #FF8A1A #2B2440"
+        ),
     ];
 
     /// <summary>The scalp's material for every colour, by name.</summary>
@@ -93,7 +97,10 @@ public static class HairMaterials
     {
         // The first colour holds over the head, so that strands and scalp join unseen.
         var shades = Parse(colours);
-        var material = Hair(name, new([.. shades.Select((shade, i) => (0.16f + 0.72f * i / (shades.Length - 1), shade))]));
+        var material = Hair(
+            name,
+            new([.. shades.Select((shade, i) => (0.16f + 0.72f * i / (shades.Length - 1), shade))])
+        );
         material.Emission = new Color(glow, glow, 0);
         return Pair(material);
     }
@@ -110,7 +117,14 @@ public static class HairMaterials
         return new(type, [.. strands], head, head, Hair($"{type}_PickUp", across));
     }
 
-    private static Material Hair(string name, Gradient gradient) => new(name) { Gradient = gradient, Highlight = 0.7f, Gloss = 0.12f, Rim = 0.22f };
+    private static Material Hair(string name, Gradient gradient) =>
+        new(name)
+        {
+            Gradient = gradient,
+            Highlight = 0.7f,
+            Gloss = 0.12f,
+            Rim = 0.22f,
+        };
 
     private static Color[] Parse(string colours) => [.. colours.Split(' ').Select(Color.Hex)];
 }

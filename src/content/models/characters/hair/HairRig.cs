@@ -25,7 +25,11 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
             Vector3[] course = [.. cut.Course(place).Select(point => toHair * point)];
             var strand = root.AddChild($"Strand{i}", course[^1]);
             var hanging = form == HairForm.Showroom;
-            strand.LocalEulerAngles = new Vector3(hanging ? -3 : -55, 90, 180 + place * cut.Fan * (hanging ? 0.45f : 1));
+            strand.LocalEulerAngles = new Vector3(
+                hanging ? -3 : -55,
+                90,
+                180 + place * cut.Fan * (hanging ? 0.45f : 1)
+            );
             var bones = AddBones(strand, hanging ? ShowroomBones : BoneCount);
             if (hanging)
                 bones[0].LocalScale = new Vector3(1 - 0.16f * place * place + 0.04f * (i % 2), 1, 1);
@@ -46,7 +50,11 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
         var strand = new SceneObject("Strand") { LocalEulerAngles = new Vector3(90, 0, 0) };
         var bones = AddBones(strand, BoneCount);
         var shape = HairCut.Of(style).Strand;
-        return Finish(strand, bones, new ChainModel(bones, length => shape.For(length, light: true)) { Facing = Vector3.Back });
+        return Finish(
+            strand,
+            bones,
+            new ChainModel(bones, length => shape.For(length, light: true)) { Facing = Vector3.Back }
+        );
     }
 
     private static SceneObject[] AddBones(SceneObject strand, int count)
@@ -55,7 +63,10 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
         parent.LocalEulerAngles = new Vector3(0, 0, -90);
         var bones = new SceneObject[count];
         for (var i = 0; i < count; i++)
-            parent = bones[i] = parent.AddChild($"Bone{FirstBoneNumber + i:000}", new Vector3(i == 0 ? 0 : BoneLength, 0, 0));
+            parent = bones[i] = parent.AddChild(
+                $"Bone{FirstBoneNumber + i:000}",
+                new Vector3(i == 0 ? 0 : BoneLength, 0, 0)
+            );
         foreach (var bone in bones)
             bone.IsBone = true;
         return bones;

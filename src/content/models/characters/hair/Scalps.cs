@@ -90,7 +90,15 @@ public static class Scalps
     private static void AddFringe(MeshBuilder mesh)
     {
         foreach (var round in (float[])[-44, -22, 0, 22, 44])
-            Lock(mesh, 0.135f, 0.08f, (round * 0.6f, 84), (round * 0.9f, 58), (round, 34), (round, 8 + MathF.Abs(round) * -0.06f));
+            Lock(
+                mesh,
+                0.135f,
+                0.08f,
+                (round * 0.6f, 84),
+                (round * 0.9f, 58),
+                (round, 34),
+                (round, 8 + MathF.Abs(round) * -0.06f)
+            );
         mesh.Group(half =>
             {
                 Lock(half, 0.14f, 0.09f, (50, 82), (64, 50), (70, 12), (70, -24), (66, -66));
@@ -126,7 +134,9 @@ public static class Scalps
             {
                 Lock(half, 0.115f, 0.08f, (0, 62), (12, 42), (24, 24), (38, 8));
                 Lock(half, 0.11f, 0.08f, (6, 64), (42, 42), (62, 14), (70, -42));
-                foreach (var start in ((float, float)[])[(8, 62), (175, 76), (178, 28), (172, -30), (118, -32), (72, 10)])
+                foreach (
+                    var start in ((float, float)[])[(8, 62), (175, 76), (178, 28), (172, -30), (118, -32), (72, 10)]
+                )
                     Gather(half, Skull.At(start.Item1, start.Item2), BunchTie);
                 Knot(half, BunchTie);
             })
@@ -135,7 +145,8 @@ public static class Scalps
     private static void AddBuns(MeshBuilder mesh)
     {
         AddFringe(mesh);
-        mesh.Detail(12).Group(bun => bun.Sphere(Color.White, 0.18f).At(0, 0.06f, 0).Torus(Roots, 0.14f, 0.07f))
+        mesh.Detail(12)
+            .Group(bun => bun.Sphere(Color.White, 0.18f).At(0, 0.06f, 0).Torus(Roots, 0.14f, 0.07f))
             .Turn(0, 0, -42)
             .At(Skull.At(100, 46, 0.14f))
             .Mirror();
@@ -146,7 +157,11 @@ public static class Scalps
         AddWaves(mesh);
         mesh.Detail(8)
             .Ellipsoid(Color.White, 0.115f, 0.07f, 0.08f)
-            .Copies(13, (link, i) => link.Turn(0, i % 2 == 0 ? 28 : -28, 0).At(0, 0.64f, 0).Turn(0, 0, (i - 6) * 13).Turn(14, 0, 0));
+            .Copies(
+                13,
+                (link, i) =>
+                    link.Turn(0, i % 2 == 0 ? 28 : -28, 0).At(0, 0.64f, 0).Turn(0, 0, (i - 6) * 13).Turn(14, 0, 0)
+            );
     }
 
     /// <summary>A lock combed from the hairline to a tie.</summary>
@@ -176,5 +191,10 @@ public static class Scalps
                     return centre + (across * cos + Vector3.Cross(across, along) * sin * 0.42f) * size;
                 }
             )
-            .Edit(vertex => vertex with { Color = Color.Lerp(Roots, Color.White, float.SinPi(2 * vertex.Uv.X) * 1.2f) });
+            .Edit(vertex =>
+                vertex with
+                {
+                    Color = Color.Lerp(Roots, Color.White, float.SinPi(2 * vertex.Uv.X) * 1.2f),
+                }
+            );
 }

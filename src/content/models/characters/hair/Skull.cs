@@ -8,7 +8,11 @@ public static class Skull
     {
         var (sin, cos) = float.SinCosPi(round / 180);
         var girth = float.CosPi((up < 0 ? up * 0.5f : up) / 180);
-        return new Vector3(sin * girth * (0.475f + lift), float.SinPi(up / 180) * (0.505f + lift), cos * girth * (0.465f + lift));
+        return new Vector3(
+            sin * girth * (0.475f + lift),
+            float.SinPi(up / 180) * (0.505f + lift),
+            cos * girth * (0.465f + lift)
+        );
     }
 
     /// <summary>A curve over the head through places given as degrees round and up.</summary>

@@ -6,7 +6,16 @@ namespace PlaitQuest.Content;
 /// A patch of an outfit's picture that wraps once round a part of the body. It is drawn on in body units: y is the
 /// height, and x the distance round from the front.
 /// </summary>
-public sealed record ClothArea(string Name, int Left, int Top, int Width, int Height, float Girth, float Low, float High)
+public sealed record ClothArea(
+    string Name,
+    int Left,
+    int Top,
+    int Width,
+    int Height,
+    float Girth,
+    float Low,
+    float High
+)
 {
     public const int PictureSize = 512;
 
@@ -40,7 +49,9 @@ public sealed record ClothArea(string Name, int Left, int Top, int Width, int He
         return Invariant(
             $"""
             <clipPath id="{Name}"><rect x="{Left}" y="{Top}" width="{Width}" height="{Height}"/></clipPath>
-            <g clip-path="url(#{Name})"><g transform="translate({Left + Width / 2} {Top + Margin + High * 100 * scaleY}) scale({scaleX} {-scaleY})">{drawing}</g></g>
+            <g clip-path="url(#{Name})"><g transform="translate({Left + Width / 2} {Top
+                + Margin
+                + High * 100 * scaleY}) scale({scaleX} {-scaleY})">{drawing}</g></g>
             """
         );
     }

@@ -8,7 +8,10 @@ public sealed class ClothPainter
 {
     private const float AllRound = 3;
 
-    private readonly Dictionary<ClothArea, StringBuilder> drawings = ClothArea.All.ToDictionary(area => area, _ => new StringBuilder());
+    private readonly Dictionary<ClothArea, StringBuilder> drawings = ClothArea.All.ToDictionary(
+        area => area,
+        _ => new StringBuilder()
+    );
     private readonly List<Fabric> prints = [];
 
     public ClothPainter(Color skin)
@@ -21,7 +24,8 @@ public sealed class ClothPainter
     public Color Skin { get; }
 
     /// <summary>Covers a part all round, between two heights.</summary>
-    public ClothPainter Band(ClothArea area, Fabric fabric, float from, float to) => Patch(area, fabric, 0, AllRound, from, to);
+    public ClothPainter Band(ClothArea area, Fabric fabric, float from, float to) =>
+        Patch(area, fabric, 0, AllRound, from, to);
 
     /// <summary>A band with a darker seam along its lower edge.</summary>
     public ClothPainter Hemmed(ClothArea area, Fabric fabric, float from, float to) =>
@@ -31,7 +35,12 @@ public sealed class ClothPainter
     public ClothPainter Patch(ClothArea area, Fabric fabric, float inner, float outer, float from, float to)
     {
         var start = inner == 0 ? -outer : inner;
-        return Shape(area, fabric, Invariant($"M{start * 100} {from * 100}H{outer * 100}V{to * 100}H{start * 100}Z"), mirrored: inner != 0);
+        return Shape(
+            area,
+            fabric,
+            Invariant($"M{start * 100} {from * 100}H{outer * 100}V{to * 100}H{start * 100}Z"),
+            mirrored: inner != 0
+        );
     }
 
     /// <summary>Fills an SVG path given in hundredths of a unit.</summary>
@@ -39,13 +48,25 @@ public sealed class ClothPainter
         Draw(area, $"""<path d="{path}" fill="{Fill(fabric)}"/>""", mirrored);
 
     public ClothPainter Line(ClothArea area, Color color, float width, string path, bool mirrored = false) =>
-        Draw(area, Invariant($"""<path d="{path}" fill="none" stroke="{color.ToHex()}" stroke-width="{width * 100}" stroke-linecap="round" stroke-linejoin="round"/>"""), mirrored);
+        Draw(
+            area,
+            Invariant(
+                $"""<path d="{path}" fill="none" stroke="{color.ToHex()}" stroke-width="{width * 100}" stroke-linecap="round" stroke-linejoin="round"/>"""
+            ),
+            mirrored
+        );
 
     /// <summary>A small shape on the chest and, larger, on the back, where the runner's camera sees it.</summary>
     public ClothPainter Emblem(Color color, string shape, float y, float scale)
     {
         foreach (var x in (int[])[0, -100, 100])
-            Draw(ClothArea.Torso, Invariant($"""<path transform="translate({x} {y * 100}) scale({scale * 0.9f} {scale})" d="{shape}" fill="{color.ToHex()}"/>"""), false);
+            Draw(
+                ClothArea.Torso,
+                Invariant(
+                    $"""<path transform="translate({x} {y * 100}) scale({scale * 0.9f} {scale})" d="{shape}" fill="{color.ToHex()}"/>"""
+                ),
+                false
+            );
         return this;
     }
 
@@ -77,8 +98,12 @@ public sealed class ClothPainter
         var (tile, scale) = fabric.Print!;
         return Invariant(
             $"""
-            <pattern id="print{index}" patternUnits="userSpaceOnUse" width="{20 * scale}" height="{20 * scale}"><g transform="scale({scale})">
-            <rect x="-2" y="-2" width="24" height="24" fill="{fabric.Ground.ToHex()}"/>{tile.Replace("INK", fabric.Ink.ToHex())}</g></pattern>
+            <pattern id="print{index}" patternUnits="userSpaceOnUse" width="{20 * scale}" height="{20
+                * scale}"><g transform="scale({scale})">
+            <rect x="-2" y="-2" width="24" height="24" fill="{fabric.Ground.ToHex()}"/>{tile.Replace(
+                "INK",
+                fabric.Ink.ToHex()
+            )}</g></pattern>
             """
         );
     }

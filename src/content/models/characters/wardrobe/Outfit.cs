@@ -16,9 +16,11 @@ public sealed class Outfit(int number, string title, Face face, params Garment[]
 
     public Material MakeUp => field ??= new($"{title} make-up") { Texture = face.Picture(), Rim = 0.12f };
 
-    public Material Cloth => field ??= new(title) { Texture = Sprite.FromSvg(title, Draw, new Vector2(ClothArea.PictureSize)), Rim = 0.2f };
+    public Material Cloth =>
+        field ??= new(title) { Texture = Sprite.FromSvg(title, Draw, new Vector2(ClothArea.PictureSize)), Rim = 0.2f };
 
-    public Material Skin => field ??= Body == ModelType.Female ? new($"{title} skin") { Color = face.Skin, Rim = 0.15f } : Cloth;
+    public Material Skin =>
+        field ??= Body == ModelType.Female ? new($"{title} skin") { Color = face.Skin, Rim = 0.15f } : Cloth;
 
     public Mesh Garments => field ??= Sew();
 

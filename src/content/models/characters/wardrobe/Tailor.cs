@@ -16,7 +16,8 @@ public sealed class Tailor(Figure figure, Color skin)
     public void Add(Bone bone, Action<MeshBuilder> model) => Add(_ => new BoneWeight((int)bone), model);
 
     /// <summary>Adds shapes, modelled round the right-hand limb, to both limbs.</summary>
-    public void AddPair(Func<Vector3, BoneWeight> weights, Action<MeshBuilder> model) => Add(weights, mesh => mesh.Group(model).Mirror());
+    public void AddPair(Func<Vector3, BoneWeight> weights, Action<MeshBuilder> model) =>
+        Add(weights, mesh => mesh.Group(model).Mirror());
 
     /// <summary>Rolls a cuff, belt or collar round a part.</summary>
     public void Roll(BodyPart part, Color color, float y, float thickness, float lift = 0)
@@ -24,7 +25,8 @@ public sealed class Tailor(Figure figure, Color skin)
         var (front, back, side) = (part.At(y, 0, lift), part.At(y, 180, lift), part.At(y, 90, lift));
         var centre = (front + back) / 2;
         var (width, depth) = (side.X - centre.X, front.Z - centre.Z);
-        void Model(MeshBuilder mesh) => mesh.Torus(color, width, thickness).Scale(1, 1.2f, (depth + thickness) / (width + thickness)).At(centre);
+        void Model(MeshBuilder mesh) =>
+            mesh.Torus(color, width, thickness).Scale(1, 1.2f, (depth + thickness) / (width + thickness)).At(centre);
         if (part == figure.Torso)
             Add(Weights.Torso, mesh => Model(mesh.Detail(16)));
         else
