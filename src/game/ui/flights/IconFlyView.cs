@@ -1,0 +1,36 @@
+namespace StudioTavlo.UI;
+
+/// <summary>Flies a reward's icon to the start-screen button that will use it, and hands the reward over as it lands.</summary>
+public sealed class IconFlyView : Component
+{
+    private Vector3 feverModePosition;
+    private Vector3 startLongerPosition;
+
+    public required Sprite FeverModeSprite { get; init; }
+    public required Sprite StartLongerSprite { get; init; }
+
+    public void IconFly(Sprite iconSprite, Vector3 start, Vector3 end, float size, float time, Action? completeAction)
+    {
+        var icon = Owner.AddChild(Widget.Create(iconSprite.Name, size, size).Owner);
+        var picture = icon.Add(new Picture { Sprite = iconSprite, KeepsAspect = true });
+        icon.Position = start;
+        picture.FadeTo(0, time / 2).Linear().After(time / 2);
+        icon.MoveTo(end, time)
+            .Then(() =>
+            {
+                icon.Destroy();
+                completeAction?.Invoke();
+            });
+    }
+
+    protected override void OnCreate()
+    {
+        var ui = UIManager.Instance;
+        ui.OnFeverButtonSetPosition += position => feverModePosition = position;
+        ui.OnStartLongerButtonSetPosition += position => startLongerPosition = position;
+        ui.OnFeverModeIconFly += (start, size, time, count) =>
+            IconFly(FeverModeSprite, start, feverModePosition, size, time, () => ui.OnFeverButtonIncreaseFeverCount?.Invoke(count));
+        ui.OnStartLongerIconFly += (start, size, time, count) =>
+            IconFly(StartLongerSprite, start, startLongerPosition, size, time, () => ui.OnStartLongerButtonIncreaseStartLongerCount?.Invoke(count));
+    }
+}

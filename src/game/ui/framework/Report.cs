@@ -1,0 +1,20 @@
+namespace StudioTavlo.UI;
+
+/// <summary>The reports that screens send most, for the current level.</summary>
+public static class Report
+{
+    public static void ButtonTapped(string name) =>
+        AnalyticsManager.Instance.SendButtonTapped(PrefManager.GetLevel(), name);
+
+    public static void PanelShown(string name) => AnalyticsManager.Instance.SendPanelShown(PrefManager.GetLevel(), name);
+
+    public static void Transaction(EventInfoType currency, int change, int finalAmount, string source) =>
+        AnalyticsManager.Instance.SendTransactionEvent(PrefManager.GetLevel(), currency, change, finalAmount, source);
+
+    /// <summary>Reports hair score on its way to the leaderboard, once the player has a row there.</summary>
+    public static void LeaderboardScore(int score, EventInfoType source)
+    {
+        if (LeaderboardLocalData.currentLbData?.playerData is { } player)
+            Transaction(EventInfoType.leaderboard_score, score, player.score + score, source.ToString());
+    }
+}

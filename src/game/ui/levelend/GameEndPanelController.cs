@@ -1,0 +1,150 @@
+namespace StudioTavlo.UI;
+
+/// <summary>Ends every level: reports the result, opens the win or the fail panel, and leads on to the next level.</summary>
+public sealed class GameEndPanelController : TavloPanelController
+{
+    private const int NormalLayout = 0;
+    private const int LeaderboardLayout = 1;
+    private const int BonusLayout = 3;
+    private const int NotReported = -1;
+
+    private GameFailPanel gameFailPanel = null!;
+    private TavloPanel bonusWinPanel = null!;
+    private int completedScoreEvent = NotReported;
+    private int collectedDiamondEvent = NotReported;
+
+    /// <summary>The hint shown while the hair grows at the finish.</summary>
+    public required SceneObject TapAndHold { get; init; }
+
+    /// <summary>Cleared for the one level that a leaderboard win has already advanced.</summary>
+    public bool IncrementLevel { get; set; } = true;
+
+    private static GameManager Game => GameManager.instance;
+
+    public override void Initialize(UIManager uiManager, int activeIndex)
+    {
+        base.Initialize(uiManager, RemoteValues.LeaderboardActive ? LeaderboardLayout : NormalLayout);
+        gameFailPanel = GetPanel<GameFailPanel>() ?? throw new InvalidOperationException("The fail panel is missing.");
+        gameFailPanel.Initialize(uiManager, this);
+        bonusWinPanel = Panels[BonusLayout];
+        bonusWinPanel.Initialize(uiManager, this);
+
+        uiManager.OnGameEnd += OnGameEnd;
+        uiManager.OnResetUI += HidePanel;
+        uiManager.OnCallAfterMoneyFly += CallAfterMoneyFly;
+        uiManager.OnCompletedScoreEvent += step => completedScoreEvent = step;
+        uiManager.OnCollectedDiamondEvent += diamonds => collectedDiamondEvent = diamonds;
+        uiManager.OnTapAndHoldTutorial += TapAndHoldTutorial;
+    }
+
+    public override void HidePanel()
+    {
+        base.HidePanel();
+        gameFailPanel.Hide();
+        bonusWinPanel.Hide();
+    }
+
+    private void OnGameEnd(GameResult gameResult, float delay)
+    {
+        Game.ActiveStatus = GameStatus.GameEndPanel;
+        GameManager.OnGameResultDetermined?.Invoke(gameResult == GameResult.Win);
+        if (gameResult != GameResult.Win)
+            PrefManager.FailCount++;
+
+        Run.After(delay, () => OpenResult(gameResult));
+    }
+
+    private void OpenResult(GameResult gameResult)
+    {
+        LevelEndAds.AtLevelEnd(gameResult);
+        if (gameResult == GameResult.Win)
+        {
+            OpenWinPanel();
+        }
+        else if (gameResult != GameResult.Undefined)
+        {
+            gameFailPanel.Show();
+            gameFailPanel.SetUIData(isLevelEnd: gameResult == GameResult.LevelEndFail);
+        }
+    }
+
+    private void OpenWinPanel()
+    {
+        // Read first: the bonus panel clears the flag as it shows.
+        var isBonusLevel = Game.IsBonusLevel;
+        var advancesNow = RemoteValues.LeaderboardActive && !isBonusLevel;
+        (isBonusLevel ? bonusWinPanel : ActivePanel).Show();
+
+        if (advancesNow)
+        {
+            Game.IncrementLevel();
+            PrefManager.IsPreIncrementedLevel = true;
+            PostScore();
+        }
+
+        if (RemoteValues.IsItemOnLaneOn && Game.TakedOnLaneItem is { } item)
+        {
+            UIManager.OnCharacterShowroomPopupPanelSetItem?.Invoke(item.openInfo.name, false);
+            UIManager.ShowPopup(nameof(CharacterShowroomPopupPanel));
+        }
+
+        WarningIcon.mInstance?.ControlWarningIcon();
+        if (advancesNow)
+            PrefManager.IncrementGiftProgress();
+        gameFailPanel.ResetSkipCounter();
+    }
+
+    private void PostScore()
+    {
+        var score = Game.GameHairLength;
+        UIManager.OnLeaderboardSendScoreRequest?.Invoke(score, false);
+
+        var leaderboard = UIManager.LeaderboardPanelController;
+        if (leaderboard.ShowOnLevelEnd || leaderboard.IsRewardTesting)
+        {
+            leaderboard.ShowOnLevelEnd = false;
+            UIManager.OnLeaderboardCollectRewardPopupShow?.Invoke(score, Game.GameWinMoney, true);
+        }
+        else
+        {
+            Report.LeaderboardScore(score, EventInfoType.level_completed);
+        }
+    }
+
+    private void CallAfterMoneyFly(bool incrementLevel)
+    {
+        // The town, when it opens, lies over the next level.
+        if (StoryLanding.PassLevel())
+            UIManager.ShowIdleAreaPanel(OpenType.self_open);
+        NextButton(incrementLevel);
+    }
+
+    private void NextButton(bool incrementLevel)
+    {
+        PrefManager.SetForceQuit(0);
+        incrementLevel &= IncrementLevel;
+        IncrementLevel = true;
+        TavloLogger.SpecialLog($"incrementLevel : {incrementLevel}", LogEnvironment.Development);
+
+        if (incrementLevel)
+            PrefManager.IncrementGiftProgress();
+        if (!PrefManager.IsFullKey())
+            ChestKeyUI.mInstance?.IncrementKey();
+        if (completedScoreEvent != NotReported)
+            AnalyticsManager.Instance.SendLevelCompletedScore(PrefManager.GetLevel(), completedScoreEvent);
+        if (collectedDiamondEvent != NotReported)
+            AnalyticsManager.Instance.SendLevelCompletedDiamond(PrefManager.GetLevel(), collectedDiamondEvent);
+
+        Game.NextLevel(incrementLevel);
+    }
+
+    private void TapAndHoldTutorial(bool open)
+    {
+        Game.SetAppClosedLocation(AppClosedLocation.level_end);
+        TapAndHold.Active = open;
+        if (open)
+            TapAndHold.Pulse(1.15f, 0.5f);
+        else
+            TapAndHold.Settle();
+    }
+}

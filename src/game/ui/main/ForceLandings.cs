@@ -1,0 +1,52 @@
+namespace StudioTavlo.UI;
+
+/// <summary>The screens that the start screen opens by itself.</summary>
+internal sealed class ForceLandings
+{
+    private const int MissionsPerDay = 5;
+
+    private bool isDailyMissionClaimLandingDone;
+
+    public static void OpenOffers(UIManager ui)
+    {
+        if (PassedLevels == RemoteValues.JustForYouLevel)
+            ui.OnShowJustForYouOffer?.Invoke();
+
+        if (
+            RemoteValues.IsIdleLevelEndActive
+            && !string.IsNullOrEmpty(RemoteValues.IdleStoryReward)
+            && IdleAreaPrefManager.GetIdleAreaStoryFinished()
+            && !IdleAreaPrefManager.GetIdleAreaRewardClaimed()
+        )
+        {
+            ui.ShowPopup("IdleAreaRewardPopupPanel");
+            IdleAreaPrefManager.SetIdleAreaRewardClaimed(true);
+        }
+    }
+
+    /// <summary>Introduces the missions once for good, and points at a day's unclaimed reward once per launch.</summary>
+    public void OpenDailyMissions(UIManager ui)
+    {
+        if (!RemoteValues.DailyMissionActive)
+            return;
+
+        var level = RemoteValues.DailyMissionForceLandingLevel;
+        if (level != 0 && level == PassedLevels && !PrefManager.IsDailyMissionForceLandingDone)
+        {
+            ui.ShowDailyMissionsPanel();
+            PrefManager.IsDailyMissionForceLandingDone = true;
+        }
+
+        if (
+            !isDailyMissionClaimLandingDone
+            && !DailyMissionsPrefManager.GetDayClaimed()
+            && Enumerable.Range(0, MissionsPerDay).All(DailyMissionsPrefManager.GetMissionIsCompleted)
+        )
+        {
+            isDailyMissionClaimLandingDone = true;
+            ui.ShowDailyMissionsPanel();
+        }
+    }
+
+    private static int PassedLevels => StudioTavlo.LevelManager.Instance.PassedLevelCount;
+}
