@@ -1,7 +1,8 @@
 namespace PlaitQuest;
 
 // PENDING(meta)
-public sealed class BattlePassPanelController : Component
+public sealed class BattlePassPanelController : PendingPanelController
 {
     public static TavloAction<string, SceneObject?, Action?, Action?, Action?, Action<bool>?>? OnShowRewarded;
+
 }

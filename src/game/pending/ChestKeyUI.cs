@@ -4,4 +4,5 @@ namespace PlaitQuest;
 public sealed class ChestKeyUI : Singleton<ChestKeyUI>
 {
     public bool IsTakeKey { get; set; }
+public bool IncrementKey() => false;
 }

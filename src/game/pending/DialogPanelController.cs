@@ -1,7 +1,7 @@
 namespace PlaitQuest;
 
 // PENDING(idle)
-public sealed class DialogPanelController : Component
+public sealed class DialogPanelController : PendingPanelController
 {
     public static TavloAction<string, SceneObject?, Action?, Action?, Action?, Action<bool>?>? OnShowRewarded;
 
@@ -10,4 +10,9 @@ public sealed class DialogPanelController : Component
     public static TavloAction<int, int>? OnDialogFinish;
 
     public static TavloAction<int>? OnDialogCurrencyChange;
+public static Func<int>? OnGetDialogCurrency;
+public static TavloAction? OnDialogStart;
+public static TavloAction? OnDialogPanelClosed;
+public void StartDialog(int id) { }
+public void IdleStoryFinish() { }
 }

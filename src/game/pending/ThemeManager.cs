@@ -8,4 +8,5 @@ public sealed class ThemeManager : Component
     public void Initialize() { }
 
     public void SetActiveTheme() { }
+public static TavloAction? OnSetDefaultUI;
 }

@@ -4,6 +4,7 @@ namespace PlaitQuest;
 public static class Layers
 {
     public const int Default = 0;
+    public const int UI = 5;
     public const int Obstacle = 8;
     public const int Road = 9;
     public const int Ragdoll = 10;

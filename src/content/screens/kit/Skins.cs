@@ -195,10 +195,11 @@ public static class Skins
         return $"""<path d="{(row % 2 == 0 ? Heart : Sparkle)}" transform="{place}" fill="#fff"/>""";
     }
 
-    private static string Blend(string id, Color top, Color bottom) =>
+    public static string Blend(string id, Color top, Color bottom) =>
         $"""<linearGradient id="{id}" x2="0" y2="1"><stop stop-color="{top.ToHex()}"/><stop offset="1" stop-color="{bottom.ToHex()}"/></linearGradient>""";
 
-    private static Sprite Draw(string name, int width, int height, Vector4 border, Func<string> shapes)
+    /// <summary>A sprite from SVG shapes, made once for each name.</summary>
+    public static Sprite Draw(string name, int width, int height, Vector4 border, Func<string> shapes)
     {
         if (Made.TryGetValue(name, out var sprite))
             return sprite;

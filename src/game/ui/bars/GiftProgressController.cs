@@ -64,7 +64,7 @@ public sealed class GiftProgressController : PlaitQuest.Singleton<GiftProgressCo
                 i < progress ? DoneTexture
                 : i == progress ? CurrentTexture
                 : UndoneTexture;
-            node.Disc.UseSpriteSize();
+            node.Disc.Owner.LocalScale = new(i == progress ? 1.2f : 1);
             node.Number.Text = (PrefManager.GetLevel() - progress + i).ToString();
             node.PassedLine?.Active = i <= progress;
         }

@@ -42,7 +42,7 @@ public sealed class LevelBarController : Component
     public void CloseBar()
     {
         UIManager.Instance.OnFeverButtonControl?.Invoke(false);
-        FeverController.instance.CancelFever(false);
+        FeverController.instance.CancelFever();
         Owner.KillTweens();
         Owner.ScaleTo(0, 0.5f).Eased(Ease.OutBack).Unscaled().Then(() => Owner.Active = false);
     }

@@ -15,8 +15,8 @@ public sealed class ProgressBarController : Component
         if (LevelWithItem is not { } level)
             return;
 
-        (FillImage.Sprite, ShadowImage.Sprite) = GameManager.instance.SpriteManager.GetProgressSprites(level.ProgressItem);
-        FillImage.Fill = level.ProgressStartValue / 100;
+        (_, FillImage.Sprite, ShadowImage.Sprite) = GameManager.instance.SpriteManager.GetProgressSprites(level.ProgressItem);
+        FillImage.Fill = level.progressStartValue / 100;
     }
 
     public void StartProgressBar(float animationTime, float startDelay)
@@ -25,7 +25,7 @@ public sealed class ProgressBarController : Component
             return;
 
         Tweens
-            .To(() => FillImage.Fill, fill => FillImage.Fill = fill, level.ProgressEndValue / 100, animationTime)
+            .To(() => FillImage.Fill, fill => FillImage.Fill = fill, level.progressEndValue / 100, animationTime)
             .Linear()
             .After(startDelay)
             .For(this)

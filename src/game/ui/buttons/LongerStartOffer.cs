@@ -52,7 +52,7 @@ internal sealed class LongerStartOffer(TavloButton button, SceneObject shield)
         });
     }
 
-    private static void MakeLongHair() => HairBaseController.instance.MakeLongHair(-1);
+    private static void MakeLongHair() => HairBaseController.instance?.MakeLongHair(-1);
 
     private static void StartRun()
     {
@@ -65,7 +65,7 @@ internal sealed class LongerStartOffer(TavloButton button, SceneObject shield)
     private static void OnRewardedSkippedOrFailed()
     {
         UI.OnFirstClickControl?.Invoke(true);
-        HairBaseController.instance.CutHairManually();
+        HairBaseController.instance?.CutHairManually();
         Game.SetPreviousAppClosedLocation();
     }
 

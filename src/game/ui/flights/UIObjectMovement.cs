@@ -44,7 +44,7 @@ public sealed class UIObjectMovement : Component
             Icon.Owner.Position - new Vector3(0, 0.2f, 0),
             scale: new(0.75f),
             destroyTime: 2,
-            layer: "UI",
+            layer: Layers.UI,
             renderOrder: 10
         );
         Effect.KillTweens();

@@ -9,7 +9,7 @@ public sealed class TavloButton : Button
     /// <summary>Whether every tap is reported.</summary>
     public bool IsAutoEventActive { get; set; }
 
-    public AudioType AudioType { get; set; } = AudioType.ButtonClick;
+    public AudioType AudioType { get; set; } = AudioType.GeneralButton;
 
     public void SendTappedEvent() => Report.ButtonTapped(EventName);
 

@@ -47,6 +47,6 @@ public sealed class MoneyParticle : PlaitQuest.Singleton<MoneyParticle>
     private void Grow(SceneObject icon)
     {
         icon.LocalScale = StartSize;
-        icon.ScaleTo(GameManager.instance.SystemControlManager.IsIpad() ? DoScaleIpad : DoScalePhone, 0.75f);
+        icon.ScaleTo(GameManager.instance.SystemControlManager.IsIpad ? DoScaleIpad : DoScalePhone, 0.75f);
     }
 }

@@ -1,6 +1,6 @@
 namespace StudioTavlo.UI;
 
-/// <summary>The face of a win panel's multiply-for-an-ad button. Each layout has the texts that it needs.</summary>
+/// <summary>A win panel's offer to multiply the reward for an ad. Each layout has the texts that it needs.</summary>
 public sealed class ClaimButton : Component
 {
     public required TavloButton Button { get; init; }
@@ -15,11 +15,15 @@ public sealed class ClaimButton : Component
     public Label? PlusText { get; init; }
     public Label? AdMultiplierText { get; init; }
 
+    /// <summary>The reward as it stands.</summary>
+    public Label? RewardText { get; init; }
+
     public void Show(int reward, int multiplier)
     {
         ClaimText?.Text = $"{NuskUtil.CLAIM} <size=60>{reward * multiplier}</size>";
+        RewardText?.Text = $"+{reward}";
         PlusText?.Text = $"+{reward * multiplier}";
         AdMultiplierText?.Text = NuskUtil.X_TEXT + multiplier;
-        Owner.Pulse(1.04f, 0.75f).Eased(Ease.OutBack, 2);
+        Button.Owner.Pulse(1.04f, 0.75f).Eased(Ease.OutBack, 2);
     }
 }

@@ -61,7 +61,7 @@ public sealed partial class MainPanel
 
         if (RemoteValues.FeverRushModeActive)
             FeverHolder.Active = false;
-        else if (!FeverController.instance.feverActive)
+        else if (!FeverController.instance.IsFeverActive)
             UIManager.OnFeverButtonControl?.Invoke(true);
     }
 

@@ -19,7 +19,7 @@ public sealed class SeasonalEventButton : Component
 
     public void Initialize(UIManager uiManager)
     {
-        TimeText.SetEndTime(Season.TimerId, Season.EndTime, null);
+        TimeText.SetEndTime(Season.TimerId, Season.EndTime);
         Button.Clicked += () =>
         {
             uiManager.ShowEventPanel();

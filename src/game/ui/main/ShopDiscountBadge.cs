@@ -40,7 +40,7 @@ public sealed class ShopDiscountBadge : Component
 
     private void OpenWindow()
     {
-        var now = TavloTime.NowDateTime;
+        var now = TavloTime.Instance.NowDateTime;
         var hasExpired = now > PrefManager.DiscountEndDate;
         if (hasExpired && PrefManager.DiscountEndDate != default && RemoteValues.ShopDiscountID == PrefManager.ActiveDiscountId)
             EndCampaign();

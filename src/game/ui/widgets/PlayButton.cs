@@ -22,8 +22,8 @@ public sealed class PlayButton : Component
 
     private static bool Succeeded(int step, ReviewError error)
     {
-        if (error != ReviewError.NoError)
+        if (error != ReviewError.None)
             Log.Info($"Rate Error {step} : {error}");
-        return error == ReviewError.NoError;
+        return error == ReviewError.None;
     }
 }

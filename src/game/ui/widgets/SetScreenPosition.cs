@@ -14,8 +14,8 @@ public sealed class SetScreenPosition : Component
     {
         var screen = GameManager.instance.SystemControlManager;
         var (position, scale) =
-            screen.IsIpad() ? Ipad
-            : screen.AboveIphone8() ? HighPhone
+            screen.IsIpad ? Ipad
+            : screen.AboveIphone8 ? HighPhone
             : LowPhone;
 
         Owner.LocalScale = new(scale);

@@ -1,0 +1,71 @@
+using static PlaitQuest.Content.Kit;
+
+namespace PlaitQuest.Content;
+
+/// <summary>The root of the main scene's screens. A popup or a feature's panel controller takes one line here.</summary>
+public static class Interface
+{
+    public static UIManager Build()
+    {
+        var root = Overlay("Interface", ScreenOrder.Main, StartScreen.Build().As(out var main));
+        On(ScreenOrder.Flights, Flights.Build(main.MoneyView));
+        On(ScreenOrder.Flights, OlderPieces.Build(main.MoneyView));
+
+        return root.Becomes(
+            new UIManager
+            {
+                MainPanelController = root.Becomes(new MainPanelController { Panels = [main] }),
+                GameEndPanelController = On(ScreenOrder.LevelEnd, LevelEndScreens.Build()),
+
+                // PENDING(meta)
+                BoosterUpgradePanelController = On(ScreenOrder.Panels, Group("Boosters").Becomes(new BoosterUpgradePanelController { Panels = [] })),
+                DailyMissionsPanelController = On(ScreenOrder.Panels, Group("Missions").Becomes(new DailyMissionsPanelController { Panels = [] })),
+                EventPanelController = On(ScreenOrder.Panels, Group("Event").Becomes(new EventPanelController { Panels = [] })),
+                BattlePassPanelController = On(ScreenOrder.Panels, Group("Pass").Becomes(new BattlePassPanelController { Panels = [] })),
+                BonusLevelPanelController = On(ScreenOrder.Panels, Group("BonusLevel").Becomes(new BonusLevelPanelController { Panels = [] })),
+                ChestPanelController = On(ScreenOrder.Pages, Group("Chests").Becomes(new ChestPanelController { Panels = [] })),
+
+                // PENDING(leaderboard)
+                LeaderboardPanelController = On(ScreenOrder.Panels, Group("Leaderboard").Becomes(new LeaderboardPanelController { Panels = [] })),
+
+                // PENDING(idle)
+                IdleAreaPanelController = On(ScreenOrder.Pages, Group("Town").Becomes(new IdleAreaPanelController { Panels = [] })),
+                DialogPanelController = On(ScreenOrder.Pages + 1, Group("Dialog").Becomes(new DialogPanelController { Panels = [] })),
+
+                // PENDING(shop)
+                ShopPanelController = On(ScreenOrder.Pages + 2, Group("Shop").Becomes(new ShopPanelController { Panels = [] })),
+
+                PopupPanelController = On(
+                    ScreenOrder.Popups,
+                    Popups(SettingsPopup.Build(), NeedMoreDiamondPopup.Build(), InformationPopup.Build())
+                ),
+                MessageController = On(ScreenOrder.Toasts, Toasts()),
+                SpriteDataCluster = [DialArt.ProgressiveSprites],
+                SpriteDataFallbackImage = Icons.Question,
+            }
+        );
+
+        T On<T>(int order, T screen)
+            where T : Component
+        {
+            root.Holding(screen.Above(order));
+            return screen;
+        }
+    }
+
+    /// <summary>Each popup starts hidden, in front of the shared background, and is asked for by its class name.</summary>
+    private static PopupPanelController Popups(params TavloPopupPanel[] popups) =>
+        Group("Popups", Dimmer().Hidden().As(out var background))
+            .Holding(popups.Select(popup => popup.Hidden()))
+            .Becomes(
+                new PopupPanelController
+                {
+                    PopupBackground = background.Owner,
+                    PopupPanelDatas = [.. popups.Select(PopupPanelData.ByClassName)],
+                }
+            );
+
+    private static MessageController Toasts() =>
+        Group("Toasts", Toast(out var text).At(0, -200).Hidden().As(out var toast))
+            .Becomes(new MessageController { Message = toast.Owner, MessageText = text });
+}

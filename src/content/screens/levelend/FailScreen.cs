@@ -1,0 +1,39 @@
+using static PlaitQuest.Content.Kit;
+
+namespace PlaitQuest.Content;
+
+/// <summary>The level-lost screen.</summary>
+public static class FailScreen
+{
+    public static GameFailPanel Build() =>
+        Dimmer(
+                Glow(Tone.Danger.Body.WithAlpha(0.55f), 900).Top(640),
+                Icon(Icons.HeartBroken, 380).Top(630).With(new Sway(0, 12, 2.6f)),
+                Ribbon(Text("").Says(TextName.YOUFAIL).As(out var title), Tone.Danger, 720, 170).Top(262).As(out var header),
+                Tip().Top(950),
+                GlossButton("SKIP LEVEL", Tone.Info, 620, 170, Icons.AdPlay, Icons.Skip).AsksAs("skip_level_button").Top(1180).As(out var skipLevelButton),
+                AdButton("", 620, 170, after: Icons.Heart).Says(TextName.SECOND_CHANCE_TEXT).AsksAs("second_chance_button").Top(1385).As(out var secondChanceButton),
+                GlossButton("", Tone.Go, 620, 170, before: Icons.Restart).Says(TextName.RETRY_TEXT).Top(1590).As(out var retryButton)
+            )
+            .Named("FailPanel")
+            .Tinted(Palette.Night.WithAlpha(0.7f))
+            .Becomes(
+                new GameFailPanel
+                {
+                    EventName = "level_end_fail",
+                    IsAutoEventActive = true,
+                    Header = header.Owner,
+                    HeaderText = title,
+                    SkipLevelButtonController = skipLevelButton.Becomes(new SkipLevelButtonController { SkipButton = skipLevelButton }),
+                    SecondChanceButton = secondChanceButton,
+                    RetryButton = retryButton,
+                }
+            );
+
+    private static TipText Tip()
+    {
+        var text = Text("", 52).Sized(820, 170);
+        text.Style = text.Style with { Wrap = true };
+        return text.Becomes(new TipText { Text = text });
+    }
+}

@@ -1,0 +1,30 @@
+using static PlaitQuest.Content.Kit;
+
+namespace PlaitQuest.Content;
+
+/// <summary>Everything that ends a level: the three win layouts, the fail panel and the hint of the finish.</summary>
+public static class LevelEndScreens
+{
+    public static GameEndPanelController Build()
+    {
+        TavloPanel[] panels = [WinScreen.Normal(), WinScreen.Leaderboard(), FailScreen.Build(), WinScreen.Bonus()];
+        return Group("LevelEnd", TapAndHold(out var hint))
+            .Holding(panels.Select(panel => panel.Hidden()))
+            .Becomes(new GameEndPanelController { Panels = panels, TapAndHold = hint });
+    }
+
+    private static Widget TapAndHold(out SceneObject hint)
+    {
+        hint = Column(0, Icon(Icons.Hand, 170), Text("", 72).Says(TextName.TAP_AND_HOLD).Sized(820, 110)).Named("TapAndHold").Hidden().Owner;
+        return Slot(0, 0, hint)
+            .Bottom(380)
+            .With(
+                new SetScreenPosition
+                {
+                    LowPhone = (new(0, 380), 1),
+                    HighPhone = (new(0, 420), 1),
+                    Ipad = (new(0, 340), 0.85f),
+                }
+            );
+    }
+}

@@ -1,0 +1,171 @@
+using static PlaitQuest.Content.Kit;
+using static StudioTavlo.UI.GameWinPanel;
+
+namespace PlaitQuest.Content;
+
+/// <summary>The three layouts of the level-won screen.</summary>
+public static class WinScreen
+{
+    internal const float ClaimLine = 1500;
+    internal const float GetLine = 1690;
+
+    public static GameWinPanel Normal()
+    {
+        var getButton = GetButton(out var getAmount);
+        return Backdrop(
+                "WinPanel",
+                Text("").Says(TextName.SUCCESS_TEXT),
+                Sunburst(1300).Top(680),
+                Gift().Top(680).As(out var gift),
+                Claim(Tone.Ad, showsReward: true).As(out var claim),
+                PlusClaim().As(out var progressiveClaim),
+                DialScreen.Normal(getButton).As(out var dial),
+                getButton
+            )
+            .Becomes(
+                new GameWinPanel
+                {
+                    EventName = "level_end_success",
+                    IsAutoEventActive = true,
+                    Layout = WinPanelType.Default,
+                    GetButton = getButton,
+                    GetButtonRewardText = getAmount,
+                    ClaimX3Button = claim,
+                    ProgressiveClaimX3Button = progressiveClaim,
+                    Dial = dial,
+                    GiftBoxView = gift,
+                }
+            );
+    }
+
+    public static GameWinPanel Leaderboard() =>
+        Backdrop(
+                "LeaderboardWinPanel",
+                Text("").Says(TextName.SUCCESS_TEXT),
+                Standings(out var diamondPlus, out var hairPlus).As(out var standings),
+                Gift().TopRight(104, 500).Scaled(0.42f).As(out var gift),
+                Claim(Tone.Ad, showsReward: false).As(out var claim),
+                GetButton(out var getAmount).As(out var getButton),
+                DialScreen.Leaderboard(standings.DiamondIcon, diamondPlus, hairPlus).As(out var dial)
+            )
+            .Becomes(
+                new GameWinPanel
+                {
+                    EventName = "level_end_success",
+                    IsAutoEventActive = true,
+                    Layout = WinPanelType.Leaderboard,
+                    GetButton = getButton,
+                    GetButtonRewardText = getAmount,
+                    ClaimX3Button = claim,
+                    Dial = dial,
+                    GiftBoxView = gift,
+                    Standings = standings,
+                }
+            );
+
+    public static GameWinPanel Bonus() =>
+        Backdrop(
+                "BonusWinPanel",
+                Text("BONUS LEVEL"),
+                Sunburst(1300).Top(720),
+                Icon(Icons.GemChest, 440).Top(720).With(new Sway(0, 12)),
+                PlusClaim().As(out var claim),
+                GetButton(out var getAmount).As(out var getButton)
+            )
+            .Becomes(
+                new GameWinPanel
+                {
+                    EventName = "bonus_level_end_success",
+                    IsAutoEventActive = true,
+                    Layout = WinPanelType.Bonus,
+                    GetButton = getButton,
+                    GetButtonRewardText = getAmount,
+                    ClaimX3Button = claim,
+                }
+            );
+
+    private static Picture Backdrop(string name, Label title, params IEnumerable<Entity> children) =>
+        Dimmer(children)
+            .Named(name)
+            .Tinted(Palette.Night.WithAlpha(0.66f))
+            .Holding(Ribbon(title, Tone.Brand, 720, 170).Top(262).With(new Entrance(0.4f)));
+
+    // PENDING(meta): the gift box and its bar, in 440 by 440
+    private static GiftBoxView Gift() => Slot(440, 440, Icon(Icons.GiftClosed, 320)).Named("GiftBox").Becomes(new GiftBoxView());
+
+    private static TavloButton GetButton(out Label amount) =>
+        Tappable(Row(14, Text("", 56).Says(TextName.GET), amount = Text("", 56), Icon(Icons.Gem, 66)).Sized(560, 120))
+            .Named("GetButton")
+            .Sounds(AudioType.ClaimButton)
+            .Top(GetLine);
+
+    private static ClaimButton Claim(Tone tone, bool showsReward)
+    {
+        var button = ClaimFace(tone, out var gem);
+        button.Label!.Rich().FontSize = 56;
+        button.Face!.Holding(Bead(Tone.Danger, "", out var multiplier, 116).TopRight(20, 4).Turned(-12));
+
+        Label? reward = null;
+        return Group("Claim", button)
+            .Holding(showsReward ? [Reward(out reward)] : [])
+            .Hidden()
+            .Becomes(
+                new ClaimButton
+                {
+                    Button = button,
+                    DiamondPosition = gem,
+                    ClaimText = button.Label,
+                    AdMultiplierText = multiplier,
+                    RewardText = reward,
+                }
+            );
+    }
+
+    /// <summary>The claim button that shows only the multiplied amount.</summary>
+    private static ClaimButton PlusClaim()
+    {
+        var button = ClaimFace(Tone.Brand, out var gem);
+        return Group("PlusClaim", Reward(out var reward), button)
+            .Hidden()
+            .Becomes(new ClaimButton { Button = button, DiamondPosition = gem, PlusText = button.Label, RewardText = reward });
+    }
+
+    private static TavloButton ClaimFace(Tone tone, out SceneObject gem)
+    {
+        var button = GlossButton("", tone, 680, 184, Icons.AdPlay, Icons.Gem).Named("ClaimButton").AsksAs("claimx3_button").Sounds(AudioType.ClaimButton);
+        gem = button.Label!.Owner.Parent!.Children[^1];
+        return button.Top(ClaimLine);
+    }
+
+    private static LineLayout Reward(out Label amount) =>
+        Row(24, Icon(Icons.GemPile, 230), amount = Text("", 150).Tinted(Palette.Diamond)).Top(1170).With(new Entrance(0.4f));
+
+    private static LevelEndStandings Standings(out Label diamondPlus, out Label hairPlus) =>
+        Group(
+                "Standings",
+                Card(
+                        660,
+                        500,
+                        InkText("", 38).Says(TextName.HAIRTOURNAMENT_UPPERCASE).Sized(580, 60).Top(52),
+                        // PENDING(leaderboard): the rows around the player
+                        Well(600, 370).Top(278).Becomes(new GameEndLeaderboardPopup()).As(out var rows),
+                        TimerChip(out var timeLeft, 280).Bottom(0).Tinted(Palette.Ink)
+                    )
+                    .Top(640),
+                Row(70, Prize(Icons.Gem, out var diamonds, out diamondPlus).As(out var diamondPrize), Prize(Icons.HairLock, out var hair, out hairPlus))
+                    .Top(1000)
+            )
+            .Becomes(
+                new LevelEndStandings
+                {
+                    LeaderboardPopup = rows,
+                    DiamondIcon = diamondPrize.Owner.Children[0],
+                    RewardDiamondText = diamonds,
+                    RewardHairText = hair,
+                    RemainingTimeText = timeLeft,
+                }
+            );
+
+    private static LineLayout Prize(Sprite icon, out Label amount, out Label extra) =>
+        Row(10, Icon(icon, 104), amount = Text("", 70), extra = Text("", 60).Tinted(Tone.Go.Top));
+}

@@ -1,0 +1,45 @@
+using static PlaitQuest.Content.Kit;
+
+namespace PlaitQuest.Content;
+
+/// <summary>The row of levels that leads to the next gift.</summary>
+public static class GiftBar
+{
+    private const int Levels = 5;
+    private const float Step = 116;
+
+    public static GiftProgressController Build()
+    {
+        var nodes = Enumerable.Range(0, Levels).Select(Node).ToList();
+
+        // The last level is the gift's, so the gift stands on its node with the number beneath it.
+        var last = nodes[^1];
+        last.Number.Hidden();
+        last.Disc.Holding(Icon(Icons.GiftClosed, 124).At(0, 10), Text("", 36).Sized(110, 54).At(0, -58).As(out var giftText));
+
+        return Row(0, nodes.Select(node => node.Root))
+            .Named("GiftBar")
+            .Becomes(
+                new GiftProgressController
+                {
+                    Nodes = nodes,
+                    GiftText = giftText,
+                    DoneTexture = Skins.Bead(Tone.Go),
+                    CurrentTexture = Skins.Bead(Tone.Ad),
+                    UndoneTexture = Skins.Bead(Tone.Disabled),
+                }
+            );
+    }
+
+    private static GiftNode Node(int index)
+    {
+        var root = Slot(Step, 100);
+        Picture? passed = null;
+        if (index > 0)
+            root.Holding(Line(Palette.Shade), passed = Line(Tone.Go.Top));
+        root.Holding(Bead(Tone.Disabled, "", out var number, 80).As(out var disc));
+        return new GiftNode(root.Owner, disc, number, passed?.Owner);
+
+        static Picture Line(Color color) => Image(null, Step - 70, 18).Tinted(color).At(-Step / 2, 1);
+    }
+}

@@ -1,0 +1,72 @@
+using static PlaitQuest.Content.Kit;
+
+namespace PlaitQuest.Content;
+
+/// <summary>The square buttons down the sides of the start screen, each in the holder that shows and hides it.</summary>
+public static class MenuTiles
+{
+    public static Widget Holder(string name, TavloButton tile) =>
+        Slot(tile.Widget.Width, tile.Widget.Height, tile).Named(name);
+
+    public static Widget Boosters(out TavloButton button, out SceneObject badge)
+    {
+        button = Tile(Icons.Bolt, "BOOSTS", Tone.Info).Named("BoosterUpgradeButton").Reports("booster_upgrade_button");
+        badge = Badge(out _).Hidden().Owner;
+        return Holder("BoostersTile", button.Holding(badge));
+    }
+
+    // PENDING(meta): its badge, and the controller that shows the holder
+    public static Widget Missions(out TavloButton button)
+    {
+        button = Tile(Icons.Checklist, "MISSIONS", Tone.Neutral).Named("DailyMissionsButton").Reports("daily_missions_button");
+        return Holder("MissionsTile", button).Hidden();
+    }
+
+    // PENDING(idle)
+    public static IdleAreaMenuView Story() =>
+        Holder("StoryTile", Tile(Icons.House, "STORY", Tone.Go).Named("StoryButton")).Becomes(new IdleAreaMenuView());
+
+    // PENDING(meta)
+    public static BattlePassMenuView Pass() =>
+        Holder("PassTile", Tile(Icons.Star, "PASS", Tone.Neutral).Named("BattlePassButton")).Becomes(new BattlePassMenuView());
+
+    // PENDING(leaderboard)
+    public static LeaderboardMenuView Leaderboard(out SceneObject oldIcon, out SceneObject newIcon)
+    {
+        var tile = Tile(Icons.Trophy, "", Tone.Info).Named("LeaderboardButton");
+        (oldIcon, newIcon) = (tile.Icon!.Owner, SecondIcon(tile, Icons.MedalGold).Owner);
+        return Holder("LeaderboardTile", tile).Becomes(new LeaderboardMenuView());
+    }
+
+    public static Widget BonusLevel(out TavloButton button)
+    {
+        button = Tile(Icons.Crown, "BONUS", Tone.Ad).Named("BonusLevelButton").Reports("bonus_level_button");
+        return Holder("BonusLevelTile", button);
+    }
+
+    public static SeasonalEventButton Event(ThemeType theme, Sprite icon, Tone tone)
+    {
+        var tile = Tile(icon, "EVENT", tone).Named("EventButton");
+        tile.Label!.CountingDown(out var countdown);
+        return Holder(theme.ToString(), tile).Hidden().Becomes(new SeasonalEventButton { Theme = theme, Button = tile, TimeText = countdown });
+    }
+
+    public static MummyOfferMenuView Offer()
+    {
+        var tile = Tile(Icons.GiftClosed, "OFFER", Tone.Ad).Named("MummyOfferButton");
+        tile.Label!.CountingDown(out var countdown);
+        return Holder("OfferTile", tile).Hidden().Becomes(new MummyOfferMenuView { OpenPanelButton = tile, TimerText = countdown });
+    }
+
+    public static TavloButton NoAds() =>
+        Tile(Icons.NoAds, "NO ADS", Tone.Neutral).Named("NoAdsButton").With(new PurchaserButton());
+
+    /// <summary>Another icon for a tile, in the place of its own, to switch to.</summary>
+    public static Picture SecondIcon(TavloButton tile, Sprite sprite)
+    {
+        var first = tile.Icon!.Widget;
+        var second = Icon(sprite, first.Width).At(first.AnchoredPosition.X, first.AnchoredPosition.Y);
+        first.Owner.Parent!.AddChild(second.Owner);
+        return second;
+    }
+}

@@ -1,0 +1,59 @@
+using static PlaitQuest.Content.Kit;
+
+namespace PlaitQuest.Content;
+
+/// <summary>Tells a player how to start: a line of text under a hand that draws a figure of eight.</summary>
+public static class StartHint
+{
+    private const int LoopSteps = 32;
+    private static readonly Vector2 LoopReach = new(150, 52);
+
+    public static Widget Build(out InfiniteHandAnim hand) =>
+        Slot(
+                900,
+                300,
+                (hand = Hand()).Top(70),
+                Words(TextName.SwipeToPlay).As(out var swipe),
+                Words(TextName.TAP_AND_HOLD).As(out var hold)
+            )
+            .Named("StartHint")
+            .With(new SwipeToPlayContentController { ContentA = swipe.Owner, ContentB = hold.Owner })
+            .With(new PlayButton());
+
+    private static Label Words(TextName name) => Text("", 66).Says(name).Sized(860, 100).Bottom(30).With(new Sway(0, 5, 1.4f));
+
+    private static InfiniteHandAnim Hand()
+    {
+        var loop = Enumerable.Range(0, LoopSteps + 1).Select(step => LoopPoint(step / (float)LoopSteps));
+        return Slot(
+                380,
+                170,
+                Image(LoopSign(), 380, 170).As(out var sign),
+                Group("LoopPoints", loop.Select(point => Slot(0, 0).At(point.X, point.Y))).As(out var points),
+                Slot(0, 0, Icon(Icons.Hand, 140).At(14, -56)).Named("Hand").As(out var hand)
+            )
+            .Becomes(new InfiniteHandAnim { LoopPathPoints = points.Owner, Hand = hand.Owner, Infinity = sign.Owner });
+    }
+
+    private static Vector2 LoopPoint(float share) =>
+        LoopReach * new Vector2(MathF.Sin(MathF.Tau * share), MathF.Sin(2 * MathF.Tau * share));
+
+    private static Sprite LoopSign() =>
+        Skins.Draw(
+            "figure of eight",
+            380,
+            170,
+            default,
+            () =>
+            {
+                var points = Enumerable.Range(0, 96).Select(step => LoopPoint(step / 96f) + new Vector2(190, 85));
+                var path = string.Join(' ', points.Select(point => FormattableString.Invariant($"{point.X:F1},{point.Y:F1}")));
+                return $"""
+                    <g fill="none" stroke-linejoin="round">
+                    <polygon points="{path}" stroke="{Palette.Ink.ToHex()}" stroke-width="30"/>
+                    <polygon points="{path}" stroke="#fff" stroke-width="18"/>
+                    </g>
+                    """;
+            }
+        );
+}

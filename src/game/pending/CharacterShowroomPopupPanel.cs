@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(shop)
+public sealed class CharacterShowroomPopupPanel : TavloPopupPanel
+{
+public static bool GiftProgressResettable { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(meta)
+public sealed class EventPanelController : PendingPanelController
+{
+
+}

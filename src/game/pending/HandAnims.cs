@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(screens)
-public enum HandAnims
-{
-    Infinty,
-}

@@ -1,0 +1,10 @@
+namespace PlaitQuest;
+
+// PENDING(idle)
+public sealed class IdleAreaPanelController : PendingPanelController
+{
+public void ShowLoadingPanel(OpenType openingSource) { }
+public void SetHairCurrencyChange(int currentValue, int changeValue) { }
+public void DialogStart() { }
+public void DialogClosed() { }
+}

@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(screens)
-public sealed class InformationPopupPanel : Component
-{
-    public static bool showMovingRoads;
-}

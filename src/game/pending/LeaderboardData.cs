@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(leaderboard)
+public class LeaderboardData
+{
+public int score { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace PlaitQuest;
+
+// PENDING(leaderboard)
+public enum LeaderboardType
+{
+Undefined, Fullscreen, Popup, EndResult
+}

@@ -1,8 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(screens)
-public enum OpenType
-{
-    self_open,
-    forced_open,
-}

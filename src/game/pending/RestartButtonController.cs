@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(screens)
-public sealed class RestartButtonController : Component
-{
-    public static Action? CloseButton;
-}

@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(screens)
-public sealed class ScaleAnimation : Component
-{
-    public void PlayAnimation(bool show) { }
-}
