@@ -13,8 +13,7 @@ public static class MainScene
         // PENDING(player): the runner, the run camera and fever
         yield return scene.Add("Main Camera", new Camera { IsMain = true });
 
-        // PENDING(screens): the interface
-        yield return scene.Add("Interface", new UIManager());
+        yield return scene.Add(Interface.Build().Owner);
 
         yield return scene.Add(SoundEffects.Build());
 

@@ -28,8 +28,13 @@ public static class Registries
     // PENDING(girl): accessories and showroom hair; PENDING(player): the hair of the run
     public static PrefabManager Prefabs() => new();
 
-    // PENDING(screens): progress, dial and gift sprites
-    public static SpriteManager Sprites() => new();
+    // PENDING(meta): the gift sprites
+    public static SpriteManager Sprites() =>
+        new()
+        {
+            ProgressSprites = [new(ProgressItem.Hair, Icons.HairLock, Icons.HairLock)],
+            DynamicRewardSprites = DialArt.LitFaces,
+        };
 
     public static ParticleManager Particles(GamePrefabData templates) =>
         new()

@@ -18,22 +18,52 @@ public static class Interface
                 GameEndPanelController = On(ScreenOrder.LevelEnd, LevelEndScreens.Build()),
 
                 // PENDING(meta)
-                BoosterUpgradePanelController = On(ScreenOrder.Panels, Group("Boosters").Becomes(new BoosterUpgradePanelController { Panels = [] })),
-                DailyMissionsPanelController = On(ScreenOrder.Panels, Group("Missions").Becomes(new DailyMissionsPanelController { Panels = [] })),
-                EventPanelController = On(ScreenOrder.Panels, Group("Event").Becomes(new EventPanelController { Panels = [] })),
-                BattlePassPanelController = On(ScreenOrder.Panels, Group("Pass").Becomes(new BattlePassPanelController { Panels = [] })),
-                BonusLevelPanelController = On(ScreenOrder.Panels, Group("BonusLevel").Becomes(new BonusLevelPanelController { Panels = [] })),
-                ChestPanelController = On(ScreenOrder.Pages, Group("Chests").Becomes(new ChestPanelController { Panels = [] })),
+                BoosterUpgradePanelController = On(
+                    ScreenOrder.Panels,
+                    Group("Boosters").Becomes(new BoosterUpgradePanelController { Panels = [] })
+                ),
+                DailyMissionsPanelController = On(
+                    ScreenOrder.Panels,
+                    Group("Missions").Becomes(new DailyMissionsPanelController { Panels = [] })
+                ),
+                EventPanelController = On(
+                    ScreenOrder.Panels,
+                    Group("Event").Becomes(new EventPanelController { Panels = [] })
+                ),
+                BattlePassPanelController = On(
+                    ScreenOrder.Panels,
+                    Group("Pass").Becomes(new BattlePassPanelController { Panels = [] })
+                ),
+                BonusLevelPanelController = On(
+                    ScreenOrder.Panels,
+                    Group("BonusLevel").Becomes(new BonusLevelPanelController { Panels = [] })
+                ),
+                ChestPanelController = On(
+                    ScreenOrder.Pages,
+                    Group("Chests").Becomes(new ChestPanelController { Panels = [] })
+                ),
 
                 // PENDING(leaderboard)
-                LeaderboardPanelController = On(ScreenOrder.Panels, Group("Leaderboard").Becomes(new LeaderboardPanelController { Panels = [] })),
+                LeaderboardPanelController = On(
+                    ScreenOrder.Panels,
+                    Group("Leaderboard").Becomes(new LeaderboardPanelController { Panels = [] })
+                ),
 
                 // PENDING(idle)
-                IdleAreaPanelController = On(ScreenOrder.Pages, Group("Town").Becomes(new IdleAreaPanelController { Panels = [] })),
-                DialogPanelController = On(ScreenOrder.Pages + 1, Group("Dialog").Becomes(new DialogPanelController { Panels = [] })),
+                IdleAreaPanelController = On(
+                    ScreenOrder.Pages,
+                    Group("Town").Becomes(new IdleAreaPanelController { Panels = [] })
+                ),
+                DialogPanelController = On(
+                    ScreenOrder.Pages + 1,
+                    Group("Dialog").Becomes(new DialogPanelController { Panels = [] })
+                ),
 
                 // PENDING(shop)
-                ShopPanelController = On(ScreenOrder.Pages + 2, Group("Shop").Becomes(new ShopPanelController { Panels = [] })),
+                ShopPanelController = On(
+                    ScreenOrder.Pages + 2,
+                    Group("Shop").Becomes(new ShopPanelController { Panels = [] })
+                ),
 
                 PopupPanelController = On(
                     ScreenOrder.Popups,

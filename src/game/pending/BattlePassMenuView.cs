@@ -3,5 +3,5 @@ namespace PlaitQuest;
 // PENDING(meta)
 public sealed class BattlePassMenuView : MenuView
 {
-public override void ShowView() => HideView();
+    public override void ShowView() => HideView();
 }

@@ -4,5 +4,4 @@ namespace PlaitQuest;
 public sealed class BattlePassPanelController : PendingPanelController
 {
     public static TavloAction<string, SceneObject?, Action?, Action?, Action?, Action<bool>?>? OnShowRewarded;
-
 }

@@ -1,7 +1,4 @@
 namespace PlaitQuest;
 
 // PENDING(meta)
-public sealed class BonusLevelPanelController : PendingPanelController
-{
-
-}
+public sealed class BonusLevelPanelController : PendingPanelController { }

@@ -3,5 +3,5 @@ namespace PlaitQuest;
 // PENDING(meta)
 public sealed class BoosterUpgradePanelController : PendingPanelController
 {
-public int GetBoosterUpgradePrice(BoosterType type) => -1;
+    public int GetBoosterUpgradePrice(BoosterType type) => -1;
 }

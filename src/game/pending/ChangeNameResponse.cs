@@ -1,7 +1,4 @@
 namespace PlaitQuest;
 
 // PENDING(leaderboard)
-public sealed class ChangeNameResponse
-{
-
-}
+public sealed class ChangeNameResponse { }

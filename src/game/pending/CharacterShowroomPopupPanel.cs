@@ -3,5 +3,5 @@ namespace PlaitQuest;
 // PENDING(shop)
 public sealed class CharacterShowroomPopupPanel : TavloPopupPanel
 {
-public static bool GiftProgressResettable { get; set; }
+    public static bool GiftProgressResettable { get; set; }
 }

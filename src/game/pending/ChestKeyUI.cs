@@ -4,5 +4,6 @@ namespace PlaitQuest;
 public sealed class ChestKeyUI : Singleton<ChestKeyUI>
 {
     public bool IsTakeKey { get; set; }
-public bool IncrementKey() => false;
+
+    public bool IncrementKey() => false;
 }

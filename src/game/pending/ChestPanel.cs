@@ -3,5 +3,5 @@ namespace PlaitQuest;
 // PENDING(meta)
 public sealed class ChestPanel : TavloPanel
 {
-public void UpdateMoneyUI(float time, float delay) { }
+    public void UpdateMoneyUI(float time, float delay) { }
 }

@@ -1,7 +1,4 @@
 namespace PlaitQuest;
 
 // PENDING(meta)
-public sealed class ChestPanelController : PendingPanelController
-{
-
-}
+public sealed class ChestPanelController : PendingPanelController { }

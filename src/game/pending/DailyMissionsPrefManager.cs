@@ -3,6 +3,7 @@ namespace PlaitQuest;
 // PENDING(meta)
 public static class DailyMissionsPrefManager
 {
-public static bool GetDayClaimed() => false;
-public static bool GetMissionIsCompleted(int slot) => false;
+    public static bool GetDayClaimed() => false;
+
+    public static bool GetMissionIsCompleted(int slot) => false;
 }

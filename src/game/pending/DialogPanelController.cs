@@ -10,9 +10,11 @@ public sealed class DialogPanelController : PendingPanelController
     public static TavloAction<int, int>? OnDialogFinish;
 
     public static TavloAction<int>? OnDialogCurrencyChange;
-public static Func<int>? OnGetDialogCurrency;
-public static TavloAction? OnDialogStart;
-public static TavloAction? OnDialogPanelClosed;
-public void StartDialog(int id) { }
-public void IdleStoryFinish() { }
+    public static Func<int>? OnGetDialogCurrency;
+    public static TavloAction? OnDialogStart;
+    public static TavloAction? OnDialogPanelClosed;
+
+    public void StartDialog(int id) { }
+
+    public void IdleStoryFinish() { }
 }

@@ -1,7 +1,4 @@
 namespace PlaitQuest;
 
 // PENDING(meta)
-public sealed class EventPanelController : PendingPanelController
-{
-
-}
+public sealed class EventPanelController : PendingPanelController { }

@@ -3,6 +3,7 @@ namespace PlaitQuest;
 // PENDING(leaderboard)
 public sealed class GameEndLeaderboardPopup : Component
 {
-public void SetData(bool orderCells) { }
-public void AddHairScoreToPlayer(int addScore) { }
+    public void SetData(bool orderCells) { }
+
+    public void AddHairScoreToPlayer(int addScore) { }
 }

@@ -3,6 +3,7 @@ namespace PlaitQuest;
 // PENDING(meta)
 public sealed class GiftBoxView : Component
 {
-public GameWinPanel? parentPanel { get; set; }
-public void ShowGiftBox() { }
+    public GameWinPanel? parentPanel { get; set; }
+
+    public void ShowGiftBox() { }
 }

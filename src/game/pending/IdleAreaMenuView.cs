@@ -3,5 +3,5 @@ namespace PlaitQuest;
 // PENDING(idle)
 public sealed class IdleAreaMenuView : MenuView
 {
-public override void ShowView() => HideView();
+    public override void ShowView() => HideView();
 }

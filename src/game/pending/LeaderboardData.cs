@@ -3,5 +3,5 @@ namespace PlaitQuest;
 // PENDING(leaderboard)
 public class LeaderboardData
 {
-public int score { get; set; }
+    public int score { get; set; }
 }

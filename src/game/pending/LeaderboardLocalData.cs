@@ -3,5 +3,5 @@ namespace PlaitQuest;
 // PENDING(leaderboard)
 public static class LeaderboardLocalData
 {
-public static LocalLbData? currentLbData { get; set; }
+    public static LocalLbData? currentLbData { get; set; }
 }

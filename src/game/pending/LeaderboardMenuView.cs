@@ -3,5 +3,5 @@ namespace PlaitQuest;
 // PENDING(leaderboard)
 public sealed class LeaderboardMenuView : MenuView
 {
-public override void ShowView() => HideView();
+    public override void ShowView() => HideView();
 }

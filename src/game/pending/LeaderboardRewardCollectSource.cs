@@ -3,5 +3,6 @@ namespace PlaitQuest;
 // PENDING(leaderboard)
 public enum LeaderboardRewardCollectSource
 {
-Menu, Level_end
+    Menu,
+    Level_end,
 }

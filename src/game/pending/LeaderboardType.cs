@@ -3,5 +3,8 @@ namespace PlaitQuest;
 // PENDING(leaderboard)
 public enum LeaderboardType
 {
-Undefined, Fullscreen, Popup, EndResult
+    Undefined,
+    Fullscreen,
+    Popup,
+    EndResult,
 }

@@ -3,5 +3,5 @@ namespace PlaitQuest;
 // PENDING(leaderboard)
 public sealed class LocalLbData
 {
-public LeaderboardData? playerData { get; set; }
+    public LeaderboardData? playerData { get; set; }
 }

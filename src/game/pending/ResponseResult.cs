@@ -3,5 +3,5 @@ namespace PlaitQuest;
 // PENDING(leaderboard)
 public enum ResponseResult
 {
-Undefined
+    Undefined,
 }

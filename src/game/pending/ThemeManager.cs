@@ -8,5 +8,6 @@ public sealed class ThemeManager : Component
     public void Initialize() { }
 
     public void SetActiveTheme() { }
-public static TavloAction? OnSetDefaultUI;
+
+    public static TavloAction? OnSetDefaultUI;
 }

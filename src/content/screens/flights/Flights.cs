@@ -35,9 +35,20 @@ public static class Flights
         new(
             "DiamondBurst",
             () =>
-                Slot(0, 0, Slot(0, 0, Enumerable.Range(1, 12).Select(ScatterPoint)).Named("CoinPoints").As(out var points))
+                Slot(
+                        0,
+                        0,
+                        Slot(0, 0, Enumerable.Range(1, 12).Select(ScatterPoint)).Named("CoinPoints").As(out var points)
+                    )
                     .Above(ScreenOrder.Flights)
-                    .Becomes(new CoinAnimation { Coin = Diamond, Target = target, CoinPoints = points.Owner })
+                    .Becomes(
+                        new CoinAnimation
+                        {
+                            Coin = Diamond,
+                            Target = target,
+                            CoinPoints = points.Owner,
+                        }
+                    )
         );
 
     /// <summary>One collected item's flight through points of its parent, the first of which is its start.</summary>

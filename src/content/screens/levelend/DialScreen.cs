@@ -12,7 +12,7 @@ public static class DialScreen
     {
         var button = RewardedButton();
         button.Label!.Rich().LineSpacing = 0.8f;
-        button.Label.Widget.Height = 150;
+        button.Label!.Widget.Height = 150;
         return Group("DialView", Dial(out var arrow).Top(1160).As(out var dial), button)
             .Hidden()
             .Becomes(
@@ -38,7 +38,11 @@ public static class DialScreen
                 Dial(out var arrow).Top(1236).Scaled(0.72f).As(out var dial),
                 button,
                 TextButton("").Says(TextName.NOTHANKS).Top(WinScreen.GetLine).As(out var noThanksButton),
-                GlossButton("", Tone.Go, 560, 170).Says(TextName.CONTINUE_TEXT).Top(WinScreen.ClaimLine).With(new Entrance()).As(out var continueButton)
+                GlossButton("", Tone.Go, 560, 170)
+                    .Says(TextName.CONTINUE_TEXT)
+                    .Top(WinScreen.ClaimLine)
+                    .With(new Entrance())
+                    .As(out var continueButton)
             )
             .Hidden()
             .Becomes(
@@ -63,7 +67,11 @@ public static class DialScreen
     }
 
     private static TavloButton RewardedButton() =>
-        AdButton("", 680, 184, after: Icons.Gem).Named("DialButton").AsksAs("dynamic_rewarded_button").Sounds(AudioType.ClaimButton).Top(WinScreen.ClaimLine);
+        AdButton("", 680, 184, after: Icons.Gem)
+            .Named("DialButton")
+            .AsksAs("dynamic_rewarded_button")
+            .Sounds(AudioType.ClaimButton)
+            .Top(WinScreen.ClaimLine);
 
     private static RewardDial Dial(out Picture arrow)
     {
@@ -88,7 +96,9 @@ public static class DialScreen
     private static DynamicRewardMultiplier Zone(int zone)
     {
         var place = DialArt.Towards(zone + 0.5f) * TextRadius;
-        var text = Text("", zone == DialZones.Best ? 84 : 70).Sized(140, 120).Bottom(DialArt.HubHeight + place.Y, place.X);
+        var text = Text("", zone == DialZones.Best ? 84 : 70)
+            .Sized(140, 120)
+            .Bottom(DialArt.HubHeight + place.Y, place.X);
         return text.Becomes(new DynamicRewardMultiplier { Text = text });
     }
 }

@@ -9,11 +9,23 @@ public static class FailScreen
         Dimmer(
                 Glow(Tone.Danger.Body.WithAlpha(0.55f), 900).Top(640),
                 Icon(Icons.HeartBroken, 380).Top(630).With(new Sway(0, 12, 2.6f)),
-                Ribbon(Text("").Says(TextName.YOUFAIL).As(out var title), Tone.Danger, 720, 170).Top(262).As(out var header),
+                Ribbon(Text("").Says(TextName.YOUFAIL).As(out var title), Tone.Danger, 720, 170)
+                    .Top(262)
+                    .As(out var header),
                 Tip().Top(950),
-                GlossButton("SKIP LEVEL", Tone.Info, 620, 170, Icons.AdPlay, Icons.Skip).AsksAs("skip_level_button").Top(1180).As(out var skipLevelButton),
-                AdButton("", 620, 170, after: Icons.Heart).Says(TextName.SECOND_CHANCE_TEXT).AsksAs("second_chance_button").Top(1385).As(out var secondChanceButton),
-                GlossButton("", Tone.Go, 620, 170, before: Icons.Restart).Says(TextName.RETRY_TEXT).Top(1590).As(out var retryButton)
+                GlossButton("SKIP LEVEL", Tone.Info, 620, 170, Icons.AdPlay, Icons.Skip)
+                    .AsksAs("skip_level_button")
+                    .Top(1180)
+                    .As(out var skipLevelButton),
+                AdButton("", 620, 170, after: Icons.Heart)
+                    .Says(TextName.SECOND_CHANCE_TEXT)
+                    .AsksAs("second_chance_button")
+                    .Top(1385)
+                    .As(out var secondChanceButton),
+                GlossButton("", Tone.Go, 620, 170, before: Icons.Restart)
+                    .Says(TextName.RETRY_TEXT)
+                    .Top(1590)
+                    .As(out var retryButton)
             )
             .Named("FailPanel")
             .Tinted(Palette.Night.WithAlpha(0.7f))
@@ -24,7 +36,9 @@ public static class FailScreen
                     IsAutoEventActive = true,
                     Header = header.Owner,
                     HeaderText = title,
-                    SkipLevelButtonController = skipLevelButton.Becomes(new SkipLevelButtonController { SkipButton = skipLevelButton }),
+                    SkipLevelButtonController = skipLevelButton.Becomes(
+                        new SkipLevelButtonController { SkipButton = skipLevelButton }
+                    ),
                     SecondChanceButton = secondChanceButton,
                     RetryButton = retryButton,
                 }

@@ -15,7 +15,10 @@ public static class LevelEndScreens
 
     private static Widget TapAndHold(out SceneObject hint)
     {
-        hint = Column(0, Icon(Icons.Hand, 170), Text("", 72).Says(TextName.TAP_AND_HOLD).Sized(820, 110)).Named("TapAndHold").Hidden().Owner;
+        hint = Column(0, Icon(Icons.Hand, 170), Text("", 72).Says(TextName.TAP_AND_HOLD).Sized(820, 110))
+            .Named("TapAndHold")
+            .Hidden()
+            .Owner;
         return Slot(0, 0, hint)
             .Bottom(380)
             .With(

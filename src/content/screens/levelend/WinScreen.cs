@@ -91,7 +91,8 @@ public static class WinScreen
             .Holding(Ribbon(title, Tone.Brand, 720, 170).Top(262).With(new Entrance(0.4f)));
 
     // PENDING(meta): the gift box and its bar, in 440 by 440
-    private static GiftBoxView Gift() => Slot(440, 440, Icon(Icons.GiftClosed, 320)).Named("GiftBox").Becomes(new GiftBoxView());
+    private static GiftBoxView Gift() =>
+        Slot(440, 440, Icon(Icons.GiftClosed, 320)).Named("GiftBox").Becomes(new GiftBoxView());
 
     private static TavloButton GetButton(out Label amount) =>
         Tappable(Row(14, Text("", 56).Says(TextName.GET), amount = Text("", 56), Icon(Icons.Gem, 66)).Sized(560, 120))
@@ -127,18 +128,31 @@ public static class WinScreen
         var button = ClaimFace(Tone.Brand, out var gem);
         return Group("PlusClaim", Reward(out var reward), button)
             .Hidden()
-            .Becomes(new ClaimButton { Button = button, DiamondPosition = gem, PlusText = button.Label, RewardText = reward });
+            .Becomes(
+                new ClaimButton
+                {
+                    Button = button,
+                    DiamondPosition = gem,
+                    PlusText = button.Label,
+                    RewardText = reward,
+                }
+            );
     }
 
     private static TavloButton ClaimFace(Tone tone, out SceneObject gem)
     {
-        var button = GlossButton("", tone, 680, 184, Icons.AdPlay, Icons.Gem).Named("ClaimButton").AsksAs("claimx3_button").Sounds(AudioType.ClaimButton);
+        var button = GlossButton("", tone, 680, 184, Icons.AdPlay, Icons.Gem)
+            .Named("ClaimButton")
+            .AsksAs("claimx3_button")
+            .Sounds(AudioType.ClaimButton);
         gem = button.Label!.Owner.Parent!.Children[^1];
         return button.Top(ClaimLine);
     }
 
     private static LineLayout Reward(out Label amount) =>
-        Row(24, Icon(Icons.GemPile, 230), amount = Text("", 150).Tinted(Palette.Diamond)).Top(1170).With(new Entrance(0.4f));
+        Row(24, Icon(Icons.GemPile, 230), amount = Text("", 150).Tinted(Palette.Diamond))
+            .Top(1170)
+            .With(new Entrance(0.4f));
 
     private static LevelEndStandings Standings(out Label diamondPlus, out Label hairPlus) =>
         Group(
@@ -152,7 +166,11 @@ public static class WinScreen
                         TimerChip(out var timeLeft, 280).Bottom(0).Tinted(Palette.Ink)
                     )
                     .Top(640),
-                Row(70, Prize(Icons.Gem, out var diamonds, out diamondPlus).As(out var diamondPrize), Prize(Icons.HairLock, out var hair, out hairPlus))
+                Row(
+                        70,
+                        Prize(Icons.Gem, out var diamonds, out diamondPlus).As(out var diamondPrize),
+                        Prize(Icons.HairLock, out var hair, out hairPlus)
+                    )
                     .Top(1000)
             )
             .Becomes(

@@ -15,7 +15,10 @@ public static class InformationClips
             Icon(Icons.HairLock, 110).At(-120, 130).With(new Sway(0, 10, 1.2f)),
             Icon(Icons.HairLock, 110).At(-120, 20).With(new Sway(0, 10, 1.2f, 0.3f)),
             Icon(Icons.Scissors, 150).At(120, 120).With(new Sway(16, 0, 0.6f)),
-            Icon(Icons.HairStyle, 160).At(0, -110).Holding(Icon(Icons.Hand, 120).At(84, -50)).With(new Sway(120, 0, 2.4f))
+            Icon(Icons.HairStyle, 160)
+                .At(0, -110)
+                .Holding(Icon(Icons.Hand, 120).At(84, -50))
+                .With(new Sway(120, 0, 2.4f))
         );
 
     public static SceneObject Magnet() =>
@@ -33,7 +36,9 @@ public static class InformationClips
         Clip(
             Tone.Info,
             Road(280, 190).At(0, 180),
-            Road(280, 150).Holding(Icon(Icons.ArrowLeft, 70).Left(64), Icon(Icons.ArrowRight, 70).Right(64)).With(new Sway(210, 0, 3)),
+            Road(280, 150)
+                .Holding(Icon(Icons.ArrowLeft, 70).Left(64), Icon(Icons.ArrowRight, 70).Right(64))
+                .With(new Sway(210, 0, 3)),
             Road(280, 190).At(0, -180),
             Icon(Icons.HairStyle, 130).At(0, -145)
         );

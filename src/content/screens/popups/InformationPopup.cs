@@ -59,7 +59,14 @@ public static class InformationPopup
                         InkText("", 62).Tinted(Tone.Brand.Body).Sized(740, 80).As(out var subtitle),
                         Slot(InformationClips.Width, InformationClips.Height, explanations.Select(entry => entry.Clip)),
                         Paragraph("", 740).Sized(740, 180).As(out var content),
-                        Slot(480, 150, GlossButton("", Tone.Go, height: 150).Says(TextName.CONTINUE_TEXT).With(new Entrance(0.4f)).As(out var closeButton))
+                        Slot(
+                            480,
+                            150,
+                            GlossButton("", Tone.Go, height: 150)
+                                .Says(TextName.CONTINUE_TEXT)
+                                .With(new Entrance(0.4f))
+                                .As(out var closeButton)
+                        )
                     )
                     .With(new Entrance())
             )

@@ -7,7 +7,9 @@ public static class NeedMoreDiamondPopup
 {
     public static NeedMoreDiamondPopupPanel Build()
     {
-        var getFree = AdButton("", 600, 190, after: Icons.Gem).Named("GetFreeButton").Reports("need_more_diamond_rw_button");
+        var getFree = AdButton("", 600, 190, after: Icons.Gem)
+            .Named("GetFreeButton")
+            .Reports("need_more_diamond_rw_button");
         (getFree.Label!.FontSize, getFree.Label.LineSpacing, getFree.Label.Widget.Height) = (56, 0.85f, 150);
         var rays = Image(Skins.Rays, 900, 900).With(new UIDiamond { Axis = RotationAxis.Z, Time = 24 });
 

@@ -17,7 +17,9 @@ public static class SettingsPopup
                         Line("SoundButton", Icons.Sound, TextName.SOUND, out var sound),
                         Line("MusicButton", Icons.Music, TextName.MUSIC, out var music),
                         Line("VibrationButton", Icons.Vibration, TextName.VIBRATION, out var vibration),
-                        GlossButton("", Tone.Brand, 740, 140, before: Icons.Star).Says(TextName.Rate).As(out var rateButton),
+                        GlossButton("", Tone.Brand, 740, 140, before: Icons.Star)
+                            .Says(TextName.Rate)
+                            .As(out var rateButton),
                         GlossButton("", Tone.Info, 740, 120).Says(TextName.RESTORE_PURCHASES).As(out var restoreButton),
                         CloseButton(out var close)
                     )
@@ -42,6 +44,12 @@ public static class SettingsPopup
     {
         var button = GlossButton("", Plain, 200, 112).Named(name).Right(120, -3);
         setting = new SettingSwitch(button, button.Picture!, button.Label!, Color.Hex("#62E94E"), Tone.Disabled.Top);
-        return Well(740, 140, Icon(icon, 100).Left(84), InkText("", 50).Says(caption).Aligned(TextAlignment.Left).Stretched(160, 0, 240, 0), button);
+        return Well(
+            740,
+            140,
+            Icon(icon, 100).Left(84),
+            InkText("", 50).Says(caption).Aligned(TextAlignment.Left).Stretched(160, 0, 240, 0),
+            button
+        );
     }
 }

@@ -6,12 +6,25 @@ namespace PlaitQuest.Content;
 public sealed class Confetti : Component
 {
     private const int Count = 70;
-    private static readonly Color[] Colors = [Tone.Brand.Body, Palette.Gold, Palette.Diamond, Tone.Go.Top, Tone.Neutral.Top, Color.White];
+    private static readonly Color[] Colors =
+    [
+        Tone.Brand.Body,
+        Palette.Gold,
+        Palette.Diamond,
+        Tone.Go.Top,
+        Tone.Neutral.Top,
+        Color.White,
+    ];
 
     private float age;
 
     public static Confetti Build() =>
-        Group("Confetti", Enumerable.Range(0, Count).Select(i => Image(null, 18 + i % 3 * 4, 30).Tinted(Colors[i % Colors.Length])))
+        Group(
+                "Confetti",
+                Enumerable
+                    .Range(0, Count)
+                    .Select(i => Image(null, 18 + i % 3 * 4, 30).Tinted(Colors[i % Colors.Length]))
+            )
             .Becomes(new Confetti());
 
     protected override void OnEnable()
@@ -39,7 +52,11 @@ public sealed class Confetti : Component
             var flutter = age * (3 + 3 * pace) + i;
 
             var scrap = Owner.Children[i];
-            scrap.LocalPosition = new((across - 0.5f) * Screen.Width + 40 * MathF.Sin(flutter / 2), Drop / 2 - fallen, 0);
+            scrap.LocalPosition = new(
+                (across - 0.5f) * Screen.Width + 40 * MathF.Sin(flutter / 2),
+                Drop / 2 - fallen,
+                0
+            );
             scrap.LocalEulerAngles = new(0, 0, flutter * 30);
             scrap.LocalScale = new(1, MathF.Cos(flutter), 1);
         }

@@ -15,7 +15,10 @@ public static class GiftBar
         // The last level is the gift's, so the gift stands on its node with the number beneath it.
         var last = nodes[^1];
         last.Number.Hidden();
-        last.Disc.Holding(Icon(Icons.GiftClosed, 124).At(0, 10), Text("", 36).Sized(110, 54).At(0, -58).As(out var giftText));
+        last.Disc.Holding(
+            Icon(Icons.GiftClosed, 124).At(0, 10),
+            Text("", 36).Sized(110, 54).At(0, -58).As(out var giftText)
+        );
 
         return Row(0, nodes.Select(node => node.Root))
             .Named("GiftBar")

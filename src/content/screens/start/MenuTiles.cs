@@ -18,7 +18,9 @@ public static class MenuTiles
     // PENDING(meta): its badge, and the controller that shows the holder
     public static Widget Missions(out TavloButton button)
     {
-        button = Tile(Icons.Checklist, "MISSIONS", Tone.Neutral).Named("DailyMissionsButton").Reports("daily_missions_button");
+        button = Tile(Icons.Checklist, "MISSIONS", Tone.Neutral)
+            .Named("DailyMissionsButton")
+            .Reports("daily_missions_button");
         return Holder("MissionsTile", button).Hidden();
     }
 
@@ -28,7 +30,8 @@ public static class MenuTiles
 
     // PENDING(meta)
     public static BattlePassMenuView Pass() =>
-        Holder("PassTile", Tile(Icons.Star, "PASS", Tone.Neutral).Named("BattlePassButton")).Becomes(new BattlePassMenuView());
+        Holder("PassTile", Tile(Icons.Star, "PASS", Tone.Neutral).Named("BattlePassButton"))
+            .Becomes(new BattlePassMenuView());
 
     // PENDING(leaderboard)
     public static LeaderboardMenuView Leaderboard(out SceneObject oldIcon, out SceneObject newIcon)
@@ -48,18 +51,29 @@ public static class MenuTiles
     {
         var tile = Tile(icon, "EVENT", tone).Named("EventButton");
         tile.Label!.CountingDown(out var countdown);
-        return Holder(theme.ToString(), tile).Hidden().Becomes(new SeasonalEventButton { Theme = theme, Button = tile, TimeText = countdown });
+        return Holder(theme.ToString(), tile)
+            .Hidden()
+            .Becomes(
+                new SeasonalEventButton
+                {
+                    Theme = theme,
+                    Button = tile,
+                    TimeText = countdown,
+                }
+            );
     }
 
     public static MummyOfferMenuView Offer()
     {
         var tile = Tile(Icons.GiftClosed, "OFFER", Tone.Ad).Named("MummyOfferButton");
         tile.Label!.CountingDown(out var countdown);
-        return Holder("OfferTile", tile).Hidden().Becomes(new MummyOfferMenuView { OpenPanelButton = tile, TimerText = countdown });
+        return Holder("OfferTile", tile)
+            .Hidden()
+            .Becomes(new MummyOfferMenuView { OpenPanelButton = tile, TimerText = countdown });
     }
 
     public static TavloButton NoAds() =>
-        Tile(Icons.NoAds, "NO ADS", Tone.Neutral).Named("NoAdsButton").With(new PurchaserButton());
+        Tile(Icons.NoAds, "NO ADS", Tone.Neutral).Named("NoAdButton").With(new PurchaserButton());
 
     /// <summary>Another icon for a tile, in the place of its own, to switch to.</summary>
     public static Picture SecondIcon(TavloButton tile, Sprite sprite)

@@ -31,10 +31,17 @@ public static class RunOverlay
     public static ProgressBarController ItemProgress()
     {
         var (shadow, fill) = (Icon(null, 220).Tinted(Palette.Shade), Icon(null, 220));
-        fill.FillMode = FillMode.FromBottom;
+        fill.FillMode = FillMode.BottomToTop;
         return Slot(220, 220, Group("Progress", shadow, fill).Hidden().As(out var progress))
             .Named("ItemProgress")
-            .Becomes(new ProgressBarController { Progress = progress.Owner, ShadowImage = shadow, FillImage = fill });
+            .Becomes(
+                new ProgressBarController
+                {
+                    Progress = progress.Owner,
+                    ShadowImage = shadow,
+                    FillImage = fill,
+                }
+            );
     }
 
     public static RestartButtonController Restart()
@@ -44,12 +51,21 @@ public static class RunOverlay
             new(RestartType.Free, Look("RestartFreeButton", Tone.Info)),
             new(
                 RestartType.Diamond,
-                Look("RestartDiamondButton", Tone.Go, Row(2, Text("", 40).As(out var price), Icon(Icons.Gem, 50)).Bottom(0)),
+                Look(
+                    "RestartDiamondButton",
+                    Tone.Go,
+                    Row(2, Text("", 40).As(out var price), Icon(Icons.Gem, 50)).Bottom(0)
+                ),
                 price
             ),
-            new(RestartType.Rewarded, Look("RestartAdButton", Tone.Ad, Icon(Icons.AdPlay, 70).Bottom(2)).AsksAs("restart_button")),
+            new(
+                RestartType.Rewarded,
+                Look("RestartAdButton", Tone.Ad, Icon(Icons.AdPlay, 70).Bottom(2)).AsksAs("restart_button")
+            ),
         ];
-        return Slot(124, 132, looks.Select(look => look.Button)).Named("Restart").Becomes(new RestartButtonController { RestartUIContents = looks });
+        return Slot(124, 132, looks.Select(look => look.Button))
+            .Named("Restart")
+            .Becomes(new RestartButtonController { RestartUIContents = looks });
 
         static TavloButton Look(string name, Tone tone, params IEnumerable<Entity> cost) =>
             IconButton(Icons.Restart, tone).Named(name).Holding(cost).Hidden();
@@ -58,7 +74,9 @@ public static class RunOverlay
     public static SaveYourHairView SaveYourHair()
     {
         // The last third of the bar never shows: it runs out just as it slips under the button's lock of hair.
-        var button = GlossButton("SAVE YOUR\nHAIR!", Tone.Ad, 300, 150).Named("SaveYourHairButton").AsksAs("save_your_hair_button");
+        var button = GlossButton("SAVE YOUR\nHAIR!", Tone.Ad, 300, 150)
+            .Named("SaveYourHairButton")
+            .AsksAs("save_your_hair_button");
         button.Label!.FontSize = 42;
         button.Label.LineSpacing = 0.85f;
         button.Label.Widget.Height = 110;
@@ -75,7 +93,8 @@ public static class RunOverlay
             .Becomes(new SaveYourHairView { BarImage = fill, SaveYourHairButton = button });
     }
 
-    public static VisualFeedback Praise() => Group("Praise", PraiseWord().As(out var word)).Becomes(new VisualFeedback { VisualText = word });
+    public static VisualFeedback Praise() =>
+        Group("Praise", PraiseWord().As(out var word)).Becomes(new VisualFeedback { VisualText = word });
 
     public static Label PraiseWord() => Text("", 92).Tinted(Palette.Gold).Turned(5);
 }

@@ -17,7 +17,9 @@ public static class ShopButton
             Badge(out _).As(out var badge)
         );
 
-        var holder = MenuTiles.Holder("Holder", tile).Holding(Discount().Right(-104, -14).Hidden().As(out var discount));
+        var holder = MenuTiles
+            .Holder("Holder", tile)
+            .Holding(Discount().Right(-104, -14).Hidden().As(out var discount));
         return Slot(holder.Width, holder.Height, holder)
             .Named("ShopTile")
             .With(new WarningIcon { Badge = badge.Owner })

@@ -20,7 +20,8 @@ public static class StartHint
             .With(new SwipeToPlayContentController { ContentA = swipe.Owner, ContentB = hold.Owner })
             .With(new PlayButton());
 
-    private static Label Words(TextName name) => Text("", 66).Says(name).Sized(860, 100).Bottom(30).With(new Sway(0, 5, 1.4f));
+    private static Label Words(TextName name) =>
+        Text("", 66).Says(name).Sized(860, 100).Bottom(30).With(new Sway(0, 5, 1.4f));
 
     private static InfiniteHandAnim Hand()
     {
@@ -32,7 +33,14 @@ public static class StartHint
                 Group("LoopPoints", loop.Select(point => Slot(0, 0).At(point.X, point.Y))).As(out var points),
                 Slot(0, 0, Icon(Icons.Hand, 140).At(14, -56)).Named("Hand").As(out var hand)
             )
-            .Becomes(new InfiniteHandAnim { LoopPathPoints = points.Owner, Hand = hand.Owner, Infinity = sign.Owner });
+            .Becomes(
+                new InfiniteHandAnim
+                {
+                    LoopPathPoints = points.Owner,
+                    Hand = hand.Owner,
+                    Infinity = sign.Owner,
+                }
+            );
     }
 
     private static Vector2 LoopPoint(float share) =>
@@ -47,7 +55,10 @@ public static class StartHint
             () =>
             {
                 var points = Enumerable.Range(0, 96).Select(step => LoopPoint(step / 96f) + new Vector2(190, 85));
-                var path = string.Join(' ', points.Select(point => FormattableString.Invariant($"{point.X:F1},{point.Y:F1}")));
+                var path = string.Join(
+                    ' ',
+                    points.Select(point => FormattableString.Invariant($"{point.X:F1},{point.Y:F1}"))
+                );
                 return $"""
                     <g fill="none" stroke-linejoin="round">
                     <polygon points="{path}" stroke="{Palette.Ink.ToHex()}" stroke-width="30"/>

@@ -30,7 +30,9 @@ public static class StartLonger
     /// <summary>What both forms of the button show: the offer, and an ad's mark or a price.</summary>
     public static TavloButton Face(out SceneObject adIcon, out Label price)
     {
-        var button = GlossButton("", Tone.Ad, 440, before: Icons.HairLock).Says(TextName.StartLonger).AsksAs("start_longer_hair_button");
+        var button = GlossButton("", Tone.Ad, 440, before: Icons.HairLock)
+            .Says(TextName.StartLonger)
+            .AsksAs("start_longer_hair_button");
         adIcon = Icon(Icons.AdPlay, 84).TopRight(26, 6).Owner;
         price = Text("", 38).Stretched(56, 0, 14, 0);
         button.Face!.Holding(adIcon, Tag(Tone.Neutral, Icon(Icons.Gem, 60).Left(26), price));

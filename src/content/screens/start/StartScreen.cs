@@ -23,12 +23,15 @@ public static class StartScreen
                 Caption().Top(TopLine).As(out var caption),
                 GiftBar.Build().Top(BarLine).As(out var giftBar),
                 RunOverlay.LevelBar().Top(BarLine).Hidden().As(out var levelBar),
-                // PENDING(player): FeverWidgets.Bar().Top(BarLine + 130)
+                FeverWidgets.Bar().Top(BarLine + 130),
                 // PENDING(meta): the keys and the running boosters
                 RunOverlay.ItemProgress().Top(480),
                 RunOverlay.Restart().TopRight(110, TopLine),
                 RunOverlay.SaveYourHair().TopRight(170, 620).Hidden().As(out var saveYourHair),
-                IconButton(Icons.Gear, Tone.Neutral).Reports("settings_button").TopLeft(98, TopLine).As(out var settingsButton),
+                IconButton(Icons.Gear, Tone.Neutral)
+                    .Reports("settings_button")
+                    .TopLeft(98, TopLine)
+                    .As(out var settingsButton),
                 Counter().TopRight(160, TopLine - 4).Above(ScreenOrder.Counter).As(out var money),
                 // PENDING(tools): what a tap does
                 IconButton(Icons.Plus, Tone.Go, 84).TopRight(80, BarLine - 20).Hidden().As(out var diamondDebugButton),
@@ -100,8 +103,10 @@ public static class StartScreen
     private static LevelCaption Caption()
     {
         var (word, number) = (Text("", 96), Text("", 96));
-        word.MaxWidth = 300;
-        return Row(16, word, number).Named("LevelCaption").Becomes(new LevelCaption { LevelText = word, LevelNumberText = number });
+        return Row(16, word, number)
+            .Sized(420, 140)
+            .Named("LevelCaption")
+            .Becomes(new LevelCaption { LevelText = word, LevelNumberText = number });
     }
 
     private static MoneyView Counter()
@@ -122,6 +127,11 @@ public static class StartScreen
     }
 
     private static Picture ProgressiveNotice() =>
-        Card(600, 150, Icon(Icons.Crown, 110).Left(80, 4), Paragraph("New outfits are waiting in the bonus level!", size: 38).Stretched(150, 10, 24, 16))
+        Card(
+                600,
+                150,
+                Icon(Icons.Crown, 110).Left(80, 4),
+                Paragraph("New outfits are waiting in the bonus level!", size: 38).Stretched(150, 10, 24, 16)
+            )
             .Named("ProgressiveNotice");
 }

@@ -15,7 +15,9 @@ public sealed class ProgressBarController : Component
         if (LevelWithItem is not { } level)
             return;
 
-        (_, FillImage.Sprite, ShadowImage.Sprite) = GameManager.instance.SpriteManager.GetProgressSprites(level.ProgressItem);
+        (_, FillImage.Sprite, ShadowImage.Sprite) = GameManager.instance.SpriteManager.GetProgressSprites(
+            level.ProgressItem
+        );
         FillImage.Fill = level.progressStartValue / 100;
     }
 

@@ -36,7 +36,11 @@ public sealed class CoinAnimation : Component
             .Linear()
             .Unscaled()
             .Then(() =>
-                coin.MoveTo(targetPosition, Rng.Range(0.5f, 1f)).Eased(Ease.OutSine).After(0.3f).Unscaled().Then(() => Land(coin))
+                coin.MoveTo(targetPosition, Rng.Range(0.5f, 1f))
+                    .Eased(Ease.OutSine)
+                    .After(0.3f)
+                    .Unscaled()
+                    .Then(() => Land(coin))
             );
     }
 

@@ -40,7 +40,9 @@ internal sealed class IconFlock
             icon.Position = path[0];
             icon.Active = true;
             Launched?.Invoke(icon);
-            icon.MoveAlong(path[1..], FlightSeconds, PathShape.Smooth).Eased(Ease.InOutSine).Then(() => Land(icon, landed));
+            icon.MoveAlong(path[1..], FlightSeconds, PathShape.Smooth)
+                .Eased(Ease.InOutSine)
+                .Then(() => Land(icon, landed));
             yield return Wait.Seconds(interval);
         }
     }

@@ -29,8 +29,22 @@ public sealed class IconFlyView : Component
         ui.OnFeverButtonSetPosition += position => feverModePosition = position;
         ui.OnStartLongerButtonSetPosition += position => startLongerPosition = position;
         ui.OnFeverModeIconFly += (start, size, time, count) =>
-            IconFly(FeverModeSprite, start, feverModePosition, size, time, () => ui.OnFeverButtonIncreaseFeverCount?.Invoke(count));
+            IconFly(
+                FeverModeSprite,
+                start,
+                feverModePosition,
+                size,
+                time,
+                () => ui.OnFeverButtonIncreaseFeverCount?.Invoke(count)
+            );
         ui.OnStartLongerIconFly += (start, size, time, count) =>
-            IconFly(StartLongerSprite, start, startLongerPosition, size, time, () => ui.OnStartLongerButtonIncreaseStartLongerCount?.Invoke(count));
+            IconFly(
+                StartLongerSprite,
+                start,
+                startLongerPosition,
+                size,
+                time,
+                () => ui.OnStartLongerButtonIncreaseStartLongerCount?.Invoke(count)
+            );
     }
 }

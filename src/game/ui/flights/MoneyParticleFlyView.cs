@@ -27,7 +27,11 @@ public sealed class MoneyParticleFlyView : Component
     {
         diamonds = new(Owner.AddChild("MoneyParent"), Money, ParticleCount);
         hairs = new(Owner.AddChild("HairParent"), Hair, HairCount);
-        payout = new(diamonds, StartPos, TargetPos, MoneyText) { MainCounter = (0, 1), Leaving = () => Shield.Active = false };
+        payout = new(diamonds, StartPos, TargetPos, MoneyText)
+        {
+            MainCounter = (0, 1),
+            Leaving = () => Shield.Active = false,
+        };
 
         var ui = UIManager.Instance;
         ui.OnMoneyParticleFlySetStartPosition += position => StartPos.Position = position;

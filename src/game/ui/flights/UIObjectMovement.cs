@@ -33,7 +33,9 @@ public sealed class UIObjectMovement : Component
     private void Travel(Action? onComplete)
     {
         Traveller.ScaleYTo(1.2f, Duration / 2);
-        Traveller.MoveAlong(Waypoints.Skip(1).Select(point => point.Position), Duration, PathShape.Smooth).Then(Land + onComplete);
+        Traveller
+            .MoveAlong(Waypoints.Skip(1).Select(point => point.Position), Duration, PathShape.Smooth)
+            .Then(Land + onComplete);
     }
 
     private void Land()

@@ -40,7 +40,11 @@ public static class Motions
                 .Linear()
                 .Unscaled()
                 .Then(() =>
-                    widget.RotateLocalTo(new(0, 0, -25), 0.3125f).Eased(Ease.InOutQuad).Forever(LoopType.Yoyo).Unscaled()
+                    widget
+                        .RotateLocalTo(new(0, 0, -25), 0.3125f)
+                        .Eased(Ease.InOutQuad)
+                        .Forever(LoopType.Yoyo)
+                        .Unscaled()
                 );
         }
     }

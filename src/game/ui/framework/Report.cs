@@ -6,7 +6,8 @@ public static class Report
     public static void ButtonTapped(string name) =>
         AnalyticsManager.Instance.SendButtonTapped(PrefManager.GetLevel(), name);
 
-    public static void PanelShown(string name) => AnalyticsManager.Instance.SendPanelShown(PrefManager.GetLevel(), name);
+    public static void PanelShown(string name) =>
+        AnalyticsManager.Instance.SendPanelShown(PrefManager.GetLevel(), name);
 
     public static void Transaction(EventInfoType currency, int change, int finalAmount, string source) =>
         AnalyticsManager.Instance.SendTransactionEvent(PrefManager.GetLevel(), currency, change, finalAmount, source);

@@ -41,7 +41,11 @@ public sealed class MoneyParticle : PlaitQuest.Singleton<MoneyParticle>
         var parent = Owner.AddChild("MoneyParent");
         diamonds = new(parent, Money, ParticleCount) { Launched = Grow };
         hairs = new(parent, Hair, MoneyParticleFlyView.HairCount);
-        payout = new(diamonds, StartPos, TargetPos, MoneyText) { MainCounter = (1, 0), Leaving = () => Owner.Active = false };
+        payout = new(diamonds, StartPos, TargetPos, MoneyText)
+        {
+            MainCounter = (1, 0),
+            Leaving = () => Owner.Active = false,
+        };
     }
 
     private void Grow(SceneObject icon)

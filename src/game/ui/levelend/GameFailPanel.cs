@@ -34,7 +34,10 @@ public sealed class GameFailPanel : TavloPanel
         SecondChanceButton.Owner.Active = !isLevelEnd;
         if (isLevelEnd)
         {
-            SkipLevelButtonController.OpenSkipLevelButton(SecondChanceButton.Widget.AnchoredPosition, checkLevel: false);
+            SkipLevelButtonController.OpenSkipLevelButton(
+                SecondChanceButton.Widget.AnchoredPosition,
+                checkLevel: false
+            );
         }
         else
         {
@@ -59,7 +62,11 @@ public sealed class GameFailPanel : TavloPanel
 
         // Showing the panel again makes the button usable, and doesn't count as another fail.
         SkipLevelButtonController.SkipLevelButtonDisable();
-        SkipLevelButtonController.SkipButton.ShowRewarded(SkipLevelButtonController.SkipLevel, Show, PanelController.HidePanel);
+        SkipLevelButtonController.SkipButton.ShowRewarded(
+            SkipLevelButtonController.SkipLevel,
+            Show,
+            PanelController.HidePanel
+        );
     }
 
     private void OnSecondChanceButtonClicked()

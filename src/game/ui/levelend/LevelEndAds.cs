@@ -11,7 +11,10 @@ public static class LevelEndAds
         if (RemoteValues.OrvaneIntShowLogicActive)
             AdvertisementManager.Instance.ShowInter2(ADType.None);
         else
-            AdvertisementManager.Instance.ShowInter(result == GameResult.Win ? ADType.ClaimButton : ADType.RetryButton, null);
+            AdvertisementManager.Instance.ShowInter(
+                result == GameResult.Win ? ADType.ClaimButton : ADType.RetryButton,
+                null
+            );
     }
 
     /// <summary>Runs <paramref name="next"/> exactly once: when the ad closes, or at once when none shows.</summary>

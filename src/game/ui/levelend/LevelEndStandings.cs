@@ -25,7 +25,8 @@ public sealed class LevelEndStandings : Component
             : days + pattern;
     }
 
-    public void Initialize(UIManager uiManager) => uiManager.OnAddHairScoreToPlayer += LeaderboardPopup.AddHairScoreToPlayer;
+    public void Initialize(UIManager uiManager) =>
+        uiManager.OnAddHairScoreToPlayer += LeaderboardPopup.AddHairScoreToPlayer;
 
     public void Show()
     {
@@ -40,7 +41,10 @@ public sealed class LevelEndStandings : Component
     protected override void OnFrame()
     {
         if (showShortTime && LeaderboardPanelController.TimerIsRunning)
-            UIManager.Instance.OnLeaderboardDisplayTime?.Invoke((float)LeaderboardPanelController.TimeRemaining, RemainingTimeText);
+            UIManager.Instance.OnLeaderboardDisplayTime?.Invoke(
+                (float)LeaderboardPanelController.TimeRemaining,
+                RemainingTimeText
+            );
     }
 
     private void ShowRemainingText()

@@ -16,7 +16,8 @@ internal static class StoryLanding
             DialogPrefManager.SetStoryRemainingLevel(--remaining);
 
         var isFirstVisit =
-            IdleAreaPrefManager.GetIdleAreaEntryCount() <= 0 && RemoteValues.IdleLevelEndStartLevel == PrefManager.GetLevel();
+            IdleAreaPrefManager.GetIdleAreaEntryCount() <= 0
+            && RemoteValues.IdleLevelEndStartLevel == PrefManager.GetLevel();
         var storyGoesOn =
             RemoteValues.IdleLevelForceLandingActive
             && remaining == 0

@@ -14,7 +14,7 @@ public sealed class LevelCaption : Component
     public void InitializeLevelTexts()
     {
         var isChina = LanguageInitializer.instance.ActiveLanguage.isChina;
-        var runsTogether = isChina || LanguageInitializer.instance.activeLaneguageType == LanguageType.English;
+        var runsTogether = isChina || LanguageInitializer.instance.ActiveLanguageType == LanguageType.English;
         var level = PrefManager.GetLevel().ToString();
 
         LevelText.FontSize = (runsTogether ? 40 : 33) * Point;

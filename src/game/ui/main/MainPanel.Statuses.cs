@@ -82,7 +82,14 @@ public sealed partial class MainPanel
     public void SetIdleAreaUI()
     {
         Hide(MoneyView.Owner, LevelCaption.Owner, GiftBar.Owner, LevelBar.Owner, SettingsButton.Owner, SwipeToPlay);
-        Hide(FeverHolder, StartLongerHolder, BoosterHolder, NoAdButton.Owner, DiamondDebugButton, ProgressiveInfoContainer);
+        Hide(
+            FeverHolder,
+            StartLongerHolder,
+            BoosterHolder,
+            NoAdButton.Owner,
+            DiamondDebugButton,
+            ProgressiveInfoContainer
+        );
         HideFeatureViews();
         ShopMenuView.HideView();
 

@@ -18,7 +18,8 @@ public sealed class MummyOfferMenuView : MenuView
 
     public override void ShowView()
     {
-        Owner.Active = RemoteValues.IsMummyOfferActive && !TimerText.IsTimePassed() && !PrefManager.IsMummyOfferUnlocked;
+        Owner.Active =
+            RemoteValues.IsMummyOfferActive && !TimerText.IsTimePassed() && !PrefManager.IsMummyOfferUnlocked;
         if (Owner.Active && RemoteValues.MummyOfferForceLanding != 0)
             ControlForceLanding();
     }

@@ -10,8 +10,16 @@ public sealed class SeasonalEventButton : Component
     private (string TimerId, bool IsActive, string EndTime) Season =>
         Theme switch
         {
-            ThemeType.halloween_theme => ("HalloweenEventMenuView", RemoteValues.IsHalloweenActive, RemoteValues.HalloweenEndTime),
-            ThemeType.christmas_theme => ("ChristmasEventMenuView", RemoteValues.IsChristmasActive, RemoteValues.ChristmasEndTime),
+            ThemeType.halloween_theme => (
+                "HalloweenEventMenuView",
+                RemoteValues.IsHalloweenActive,
+                RemoteValues.HalloweenEndTime
+            ),
+            ThemeType.christmas_theme => (
+                "ChristmasEventMenuView",
+                RemoteValues.IsChristmasActive,
+                RemoteValues.ChristmasEndTime
+            ),
             _ => ("ValentinesEventMenuView", RemoteValues.IsValentinesActive, RemoteValues.ValentinesEndTime),
         };
 
@@ -37,6 +45,11 @@ public sealed class SeasonalEventButton : Component
         if (Theme == ThemeType.valentines_theme)
             parameters["open_type"] = nameof(OpenType.self_open);
 
-        AnalyticsManager.Instance.SendButtonTapped(PrefManager.GetLevel(), "event_icon", parameters, EventSource.Undefined);
+        AnalyticsManager.Instance.SendButtonTapped(
+            PrefManager.GetLevel(),
+            "event_icon",
+            parameters,
+            EventSource.Undefined
+        );
     }
 }

@@ -27,7 +27,9 @@ public sealed class ShopDiscountBadge : Component
     {
         var every = RemoteValues.ShopDiscountBadgeLevel;
         Owner.Active =
-            DataUtility.IsDiscountActive && every != 0 && StudioTavlo.LevelManager.Instance.PassedLevelCount % every == 0;
+            DataUtility.IsDiscountActive
+            && every != 0
+            && StudioTavlo.LevelManager.Instance.PassedLevelCount % every == 0;
         if (!Owner.Active)
             return;
 
@@ -42,7 +44,11 @@ public sealed class ShopDiscountBadge : Component
     {
         var now = TavloTime.Instance.NowDateTime;
         var hasExpired = now > PrefManager.DiscountEndDate;
-        if (hasExpired && PrefManager.DiscountEndDate != default && RemoteValues.ShopDiscountID == PrefManager.ActiveDiscountId)
+        if (
+            hasExpired
+            && PrefManager.DiscountEndDate != default
+            && RemoteValues.ShopDiscountID == PrefManager.ActiveDiscountId
+        )
             EndCampaign();
 
         if (!DataUtility.IsDiscountActive)

@@ -65,7 +65,11 @@ public sealed class InformationPopupPanel : TavloPopupPanel
     private void InitializationOnMainPanel()
     {
         var level = PrefManager.GetLevel();
-        if (RemoteValues.BoosterUpgradeInfoPanelActive && RemoteValues.IsBoosterUpgradeActive && level >= RemoteValues.BoosterUpgradeInfoPanelLevel)
+        if (
+            RemoteValues.BoosterUpgradeInfoPanelActive
+            && RemoteValues.IsBoosterUpgradeActive
+            && level >= RemoteValues.BoosterUpgradeInfoPanelLevel
+        )
             ShowOnce(InformationPanelType.BoosterInformationPanel);
         if (RemoteValues.LeaderboardInfoPanelActive && level >= RemoteValues.LeaderboardInfoPanelLevel)
             ShowOnce(InformationPanelType.LeaderboardInformationPanel);

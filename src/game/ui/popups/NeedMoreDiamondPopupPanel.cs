@@ -19,7 +19,12 @@ public sealed class NeedMoreDiamondPopupPanel : TavloPopupPanel
     private void GiveRewardedDiamond()
     {
         PrefManager.ChangeMoney(DiamondCount, 1, 0);
-        Report.Transaction(EventInfoType.diamond, DiamondCount, PrefManager.GetMoney(), GetFreeButton.EventName + "_tapped");
+        Report.Transaction(
+            EventInfoType.diamond,
+            DiamondCount,
+            PrefManager.GetMoney(),
+            GetFreeButton.EventName + "_tapped"
+        );
         PopupPanelController.HidePopup();
     }
 }

@@ -133,7 +133,9 @@ public sealed class DynamicRewardedView : Component
     {
         var times = Dial.Multiplier - (isLeaderboardDynamic ? 1 : 0);
         (rewardMoney, rewardHair) = (Game.GameWinMoney * times, Game.GameHairLength * times);
-        ButtonDiamondText.Text = isLeaderboardDynamic ? $"{rewardMoney}" : $"<size=40>{NuskUtil.CLAIM}</size>\n{rewardMoney}";
+        ButtonDiamondText.Text = isLeaderboardDynamic
+            ? $"{rewardMoney}"
+            : $"<size=40>{NuskUtil.CLAIM}</size>\n{rewardMoney}";
         Leaderboard?.ButtonHairText.Text = $"{rewardHair}";
     }
 
@@ -144,7 +146,11 @@ public sealed class DynamicRewardedView : Component
 
         TavloLogger.SpecialLog("DYNAMIC RW BUTTON CLICKED", LogEnvironment.Development);
         Game.SetAppClosedLocation(AppClosedLocation.dynamic_3x_rw);
-        var plays = DynamicRewardedButton.ShowRewarded(OnDynamicRewardedFinished, OnDynamicRewardedSkippedOrFailed, StopDial);
+        var plays = DynamicRewardedButton.ShowRewarded(
+            OnDynamicRewardedFinished,
+            OnDynamicRewardedSkippedOrFailed,
+            StopDial
+        );
 
         // With no ad to be had, the player needn't wait for the other way on.
         if (!plays && (isLeaderboardDynamic || !AdvertisementManager.Instance.IsSdkInitialized))

@@ -31,7 +31,9 @@ public sealed class RewardDial : Component
         ZoneChanged?.Invoke();
 
         const float Border = DialZones.RotationBorder;
-        SwingTo(-Border, AnimationTime).After(0.25f).Then(() => SwingTo(Border, 2 * AnimationTime).Forever(LoopType.Yoyo));
+        SwingTo(-Border, AnimationTime)
+            .After(0.25f)
+            .Then(() => SwingTo(Border, 2 * AnimationTime).Forever(LoopType.Yoyo));
     }
 
     public void Stop() => Tweens.Kill(SwingTween);
