@@ -10,8 +10,9 @@ public static class MainScene
         // PENDING(track): Scenery.Build(), HighScoreMarker.Build()
         yield return scene.Add("Scenery", new ThemeManager());
 
-        // PENDING(player): the runner, the run camera and fever
-        yield return scene.Add("Main Camera", new Camera { IsMain = true });
+        yield return scene.Add(PlayerScene.Player());
+        yield return scene.Add(RunCamera.Build());
+        yield return scene.Add(PlayerScene.Fever());
 
         yield return scene.Add(Interface.Build().Owner);
 

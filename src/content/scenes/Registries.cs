@@ -25,8 +25,8 @@ public static class Registries
             },
         };
 
-    // PENDING(girl): accessories and showroom hair; PENDING(player): the hair of the run
-    public static PrefabManager Prefabs() => new();
+    // PENDING(girl): accessories and showroom hair
+    public static PrefabManager Prefabs() => new() { HairTypePrefabs = RunHair.Templates };
 
     // PENDING(meta): the gift sprites
     public static SpriteManager Sprites() =>

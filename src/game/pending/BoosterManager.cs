@@ -7,6 +7,8 @@ public sealed class BoosterManager : Component
 
     public void DeactivateAllBoosters() { }
 
+    protected override void OnCreate() => instance = this;
+
     public static Action<BoosterType, bool>? OnBoosterActivenessChanged;
 
     public void ActivateBooster(BoosterType type, PlayerController player) { }

@@ -1,0 +1,88 @@
+namespace PlaitQuest.Content;
+
+/// <summary>Turns a body model into the player.</summary>
+public static class Runner
+{
+    private const float Height = 5;
+
+    public static void Equip(CharacterRig rig)
+    {
+        var root = rig.Root;
+        var model = rig.Model;
+        root.Tag = NuskUtil.PLAYER;
+        root.Add(new Body { Mass = 22, Constraints = Freeze.Rotation });
+        root.Add(
+            new CapsuleCollider
+            {
+                Center = new(0, Height / 2, 0),
+                Height = Height,
+                Friction = 0,
+            }
+        );
+        root.Add(new StepSmoothing());
+
+        model.hair = model.Head.AddChild(RunHair.Build(HotHairStyleType.StraightHair, HairForm.Run));
+        KeepHairOut(rig, Bone.Head, new(0, 0.41f, 0.03f), radius: 0.33f, height: 0);
+        KeepHairOut(rig, Bone.Chest, new(-0.17f, 0.1f, 0), radius: 0.29f, height: 1.1f);
+        KeepHairOut(rig, Bone.Chest, new(0.17f, 0.1f, 0), radius: 0.29f, height: 1.1f);
+        KeepHairOut(rig, Bone.Hips, new(0, -0.5f, 0), radius: 0.5f, height: 2);
+
+        var storyViews = root.AddChild("StoryViews");
+        root.Add(
+            new PlayerController
+            {
+                ModelInfo = model,
+                BodyScale = 4.5f,
+                HairScale = Vector3.One,
+                PodiumHairPose = (model.pos, HairRig.Angles),
+                HairFailLocalRot = HairRig.Angles,
+                OldWalkAnimationClip = GirlClips.Walk,
+                NewWalkAnimationClip = GirlClips.Runway,
+
+                MagnetCollider = root.AddChild(RunnerMarks.MagnetReach()),
+                MagnetBoosterAreaEffect = root.AddChild(RunnerMarks.MagnetRings()),
+                IdleCameraTransformsParent = storyViews,
+                CloseUpTransform = storyViews.AddChild(
+                    new SceneObject("CloseUp") { LocalPosition = new(5, 6.5f, -8), LocalEulerAngles = new(16, -25, 0) }
+                ),
+                ChoiceTransform = storyViews.AddChild(
+                    new SceneObject("Choice") { LocalPosition = new(3.5f, 4.5f, 8), LocalEulerAngles = new(10, 204, 0) }
+                ),
+            }
+        );
+        root.Add(new PlayerMovementController { Sensitivity = 1.4f });
+        root.Add(new PlayerTriggerController());
+        root.Add(
+            new PlayerVisualController
+            {
+                Player21HatObject = rig.Hat,
+                Player31WingsObject = rig.Wings,
+                SaveYourHairShield = root.AddChild(RunnerMarks.Shield()),
+                ReverseAreaQuestionMark = root.AddChild(RunnerMarks.ReverseMark()),
+            }
+        );
+        root.Add(new PlayerGameEndController());
+        root.Add(new PlayerSecondChanceController());
+        root.Add(Ragdoll.Build(rig.Bones));
+    }
+
+    // On the hair's own layer, these meet nothing but the springs.
+    private static void KeepHairOut(CharacterRig rig, Bone bone, Vector3 centre, float radius, float height) =>
+        rig[bone]
+            .AddChild(
+                new SceneObject("HairContact")
+                {
+                    Tag = NuskUtil.HAIR_CONTACT,
+                    Layer = Layers.Hair,
+                    LocalPosition = centre,
+                }
+            )
+            .Add(
+                new CapsuleCollider
+                {
+                    IsTrigger = true,
+                    Radius = radius,
+                    Height = height,
+                }
+            );
+}
