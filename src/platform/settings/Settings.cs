@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace PlaitQuest.Platform;
@@ -50,8 +51,9 @@ public sealed class Settings
                 JsonSerializer.Deserialize(text, SettingsJson.Default.Settings)
                 ?? throw new JsonException("It is empty.");
             // Ids made up for members that the file lacks must be the same at the next start.
-            if (settings.ToJson().Length > text.Length)
-                settings.Save(files);
+            var written = JsonNode.Parse(text, new JsonNodeOptions { PropertyNameCaseInsensitive = true })!.AsObject();
+            if (AddMissing(written, JsonNode.Parse(settings.ToJson())!.AsObject()))
+                files.Write(FileName, written.ToJsonString(SettingsJson.Default.Options));
             return settings;
         }
         catch (JsonException error)
@@ -66,6 +68,16 @@ public sealed class Settings
 
     private string ToJson() => JsonSerializer.Serialize(this, SettingsJson.Default.Settings);
 
+    private static bool AddMissing(JsonObject written, JsonObject complete)
+    {
+        var isChanged = false;
+        foreach (var (name, value) in complete)
+            isChanged |= written[name] is JsonObject inner
+                ? AddMissing(inner, value!.AsObject())
+                : written.TryAdd(name, value!.DeepClone());
+        return isChanged;
+    }
+
     private static string OrLocal(string address) =>
         string.IsNullOrWhiteSpace(address) ? LocalUrl : address.TrimEnd('/');
 }
@@ -74,6 +86,7 @@ public sealed class Settings
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,
     PropertyNameCaseInsensitive = true,
     WriteIndented = true,
+    AllowDuplicateProperties = false,
     RespectNullableAnnotations = true
 )]
 [JsonSerializable(typeof(Settings))]
