@@ -63,10 +63,14 @@ public static class GameManagers
         // PENDING(track): HighScoreMarker.Build()
         var highScore = managers.AddChild("HighScore");
         highScore.AddChild("Background");
+        var interfaceCamera = managers
+            .AddChild("InterfaceCamera")
+            .Add(new Camera { Orthographic = true, LayerMask = 0 });
+        scene.Require<UIManager>().Owner.Add(new ShownByCamera { Camera = interfaceCamera });
         return new ObjectManager
         {
             OrthoCamera = managers.AddChild("FingerCamera").Add(new Camera { Orthographic = true, LayerMask = 0 }),
-            UICamera = managers.AddChild("InterfaceCamera").Add(new Camera { Orthographic = true, LayerMask = 0 }),
+            UICamera = interfaceCamera,
             originalUsedAsset = HairSprings.Normal,
             railsUsedAsset = HairSprings.Rails,
             highScoreCanvas = highScore,

@@ -16,7 +16,11 @@ public static class BootTour
     [TourStop]
     public static void LowQuality() =>
         Game.Play(
-            new() { Remote = { ["is_fps_profiler_on"] = "true" }, BeforeBoot = _ => Services.Device.MemoryMegabytes = 1024 },
+            new()
+            {
+                Remote = { ["is_fps_profiler_on"] = "true" },
+                BeforeBoot = _ => Services.Device.MemoryMegabytes = 1024,
+            },
             game =>
             {
                 game.StartRun();

@@ -1,0 +1,103 @@
+namespace PlaitQuest.Tests;
+
+public class BootJourneys
+{
+    [Fact]
+    public void AFreshInstallPassesThroughTheThreeScenesToLevelOne() =>
+        Game.Play(
+            new() { WaitForStart = false },
+            game =>
+            {
+                var scenes = new List<string> { Scenes.CurrentName };
+                Scenes.Loaded += () => scenes.Add(Scenes.CurrentName);
+                game.WaitUntil(() => Scenes.CurrentName == "Main");
+                game.Wait(0.4f);
+                var loading = World.Find<LoadingScreen>()!;
+                Assert.Equal((1f, 1f), (loading.ProgressImage.Fill, loading.Group.Alpha));
+                game.Wait(0.35f);
+                Assert.InRange(loading.Group.Alpha, 0.3f, 0.7f);
+
+                game.WaitForStartScreen();
+                Assert.Equal(["Start", "Loading", "Main"], scenes);
+                Assert.Equal(43, LevelManager.Instance.LevelController.LevelID);
+                Assert.All(["HotAccessory0", "Player0", "StraightHair"], item => Assert.Equal(1, game.Saved(item)));
+                Assert.False(Services.DebugConsole.IsStarted);
+            }
+        );
+
+    [Fact]
+    public void AWonLevelLeadsToTheNextAndSurvivesAKill()
+    {
+        using var install = new Install();
+        var money = 0;
+        install.Play(
+            new(),
+            game =>
+            {
+                game.WinLevel();
+                game.Tap("GetButton");
+                game.WaitForStartScreen();
+                Assert.Equal(45, LevelManager.Instance.LevelController.LevelID);
+                money = game.Saved("Money");
+                game.Kill();
+            }
+        );
+
+        Assert.True(money > 0);
+        install.Play(
+            new(),
+            game =>
+                Assert.Equal(
+                    (2, 45, money),
+                    (PrefManager.GetLevel(), LevelManager.Instance.LevelController.LevelID, PrefManager.GetMoney())
+                )
+        );
+    }
+
+    [Fact]
+    public void TheBypassFlagStartsOneRunByItself() =>
+        Game.Play(
+            new() { Save = { ["Bypass"] = 1 } },
+            game =>
+            {
+                Assert.Equal(GameStatus.InGame, game.Status);
+                GameManager.instance.RestartLevel();
+                game.WaitForStartScreen();
+            }
+        );
+
+    [Fact]
+    public void GoingBackALevelReloadsTheSceneAndLeavesNoListenerBehind() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 2 } },
+            game =>
+            {
+                var old = GameManager.instance;
+                old.PreviousLevel();
+                game.Wait(1);
+                Assert.NotSame(old, GameManager.instance);
+                Assert.Equal(43, LevelManager.Instance.LevelController.LevelID);
+
+                game.WinLevel();
+                game.Tap("GetButton");
+                game.WaitForStartScreen();
+            }
+        );
+
+    [Fact]
+    public void TheHairScoreOfAWonLevelOutlivesTheNextBuildOnce() =>
+        Game.Play(_ =>
+        {
+            GameManager.instance.GameHairLength = 30;
+            GameManager.instance.RestartLevel();
+            GameManager.instance.GameHairLength = 55;
+            GameManager.instance.NextLevel(incrementLevel: true);
+            Frames.Advance(1);
+
+            var credited = new List<int>();
+            DialogPanelController.OnDialogCurrencyChange += credited.Add;
+            GameManager.instance.StartIdleArea(OpenType.self_open);
+            Assert.Equal([55], credited);
+            Assert.Equal(0, PrefManager.UncreditedHairScore);
+        });
+}

@@ -1,0 +1,47 @@
+namespace PlaitQuest.Tests;
+
+public class DeviceQualityJourneys
+{
+    [Theory]
+    [InlineData(DevicePlatform.Android, 2047, 2800, 60, "low", true)]
+    [InlineData(DevicePlatform.Android, 4096, 2199, 60, "low", true)]
+    [InlineData(DevicePlatform.Android, 2048, 2200, 25, "high", false)]
+    [InlineData(DevicePlatform.Android, 2048, 2200, 24, "high", true)]
+    [InlineData(DevicePlatform.IPhone, 512, 1000, 20, "high", false)]
+    public void AWeakOrSlowAndroidDeviceGetsLowQuality(
+        DevicePlatform platform,
+        int megabytes,
+        int megahertz,
+        int fps,
+        string reported,
+        bool low
+    ) =>
+        Game.Play(
+            new()
+            {
+                WaitForStart = false,
+                BeforeBoot = _ =>
+                    (Services.Device.Platform, Services.Device.MemoryMegabytes, Services.Device.ProcessorMegahertz) = (
+                        platform,
+                        megabytes,
+                        megahertz
+                    ),
+            },
+            game =>
+            {
+                game.WaitUntil(() => Scenes.CurrentName == "Main");
+                for (var frame = 0; frame < 4 * fps; frame++)
+                    World.Step(1 / (fps + 0.5f));
+
+                var report = game.Events.Find(sent => sent is { Backend: "publisher", Name: "quality_detection" })!;
+                Assert.Equal(reported, report["quality"]);
+                Assert.Equal(fps, DeviceQualityManager.ReadFpsPref());
+                Assert.Equal(
+                    (low, low, low),
+                    (DeviceQualityManager.IsLowQuality, Camera.Main!.Far == 100, !Atmosphere.HasShadows)
+                );
+                game.StartRun();
+                game.Wait(3);
+            }
+        );
+}
