@@ -152,7 +152,7 @@ public class LevelBuildingJourneys
                 var plain = World
                     .FindAll<HairColorSpray>()
                     .Except(own)
-                    .Select(spray => ((NormalSpray)spray.ColorSpray).normalMat);
+                    .Select(spray => ((NormalSpray)spray.ColorSpray!).Entry);
                 Assert.Equal(ownGroups, own.Select(spray => spray.Owner.Position.Z).Distinct().Count());
                 Assert.Equal(5 - ownGroups, plain.Distinct().Count());
             }
