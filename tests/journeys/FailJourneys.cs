@@ -1,0 +1,124 @@
+using PlaitQuest.Platform.StandIns;
+
+namespace PlaitQuest.Tests;
+
+public class FailJourneys
+{
+    private static void Crash(Game game)
+    {
+        game.StartRun();
+        game.Wait(1);
+        game.Release();
+        PlayerController.instance.PlayerGameEndController.GameEnd(false, NuskUtil.FAIL, null, ObstacleType.Static);
+        game.WaitFor("FailPanel");
+        game.Wait(0.5f);
+    }
+
+    private static float RunBarFill => World.Find<LevelBarController>()!.Trail.Fill;
+
+    [Fact]
+    public void The_second_fail_offers_a_skip_which_survives_a_skipped_ad() =>
+        Game.Play(
+            new() { Remote = { ["skip_level_active"] = "true", ["InterToggle"] = "false" } },
+            game =>
+            {
+                game.WaitForAds();
+                Crash(game);
+                Assert.False(game.Sees("SkipLevelButton"));
+                GameManager.instance.GameBattlePassPoint = 7;
+                game.Tap("RetryButton");
+                Assert.Contains(game.Events, e => e.Name.EndsWith("currency_lost") && e["currency_amount"] is 7 or "7");
+
+                Crash(game);
+                game.Tap("SkipLevelButton");
+                game.Tap("AdSkipButton");
+                game.WaitFor("FailPanel");
+                Assert.Equal((1, 2), (game.Saved("Level"), game.Saved("FailCount")));
+
+                game.WaitForAds();
+                game.Tap("SkipLevelButton");
+                game.Tap("AdCloseButton");
+                game.WaitForStartScreen();
+                Assert.Equal((2, 0), (game.Saved("Level"), game.Saved("Money")));
+
+                game.EndLevel(GameResult.LevelEndFail);
+                game.WaitFor("SkipLevelButton");
+                Assert.False(game.Sees("SecondChanceButton"));
+            }
+        );
+
+    [Theory]
+    [InlineData(AdOutcome.Finish)]
+    [InlineData(AdOutcome.Skip)]
+    [InlineData(AdOutcome.DisplayFailure)]
+    public void A_second_chance_runs_on_from_the_crash_or_else_retries(AdOutcome outcome) =>
+        Game.Play(game =>
+        {
+            game.WaitForAds();
+            game.StandIns.Ads.Rewarded.Outcome = outcome;
+            Crash(game);
+            game.Tap("SecondChanceButton");
+            game.Wait(2);
+            Assert.False(game.Sees("FailPanel"));
+
+            game.Press();
+            game.WaitUntil(() => game.Status == GameStatus.InGame, 1);
+            Frames.Step();
+            Assert.Equal(outcome == AdOutcome.Finish, RunBarFill > 0.02f);
+        });
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_interstitial_at_the_retry_button_rebuilds_the_level_once(bool isDue) =>
+        Game.Play(
+            new() { Remote = { ["InterOnGameEnd"] = "true" } },
+            game =>
+            {
+                game.Wait(5);
+                var builds = 0;
+                UIManager.Instance.OnResetUI += () => builds++;
+                Services.Prefs.SetInt("InterActivated", isDue ? 1 : 0);
+                Crash(game);
+
+                game.Tap("RetryButton", times: 3);
+                if (isDue)
+                    game.Tap("AdCloseButton");
+                game.WaitForStartScreen();
+                Assert.Equal(1, builds);
+            }
+        );
+
+    [Fact]
+    public void A_restart_costs_diamonds_while_they_last_and_then_an_ad() =>
+        Game.Play(
+            new()
+            {
+                Save = { ["Money"] = 800 },
+                Remote = { ["restart_button_active"] = "true", ["InterToggle"] = "false" },
+            },
+            game =>
+            {
+                game.WaitForAds();
+                game.StartRun();
+                game.Tap("RestartDiamondButton");
+                game.WaitForStartScreen();
+                Assert.Equal(["restart_button -500"], game.DiamondTransactions());
+                Assert.Empty(game.Texts("Restart"));
+
+                game.StartRun();
+                game.Tap("RestartAdButton");
+                game.Tap("AdSkipButton");
+                Assert.Equal(GameStatus.InGame, game.Status);
+
+                PrefManager.ChangeMoney(200, 0, 0);
+                Assert.True(game.Sees("RestartDiamondButton") && !game.Sees("RestartAdButton"));
+                PrefManager.ChangeMoney(-1, 0, 0);
+                game.WaitForAds();
+                game.Tap("RestartAdButton");
+                game.Tap("AdCloseButton");
+                game.WaitForStartScreen();
+                Assert.Equal(499, game.Saved("Money"));
+            }
+        );
+}

@@ -1,0 +1,193 @@
+using PlaitQuest.Platform.StandIns;
+
+namespace PlaitQuest.Tests;
+
+public class StartScreenJourneys
+{
+    private static float HairLength => HairBaseController.instance!.GetCurrentHairBoneAverage();
+
+    [Theory]
+    [InlineData("English", "Lv.12")]
+    [InlineData("German", "LEVEL|12")]
+    public void The_start_screen_shows_the_level_and_the_way_to_the_gift(string language, string caption) =>
+        Game.Play(
+            new() { Language = language, Save = { ["Level"] = 12, ["GiftProgress"] = 2 } },
+            game =>
+            {
+                game.WaitForStartScreen();
+                Assert.Equal(caption, string.Join('|', game.Texts("LevelCaption")), ignoreCase: true);
+                Assert.Equal(["10", "11", "12", "13", "14"], game.Texts("GiftBar"));
+            }
+        );
+
+    [Fact]
+    public void A_shorter_gift_period_drops_nodes_and_pulls_the_progress_back() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 12, ["GiftProgress"] = 4 }, Remote = { ["giftbox_level_interval"] = "3" } },
+            game =>
+            {
+                Assert.Equal(2, game.Saved("GiftProgress"));
+                Assert.Equal(["10", "11", "12"], game.Texts("GiftBar"));
+            }
+        );
+
+    [Fact]
+    public void The_settings_pause_a_run_and_give_it_back_as_it_was() =>
+        Game.Play(
+            new() { Save = { ["Sound"] = 0, ["Music"] = 0 } },
+            game =>
+            {
+                game.StartRun();
+                game.Wait(1.5f);
+                game.Tap("SettingsButton");
+                var (bar, time) = (World.Find<LevelBarController>()!.Trail, Clock.Time);
+                var progress = bar.Fill;
+                Assert.Equal((GameStatus.SettingPanel, 0f), (game.Status, Audio.Volume));
+
+                game.Tap("SoundButton");
+                game.Tap("VibrationButton");
+                Assert.Equal(
+                    (1f, 1, 0, false),
+                    (Audio.Volume, game.Saved("Sound"), game.Saved("Vibration"), Services.Haptics.Enabled)
+                );
+                Assert.Equal([NuskUtil.OFF_TEXT], game.Texts("VibrationButton"));
+                Assert.Equal(time, Clock.Time);
+
+                game.TapAt(new(540, 250));
+                Frames.Step(2);
+                Assert.Equal((GameStatus.InGame, 1f, false), (game.Status, Clock.Scale, game.Sees("Settings")));
+                Assert.True(progress > 0 && bar.Fill >= progress);
+                Assert.Single(game.Events, e => e is { Backend: "publisher", Name: "level_started" });
+            }
+        );
+
+    [Theory]
+    [InlineData(AdOutcome.Finish, true)]
+    [InlineData(AdOutcome.Finish, false)]
+    [InlineData(AdOutcome.Skip, true)]
+    [InlineData(AdOutcome.DisplayFailure, true)]
+    public void Starting_longer_for_an_ad_keeps_the_hair_only_when_it_is_watched(AdOutcome outcome, bool hasPreview) =>
+        Game.Play(
+            new() { Save = { ["Level"] = 3 }, Remote = { ["start_longer_has_preview"] = $"{hasPreview}" } },
+            game =>
+            {
+                game.WaitForAds();
+                game.StandIns.Ads.Rewarded.Outcome = outcome;
+                var (before, activations) = (HairLength, 0);
+                UIManager.Instance.OnStartLongerActivated += () => activations++;
+
+                game.Tap("StartLongerButton");
+                game.Wait(4);
+
+                var watched = outcome == AdOutcome.Finish;
+                Assert.Equal(
+                    (watched, watched, watched),
+                    (HairLength > before, activations == 1, game.Status == GameStatus.InGame)
+                );
+                if (!watched)
+                    game.StartRun();
+            }
+        );
+
+    [Fact]
+    public void An_ad_lost_during_the_preview_gives_the_start_screen_back() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 3 } },
+            game =>
+            {
+                game.WaitForAds();
+                var before = HairLength;
+                game.Tap("StartLongerButton");
+
+                // Something else uses the loaded ad up, and no other comes.
+                (game.StandIns.Ads.Rewarded.Outcome, game.StandIns.Ads.Rewarded.HasFill) = (AdOutcome.Skip, false);
+                AdvertisementManager.Instance.ShowRewarded("other", null, null);
+                game.Wait(4);
+
+                Assert.True(HairLength <= before);
+                game.StartRun();
+            }
+        );
+
+    [Fact]
+    public void A_won_free_use_is_spent_before_diamonds() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 3, ["Money"] = 400 }, Remote = { ["start_longer_purchase_array"] = "1" } },
+            game =>
+            {
+                game.WaitForStartScreen();
+                UIManager.Instance.OnStartLongerIconFly?.Invoke(Vector3.Zero, 350, 2.5f, 1);
+                game.Wait(2.4f);
+                Assert.Equal(0, game.Saved("StartLongerCount"));
+                game.Wait(0.2f);
+                game.Tap("StartLongerButton");
+                game.WaitUntil(() => game.Status == GameStatus.InGame, 2.1f);
+                Assert.Equal((0, 400), (game.Saved("StartLongerCount"), game.Saved("Money")));
+
+                GameManager.instance.RestartLevel();
+                game.Tap("StartLongerButton");
+                Assert.Equal((GameStatus.InGame, 0), (game.Status, game.Saved("Money")));
+                Assert.Equal(["start_longer_hair_button -400"], game.DiamondTransactions());
+            }
+        );
+
+    [Fact]
+    public void Only_a_bad_cut_offers_the_hair_back_and_only_for_a_while() =>
+        Game.Play(
+            new() { Remote = { ["save_your_hair_active"] = "true" } },
+            game =>
+            {
+                game.WaitForAds();
+                game.StartRun();
+                game.Release();
+                bool Offered(int lost)
+                {
+                    PlayerController.OnPlayerLostHair?.Invoke(lost);
+                    game.Wait(0.5f);
+                    return game.Sees("SaveYourHair");
+                }
+
+                Assert.False(Offered(6));
+                Assert.True(Offered(7));
+                game.Wait(5);
+                Assert.False(game.Sees("SaveYourHair"));
+
+                var before = HairLength;
+                Assert.True(Offered(7));
+                game.Tap("SaveYourHairButton");
+                game.Tap("AdCloseButton");
+                game.Wait(1.5f);
+                Assert.True(HairLength > before && !game.Sees("SaveYourHair"));
+            }
+        );
+
+    [Fact]
+    public void A_discount_ends_with_its_countdown_whatever_its_campaign() =>
+        Game.Play(
+            new()
+            {
+                Remote =
+                {
+                    ["store_discount_available"] = "true",
+                    ["store_discount_ID"] = "4",
+                    ["store_discount_duration"] = "1",
+                },
+            },
+            game =>
+            {
+                game.Wait(2);
+                Assert.True(game.Sees("DiscountBadge") && DataUtility.IsDiscountActive);
+
+                // One long frame, as after the device has slept.
+                World.Step(3601);
+                game.Wait(1);
+                Assert.False(game.Sees("DiscountBadge") || DataUtility.IsDiscountActive);
+            }
+        );
+
+    [Theory]
+    [InlineData(2999, false)]
+    [InlineData(3000, true)]
+    public void The_shop_wears_a_badge_while_an_unlock_is_affordable(int money, bool shown) =>
+        Game.Play(new() { Save = { ["Money"] = money } }, game => Assert.Equal(shown, game.Sees("ShopButton/Badge")));
+}
