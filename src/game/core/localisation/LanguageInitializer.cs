@@ -20,8 +20,8 @@ public sealed class LanguageInitializer : Singleton<LanguageInitializer>
     {
         activeLanguage = Load(language);
         RefreshTexts();
-        //TMP        if (RemoteValues.LeaderboardActive)
-        //TMP            UIManager.Instance.OnLeaderboardSetTierInfos?.Invoke();
+        if (RemoteValues.LeaderboardActive)
+            UIManager.Instance.OnLeaderboardSetTierInfos?.Invoke();
     }
 
     public void UpdateLanguage()
@@ -41,9 +41,9 @@ public sealed class LanguageInitializer : Singleton<LanguageInitializer>
 
     private static void RefreshTexts()
     {
-        //TMP        foreach (var updater in World.FindAll<TextUpdater>())
-        //TMP            updater.UpdateText();
-        //TMP        UIManager.Instance.OnInitializeLevelTexts?.Invoke();
+        foreach (var updater in World.FindAll<TextUpdater>())
+            updater.UpdateText();
+        UIManager.Instance.OnInitializeLevelTexts?.Invoke();
     }
 
     private LocalizationBase ChooseLanguage() =>
