@@ -10,7 +10,7 @@ public static class RunCamera
             LocalPosition = new(0, 14, 20),
             LocalEulerAngles = new(27, 0, 0),
         };
-        camera.Add(new Camera { IsMain = true });
+        camera.Add(new Camera { IsMain = true, LayerMask = ~(1 << Layers.UI) });
         camera.Add(
             new CameraMovement
             {

@@ -64,8 +64,15 @@ public static class GameManagers
         var highScore = managers.AddChild("HighScore");
         highScore.AddChild("Background");
         var interfaceCamera = managers
-            .AddChild("InterfaceCamera")
-            .Add(new Camera { Orthographic = true, LayerMask = 0 });
+            .AddChild("InterfaceCamera", new(0, 0, -10))
+            .Add(
+                new Camera
+                {
+                    Orthographic = true,
+                    LayerMask = 1 << Layers.UI,
+                    SortOrder = ScreenOrder.LevelEnd,
+                }
+            );
         scene.Require<UIManager>().Owner.Add(new ShownByCamera { Camera = interfaceCamera });
         return new ObjectManager
         {

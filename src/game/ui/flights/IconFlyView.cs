@@ -28,23 +28,19 @@ public sealed class IconFlyView : Component
         var ui = UIManager.Instance;
         ui.OnFeverButtonSetPosition += position => feverModePosition = position;
         ui.OnStartLongerButtonSetPosition += position => startLongerPosition = position;
-        ui.OnFeverModeIconFly += (start, size, time, count) =>
-            IconFly(
-                FeverModeSprite,
-                start,
-                feverModePosition,
-                size,
-                time,
-                () => ui.OnFeverButtonIncreaseFeverCount?.Invoke(count)
-            );
-        ui.OnStartLongerIconFly += (start, size, time, count) =>
-            IconFly(
-                StartLongerSprite,
-                start,
-                startLongerPosition,
-                size,
-                time,
-                () => ui.OnStartLongerButtonIncreaseStartLongerCount?.Invoke(count)
-            );
+        ui.OnFeverModeIconFly += FeverModeIconFly;
+        ui.OnStartLongerIconFly += StartLongerIconFly;
+    }
+
+    private void FeverModeIconFly(Vector3 start, float size, float time, int count)
+    {
+        IconFly(FeverModeSprite, start, feverModePosition, size, time, HandOver);
+        void HandOver() => UIManager.Instance.OnFeverButtonIncreaseFeverCount?.Invoke(count);
+    }
+
+    private void StartLongerIconFly(Vector3 start, float size, float time, int count)
+    {
+        IconFly(StartLongerSprite, start, startLongerPosition, size, time, HandOver);
+        void HandOver() => UIManager.Instance.OnStartLongerButtonIncreaseStartLongerCount?.Invoke(count);
     }
 }

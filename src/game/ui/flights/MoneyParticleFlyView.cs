@@ -34,7 +34,7 @@ public sealed class MoneyParticleFlyView : Component
         };
 
         var ui = UIManager.Instance;
-        ui.OnMoneyParticleFlySetStartPosition += position => StartPos.Position = position;
+        ui.OnMoneyParticleFlySetStartPosition += SetStartPosition;
         ui.OnMoneyParticleFlyMoneyFly += MoneyFly;
         ui.OnMoneyParticleFlyJustMoneyFly += JustMoneyFly;
         ui.OnMoneyParticleFlyHairFly += HairFly;
@@ -42,6 +42,8 @@ public sealed class MoneyParticleFlyView : Component
         ui.OnMoneyParticleFlyCloseHairs += hairs.Hide;
         ui.OnMoneyParticleFlyMoneyPanelControl += visible => MoneyPanel.Active = visible;
     }
+
+    private void SetStartPosition(Vector3 position) => StartPos.Position = position;
 
     private void MoneyFly(MoneyFlyRequest request) => Replace(payout.Steps(request), LevelPayout.LeadsOn(request));
 

@@ -25,6 +25,8 @@ public sealed class VisualFeedback : Component
     protected override void OnCreate()
     {
         VisualText.Alpha = 0;
-        UIManager.Instance.OnStartVisualFeedback += (word, head) => Praise(VisualText, word, head);
+        UIManager.Instance.OnStartVisualFeedback += StartVisualFeedback;
     }
+
+    private void StartVisualFeedback(string txt, SceneObject head) => Praise(VisualText, txt, head);
 }

@@ -55,6 +55,8 @@ public sealed class GameFailPanel : TavloPanel
         RetryButton.Owner.PopIn();
     }
 
+    private static void OnSecondChanceRewardedFinished() => PlayerController.OnPlayerGivenSecondChance?.Invoke();
+
     private void OnSkipLevelButtonClicked()
     {
         if (isRetrying)
@@ -77,7 +79,7 @@ public sealed class GameFailPanel : TavloPanel
         GameManager.instance.SetAppClosedLocation(AppClosedLocation.second_chance_rw);
         Report.ButtonTapped("second_chance_button");
         SecondChanceButton.ShowRewarded(
-            finished: () => PlayerController.OnPlayerGivenSecondChance?.Invoke(),
+            finished: OnSecondChanceRewardedFinished,
             declined: OnRetryButtonClicked,
             starting: PanelController.HidePanel
         );

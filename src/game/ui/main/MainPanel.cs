@@ -100,11 +100,11 @@ public sealed partial class MainPanel : TavloPanel
         UIManager.OnConfettiShow += () => Confetti.Active = true;
         UIManager.OnConfettiHide += () => Confetti.Active = false;
         UIManager.OnCloseBanner += CloseBanner;
-        UIManager.OnControlNoADButton += usable => NoAdButton.Interactable = usable;
-        UIManager.OnControlGiftBar += visible => GiftBar.Owner.Active = visible;
+        UIManager.OnControlNoADButton += ControlNoADButton;
+        UIManager.OnControlGiftBar += ControlGiftBar;
         UIManager.OnInitializeLevelTexts += LevelCaption.InitializeLevelTexts;
         UIManager.OnSwipeToPlayControl += SwipeToPlayControl;
-        UIManager.OnFirstClickControl += live => FirstClickController.Owner.Active = live;
+        UIManager.OnFirstClickControl += FirstClickControl;
         UIManager.OnFirstClickControllerPointerDown += FirstClickController.PointerDown;
         UIManager.OnFeverButtonControl += FeverButtonControl;
         UIManager.OnFeverButtonIncreaseFeverCount += FeverButton.IncreseFeverCount;
@@ -115,6 +115,12 @@ public sealed partial class MainPanel : TavloPanel
         IdleAreaController.OnIdleAreaFinished += SetIdleAreaFinish;
         ThemeManager.OnSetDefaultUI += EndSeasonalEvent;
     }
+
+    private void ControlNoADButton(bool usable) => NoAdButton.Interactable = usable;
+
+    private void ControlGiftBar(bool visible) => GiftBar.Owner.Active = visible;
+
+    private void FirstClickControl(bool live) => FirstClickController.Owner.Active = live;
 
     private void SwipeToPlayControl(bool visible)
     {
