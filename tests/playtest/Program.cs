@@ -4,7 +4,7 @@ using PlaitQuest.Playtest;
 if (args is [Isolated.Switch, var parcelPath])
     return Isolated.Serve(parcelPath);
 
-return new RootCommand("Plays Plait Quest without a player.") { TourCommand() }
+return new RootCommand("Plays Plait Quest without a player.") { TourCommand(), MonkeyCommand() }
     .Parse(args)
     .Invoke();
 
@@ -14,5 +14,30 @@ static Command TourCommand()
     var names = new Argument<string[]>("NAME") { Description = "Only the stops whose name contains one of these." };
     var command = new Command("tour", "Saves a picture of each screen, popup and kind of obstacle.") { folder, names };
     command.SetAction(given => Tour.Run(given.GetRequiredValue(folder), given.GetValue(names) ?? []) ? 0 : 1);
+    return command;
+}
+
+static Command MonkeyCommand()
+{
+    var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+    var seeds = new Option<int>("--seeds")
+    {
+        Description = "How many seeds to play, counting up.",
+        DefaultValueFactory = _ => 1,
+    };
+    var minutes = new Option<float>("--minutes")
+    {
+        Description = "Game minutes for each seed.",
+        DefaultValueFactory = _ => 10,
+    };
+    var command = new Command("monkey", "Taps and drags at random through ad failures, outages and clock jumps.")
+    {
+        seed,
+        seeds,
+        minutes,
+    };
+    command.SetAction(given =>
+        Monkey.Run(given.GetValue(seed), given.GetValue(seeds), given.GetValue(minutes)) ? 0 : 1
+    );
     return command;
 }

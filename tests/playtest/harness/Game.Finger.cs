@@ -145,7 +145,7 @@ public sealed partial class Game
     private static Area OnScreen(Widget widget) => widget.ScreenArea.Intersect(new Area(Vector2.Zero, Screen.Size));
 
     /// <summary>A pixel at which a press reaches the widget: its middle, or failing that a quarter.</summary>
-    private static Vector2? AimAt(Widget widget)
+    public static Vector2? AimAt(Widget widget)
     {
         // One that is still growing in or sliding on would be missed by the time the finger lifts.
         if (!IsVisible(widget) || OnScreen(widget).Size is { X: < 24 } or { Y: < 24 })

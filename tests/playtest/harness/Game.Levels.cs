@@ -7,19 +7,17 @@ public sealed partial class Game
     /// <summary>Whether the level on the track was won; null while it is undecided.</summary>
     public bool? Won { get; private set; }
 
+    /// <summary>A level is built and a press would start it.</summary>
+    public bool IsAtStartScreen =>
+        levelReady
+        && Status == GameStatus.MainPanel
+        && HitTest.At(ThumbRest)?.Owner.Get<FirstClickController>() is not null;
+
     /// <summary>Waits until the loading screen has gone and the first level stands, whatever opens over it.</summary>
     public void WaitForBoot() =>
         WaitUntil(() => levelReady && World.Find<LoadingScreen>() is null, what: "the main scene");
 
-    /// <summary>Waits until a level is built and a press would start it.</summary>
-    public void WaitForStartScreen() =>
-        WaitUntil(
-            () =>
-                levelReady
-                && Status == GameStatus.MainPanel
-                && HitTest.At(ThumbRest)?.Owner.Get<FirstClickController>() is not null,
-            what: "the start screen"
-        );
+    public void WaitForStartScreen() => WaitUntil(() => IsAtStartScreen);
 
     /// <summary>Starts the level and leaves the finger down, so she runs.</summary>
     public void StartRun()
@@ -34,14 +32,20 @@ public sealed partial class Game
     {
         if (Status == GameStatus.MainPanel)
             StartRun();
+        Drive(120);
+        Release();
+        if (Won != true)
+            throw new PlaytestFailure($"Level {PrefManager.GetLevel()} was not won. {Describe()}");
+    }
+
+    /// <summary>Plays the running level well, from wherever she is, for that long or until it is decided.</summary>
+    public void Drive(float seconds)
+    {
         if (!Input.PointerHeld)
             Press();
 
         // PENDING(levels): steer with the autopilot.
-        WaitUntil(() => Won is not null, 120, "the end of the level");
-        Release();
-        if (Won == false)
-            throw new PlaytestFailure($"Level {PrefManager.GetLevel()} was lost.");
+        Frames.TryUntil(() => Won is not null, seconds);
     }
 
     private void WatchLevels()
