@@ -105,7 +105,7 @@ public static class Effects
         );
 
     /// <summary>Streaks that rush past both sides of the camera, leaving the road clear.</summary>
-    public static IReadOnlyList<Template> SpeedLines { get; } = [SpeedLinesAt(-4.5f), SpeedLinesAt(4.5f)];
+    public static IReadOnlyList<Template> SpeedLines { get; } = [SpeedLinesAt(-3.6f), SpeedLinesAt(3.6f)];
 
     public static IEnumerable<ParticleType> BurstTypes => Bursts.Keys;
 
@@ -122,19 +122,19 @@ public static class Effects
                     {
                         Rate = 45,
                         Loop = true,
-                        Area = new(2, 7, 2),
+                        Area = new(1.2f, 7, 3),
                         Direction = Vector3.Back,
                         Spread = 0,
                         Life = 0.35f,
                         Speed = (40, 55),
-                        Size = 0.07f,
-                        Stretch = 60,
+                        Size = 0.11f,
+                        Stretch = 55,
                         Facing = ParticleFacing.Flight,
                         FollowsEmitter = true,
-                        Colors = [Color.White, Color.Hex("#FFF1A8")],
+                        Colors = [Color.White, Gold, Color.Hex("#6FD6FF")],
                     }
                 );
-                lines.LocalPosition = new(x, 0, 18);
+                lines.LocalPosition = new(x, 0, 22);
                 return lines;
             }
         );

@@ -3,12 +3,33 @@ namespace PlaitQuest.Content;
 /// <summary>The hair pick-up: a glossy lock, tied with a ribbon, that bobs and turns above the road.</summary>
 public static class HairPickUp
 {
-    private const float Height = 2.6f;
+    private const float Height = 3;
 
-    private static readonly Mesh Lock = LockMesh(strands: 3, sides: 6, steps: 9);
+    private static readonly Func<float, float> Wave = Spline.Through(
+        0.1f,
+        0,
+        -0.24f,
+        -0.2f,
+        0.18f,
+        0.42f,
+        0.2f,
+        -0.45f
+    );
+    private static readonly Func<float, float> Width = Spline.Through(
+        0.14f,
+        0.14f,
+        0.24f,
+        0.3f,
+        0.29f,
+        0.24f,
+        0.15f,
+        0.01f
+    );
+
+    private static readonly Mesh Lock = LockMesh(strands: 4, sides: 4, steps: 10);
     private static readonly Mesh LightLock = LockMesh(strands: 1, sides: 6, steps: 7);
     private static readonly Mesh Picture = new MeshBuilder()
-        .Surface(Color.White, 1, 14, (u, v) => Spine(1 - v) + Vector3.Right * (2 * u - 1) * Width(1 - v) * 1.5f)
+        .Surface(Color.White, 1, 14, (u, v) => Spine(1 - v) + Vector3.Right * (2 * u - 1) * Width(1 - v) * 2.2f)
         .Build("FlatLock");
     private static readonly Mesh Ribbon = RibbonMesh();
     private static readonly Material Satin = new("Satin") { Gloss = 0.6f };
@@ -51,8 +72,8 @@ public static class HairPickUp
                         Size = new(2, 4, 1),
                     }
                 ),
-                SolidLook = Solid(pickUp.AddChild("Hair3dContent", new(0, 1.9f, 0))),
-                FlatLook = Flat(pickUp.AddChild("Hair2dContent", new(0, 1.9f, 0))),
+                SolidLook = Solid(pickUp.AddChild("Hair3dContent", new(0, 2, 0))),
+                FlatLook = Flat(pickUp.AddChild("Hair2dContent", new(0, 2, 0))),
             }
         );
         pickUp.Add(new HairAdderDataCapture { HairColorSpray = spray });
@@ -147,26 +168,20 @@ public static class HairPickUp
     }
 
     /// <summary>The middle of the lock, from its crown at 0 to its flicked tip at 1.</summary>
-    private static Vector3 Spine(float t) =>
-        new(
-            0.3f * MathF.Sin(t * 5.6f) * -t + 0.55f * t * t * t * t * t,
-            Height * (0.5f - t) + 0.25f * t * t * t * t * t,
-            0
-        );
-
-    private static float Width(float t) => Spline.Through(0.26f, 0.17f, 0.36f, 0.45f, 0.41f, 0.29f, 0.15f, 0.01f)(t);
+    private static Vector3 Spine(float t) => new(Wave(t), Height * (0.5f - t) + 0.45f * MathF.Pow(t, 6), 0);
 
     private static Mesh LockMesh(int strands, int sides, int steps)
     {
         var mesh = new MeshBuilder(sides);
         for (var i = 0; i < strands; i++)
         {
-            var outwards = strands == 1 ? Vector3.Zero : Quaternion.Euler(0, 360f * i / strands, 0) * Vector3.Right;
-            var length = 1 - 0.09f * i;
+            var outwards =
+                strands == 1 ? Vector3.Zero : Quaternion.Euler(0, 25 + 360f * i / strands, 0) * Vector3.Right;
+            var length = 1 - 0.08f * i;
             mesh.Tube(
-                Color.White.Darker(0.07f * i),
-                t => Spine(t * length) + outwards * Width(t * 0.85f) * 0.7f,
-                t => Width(t) * (strands == 1 ? 1.4f : 0.85f),
+                Color.White.Darker(0.06f * i),
+                t => Spine(t * length) + outwards * (0.08f + 0.3f * t),
+                t => Width(t) * (strands == 1 ? 1.8f : 1),
                 steps
             );
         }
@@ -184,7 +199,7 @@ public static class HairPickUp
             .At(0.42f, 0.06f, -0.24f)
             .Mirror()
             .All()
-            .At(Spine(0.14f))
+            .At(Spine(0.1f))
             .Build("Ribbon");
     }
 

@@ -13,7 +13,7 @@ public static class HairSprings
         Drag = 3,
         Stiffness = 60,
         StiffLength = 30,
-        Flutter = 2.2f,
+        Flutter = 1.2f,
     };
 
     /// <summary>Limp, as a cut piece drifts down.</summary>
@@ -33,5 +33,6 @@ public static class HairSprings
         Stiffness = 400,
         StiffLength = 12,
         Flutter = 0,
+        Spread = 0,
     };
 }

@@ -16,7 +16,7 @@ public static class RunCamera
             {
                 offsetModes =
                 [
-                    new(new(0, 12.5f, -14), new(24, 0, 0)),
+                    new(new(0, 11, -14), new(25, 0, 0)),
                     new(new(0, 16, -15), new(33, 0, 0)),
                     new(new(0, 10, -20), new(15, 0, 0)),
                     new(new(0, 12, -18), new(20, 0, 0)),

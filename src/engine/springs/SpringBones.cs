@@ -8,6 +8,7 @@ public sealed class SpringBones : Component
 
     private readonly List<SpringStrand> _strands = [];
 
+    /// <summary>Side by side, from right to left.</summary>
     public List<SpringChain> Chains { get; set; } = [];
     public List<Collider> Colliders { get; set; } = [];
     public SpringSettings Settings { get; set; } = new();
@@ -60,6 +61,11 @@ public sealed class SpringBones : Component
             kept++;
         _strands.RemoveRange(kept, _strands.Count - kept);
         while (_strands.Count < Chains.Count)
-            _strands.Add(new SpringStrand(Chains[_strands.Count], _strands.Count * 0.37f));
+            _strands.Add(
+                new SpringStrand(
+                    Chains[_strands.Count],
+                    Chains.Count > 1 ? 1 - 2f * _strands.Count / (Chains.Count - 1) : 0
+                )
+            );
     }
 }

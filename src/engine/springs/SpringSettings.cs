@@ -9,13 +9,16 @@ public sealed record SpringSettings
     public float Drag { get; init; } = 6.5f;
 
     /// <summary>How quickly a chain returns to its authored pose, per second.</summary>
-    public float Stiffness { get; init; } = 30;
+    public float Stiffness { get; init; } = 12;
 
     /// <summary>The distance from the root over which <see cref="Stiffness"/> fades to nothing.</summary>
-    public float StiffLength { get; init; } = 0.9f;
+    public float StiffLength { get; init; } = 0.7f;
 
     /// <summary>How strongly a wave runs down a chain, for each unit of its speed.</summary>
-    public float Flutter { get; init; } = 3;
+    public float Flutter { get; init; } = 2.3f;
+
+    /// <summary>How strongly the air parts the chains of one object sideways, for each unit of their speed.</summary>
+    public float Spread { get; init; } = 0.65f;
 
     /// <summary>The distance that a bone keeps from colliders.</summary>
     public float Radius { get; init; } = 0.16f;

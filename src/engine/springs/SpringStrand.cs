@@ -15,9 +15,10 @@ internal sealed class SpringStrand
     private const float PullBack = 0.92f;
 
     private const float WavesPerSecond = 2.3f;
-    private const float WaveLength = 6.5f;
+    private const float WaveLength = 5;
 
     private readonly Link[] _links;
+    private readonly float _side;
     private Vector3 _anchor;
     private float _wavePhase;
     private float _length;
@@ -26,10 +27,10 @@ internal sealed class SpringStrand
     private int _count;
     private int _known;
 
-    public SpringStrand(SpringChain chain, float phase)
+    /// <param name="side">Its place among its neighbours, from 1 on the right to -1 on the left.</param>
+    public SpringStrand(SpringChain chain, float side)
     {
-        Chain = chain;
-        _wavePhase = phase;
+        (Chain, _side, _wavePhase) = (chain, side, side * 0.7f);
         List<Link> found = [];
         for (var bone = chain.Root; bone.Children.Count > 0; bone = bone.Children[0])
             found.Add(new Link(bone));
@@ -115,9 +116,9 @@ internal sealed class SpringStrand
         var gravity = settings.Gravity * MathF.Max(1, _length / settings.HeavyLength);
         var airLeft = MathF.Exp(-settings.Drag * step);
         var rootVelocity = (root - _anchor) / step;
-        var sideways = Vector3.Cross(Vector3.UnitY, rootVelocity) * settings.Flutter;
-        var upwards = Vector3.UnitY * sideways.Length() * 0.8f;
-        _wavePhase = (_wavePhase + MathF.Tau * WavesPerSecond * step) % (4 * MathF.Tau);
+        var sideways = Vector3.Cross(Vector3.UnitY, rootVelocity);
+        var upwards = Vector3.UnitY * sideways.Length();
+        _wavePhase = (_wavePhase + MathF.Tau * WavesPerSecond * step) % (2 * MathF.Tau);
 
         var (oldEnd, start, travelled) = (_anchor, root, 0f);
         Link? parent = null;
@@ -135,9 +136,8 @@ internal sealed class SpringStrand
 
             oldEnd += link.Direction * link.Length;
             var wave = _wavePhase - MathF.Tau * travelled / WaveLength;
-            var force =
-                gravity
-                + (sideways * MathF.Sin(wave * 0.75f) + upwards * MathF.Sin(wave)) * MathF.Min(1, travelled / 2);
+            var flutter = (sideways * MathF.Sin(wave / 2) + upwards * MathF.Sin(wave)) * settings.Flutter;
+            var force = gravity + (flutter + sideways * _side * settings.Spread) * MathF.Min(1, travelled / 2);
             if (Chain.FeelsEffectors)
                 force += SpringEffector.PushAt(oldEnd);
             var free = oldEnd + (link.Velocity + force * step) * airLeft * step;

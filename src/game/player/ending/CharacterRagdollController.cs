@@ -5,7 +5,7 @@ public sealed class CharacterRagdollController : PlayerPart
 {
     private const float Friction = 0.9f;
 
-    private static readonly Vector3 Recoil = new(0, 0.8f, -0.6f);
+    private const float RecoilForce = 1100;
 
     private (SceneObject Bone, Vector3 Position, Quaternion Rotation)[] _restPose = [];
 
@@ -43,9 +43,12 @@ public sealed class CharacterRagdollController : PlayerPart
     public void KnockBack()
     {
         Player.Body.Velocity = Vector3.Zero;
+
+        // The higher a limb, the harder it is thrown, so that she tips over towards the middle of the road.
+        var topple = new Vector3(Owner.Position.X > 0 ? -2.4f : 2.4f, 0, -0.8f);
         foreach (var limb in Limbs)
-            limb.Velocity = Vector3.Back * MathF.Max(0, limb.Position.Y - Owner.Position.Y);
-        AddForceToRagdoll(Recoil, 1200);
+            limb.Velocity = topple * (limb.Position.Y - Owner.Position.Y - 1);
+        AddForceToRagdoll(Vector3.Up, RecoilForce);
     }
 
     protected override void OnCreate()

@@ -13,9 +13,21 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
     /// <summary>The hair's turn at the centre of the head: its x points forward, its y down and its z to her right.</summary>
     public static readonly Vector3 Angles = new(0, 90, 180);
 
+    // In the order of the shop's styles.
+    private static readonly HairStyleType[] Types =
+    [
+        HairStyleType.Straigth,
+        HairStyleType.Braid,
+        HairStyleType.Wavy,
+        HairStyleType.Curly,
+        HairStyleType.PonyTail,
+        HairStyleType.Rabbit,
+    ];
+
     public static HairRig Build(HotHairStyleType style, HairForm form)
     {
         var root = new SceneObject(style.ToString()) { LocalEulerAngles = Angles };
+        root.Add(new HairTypeHolder { hairStyle = Types[(int)style] });
         var toHair = Quaternion.Conjugate(root.LocalRotation);
         var cut = HairCut.Of(style);
         var strands = new HairStrand[StrandCount];

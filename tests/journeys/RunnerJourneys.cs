@@ -1,0 +1,175 @@
+using PlaitQuest.Platform.StandIns;
+using static PlaitQuest.Content.LevelLayout;
+
+namespace PlaitQuest.Tests;
+
+public class RunnerJourneys
+{
+    [Fact]
+    public void SheRunsWhileHeldAndFollowsTheFingerInsideTheBorders() =>
+        Game.Play(game =>
+        {
+            game.Lay(track => track.Road(400));
+            var girl = game.Player.Owner;
+            game.StartRun();
+            game.Wait(0.5f);
+            Assert.Equal(16, game.Player.Body.Velocity.Z, 0.1f);
+
+            game.SteerTo(Right);
+            game.Wait(0.3f);
+            Assert.Equal(Right, girl.Position.X, 0.2f);
+            game.SlideTo(Game.ThumbRest with { X = 0 });
+            game.Wait(0.3f);
+            Assert.Equal(-Border, girl.Position.X, 0.01f);
+
+            game.Release();
+            game.Wait(0.3f);
+            Assert.Equal(0, game.Player.Body.Velocity.Z, 0.01f);
+            Assert.Equal(("Idle", 1), (game.Player.Animator.State, game.Player.TotalStopCount));
+
+            // A press far from the last one, made while she is held still, must not throw her sideways.
+            game.Player.CanMove = false;
+            game.Press(Game.ThumbRest with { X = 900 });
+            game.Player.CanMove = true;
+            game.Wait(0.3f);
+            Assert.Equal(-Border, girl.Position.X, 0.01f);
+        });
+
+    [Fact]
+    public void PickUpsGrowAndDyeHerHairAndASawDropsAPieceOfIt() =>
+        Game.Play(game =>
+        {
+            game.Lay(
+                track => track.Road(120).Hair(Middle, from: 2, count: 20),
+                track => track.Road(80).Put(TemplateIds.Saw, Middle, 10)
+            );
+            var hair = game.Player.HairBaseController;
+            var dye = World.Find<HairColorSpray>()!.ColorSpray!;
+            game.StartRun();
+            game.WaitUntil(() => game.Player.PlayerVisualController.CollectedTotalHairCount == 20);
+            Assert.All(hair.Strands, strand => Assert.Equal(17, strand.GetLastBoneIndex().lastBoneIndex));
+            Assert.All(hair.Strands, strand => Assert.Same(dye.StrandMaterials[0], strand.MyRenderer.Material));
+
+            // The pick-up that fills a strand also counts as the first beyond it.
+            Assert.Equal(17 + 5, game.HairLength);
+
+            game.WaitUntil(() => game.Player.PlayerVisualController.TotalCutCount == 1);
+            game.Wait(1.2f);
+            Assert.InRange(hair.Strands.Min(strand => strand.GetLastBoneIndex().longestHairCount), 0, 12);
+            var pieces = World.FindAll<CutHairPiece>();
+            Assert.NotEmpty(pieces);
+            Assert.All(pieces, piece => Assert.InRange(piece.Owner.Position.Y - game.Player.Owner.Position.Y, 0, 0.6f));
+            game.Release();
+            game.Wait(3);
+            Assert.Empty(World.FindAll<CutHairPiece>());
+        });
+
+    [Fact]
+    public void ACutIsNeverUndoneAndShrinkingStaysInTheChain() =>
+        Game.Play(game =>
+        {
+            game.Grow(12);
+            var strand = game.Player.HairBaseController.Strands[0];
+            void Cut(int bone) =>
+                strand.BonesFollowers[bone].Require<HairBoneController>().CutHair(null, Vector3.Zero, 3);
+
+            Cut(5);
+            Cut(9);
+            Assert.Equal(4, strand.GetLastBoneIndex().lastBoneIndex);
+            Assert.Equal(8, Assert.Single(World.FindAll<CutHairPiece>()).Bones.Count(bone => bone.ActiveInHierarchy));
+
+            Cut(0);
+            game.Player.HairBaseController.RemoveHairBone(20);
+            game.Grow(6);
+            Assert.All(
+                game.Player.HairBaseController.Strands,
+                regrown =>
+                    Assert.Equal(
+                        regrown.GetLastBoneIndex().lastBoneIndex + 1,
+                        regrown.Bones.Count(bone => bone.ActiveInHierarchy)
+                    )
+            );
+            Assert.Equal((5, 6), (strand.GetLastBoneIndex().lastBoneIndex, game.HairLength));
+        });
+
+    [Theory]
+    [InlineData(TemplateIds.Barrier, "static_obstacle")]
+    [InlineData(TemplateIds.Guillotine, "obstacle")]
+    [InlineData(0, "pit_fall")]
+    public void SheFallsAsARagdollAndRunsAgainAfterASecondChance(int obstacle, string cause) =>
+        Game.Play(
+            new() { Remote = { ["SawCanKillPlayer"] = "true" } },
+            game =>
+            {
+                game.StandIns.Ads.Rewarded.Outcome = AdOutcome.Finish;
+                game.Lay(
+                    track => _ = obstacle == 0 ? track.Stretch(60) : track.Road().Put(obstacle, Middle, 10),
+                    track => track.Road(200)
+                );
+                var girl = game.Player;
+                game.Grow(6);
+                game.StartRun();
+                game.WaitUntil(() => girl.Ragdoll.IsActive);
+                game.Release();
+                game.Wait(1.5f);
+                Assert.True(girl.ModelInfo.Head.Position.Y < 3.5f, "She is still on her feet.");
+                Assert.Contains(
+                    new("obstacle_type", cause),
+                    Assert
+                        .Single(game.Events, sent => sent.Name == "level_failed" && sent.Backend == "publisher")
+                        .Params
+                );
+
+                game.Tap("SecondChanceButton");
+                game.WaitUntil(() => !girl.Ragdoll.IsActive);
+                game.Wait(1);
+                var respawn = girl.Owner.Position;
+                game.Press();
+                game.SteerTo(respawn.X + 3);
+                game.Wait(0.5f);
+                Assert.False(girl.gameFinish);
+                Assert.Equal("Run", girl.Animator.State);
+                Assert.Equal(3, girl.Owner.Position.X - respawn.X, 0.3f);
+                Assert.True(girl.Owner.Position.Z > respawn.Z + 8);
+                Assert.Equal(4.4f, girl.ModelInfo.Head.Position.Y - girl.Owner.Position.Y, 0.5f);
+            }
+        );
+
+    [Fact]
+    public void AStyleFromTheLaneKeepsHerLengthAndLeavesTheShopAlone() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 4 }, Remote = { ["item_on_lane_type"] = "HairStyle" } },
+            game =>
+            {
+                game.Lay(track => track.Road(120).Item(Middle, 5));
+                game.Grow(20);
+                game.StartRun();
+                game.WaitUntil(() => GameManager.instance.TakedOnLaneItem is not null);
+                game.Wait(0.5f);
+                Assert.Equal(
+                    GameManager.instance.TakedOnLaneItem!.Owner.Name,
+                    game.Player.HairBaseController.Owner.Name
+                );
+                Assert.Equal(22, game.HairLength);
+                Assert.Equal("StraightHair", ShopPrefManager.GetActiveItem(ShopType.HairStyle));
+            }
+        );
+
+    [Theory]
+    [InlineData("false")]
+    [InlineData("true")]
+    public void PickUpsDoubleWhileTheBoosterRunsAndFallBackToTheirGroupColour(string flat) =>
+        Game.Play(
+            new() { Remote = { ["hair2dmodel_active"] = flat, ["hair_collect_hitbox"] = "1.5" } },
+            game =>
+            {
+                var spray = World.Find<HairColorSpray>()!;
+                SprayLook look = flat == "true" ? spray.FlatLook : spray.SolidLook;
+                Assert.True(look.Single.ActiveInHierarchy);
+                Assert.Equal(3, spray.Collider.Size.X);
+
+                spray.UpdateHairInfo("NoSuchGradient", HairColorType.Gradient);
+                Assert.Equal(spray.normalHairName, Assert.IsType<NormalSpray>(spray.ColorSpray).Entry.colorType);
+            }
+        );
+}

@@ -1,0 +1,30 @@
+namespace PlaitQuest.Playtest;
+
+public sealed partial class Game
+{
+    public PlayerController Player => PlayerController.instance;
+
+    /// <summary>The length of her longest strand, in bones.</summary>
+    public int HairLength => Player.HairBaseController.GetLongestHairStrand().longestHairCount;
+
+    /// <summary>Replaces the level on the track by one made of these sections.</summary>
+    public void Lay(params Section[] sections)
+    {
+        GameManager.instance.LevelManager.SetLevel(LevelCatalogue.Level(9000, "Trial", sections));
+        WaitForStartScreen();
+    }
+
+    /// <summary>Gives her hair as so many pick-ups would.</summary>
+    public void Grow(int pickUps)
+    {
+        PlayerController.OnAddPlayerCuttedHair?.Invoke(pickUps);
+        Wait(0.25f);
+    }
+
+    /// <summary>Slides the held finger by as much as takes her to this x.</summary>
+    public void SteerTo(float x, float seconds = 0.2f)
+    {
+        const float PixelsPerUnit = 57.1f;
+        SlideTo(Input.PointerPosition + new Vector2((x - Player.Owner.Position.X) * PixelsPerUnit, 0), seconds);
+    }
+}
