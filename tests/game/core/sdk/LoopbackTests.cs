@@ -87,7 +87,7 @@ public sealed class LoopbackTests : IDisposable
                     Answer(context.Request, context.Response);
             }
         }
-        catch (Exception) when (!listener.IsListening)
+        catch (Exception error) when (error is HttpListenerException or InvalidOperationException)
         {
             // The test is over.
         }
