@@ -7,6 +7,7 @@ global using PlaitQuest.Platform;
 global using StudioTavlo;
 global using StudioTavlo.Analytics;
 global using StudioTavlo.SkinSystem;
+global using StudioTavlo.Data;
 global using StudioTavlo.TimeSystem;
 global using StudioTavlo.UI;
 global using TavloGames.Advertisements;

@@ -42,7 +42,7 @@ public static class TemplateIds
     public const int Guillotine = 22;
     public const int Pendulum = 23;
     public const int Windmill = 24;
-    public const int Chopper = 25;
+    public const int Scissors = 25;
     public const int Popper = 26;
 
     // Other obstacles and their fittings.
@@ -56,11 +56,11 @@ public static class TemplateIds
     // Scenery.
     public const int Building = 80;
     public const int Spectators = 81;
-    public const int Balloons = 82;
+    public const int Balloon = 82;
     public const int Garden = 83;
     public const int Airship = 84;
     public const int Arch = 85;
-    public const int Billboard = 86;
+    public const int Flock = 86;
 
     // 38 to 43 are the particles, numbered by ParticleType, and 68 to 71 the cut-off locks of hair. 33 is never built.
 }

@@ -10,6 +10,7 @@ public static class Layers
     public const int Ragdoll = 10;
     public const int Hair = 11;
     public const int Cutter = 12;
+    public const int Rail = 13;
     public const int Grid = 14;
 
     public static void SetUpContacts()
@@ -19,6 +20,7 @@ public static class Layers
             // Hair meets only what cuts it and the finish steps, which share the cutters' layer.
             Physics.SetLayersMeet(Hair, layer, layer == Cutter);
             Physics.SetLayersMeet(Ragdoll, layer, layer is Road or Obstacle);
+            Physics.SetLayersMeet(Rail, layer, layer == Rail);
             Physics.SetLayersMeet(Grid, layer, false);
         }
         Physics.SetLayersMeet(Default, Cutter, false);

@@ -13,13 +13,16 @@ public sealed class WorldLabel : Label
     /// <summary>The box, in the object's own units, that the text shrinks to fit. Without one it just centres.</summary>
     public Vector2? Box { get; set; }
 
+    /// <summary>Farther from the main camera than this it is not drawn.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
     protected override void OnEnable() => Canvases.WorldLabels.Add(this);
 
     protected override void OnDisable() => Canvases.WorldLabels.Remove(this);
 
     internal void DrawInWorld(WidgetBatch batch)
     {
-        if (Alpha <= 0)
+        if (Alpha <= 0 || Camera.Main is { } camera && Vector3.Distance(camera.Owner.Position, Owner.Position) > DrawDistance)
             return;
         var scale = Height / FontSize;
         Widget.Size = Box / scale ?? TextSize + new Vector2(FontSize);

@@ -19,11 +19,10 @@ public sealed class AudioManager : ScriptableBase
     /// <summary>A new source holding the effect, for the caller to play and to destroy.</summary>
     public AudioPlayer? GetAudio(AudioType type)
     {
-        if (
-            !PrefManager.GetSound()
-            || Clips.Named(type.ToString(), clip => clip.Name, StringComparison.OrdinalIgnoreCase) is not { } clip
-        )
+        if (!PrefManager.GetSound() || GetClip(type) is not { } clip)
             return null;
         return World.Spawn(new SceneObject(clip.Name)).Add(new AudioPlayer { Sound = clip });
     }
+
+    public Sound? GetClip(AudioType type) => Clips.Named(type.ToString(), clip => clip.Name, StringComparison.OrdinalIgnoreCase);
 }

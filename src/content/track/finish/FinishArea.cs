@@ -1,0 +1,123 @@
+using static PlaitQuest.Content.TrackLook;
+
+namespace PlaitQuest.Content;
+
+/// <summary>
+/// The roof of the tower where every track ends. Its origin is on the finish line; the podium is at its far lip, and
+/// the ruler hangs on the wall below that.
+/// </summary>
+public static class FinishArea
+{
+    public const float Lip = 20;
+
+    private const float HalfWidth = 12.5f;
+    private const float TowerHeight = 1000;
+
+    private static readonly Mesh Roof = new MeshBuilder(24)
+        .Box(Color.Hex("#FBF5FF"), 2 * HalfWidth, 1, Lip - 0.2f).At(0, -0.5f, Lip / 2 - 0.1f)
+        .Box(Pink, 6.4f, 1.4f, Lip + 0.6f, 0.35f).At(HalfWidth - 2.9f, -0.5f, Lip / 2).Mirror()
+        .Marking(Color.Hex("#F5439B"), Outline.Mirrored((0, 2), (2.6f, 2), (2.6f, Lip - 1), (0, Lip - 1)))
+        .Box(Gold, 0.25f, 0.1f, Lip - 6).At(2.7f, 0, Lip / 2 - 1).Mirror()
+        .Marking(Gold, HalfDisc(5.4f)).At(0, 0.03f, Lip - 0.2f)
+        .Marking(Violet, HalfDisc(4.9f)).At(0, 0.045f, Lip - 0.2f)
+        .Marking(Color.White, HalfDisc(3)).At(0, 0.06f, Lip - 0.2f)
+        .Marking(Gold, Outline.Star(0.6f, 0.28f)).At(0, 0.07f, 3.95f).Copies(7, (star, i) => star.Turn(0, 105 + 25 * i, 0)).At(0, 0, Lip - 0.2f)
+        .Box(Palette.Ink, 1, 0.06f, 1).Copies(14, (square, i) => square.At(i - 6.5f, 0, 0.5f + i % 2))
+        .Build("Roof");
+
+    private static readonly Mesh Stands = new MeshBuilder(12)
+        .Box(Violet.Lighter(0.35f), 2.8f, 1.2f, 13, 0.25f).At(10.9f, 0.7f, 11)
+        .Box(Gold, 0.2f, 0.2f, 13).At(6.7f, 1.5f, 11)
+        .Detail(6)
+        .Capsule(Color.White, new(6.7f, 0, 4.5f), new(6.7f, 1.6f, 4.5f), 0.16f).Row(5, new(0, 0, 3.25f))
+        .Group(bunch => Props.BalloonBunch(bunch)).At(11.5f, 0, Lip - 1)
+        .All().Mirror()
+        .Build("Stands");
+
+    private static readonly Mesh Tower = new MeshBuilder()
+        .Box(Color.Hex("#E6D4FF"), 2 * HalfWidth - 1, TowerHeight, Lip - 0.6f).At(0, -TowerHeight / 2 - 0.5f, Lip / 2)
+        .Edit(v => v with { Uv = new((v.Position.X + v.Position.Z + 0.3f) / 3 + 0.5f, v.Position.Y / 4.2f) })
+        .Box(Color.White, FinishStair.Width + 1.2f, TowerHeight, 0.4f).At(0, -TowerHeight / 2 - 0.02f, Lip - 0.42f).Edit(v => v with { Uv = default })
+        .Build("Tower");
+
+    private static readonly Mesh Poster = new MeshBuilder(12).Box(Color.White, 8.6f, 2.5f, 0.4f, 0.2f).Box(Color.Hex("#F5439B"), 8.1f, 2, 0.5f, 0.2f)
+        .Detail(8).Star(Gold, 0.8f, 0.5f).At(0, 0, -0.3f).Star(Color.White, 0.55f, 0.4f).At(1.7f, 0, -0.3f).Row(2, new(1.4f, 0, 0)).Mirror()
+        .All().Ring(2).Build("Poster");
+
+    private static readonly ParticleStyle Confetti = new()
+    {
+        Burst = 45,
+        Rate = 12,
+        Duration = 2.5f,
+        Loop = true,
+        Spread = 28,
+        Speed = (14, 26),
+        Life = (2, 3),
+        Gravity = 7,
+        Drag = 1.6f,
+        Size = (0.25f, 0.4f),
+        Stretch = 1.6f,
+        Spin = (200, 600),
+        Facing = ParticleFacing.Tumble,
+        Sprite = null,
+        Colors = Rainbow,
+    };
+
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("Finish");
+        root.Floor(new(0, 0, Lip / 2 - 0.3f), 2 * HalfWidth, Lip - 0.6f).Owner.Tag = NuskUtil.UNTAGGED;
+        var roof = root.Decorate(Roof);
+        roof.ReceivesShadow = true;
+        roof.Owner.Add(new RoadQualityChange { LowRoadMaterial = Neon });
+        root.Decorate(Stands, Lacquer);
+        root.Decorate(Tower, City.Walls);
+
+        var gate = root.AddChild("Gate", new(0, 0, 1));
+        gate.Add(new ObjectFader { fadeOffset = 8 });
+        gate.Show(Props.BalloonArch);
+        gate.Decorate(Poster, Lacquer, new(0, 8.4f, -0.9f));
+
+        var confetti = root.AddChild("Confetti");
+        foreach (var side in (float[])[-1, 1])
+            confetti.Emit(Confetti with { Direction = new(-0.3f * side, 1, 0.1f) }, new(6 * side, 0.5f, Lip - 2));
+
+        var stair = root.AddChild("Stair", new(0, 0, Lip - 0.2f));
+        var line = root.AddChild("FinishLine");
+        root.Add(
+            new FinishController
+            {
+                Collider = line.Trigger(new(0, 5, 1), new(2 * HalfWidth, 10, 1)),
+                FinalTexture = line,
+                FinishCharacterPoint = root.AddChild("CharacterPoint", new(0, 0.08f, Lip - 0.5f)),
+                FinishCameraPoint = root.AddChild("CameraPoint", new(0, 9, Lip + 30)),
+                FinishLookAtPoint = root.AddChild("LookAtPoint", new(0, 0, Lip)),
+                Confetti = confetti,
+                Audience = Audience(root.AddChild("Audience")),
+                HairAdders = [LastLock(root, LevelLayout.Left), LastLock(root, LevelLayout.Right)],
+                FinishMultipliersBaseObject = stair,
+                FinishMultiplierIdentities = FinishStair.FirstSteps(stair),
+                FinishMultiplierPrefab = FinishStair.Step,
+                FinishAreaDatas = Array.ConvertAll(Rainbow, color => new FinishAreaData(color, color.Darker(0.55f))),
+                NoTagTextOutlines = Array.ConvertAll(Rainbow, color => color.Darker(0.55f)),
+            }
+        );
+        return root;
+    }
+
+    private static SceneObject LastLock(SceneObject root, float x)
+    {
+        var hair = root.AddChild(HairPickUp.Build());
+        hair.LocalPosition = new(x, 0, -3);
+        return hair;
+    }
+
+    private static SceneObject Audience(SceneObject crowd)
+    {
+        // Two rows a side, the back one on the stands, all turned to the podium.
+        var places = (from side in (float[])[-1, 1] from row in (int[])[0, 1] from seat in Enumerable.Range(0, 5) select new Vector3(side * (8 + 2.8f * row), 0.2f + 1.1f * row, 5.6f + 2.5f * seat + 1.1f * row)).ToArray();
+        return Crowd.Gather(crowd, 16, places, place => new(0, 0, place.Z + 2));
+    }
+
+    private static Vector2[] HalfDisc(float radius) => [.. Enumerable.Range(0, 17).Select(i => new Vector2(float.CosPi(i / 16f), -float.SinPi(i / 16f)) * radius)];
+}

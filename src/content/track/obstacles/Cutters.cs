@@ -1,0 +1,165 @@
+using static PlaitQuest.Content.CutterModels;
+using static PlaitQuest.Content.TrackLook;
+
+namespace PlaitQuest.Content;
+
+/// <summary>The obstacles that cut hair. Each stands on the road at its origin.</summary>
+public static class Cutters
+{
+    private static readonly ParticleStyle Sparks = new()
+    {
+        Rate = 16,
+        Loop = true,
+        Direction = new(0.5f, 1, -0.3f),
+        Spread = 25,
+        Speed = (4, 8),
+        Life = 0.35f,
+        Size = 0.13f,
+        Stretch = 4,
+        Facing = ParticleFacing.Flight,
+        Gravity = 16,
+        Colors = [Gold, Color.Hex("#FF8A1F")],
+    };
+
+    public static SceneObject Saw()
+    {
+        var root = Root("Saw", out var fader);
+        return Finish(root, SawUnit(root, fader));
+    }
+
+    public static SceneObject SlidingSaw()
+    {
+        var root = Root("SlidingSaw", out var fader);
+        root.Decorate(SawTrack);
+        var carriage = Moving(root, new(CutterMotions.SawCarriage), CutterMotions.SawCarriage);
+        var upright = carriage.Owner.AddChild(new SceneObject("Upright") { LocalEulerAngles = new(0, -90, 0) });
+        return Finish(root, carriage, SawUnit(upright, fader));
+    }
+
+    /// <summary>One lane wide at a scale of 1, and up to three.</summary>
+    public static SceneObject Guillotine()
+    {
+        var root = Root("GuillotineFrame", out var fader);
+        var blade = new SceneObject("Blade");
+        var (frame, edge) = (root.Show(GuillotineFrame), blade.Show(GuillotineBlade, Metal));
+        var control = new ObstacleControl(CutterMotions.GuillotineBlade)
+        {
+            StartPoint = root.AddChild("Top", CutterMotions.GuillotineBlade.defaultPosition),
+            EndPoint = root.AddChild("Bottom", new(0, 1.5f, 0)),
+            NewModels = [edge.Owner],
+            DefaultModels = [Hidden(blade.Show(PlainGuillotineBlade, Metal))],
+        };
+        Moving(root, control, CutterMotions.GuillotineBlade, blade);
+        root.Add(
+            new GuillotineScale
+            {
+                Renderers = [frame, edge],
+                BlendShapeValueCurve = new((1, 0), (3, 100)),
+                Collider = Edge(blade, fader, Box(new(0, 0.4f, 0), new(4, 3.2f, 0.6f)), NuskUtil.GUILLOTINE),
+                ColliderSizeValueCurve = new((1, 4), (3, 4 + 2 * Roads.Lane)),
+            }
+        );
+        return Finish(root, control);
+    }
+
+    public static SceneObject Pendulum()
+    {
+        var root = Root("Pendulum", out var fader);
+        root.Show(Gantry);
+        var arm = Moving(root, new(CutterMotions.Pendulum), CutterMotions.Pendulum);
+        arm.Owner.Show(PendulumBlade, Metal);
+        Edge(arm.Owner, fader, Box(new(0, -6.9f, 0), new(0.6f, 2.8f, 4.4f)));
+        return Finish(root, arm);
+    }
+
+    public static SceneObject Windmill()
+    {
+        var root = Root("Windmill", out var fader);
+        root.Show(WindmillPost);
+        var blades = Moving(root, new(CutterMotions.Windmill), CutterMotions.Windmill);
+        blades.Owner.Show(WindmillBlades, Metal);
+        foreach (var yaw in (float[])[0, 120, 240])
+            Edge(blades.Owner, fader, Box(new(1.7f, 0, 0), new(3.4f, 2, 1))).Owner.LocalEulerAngles = new(0, yaw, 0);
+        return Finish(root, blades);
+    }
+
+    /// <summary>Stands at the road's left edge and snips across the lane and a half to its right.</summary>
+    public static SceneObject Scissors()
+    {
+        var root = Root("Scissors", out var fader);
+        root.Show(ScissorStand);
+        var lower = root.Show(ScissorHalf, Metal, CutterMotions.ScissorBlade.defaultPosition + new Vector3(0, 0, 0.25f)).Owner;
+        lower.LocalEulerAngles = new(0, 180, 94);
+        var upper = Moving(root, new(CutterMotions.ScissorBlade), CutterMotions.ScissorBlade);
+        upper.Owner.Show(ScissorHalf, Metal);
+        Edge(upper.Owner, fader, Box(new(-0.4f, 4, 0), new(2.6f, 7, 0.6f)));
+        return Finish(root, upper);
+    }
+
+    public static SceneObject Popper()
+    {
+        var root = Root("Popper", out var fader);
+        root.Decorate(PopperPad, Lacquer);
+        var ball = Moving(root, new(CutterMotions.Popper), CutterMotions.Popper);
+        ball.Owner.LocalScale = new(0.45f);
+        ball.Owner.Show(PopperBall, Metal);
+        Edge(ball.Owner, fader, new SphereCollider { Radius = 1.9f, IsTrigger = true });
+        return Finish(root, ball);
+    }
+
+    private static ObstacleControl SawUnit(SceneObject parent, GiyotinFader fader)
+    {
+        parent.Show(SawHousing);
+        Edge(parent, fader, Box(new(0, 1.9f, 0), new(3.8f, 3.8f, 0.8f)));
+        var blade = new SceneObject("Blade");
+        var control = new ObstacleControl(CutterMotions.SawBlade)
+        {
+            IsChangableSaw = true,
+            NewModels = [blade.Show(SawBlade, Metal).Owner],
+            DefaultModels = [Hidden(blade.Show(PlainSawBlade, Metal))],
+            AnimationVfxs = [parent.Emit(Sparks, new(1.9f, 0.7f, 0)).Owner],
+        };
+        // The blade rests half a unit to the left of its axle's mount.
+        return Moving(parent.AddChild("Mount", new(0.5f, 1.35f, 0)), control, CutterMotions.SawBlade, blade);
+    }
+
+    private static SceneObject Root(string name, out GiyotinFader fader)
+    {
+        var root = new SceneObject(name) { Layer = Layers.Obstacle };
+        root.Trigger(new(0, 0.5f, 0), new(3, 1, 2));
+        fader = root.Add(new GiyotinFader { fadeOffset = 3 });
+        return root;
+    }
+
+    private static ObstacleControl Moving(SceneObject parent, ObstacleControl control, ObstacleControlData rest, SceneObject? part = null)
+    {
+        part = parent.AddChild(part ?? new SceneObject("Moving"));
+        (part.LocalPosition, part.LocalEulerAngles) = (rest.defaultPosition, rest.defaultEuler);
+        part.Add(new StepSmoothing());
+        return part.Add(control);
+    }
+
+    private static T Edge<T>(SceneObject parent, GiyotinFader fader, T trigger, string name = "Edge")
+        where T : Collider
+    {
+        var edge = parent.AddChild(new SceneObject(name) { Layer = Layers.Cutter });
+        edge.AddChild("CutPoint", trigger.Center);
+        edge.Add(new Scissor { Fader = fader });
+        return edge.Add(trigger);
+    }
+
+    private static BoxCollider Box(Vector3 center, Vector3 size) => new() { IsTrigger = true, Center = center, Size = size };
+
+    private static SceneObject Hidden(Model model)
+    {
+        model.Owner.Active = false;
+        return model.Owner;
+    }
+
+    private static SceneObject Finish(SceneObject root, params ObstacleControl[] controls)
+    {
+        root.Add(new ObstacleFever());
+        root.Add(new ObstacleControlDataCapture { ObstacleControls = controls });
+        return root.WithMotion([.. controls]);
+    }
+}

@@ -1,9 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(track)
-public sealed class GiyotinFader : Component
-{
-    public bool isRoad;
-
-    public void ResetFade() { }
-}

@@ -1,9 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(track)
-public enum ObstacleType
-{
-    Undefined,
-    Dynamic,
-    Static,
-}

@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(track)
-public sealed class StopSign : Component
-{
-    public StopSignType signType;
-}

@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(track)
-public sealed class SwingController : Component
-{
-    public float forwardSpeed;
-}

@@ -1,0 +1,4 @@
+namespace StudioTavlo.Data;
+
+/// <summary>All that one theme does to the shared materials.</summary>
+public sealed record ThemeMaterialList(ThemeType ThemeType, MaterialData[] MaterialDatas);
