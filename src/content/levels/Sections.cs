@@ -35,11 +35,7 @@ public static partial class Sections
 
     /// <summary>A saw in the middle, with the hair leading round it.</summary>
     public static void LoneSaw(LevelLayout track) =>
-        track
-            .Road()
-            .Put(TemplateIds.Saw, Middle, 26)
-            .HairCurve(Middle, Right, from: 4, count: 4)
-            .Hair(Right, from: 24, count: 2);
+        track.Road().Saw(Middle, 26).HairCurve(Middle, Right, from: 4, count: 4).Hair(Right, from: 24, count: 2);
 
     public static void HomeStraight(LevelLayout track) => track.Road().Hair(Middle, from: 4, count: 7);
 }

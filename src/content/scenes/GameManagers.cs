@@ -60,9 +60,7 @@ public static class GameManagers
 
     private static ObjectManager SharedObjects(SceneParts scene, SceneObject managers)
     {
-        // PENDING(track): HighScoreMarker.Build()
-        var highScore = managers.AddChild("HighScore");
-        highScore.AddChild("Background");
+        var highScore = managers.AddChild(HighScoreMarker.Build());
         var interfaceCamera = managers
             .AddChild("InterfaceCamera", new(0, 0, -10))
             .Add(

@@ -7,8 +7,7 @@ public static class MainScene
     {
         var scene = new SceneParts();
 
-        // PENDING(track): Scenery.Build(), HighScoreMarker.Build()
-        yield return scene.Add("Scenery", new ThemeManager());
+        yield return scene.Add(Scenery.Build());
 
         yield return scene.Add(PlayerScene.Player());
         yield return scene.Add(RunCamera.Build());

@@ -3,14 +3,5 @@ namespace PlaitQuest.Content;
 /// <summary>Every template that levels and effects are made from.</summary>
 public static class TemplateTable
 {
-    public static GamePrefabData Build() =>
-        new()
-        {
-            PrefabDatas =
-            [
-                // PENDING(track): .. TrackTemplates.All(),
-
-                .. PlayerTemplates.All(),
-            ],
-        };
+    public static GamePrefabData Build() => new() { PrefabDatas = [.. TrackTemplates.All(), .. PlayerTemplates.All()] };
 }

@@ -14,10 +14,12 @@ public static class Landmarks
         return respawn;
     }
 
-    public static SceneObject FallTrigger() => Bounds(new SceneObject("FallTrigger") { Tag = NuskUtil.FAIL }, new(0, -8, 0), new(200, 4, 2000));
+    public static SceneObject FallTrigger() =>
+        Bounds(new SceneObject("FallTrigger") { Tag = NuskUtil.FAIL }, new(0, -8, 0), new(200, 4, 2000));
 
     /// <summary>Marks the line of the road.</summary>
-    public static SceneObject RoadBounds() => Bounds(new SceneObject("RoadCollider"), Vector3.Zero, new(Roads.Width, 1, 280));
+    public static SceneObject RoadBounds() =>
+        Bounds(new SceneObject("RoadCollider"), Vector3.Zero, new(Roads.Width, 1, 280));
 
     private static SceneObject Bounds(SceneObject box, Vector3 center, Vector3 size)
     {

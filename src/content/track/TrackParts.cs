@@ -11,17 +11,35 @@ public static class TrackParts
 
         /// <summary>A child that shows a mesh without a shadow: scenery, markings and light.</summary>
         public Model Decorate(Mesh mesh, Material? material = null, Vector3 at = default) =>
-            parent.AddChild(mesh.Name, at).Add(new Model(mesh, material ?? TrackLook.Matte) { CastsShadow = false, ReceivesShadow = false });
+            parent
+                .AddChild(mesh.Name, at)
+                .Add(new Model(mesh, material ?? TrackLook.Matte) { CastsShadow = false, ReceivesShadow = false });
 
-        public BoxCollider Trigger(Vector3 center, Vector3 size) => parent.Add(new BoxCollider { IsTrigger = true, Center = center, Size = size });
+        public BoxCollider Trigger(Vector3 center, Vector3 size) =>
+            parent.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Center = center,
+                    Size = size,
+                }
+            );
 
         /// <summary>A slab that she runs on and her hair lies on, given by the middle of its top.</summary>
         public BoxCollider Floor(Vector3 top, float width, float length) =>
             parent
-                .AddChild(new SceneObject("Floor") { LocalPosition = top, Layer = Layers.Road, Tag = NuskUtil.HAIR_CONTACT })
+                .AddChild(
+                    new SceneObject("Floor")
+                    {
+                        LocalPosition = top,
+                        Layer = Layers.Road,
+                        Tag = NuskUtil.HAIR_CONTACT,
+                    }
+                )
                 .Add(new BoxCollider { Center = new(0, -0.9f, 0), Size = new(width, 1.8f, length) });
 
-        public Emitter Emit(ParticleStyle style, Vector3 at = default) => parent.AddChild("Particles", at).Add(new Emitter(style));
+        public Emitter Emit(ParticleStyle style, Vector3 at = default) =>
+            parent.AddChild("Particles", at).Add(new Emitter(style));
     }
 
     extension(MeshBuilder mesh)
@@ -43,34 +61,68 @@ public static class TrackParts
         }
 
         /// <summary>A flat shape lying face up, with the outline's y pointing down the track.</summary>
-        public MeshBuilder Marking(Color color, IReadOnlyList<Vector2> outline) => mesh.Extrude(color, outline, 0.06f).Turn(90, 0, 0);
+        public MeshBuilder Marking(Color color, IReadOnlyList<Vector2> outline) =>
+            mesh.Extrude(color, outline, 0.06f).Turn(90, 0, 0);
 
         /// <summary>A yellow warning triangle with a lightning bolt, facing the runner.</summary>
         public MeshBuilder HighVoltage() =>
             mesh.Group(sign =>
-                sign.Extrude(Palette.Ink, Outline.Rounded(Outline.Mirrored((0, 1.25f), (0.12f, 1.1f), (1.1f, -0.6f), (1, -0.75f), (0, -0.75f))), 0.16f)
+                sign.Extrude(
+                        Palette.Ink,
+                        Outline.Rounded(
+                            Outline.Mirrored((0, 1.25f), (0.12f, 1.1f), (1.1f, -0.6f), (1, -0.75f), (0, -0.75f))
+                        ),
+                        0.16f
+                    )
                     .Extrude(TrackLook.Gold, Outline.Of((0, 0.95f), (0.85f, -0.58f), (-0.85f, -0.58f)), 0.22f)
-                    .Extrude(Palette.Ink, Outline.Of((0.12f, 0.5f), (-0.26f, -0.08f), (-0.03f, -0.08f), (-0.12f, -0.5f), (0.27f, 0.06f), (0.04f, 0.06f)), 0.28f)
+                    .Extrude(
+                        Palette.Ink,
+                        Outline.Of(
+                            (0.12f, 0.5f),
+                            (-0.26f, -0.08f),
+                            (-0.03f, -0.08f),
+                            (-0.12f, -0.5f),
+                            (0.27f, 0.06f),
+                            (0.04f, 0.06f)
+                        ),
+                        0.28f
+                    )
             );
 
         public MeshBuilder ExclamationMark(Color color) =>
-            mesh.Group(mark => mark.Capsule(color, new(0, 0, 0), new(0, 0.9f, 0), 0.15f, 0.27f).Sphere(color, 0.22f).At(0, -0.55f, 0));
+            mesh.Group(mark =>
+                mark.Capsule(color, new(0, 0, 0), new(0, 0.9f, 0), 0.15f, 0.27f).Sphere(color, 0.22f).At(0, -0.55f, 0)
+            );
 
         public MeshBuilder QuestionMark(Color color) =>
             mesh.Group(mark =>
-                mark.Tube(color, 0.19f, new(-0.5f, 0.6f, 0), new(0, 1.05f, 0), new(0.5f, 0.6f, 0), new(0.03f, 0.1f, 0), new(0, -0.25f, 0))
+                mark.Tube(
+                        color,
+                        0.19f,
+                        new(-0.5f, 0.6f, 0),
+                        new(0, 1.05f, 0),
+                        new(0.5f, 0.6f, 0),
+                        new(0.03f, 0.1f, 0),
+                        new(0, -0.25f, 0)
+                    )
                     .Sphere(color, 0.23f)
                     .At(0, -0.8f, 0)
             );
     }
 
     /// <summary>A shape that moves each half of a model outwards.</summary>
-    public static Func<Vector3, Vector3> Widened(float eachSide) => point => point.WithX(point.X + MathF.Sign(point.X) * eachSide);
+    public static Func<Vector3, Vector3> Widened(float eachSide) =>
+        point => point.WithX(point.X + MathF.Sign(point.X) * eachSide);
 
     /// <summary>A curve that runs straight from one value to another as a shape's weight goes from 0 to 100.</summary>
     public static Curve ByWeight(float atRest, float atFull) => new((0, atRest), (100, atFull));
 
     /// <summary>An arrowhead that points along y.</summary>
     public static Vector2[] Chevron(float halfWidth, float thickness) =>
-        Outline.Mirrored((0, halfWidth * 0.4f + thickness), (halfWidth, thickness - halfWidth * 0.4f), (halfWidth, -halfWidth * 0.4f), (0, halfWidth * 0.4f));
+        Outline.Mirrored(
+            (0, halfWidth * 0.4f + thickness),
+            (halfWidth, thickness - halfWidth * 0.4f),
+            (halfWidth, -halfWidth * 0.4f),
+            (0, halfWidth * 0.4f)
+        );
 }

@@ -43,7 +43,7 @@ public static class TrackTemplates
             Pooled(Windmill, "Windmill", Cutters.Windmill, Kind.Obstacle),
             Pooled(Scissors, "Scissors", Cutters.Scissors, Kind.Obstacle),
             Pooled(Popper, "Popper", Cutters.Popper, Kind.Obstacle),
-            Pooled(Barrier, "Barrier", Barriers.Standing, Kind.Obstacle),
+            Pooled(TemplateIds.Barrier, "Barrier", Barriers.Standing, Kind.Obstacle),
             Pooled(ChargingBarrier, "Charging barrier", Barriers.Charging, Kind.Obstacle),
             Pooled(FloorButton, "Floor button", FloorButtons.Build),
             Pooled(TemplateIds.StopSign, "Stop sign", StopSigns.Build, Kind.Obstacle),
@@ -56,8 +56,14 @@ public static class TrackTemplates
             Pooled(Flock, "Flock", Props.Flock, Kind.Obstacle),
         ];
 
-    private static PrefabData Pooled(int id, string name, Func<SceneObject> build, Kind kind = Kind.None, float height = 0) =>
-        LevelTemplate.Pooled(id, name, Placeable(build), type: kind, placementHeight: height);
+    private static PrefabData Pooled(
+        int id,
+        string name,
+        Func<SceneObject> build,
+        Kind kind = Kind.None,
+        float height = 0
+    ) => LevelTemplate.Pooled(id, name, Placeable(build), type: kind, placementHeight: height);
 
-    private static Func<SceneObject> Placeable(Func<SceneObject> build) => () => build().Add(new PatternDataCapture()).Owner;
+    private static Func<SceneObject> Placeable(Func<SceneObject> build) =>
+        () => build().Add(new PatternDataCapture()).Owner;
 }

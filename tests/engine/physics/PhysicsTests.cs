@@ -33,7 +33,12 @@ public class PhysicsTests
             hair.Add(new Body { IsKinematic = true });
             var bone = hair.AddChild("Bone");
             bone.Add(new BoxCollider());
-            ContactLog[] logs = [area.Owner.Add(new ContactLog()), hair.Add(new ContactLog()), bone.Add(new ContactLog())];
+            ContactLog[] logs =
+            [
+                area.Owner.Add(new ContactLog()),
+                hair.Add(new ContactLog()),
+                bone.Add(new ContactLog()),
+            ];
             void Expect(int began, int ended)
             {
                 Frames.Advance(0.1f);
@@ -113,7 +118,14 @@ public class PhysicsTests
             {
                 var limb = i == 0 ? World.Spawn(new SceneObject("Hips")) : limbs[^1].Owner.AddChild("Limb");
                 limb.Layer = 10;
-                limb.Add(new CapsuleCollider { Center = new(0, 0.5f, 0), Height = 1, Radius = 0.25f });
+                limb.Add(
+                    new CapsuleCollider
+                    {
+                        Center = new(0, 0.5f, 0),
+                        Height = 1,
+                        Radius = 0.25f,
+                    }
+                );
                 limbs.Add(limb.Add(new Body { AngularDrag = 2 }));
                 if (i > 0)
                     limb.Add(new Joint { ConnectedBody = limbs[i - 1] });
@@ -122,12 +134,19 @@ public class PhysicsTests
             for (var fall = 0; fall < 2; fall++)
             {
                 foreach (var limb in limbs)
-                    (limb.IsKinematic, limb.Owner.LocalPosition, limb.Owner.LocalEulerAngles) = (true, Vector3.Up, new(0, 0, 10));
+                    (limb.IsKinematic, limb.Owner.LocalPosition, limb.Owner.LocalEulerAngles) = (
+                        true,
+                        Vector3.Up,
+                        new(0, 0, 10)
+                    );
                 Frames.Advance(0.1f);
                 limbs.ForEach(limb => limb.IsKinematic = false);
                 Frames.Advance(5f);
                 Assert.All(limbs, limb => Assert.InRange(limb.Position.Y, 0, 0.7f));
-                Assert.All(limbs.Skip(1), limb => Assert.True(Vector3.Distance(Vector3.Up, limb.Owner.LocalPosition) < 0.05f));
+                Assert.All(
+                    limbs.Skip(1),
+                    limb => Assert.True(Vector3.Distance(Vector3.Up, limb.Owner.LocalPosition) < 0.05f)
+                );
             }
         });
 
@@ -174,12 +193,22 @@ public class PhysicsTests
         });
 
     private static BoxCollider Box(Vector3 position, Vector3 size, bool trigger = false) =>
-        World.Spawn(new SceneObject("Box") { LocalPosition = position }).Add(new BoxCollider { Size = size, IsTrigger = trigger });
+        World
+            .Spawn(new SceneObject("Box") { LocalPosition = position })
+            .Add(new BoxCollider { Size = size, IsTrigger = trigger });
 
     private static Body Runner(Vector3 position)
     {
         var runner = World.Spawn(new SceneObject("Runner") { LocalPosition = position });
-        runner.Add(new CapsuleCollider { Center = new(0, 2.5f, 0), Height = 5, Radius = 0.56f, Friction = 0 });
+        runner.Add(
+            new CapsuleCollider
+            {
+                Center = new(0, 2.5f, 0),
+                Height = 5,
+                Radius = 0.56f,
+                Friction = 0,
+            }
+        );
         return runner.Add(new Body { Constraints = Freeze.Rotation });
     }
 

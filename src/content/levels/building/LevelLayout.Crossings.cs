@@ -7,21 +7,39 @@ public sealed partial class LevelLayout
 
     /// <summary>Twenty units of road that climb or fall by <see cref="Roads.RampRise"/>. What follows starts at its end.</summary>
     public LevelLayout Ramp(bool up) =>
-        Piece(up ? TemplateIds.RampUp : TemplateIds.RampDown, ShortPiece).Veer(Vector3.Up * (up ? Roads.RampRise : -Roads.RampRise));
+        Piece(up ? TemplateIds.RampUp : TemplateIds.RampDown, ShortPiece)
+            .Veer(Vector3.Up * (up ? Roads.RampRise : -Roads.RampRise));
 
     /// <summary>
     /// A platform, one or two lanes wide and twenty long, that shuttles between the right and left lanes. It waits at
     /// either end, and takes <paramref name="seconds"/> there and back. With a button it stands until that is pressed.
     /// </summary>
-    public LevelLayout MovingRoad(int lanes = 2, float seconds = 4, float delay = 0, ButtonActivatorData? button = null) =>
-        Piece(lanes == 1 ? TemplateIds.MovingLane : TemplateIds.MovingRoad, MovingRoads.Length, new() { MovingRoadData = new(delay, seconds, IsStopped: button is not null, 0), ButtonActivatorData = button });
+    public LevelLayout MovingRoad(
+        int lanes = 2,
+        float seconds = 4,
+        float delay = 0,
+        ButtonActivatorData? button = null
+    ) =>
+        Piece(
+            lanes == 1 ? TemplateIds.MovingLane : TemplateIds.MovingRoad,
+            MovingRoads.Length,
+            new()
+            {
+                MovingRoadData = new(delay, seconds, IsStopped: button is not null, 0),
+                ButtonActivatorData = button,
+            }
+        );
 
     /// <summary>Four rows of three tiles, the nearest first, such as "x..": an x is cracked and gives way.</summary>
     public LevelLayout Puzzle(params string[] rows)
     {
         if (rows.Length != PuzzleRoads.Rows || rows.Any(row => row.Length != 3))
             throw new ArgumentException($"A puzzle road has {PuzzleRoads.Rows} rows of three tiles.");
-        return Piece(TemplateIds.PuzzleRoad, PuzzleRoads.Length, new() { PuzzleRoadData = new([.. string.Concat(rows).Select(tile => tile == 'x')]) });
+        return Piece(
+            TemplateIds.PuzzleRoad,
+            PuzzleRoads.Length,
+            new() { PuzzleRoadData = new([.. string.Concat(rows).Select(tile => tile == 'x')]) }
+        );
     }
 
     /// <summary>Eighty units, with a swing over the gap from 10 to 60. She can swing out to either side lane.</summary>
@@ -52,9 +70,16 @@ public sealed partial class LevelLayout
         var heading = new RotationPointData((LevelRotater.rotationDirection)(-quarterTurns));
         return Piece(TemplateIds.Corner, 2 * Corners.Reach)
             .Put(TemplateIds.Respawn, Middle, 1)
-            .Put(TemplateIds.Rotater, Middle, Corners.Reach, data: new() { RotationPointData = heading }, scale: new(turn, 1, 1))
+            .Put(
+                TemplateIds.Rotater,
+                Middle,
+                Corners.Reach,
+                data: new() { RotationPointData = heading },
+                scale: new(turn, 1, 1)
+            )
             .Veer(new(turn * Corners.Reach, 0, -Corners.Reach), turn * 90);
     }
 
-    private LevelLayout Piece(int id, float length, CapturedData? data = null) => Stretch(length).Put(id, Middle, length / 2, PieceSink, data);
+    private LevelLayout Piece(int id, float length, CapturedData? data = null) =>
+        Stretch(length).Put(id, Middle, length / 2, PieceSink, data);
 }

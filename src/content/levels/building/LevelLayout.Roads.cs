@@ -6,13 +6,19 @@ public sealed partial class LevelLayout
     public const float ShortPiece = 20;
     public const float LongPiece = 40;
 
-    private const float StartPiece = 60;
-    private const float PieceSink = -0.92f;
+    /// <summary>How far along the first piece she starts.</summary>
+    public const float StartPoint = 9.418f;
+
+    private const float StartPiece = Roads.StartLength;
+    private const float PieceSink = -Roads.Top;
     private const float FallDepth = 8;
 
     /// <summary>A stretch of full road, in steps of 20. A second chance may put her back at its near edge.</summary>
     public LevelLayout Road(float length = LongPiece) =>
-        Stretch(length).Pave(Middle, TemplateIds.LongRoad, TemplateIds.ShortRoad).Put(TemplateIds.Respawn, Middle, 2);
+        Stretch(length)
+            .Pave(Middle, TemplateIds.LongRoad, TemplateIds.ShortRoad)
+            .Put(TemplateIds.Respawn, Middle, 2)
+            .Dress();
 
     /// <summary>A stretch on which only the given lanes have road.</summary>
     public LevelLayout Lanes(float length, params float[] lanes)
@@ -36,8 +42,9 @@ public sealed partial class LevelLayout
 
     private void Start()
     {
-        Stretch(StartPiece).Put(TemplateIds.StartRoad, Middle, StartPiece / 2, PieceSink);
-        Put(TemplateIds.PlayerPoint, Middle, 9.418f, y: 0.31f);
+        Stretch(StartPiece).Put(TemplateIds.StartRoad, Middle, StartPiece / 2, PieceSink).Dress();
+        Put(TemplateIds.PlayerPoint, Middle, StartPoint, y: 0.31f);
+        Put(TemplateIds.RotationPivot, Middle, 0);
     }
 
     private void Finish()
@@ -51,8 +58,8 @@ public sealed partial class LevelLayout
     // One box under the whole track ends a fall, and another marks out the track for the editor and the corners.
     private void PlaceBounds()
     {
-        var lowest = records.Min(data => data.TransformData!.Position.Y);
-        var length = nearEdge.Z - StartEdge;
+        // Corners straighten out as she takes them, so the box must be as long as the whole way.
+        var length = distance + 2 * LongPiece;
         (nearEdge, heading) = (new Vector3(0, RoadTop, StartEdge), Quaternion.Identity);
         Put(TemplateIds.RoadCollider, Middle, length / 2, PieceSink, Box(Vector3.Zero, new(3 * Right, 1, length)));
         Put(

@@ -13,6 +13,7 @@ public sealed partial class LevelLayout
     /// <summary>How far from the middle she can steer.</summary>
     public const float Border = 6.2f;
 
+    private const float Kerb = 6.9f;
     private const float StartEdge = 24.02485f;
     private const float RoadTop = 1.5f;
 
@@ -20,6 +21,8 @@ public sealed partial class LevelLayout
     private Vector3 nearEdge = new(0, RoadTop, StartEdge);
     private Quaternion heading = Quaternion.Identity;
     private float stretchLength;
+    private float distance;
+    private float lowest = RoadTop;
 
     /// <summary>The records of a whole level: the start, the sections and the finish.</summary>
     public static List<CapturedData> Lay(IEnumerable<Section> sections)
@@ -37,6 +40,8 @@ public sealed partial class LevelLayout
     {
         nearEdge = ToWorld(0, 0, stretchLength);
         stretchLength = length;
+        distance += length;
+        lowest = Math.Min(lowest, nearEdge.Y);
         return this;
     }
 

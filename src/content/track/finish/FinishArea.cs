@@ -14,35 +14,65 @@ public static class FinishArea
     private const float TowerHeight = 1000;
 
     private static readonly Mesh Roof = new MeshBuilder(24)
-        .Box(Color.Hex("#FBF5FF"), 2 * HalfWidth, 1, Lip - 0.2f).At(0, -0.5f, Lip / 2 - 0.1f)
-        .Box(Pink, 6.4f, 1.4f, Lip + 0.6f, 0.35f).At(HalfWidth - 2.9f, -0.5f, Lip / 2).Mirror()
+        .Box(Color.Hex("#FBF5FF"), 2 * HalfWidth, 1, Lip - 0.2f)
+        .At(0, -0.5f, Lip / 2 - 0.1f)
+        .Box(Pink, 6.4f, 1.4f, Lip + 0.6f, 0.35f)
+        .At(HalfWidth - 2.9f, -0.5f, Lip / 2)
+        .Mirror()
         .Marking(Color.Hex("#F5439B"), Outline.Mirrored((0, 2), (2.6f, 2), (2.6f, Lip - 1), (0, Lip - 1)))
-        .Box(Gold, 0.25f, 0.1f, Lip - 6).At(2.7f, 0, Lip / 2 - 1).Mirror()
-        .Marking(Gold, HalfDisc(5.4f)).At(0, 0.03f, Lip - 0.2f)
-        .Marking(Violet, HalfDisc(4.9f)).At(0, 0.045f, Lip - 0.2f)
-        .Marking(Color.White, HalfDisc(3)).At(0, 0.06f, Lip - 0.2f)
-        .Marking(Gold, Outline.Star(0.6f, 0.28f)).At(0, 0.07f, 3.95f).Copies(7, (star, i) => star.Turn(0, 105 + 25 * i, 0)).At(0, 0, Lip - 0.2f)
-        .Box(Palette.Ink, 1, 0.06f, 1).Copies(14, (square, i) => square.At(i - 6.5f, 0, 0.5f + i % 2))
+        .Box(Gold, 0.25f, 0.1f, Lip - 6)
+        .At(2.7f, 0, Lip / 2 - 1)
+        .Mirror()
+        .Marking(Gold, HalfDisc(5.4f))
+        .At(0, 0.03f, Lip - 0.2f)
+        .Marking(Violet, HalfDisc(4.9f))
+        .At(0, 0.045f, Lip - 0.2f)
+        .Marking(Color.White, HalfDisc(3))
+        .At(0, 0.06f, Lip - 0.2f)
+        .Marking(Gold, Outline.Star(0.6f, 0.28f))
+        .At(0, 0.07f, 3.95f)
+        .Copies(7, (star, i) => star.Turn(0, 105 + 25 * i, 0))
+        .At(0, 0, Lip - 0.2f)
+        .Box(Palette.Ink, 1, 0.06f, 1)
+        .Copies(14, (square, i) => square.At(i - 6.5f, 0, 0.5f + i % 2))
         .Build("Roof");
 
     private static readonly Mesh Stands = new MeshBuilder(12)
-        .Box(Violet.Lighter(0.35f), 2.8f, 1.2f, 13, 0.25f).At(10.9f, 0.7f, 11)
-        .Box(Gold, 0.2f, 0.2f, 13).At(6.7f, 1.5f, 11)
+        .Box(Violet.Lighter(0.35f), 2.8f, 1.2f, 13, 0.25f)
+        .At(10.9f, 0.7f, 11)
+        .Box(Gold, 0.2f, 0.2f, 13)
+        .At(6.7f, 1.5f, 11)
         .Detail(6)
-        .Capsule(Color.White, new(6.7f, 0, 4.5f), new(6.7f, 1.6f, 4.5f), 0.16f).Row(5, new(0, 0, 3.25f))
-        .Group(bunch => Props.BalloonBunch(bunch)).At(11.5f, 0, Lip - 1)
-        .All().Mirror()
+        .Capsule(Color.White, new(6.7f, 0, 4.5f), new(6.7f, 1.6f, 4.5f), 0.16f)
+        .Row(5, new(0, 0, 3.25f))
+        .Group(bunch => Props.BalloonBunch(bunch))
+        .At(11.5f, 0, Lip - 1)
+        .All()
+        .Mirror()
         .Build("Stands");
 
     private static readonly Mesh Tower = new MeshBuilder()
-        .Box(Color.Hex("#E6D4FF"), 2 * HalfWidth - 1, TowerHeight, Lip - 0.6f).At(0, -TowerHeight / 2 - 0.5f, Lip / 2)
+        .Box(Color.Hex("#E6D4FF"), 2 * HalfWidth - 1, TowerHeight, Lip - 0.6f)
+        .At(0, -TowerHeight / 2 - 0.5f, Lip / 2)
         .Edit(v => v with { Uv = new((v.Position.X + v.Position.Z + 0.3f) / 3 + 0.5f, v.Position.Y / 4.2f) })
-        .Box(Color.White, FinishStair.Width + 1.2f, TowerHeight, 0.4f).At(0, -TowerHeight / 2 - 0.02f, Lip - 0.42f).Edit(v => v with { Uv = default })
+        .Box(Color.White, FinishStair.Width + 1.2f, TowerHeight, 0.4f)
+        .At(0, -TowerHeight / 2 - 0.02f, Lip - 0.42f)
+        .Edit(v => v with { Uv = default })
         .Build("Tower");
 
-    private static readonly Mesh Poster = new MeshBuilder(12).Box(Color.White, 8.6f, 2.5f, 0.4f, 0.2f).Box(Color.Hex("#F5439B"), 8.1f, 2, 0.5f, 0.2f)
-        .Detail(8).Star(Gold, 0.8f, 0.5f).At(0, 0, -0.3f).Star(Color.White, 0.55f, 0.4f).At(1.7f, 0, -0.3f).Row(2, new(1.4f, 0, 0)).Mirror()
-        .All().Ring(2).Build("Poster");
+    private static readonly Mesh Poster = new MeshBuilder(12)
+        .Box(Color.White, 8.6f, 2.5f, 0.4f, 0.2f)
+        .Box(Color.Hex("#F5439B"), 8.1f, 2, 0.5f, 0.2f)
+        .Detail(8)
+        .Star(Gold, 0.8f, 0.5f)
+        .At(0, 0, -0.3f)
+        .Star(Color.White, 0.55f, 0.4f)
+        .At(1.7f, 0, -0.3f)
+        .Row(2, new(1.4f, 0, 0))
+        .Mirror()
+        .All()
+        .Ring(2)
+        .Build("Poster");
 
     private static readonly ParticleStyle Confetti = new()
     {
@@ -115,9 +145,15 @@ public static class FinishArea
     private static SceneObject Audience(SceneObject crowd)
     {
         // Two rows a side, the back one on the stands, all turned to the podium.
-        var places = (from side in (float[])[-1, 1] from row in (int[])[0, 1] from seat in Enumerable.Range(0, 5) select new Vector3(side * (8 + 2.8f * row), 0.2f + 1.1f * row, 5.6f + 2.5f * seat + 1.1f * row)).ToArray();
+        var places = (
+            from side in (float[])[-1, 1]
+            from row in (int[])[0, 1]
+            from seat in Enumerable.Range(0, 5)
+            select new Vector3(side * (8 + 2.8f * row), 0.2f + 1.1f * row, 5.6f + 2.5f * seat + 1.1f * row)
+        ).ToArray();
         return Crowd.Gather(crowd, 16, places, place => new(0, 0, place.Z + 2));
     }
 
-    private static Vector2[] HalfDisc(float radius) => [.. Enumerable.Range(0, 17).Select(i => new Vector2(float.CosPi(i / 16f), -float.SinPi(i / 16f)) * radius)];
+    private static Vector2[] HalfDisc(float radius) =>
+        [.. Enumerable.Range(0, 17).Select(i => new Vector2(float.CosPi(i / 16f), -float.SinPi(i / 16f)) * radius)];
 }

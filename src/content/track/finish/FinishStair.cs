@@ -11,12 +11,20 @@ public static class FinishStair
     private const float Scale = 27;
     private const float LabelReach = 48;
 
-    private static readonly Mesh Band = new MeshBuilder().Box(Color.White, Width, StepHeight - 0.1f, 0.2f).Fade(new(0.88f, 0.86f, 0.92f), Color.White).Build("Band");
+    private static readonly Mesh Band = new MeshBuilder()
+        .Box(Color.White, Width, StepHeight - 0.1f, 0.2f)
+        .Fade(new(0.88f, 0.86f, 0.92f), Color.White)
+        .Build("Band");
 
     private static readonly Mesh Ticks = new MeshBuilder()
-        .Quad(Color.White, 0.6f, 0.1f).At(Width / 2 - 0.3f, -StepHeight / 4, 0).Row(2, new(0, StepHeight / 2, 0))
-        .Quad(Color.White, 1.1f, 0.14f).At(Width / 2 - 0.55f, 0, 0)
-        .All().Turn(0, 180, 0).At(0, 0, 0.12f)
+        .Quad(Color.White, 0.6f, 0.1f)
+        .At(Width / 2 - 0.3f, -StepHeight / 4, 0)
+        .Row(2, new(0, StepHeight / 2, 0))
+        .Quad(Color.White, 1.1f, 0.14f)
+        .At(Width / 2 - 0.55f, 0, 0)
+        .All()
+        .Turn(0, 180, 0)
+        .At(0, 0, 0.12f)
         .Build("Ticks");
 
     private static readonly Mesh Arrow = new MeshBuilder()
@@ -25,10 +33,16 @@ public static class FinishStair
         .Build("Arrow");
 
     // One unit along x, from its origin.
-    private static readonly Mesh Block = new MeshBuilder().Box(Color.Hex("#4A2A86"), 1, 4, 0.3f).At(0.5f, 0, 0).Build("Block");
+    private static readonly Mesh Block = new MeshBuilder()
+        .Box(Color.Hex("#4A2A86"), 1, 4, 0.3f)
+        .At(0.5f, 0, 0)
+        .Build("Block");
 
     private static readonly Mesh Gem = new MeshBuilder(6)
-        .Lathe(Palette.Diamond, (0, -0.5f), (0.52f, 0.1f), (0.3f, 0.38f), (0, 0.38f)).Faceted().Scale(1, 1, 0.5f).Fade(Color.Hex("#22B4F0"), Color.Hex("#C8F8FF"))
+        .Lathe(Palette.Diamond, (0, -0.5f), (0.52f, 0.1f), (0.3f, 0.38f), (0, 0.38f))
+        .Faceted()
+        .Scale(1, 1, 0.5f)
+        .Fade(Color.Hex("#22B4F0"), Color.Hex("#C8F8FF"))
         .Build("Gem");
 
     private static readonly Material Enamel = new("Enamel") { Unlit = true };
@@ -36,7 +50,9 @@ public static class FinishStair
     /// <summary>The fail step and the first paying one, under the object that is shown at the finish.</summary>
     public static List<FinishMultiplierIdentity> FirstSteps(SceneObject stair)
     {
-        var parent = stair.AddChild(new SceneObject("Steps") { LocalPosition = new(0, -StepHeight / 2, 0), LocalScale = new(Scale) });
+        var parent = stair.AddChild(
+            new SceneObject("Steps") { LocalPosition = new(0, -StepHeight / 2, 0), LocalScale = new(Scale) }
+        );
         List<FinishMultiplierIdentity> steps = [Step(0), Step(10)];
         foreach (var (index, step) in steps.Index())
             parent.AddChild(step.Owner).LocalPosition = Vector3.Down * FinishController.StepDrop * index;
@@ -65,7 +81,18 @@ public static class FinishStair
         var arrow = look.Decorate(Arrow, Enamel, new(leaderboard ? -6 : -2.8f, 0, 0.6f)).Owner;
         arrow.Active = false;
 
-        var label = Label(look, new(number == 0 ? 3.3f : leaderboard ? -2.7f : 3.4f, 0, 0.3f), fontSize: 120, height: 1.6f);
+        var label = Label(
+            look,
+            new(
+                number == 0 ? 3.3f
+                    : leaderboard ? -2.7f
+                    : 3.4f,
+                0,
+                0.3f
+            ),
+            fontSize: 120,
+            height: 1.6f
+        );
         if (number == 0)
         {
             label.Box = new(5, 1.6f);
@@ -104,8 +131,23 @@ public static class FinishStair
     private static WorldLabel Label(SceneObject parent, Vector3 at, float fontSize, float height) =>
         parent
             .AddChild(new SceneObject("Label") { LocalPosition = at, LocalEulerAngles = new(0, 180, 0) })
-            .Add(new WorldLabel { Style = TextStyles.Outlined with { FontSize = fontSize }, Height = height, DrawDistance = LabelReach });
+            .Add(
+                new WorldLabel
+                {
+                    Style = TextStyles.Outlined with { FontSize = fontSize },
+                    Height = height,
+                    DrawDistance = LabelReach,
+                }
+            );
 
     private static Vector2[] ArrowOutline(float rim) =>
-        Outline.Of((1.1f + 1.5f * rim, 0), (-rim, 0.9f + 2 * rim), (-rim, 0.38f + rim), (-1.2f - rim, 0.38f + rim), (-1.2f - rim, -0.38f - rim), (-rim, -0.38f - rim), (-rim, -0.9f - 2 * rim));
+        Outline.Of(
+            (1.1f + 1.5f * rim, 0),
+            (-rim, 0.9f + 2 * rim),
+            (-rim, 0.38f + rim),
+            (-1.2f - rim, 0.38f + rim),
+            (-1.2f - rim, -0.38f - rim),
+            (-rim, -0.38f - rim),
+            (-rim, -0.9f - 2 * rim)
+        );
 }

@@ -3,7 +3,10 @@ namespace PlaitQuest.Content;
 /// <summary>The tag on the ruler that marks her best step. It is laid out at 150 units to one of the world's.</summary>
 public static class HighScoreMarker
 {
-    private static readonly Mesh Plate = new MeshBuilder(12).Box(Palette.Ink, 700, 250, 20, 10).Box(TrackLook.Gold, 660, 210, 30, 15).Build("Background");
+    private static readonly Mesh Plate = new MeshBuilder(12)
+        .Box(Palette.Ink, 700, 250, 20, 10)
+        .Box(TrackLook.Gold, 660, 210, 30, 15)
+        .Build("Background");
 
     public static SceneObject Build()
     {
@@ -11,8 +14,15 @@ public static class HighScoreMarker
         marker.Decorate(Plate, TrackLook.Neon, new(0, 0, 20));
         var label = marker
             .AddChild(new SceneObject("Label") { LocalPosition = new(0, 0, 50), LocalEulerAngles = new(0, 180, 0) })
-            .Add(new WorldLabel { Style = TextStyles.Outlined, Height = 150, Box = new(620, 220) });
-        label.Owner.Add(new TextUpdater { TextName = TextName.HIGH_SCORE_TEXT, Texts = [label] });
+            .Add(
+                new WorldLabel
+                {
+                    Style = TextStyles.Outlined,
+                    Height = 150,
+                    Box = new(620, 220),
+                }
+            );
+        label.Owner.Add(new TextUpdater { TextName = TextName.HigScoreText, Texts = [label] });
         return marker;
     }
 }

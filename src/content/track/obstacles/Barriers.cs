@@ -18,39 +18,85 @@ public static class Barriers
     private const float ExtraDepth = (MostRows - 1) * RowSpacing;
 
     private static readonly Mesh Frame = new MeshBuilder(12)
-        .Group(side => side
-            .Box(Danger, 0.6f, 4.2f, 0.7f, 0.18f).At(0, 2.2f, 0)
-            .Box(Iron, 0.8f, 0.5f, 1.7f, 0.16f).At(0, 0.25f, 0)
-            .Box(Gold, 0.76f, 0.3f, 0.86f).At(0, Lightning.Heights[0], 0).Row(3, new(0, 1.2f, 0))
-            .Box(BrightSteel, 0.8f, 0.6f, 0.9f, 0.28f).At(0, 4.5f, 0))
-        .At(Narrowest / 2 - PostInset, 0, 0).Mirror()
-        .Box(Iron, Narrowest - 1, 0.12f, 0.6f).At(0, 0.04f, 0)
-        .BuildWithShapes("BarrierFrame", Widened((Widest - Narrowest) / 2), point => point.Z > 0 ? point + new Vector3(0, 0, ExtraDepth) : point);
+        .Group(side =>
+            side.Box(Danger, 0.6f, 4.2f, 0.7f, 0.18f)
+                .At(0, 2.2f, 0)
+                .Box(Iron, 0.8f, 0.5f, 1.7f, 0.16f)
+                .At(0, 0.25f, 0)
+                .Box(Gold, 0.76f, 0.3f, 0.86f)
+                .At(0, Lightning.Heights[0], 0)
+                .Row(3, new(0, 1.2f, 0))
+                .Box(BrightSteel, 0.8f, 0.6f, 0.9f, 0.28f)
+                .At(0, 4.5f, 0)
+        )
+        .At(Narrowest / 2 - PostInset, 0, 0)
+        .Mirror()
+        .Box(Iron, Narrowest - 1, 0.12f, 0.6f)
+        .At(0, 0.04f, 0)
+        .BuildWithShapes(
+            "BarrierFrame",
+            Widened((Widest - Narrowest) / 2),
+            point => point.Z > 0 ? point + new Vector3(0, 0, ExtraDepth) : point
+        );
 
     private static readonly Mesh Sign = new MeshBuilder().HighVoltage().Scale(0.85f).Build("Warning");
 
-    private static readonly Mesh Wheel = new MeshBuilder(10).Cylinder(Iron, 0.5f, 0.3f, 0.1f).Cylinder(Gold, 0.25f, 0.38f).All().Turn(90, 0, 0).Build("Wheel");
+    private static readonly Mesh Wheel = new MeshBuilder(10)
+        .Cylinder(Iron, 0.5f, 0.3f, 0.1f)
+        .Cylinder(Gold, 0.25f, 0.38f)
+        .All()
+        .Turn(90, 0, 0)
+        .Build("Wheel");
 
     private static readonly Mesh Cart = new MeshBuilder(12)
-        .Box(Danger, 4.3f, 0.6f, 1.9f, 0.25f).At(0, 0.55f, 0)
-        .Extrude(Gold, Outline.Of((-0.3f, 0), (0.05f, 0), (0.3f, 0.3f), (-0.05f, 0.3f)), 1.94f).At(-1.4f, 0.4f, 0).Row(5, new(0.7f, 0, 0))
+        .Box(Danger, 4.3f, 0.6f, 1.9f, 0.25f)
+        .At(0, 0.55f, 0)
+        .Extrude(Gold, Outline.Of((-0.3f, 0), (0.05f, 0), (0.3f, 0.3f), (-0.05f, 0.3f)), 1.94f)
+        .At(-1.4f, 0.4f, 0)
+        .Row(5, new(0.7f, 0, 0))
         .Detail(8)
-        .Cylinder(Iron, 0.45f, 0.4f).Turn(0, 0, 90).At(2.15f, 0.45f, -0.6f).Row(2, new(0, 0, 1.2f)).Mirror()
-        .Group(coil => coil
-            .Rod(Danger, new(0, 0.8f, 0), new(0, 4.2f, 0), 0.24f)
-            .Cylinder(Gold, 0.45f, 0.26f).At(0, Lightning.Heights[0], 0).Row(3, new(0, 1.2f, 0))
-            .Sphere(BrightSteel, 0.5f).At(0, 4.4f, 0))
-        .At(Lightning.Span / 2 - 0.1f, 0, 0).Mirror()
+        .Cylinder(Iron, 0.45f, 0.4f)
+        .Turn(0, 0, 90)
+        .At(2.15f, 0.45f, -0.6f)
+        .Row(2, new(0, 0, 1.2f))
+        .Mirror()
+        .Group(coil =>
+            coil.Rod(Danger, new(0, 0.8f, 0), new(0, 4.2f, 0), 0.24f)
+                .Cylinder(Gold, 0.45f, 0.26f)
+                .At(0, Lightning.Heights[0], 0)
+                .Row(3, new(0, 1.2f, 0))
+                .Sphere(BrightSteel, 0.5f)
+                .At(0, 4.4f, 0)
+        )
+        .At(Lightning.Span / 2 - 0.1f, 0, 0)
+        .Mirror()
         .Build("Cart");
 
-    private static readonly Mesh Badge = new MeshBuilder(16).Cylinder(Danger, 1.15f, 0.14f).Cylinder(Gold, 0.98f, 0.2f).All().Turn(90, 0, 0).Build("Badge");
+    private static readonly Mesh Badge = new MeshBuilder(16)
+        .Cylinder(Danger, 1.15f, 0.14f)
+        .Cylinder(Gold, 0.98f, 0.2f)
+        .All()
+        .Turn(90, 0, 0)
+        .Build("Badge");
 
-    private static readonly Mesh Mark = new MeshBuilder(8).ExclamationMark(Color.White).Scale(0.8f, 0.8f, 0.4f).At(0, -0.15f, -0.15f).Build("Exclamation");
+    private static readonly Mesh Mark = new MeshBuilder(8)
+        .ExclamationMark(Color.White)
+        .Scale(0.8f, 0.8f, 0.4f)
+        .At(0, -0.15f, -0.15f)
+        .Build("Exclamation");
 
     // One unit long, for the range to stretch.
     private static readonly Mesh Stripe = new MeshBuilder()
-        .Quad(Danger.WithAlpha(0.22f), 4, 1).Turn(90, 0, 0).At(0, 0.03f, -0.5f)
-        .Surface(Danger.WithAlpha(0.65f), 2, 1, (u, v) => new((u - 0.5f) * 3.2f, 0.05f, Math.Abs(u - 0.5f) * 0.13f + v * 0.06f - 0.98f)).Row(6, new(0, 0, 0.16f))
+        .Quad(Danger.WithAlpha(0.22f), 4, 1)
+        .Turn(90, 0, 0)
+        .At(0, 0.03f, -0.5f)
+        .Surface(
+            Danger.WithAlpha(0.65f),
+            2,
+            1,
+            (u, v) => new((u - 0.5f) * 3.2f, 0.05f, Math.Abs(u - 0.5f) * 0.13f + v * 0.06f - 0.98f)
+        )
+        .Row(6, new(0, 0, 0.16f))
         .Build("Stripe");
 
     public static SceneObject Standing()
@@ -58,7 +104,10 @@ public static class Barriers
         var root = new SceneObject("Barrier");
         var model = root.AddChild("Model");
         model.Add(new StepSmoothing());
-        var (rows, body) = (model.AddChild("Rows"), model.AddChild(new SceneObject("Body") { Layer = Layers.Obstacle }));
+        var (rows, body) = (
+            model.AddChild("Rows"),
+            model.AddChild(new SceneObject("Body") { Layer = Layers.Obstacle })
+        );
         var scale = root.Add(
             new ObstacleScale
             {

@@ -88,7 +88,11 @@ public static class Cutters
     {
         var root = Root("Scissors", out var fader);
         root.Show(ScissorStand);
-        var lower = root.Show(ScissorHalf, Metal, CutterMotions.ScissorBlade.defaultPosition + new Vector3(0, 0, 0.25f)).Owner;
+        var lower = root.Show(
+            ScissorHalf,
+            Metal,
+            CutterMotions.ScissorBlade.defaultPosition + new Vector3(0, 0, 0.25f)
+        ).Owner;
         lower.LocalEulerAngles = new(0, 180, 94);
         var upper = Moving(root, new(CutterMotions.ScissorBlade), CutterMotions.ScissorBlade);
         upper.Owner.Show(ScissorHalf, Metal);
@@ -131,7 +135,12 @@ public static class Cutters
         return root;
     }
 
-    private static ObstacleControl Moving(SceneObject parent, ObstacleControl control, ObstacleControlData rest, SceneObject? part = null)
+    private static ObstacleControl Moving(
+        SceneObject parent,
+        ObstacleControl control,
+        ObstacleControlData rest,
+        SceneObject? part = null
+    )
     {
         part = parent.AddChild(part ?? new SceneObject("Moving"));
         (part.LocalPosition, part.LocalEulerAngles) = (rest.defaultPosition, rest.defaultEuler);
@@ -148,7 +157,13 @@ public static class Cutters
         return edge.Add(trigger);
     }
 
-    private static BoxCollider Box(Vector3 center, Vector3 size) => new() { IsTrigger = true, Center = center, Size = size };
+    private static BoxCollider Box(Vector3 center, Vector3 size) =>
+        new()
+        {
+            IsTrigger = true,
+            Center = center,
+            Size = size,
+        };
 
     private static SceneObject Hidden(Model model)
     {

@@ -10,7 +10,11 @@ public static class Lightning
 
     private static readonly Mesh[] Bolts = [.. Enumerable.Range(1, 5).Select(Arcs)];
 
-    private static readonly Mesh Field = new MeshBuilder().Quad(Color.White, Span, 4).At(0, 2.2f, 0.1f).Fade(Spark.WithAlpha(0.5f), Spark.WithAlpha(0.14f)).Build("Field");
+    private static readonly Mesh Field = new MeshBuilder()
+        .Quad(Color.White, Span, 4)
+        .At(0, 2.2f, 0.1f)
+        .Fade(Spark.WithAlpha(0.5f), Spark.WithAlpha(0.14f))
+        .Build("Field");
 
     private static readonly ParticleStyle Shock = new()
     {
@@ -29,7 +33,14 @@ public static class Lightning
     {
         var row = parent.AddChild("Lightning", new(0, 0, z));
         row.Decorate(Field, Veil);
-        row.Add(new Crackle { Model = row.Decorate(Bolts[0], Neon), Bolts = Bolts, Phase = phase });
+        row.Add(
+            new Crackle
+            {
+                Model = row.Decorate(Bolts[0], Neon),
+                Bolts = Bolts,
+                Phase = phase,
+            }
+        );
         return row;
     }
 
@@ -47,12 +58,21 @@ public static class Lightning
         var mesh = new MeshBuilder();
         foreach (var height in Heights)
         {
-            var sway = Enumerable.Range(0, kinks + 1).Select(i => i % kinks == 0 ? 0 : (i % 2 - 0.5f) * (chance.NextSingle() * 1.1f - 0.2f)).ToArray();
+            var sway = Enumerable
+                .Range(0, kinks + 1)
+                .Select(i => i % kinks == 0 ? 0 : (i % 2 - 0.5f) * (chance.NextSingle() * 1.1f - 0.2f))
+                .ToArray();
             Ribbon(Color.Hex("#00A8F5"), 0.4f, 0);
             Ribbon(Color.Hex("#EFFFFF"), 0.15f, -0.03f);
 
             void Ribbon(Color color, float thickness, float z) =>
-                mesh.Surface(color, kinks, 1, (u, v) => new((u - 0.5f) * Span, height + sway[(int)MathF.Round(u * kinks)] + (v - 0.5f) * thickness, z));
+                mesh.Surface(
+                    color,
+                    kinks,
+                    1,
+                    (u, v) =>
+                        new((u - 0.5f) * Span, height + sway[(int)MathF.Round(u * kinks)] + (v - 0.5f) * thickness, z)
+                );
         }
         return mesh.Build("Arcs");
     }

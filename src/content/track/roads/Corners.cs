@@ -12,8 +12,17 @@ public static class Corners
 
     // A little under the roads, whose ends lie on it.
     private static readonly Mesh Disc = new MeshBuilder(36)
-        .Cylinder(Color.White, Radius, 0.2f).At(0, -0.13f, 0).Edit(v => v with { Uv = new(0.4f, 0) })
-        .Lathe(Color.White, (Radius - 1.5f, -1.8f), (Radius + 0.5f, -0.8f), (Radius + 0.5f, -0.2f), (Radius + 0.3f, -0.05f), (Radius - 0.1f, -0.05f))
+        .Cylinder(Color.White, Radius, 0.2f)
+        .At(0, -0.13f, 0)
+        .Edit(v => v with { Uv = new(0.4f, 0) })
+        .Lathe(
+            Color.White,
+            (Radius - 1.5f, -1.8f),
+            (Radius + 0.5f, -0.8f),
+            (Radius + 0.5f, -0.2f),
+            (Radius + 0.3f, -0.05f),
+            (Radius - 0.1f, -0.05f)
+        )
         .Edit(v => v with { Uv = new(RoadPaint.KerbU, v.Uv.X * 7) })
         .Build("Plaza");
 
@@ -36,7 +45,9 @@ public static class Corners
         var root = new SceneObject("Rotater");
         // The level turns about her, so only a turn begun on the corner's diagonal brings the next road to the middle.
         // The trigger lies a little beyond it, for her radius.
-        var line = root.AddChild(new SceneObject("Trigger") { LocalPosition = new(0, 2, 0.95f), LocalEulerAngles = new(0, 45, 0) });
+        var line = root.AddChild(
+            new SceneObject("Trigger") { LocalPosition = new(0, 2, 0.95f), LocalEulerAngles = new(0, 45, 0) }
+        );
         var rotater = root.Add(
             new LevelRotater
             {

@@ -11,13 +11,20 @@ public static class MovingRoads
     private static readonly Curve Glide = new((-0.01f, 0), (0, 0), (1, 1), (1.01f, 1));
 
     private static readonly Mesh Guides = new MeshBuilder(8)
-        .Capsule(Steel, new(-9.6f, -0.4f, -6), new(9.6f, -0.4f, -6), 0.28f).Row(2, new(0, 0, 12))
-        .Sphere(Gold, 0.6f).At(9.8f, -0.4f, -6).Row(2, new(0, 0, 12)).Mirror()
+        .Capsule(Steel, new(-9.6f, -0.4f, -6), new(9.6f, -0.4f, -6), 0.28f)
+        .Row(2, new(0, 0, 12))
+        .Sphere(Gold, 0.6f)
+        .At(9.8f, -0.4f, -6)
+        .Row(2, new(0, 0, 12))
+        .Mirror()
         .Build("Guides");
 
     private static readonly Mesh Arrows = new MeshBuilder()
-        .Marking(Color.Hex("#FFA41B"), TrackParts.Chevron(1.5f, 0.7f)).Turn(0, -90, 0).At(-0.45f, 0, -6)
-        .Row(2, new(1.5f, 0, 0)).Row(3, new(0, 0, 6))
+        .Marking(Color.Hex("#FFA41B"), TrackParts.Chevron(1.5f, 0.7f))
+        .Turn(0, -90, 0)
+        .At(-0.45f, 0, -6)
+        .Row(2, new(1.5f, 0, 0))
+        .Row(3, new(0, 0, 6))
         .Build("Arrows");
 
     private static readonly Mesh Mark = new MeshBuilder(8).ExclamationMark(Danger).Scale(1.3f).Build("Exclamation");
@@ -31,7 +38,10 @@ public static class MovingRoads
         platform.Add(new StepSmoothing());
         var deck = Roads.Pave(platform, lanes, Length);
         var width = lanes * Roads.Lane;
-        platform.AddChild("Trigger").Trigger(new(0, Roads.Top + 2, 0), new(width, 3, Length)).Owner.Add(new MovingRoadTrigger { Road = platform });
+        platform
+            .AddChild("Trigger")
+            .Trigger(new(0, Roads.Top + 2, 0), new(width, 3, Length))
+            .Owner.Add(new MovingRoadTrigger { Road = platform });
 
         var surface = new Vector3(0, Roads.Top, 0);
         var (left, right) = (platform.Decorate(Arrows, Veil, surface), platform.Decorate(Arrows, Veil, surface));
@@ -45,7 +55,11 @@ public static class MovingRoads
                 RoadMovementCurve = Glide,
                 LeftLine = left,
                 RightLine = right,
-                Exclamations = [platform.Decorate(Mark, Veil, new(width / 2, 2.4f, -Length / 2)), platform.Decorate(Mark, Veil, new(-width / 2, 2.4f, -Length / 2))],
+                Exclamations =
+                [
+                    platform.Decorate(Mark, Veil, new(width / 2, 2.4f, -Length / 2)),
+                    platform.Decorate(Mark, Veil, new(-width / 2, 2.4f, -Length / 2)),
+                ],
             }
         );
         return Roads.Finish(piece.WithMotion(motion), Length, [deck]);

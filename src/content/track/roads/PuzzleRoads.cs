@@ -23,12 +23,18 @@ public static class PuzzleRoads
     private static readonly Mesh[] Shards = [.. ShardRims.Select(Shard)];
 
     private static readonly Mesh SoundTile = new MeshBuilder(12)
-        .Box(Color.White, TileWidth, Thickness, TileLength - 0.16f, 0.22f).At(0, -Thickness / 2 - 0.02f, 0).PaintedFrom(RoadPaint.UndersideU)
-        .Quad(Color.White, TileWidth - 0.5f, TileLength - 0.7f).Turn(90, 0, 0)
+        .Box(Color.White, TileWidth, Thickness, TileLength - 0.16f, 0.22f)
+        .At(0, -Thickness / 2 - 0.02f, 0)
+        .PaintedFrom(RoadPaint.UndersideU)
+        .Quad(Color.White, TileWidth - 0.5f, TileLength - 0.7f)
+        .Turn(90, 0, 0)
         .Edit(v => v with { Uv = new(Maths.Lerp(0.36f, 0.89f, v.Uv.X), v.Uv.Y) })
         .Build("Tile");
 
-    private static readonly AnimatorGraph Fracture = AnimatorGraph.Of(Clip.Still("Default"), new Clip("Anim", 1, Loops: false, Crumble));
+    private static readonly AnimatorGraph Fracture = AnimatorGraph.Of(
+        Clip.Still("Default"),
+        new Clip("Anim", 1, Loops: false, Crumble)
+    );
 
     public static SceneObject Build()
     {
@@ -40,7 +46,11 @@ public static class PuzzleRoads
             var top = new Vector3((i % 3 - 1) * Roads.Lane, Roads.Top, (i / 3 + 0.5f) * TileLength - Length / 2);
             road.PuzzleRoadPieces.Add(Tile(piece.AddChild("Tile", top), road));
         }
-        return Roads.Finish(piece, Length, [.. road.PuzzleRoadPieces.Select(tile => tile.DefaultRoad.Require<Model>())]);
+        return Roads.Finish(
+            piece,
+            Length,
+            [.. road.PuzzleRoadPieces.Select(tile => tile.DefaultRoad.Require<Model>())]
+        );
     }
 
     private static PuzzleRoadPiece Tile(SceneObject tile, PuzzleRoad road)
@@ -57,7 +67,9 @@ public static class PuzzleRoads
                 Collider = tile.Floor(Vector3.Zero, Roads.Lane, TileLength),
                 DefaultRoad = Roads.Deck(tile, SoundTile).Owner,
                 FracturedRoad = cracked,
-                FractureAnimator = cracked.Add(new Animator(Fracture, [.. Shards.Select(shard => cracked.Decorate(shard).Owner)])),
+                FractureAnimator = cracked.Add(
+                    new Animator(Fracture, [.. Shards.Select(shard => cracked.Decorate(shard).Owner)])
+                ),
             }
         );
         step.Add(new PuzzleRoadTrigger { PuzzleRoadPiece = piece });
@@ -71,7 +83,9 @@ public static class PuzzleRoads
         var outline = corners.Select(corner => corner * new Vector2(TileWidth, TileLength - 0.16f) / 2).ToArray();
         var clay = Color.Hex("#FFB27A").Darker(0.04f * (index % 3));
         return new MeshBuilder()
-            .Extrude(clay, Outline.Inset(Outline.Anticlockwise(outline), 0.07f), Thickness, 0.06f).Turn(90, 0, 0).At(0, -Thickness / 2, 0)
+            .Extrude(clay, Outline.Inset(Outline.Anticlockwise(outline), 0.07f), Thickness, 0.06f)
+            .Turn(90, 0, 0)
+            .At(0, -Thickness / 2, 0)
             .Edit(v => v.Normal.Y > 0.9f ? v : v with { Color = Color.Hex("#8E3B46") })
             .Build("Shard");
 

@@ -9,8 +9,11 @@ public static class ReverseDoors
 
     private static readonly Mesh Gate = new MeshBuilder(8)
         .Tube(Violet, t => Rim(t), _ => 0.55f, steps: 22)
-        .Sphere(Gold, 0.34f).Copies(11, (lamp, i) => lamp.At(Rim((i + 0.5f) / 11) + new Vector3(0, 0, -0.45f)))
-        .Cylinder(Gold, 0.95f, 1.2f, 0.2f).At(Rim(0)).Mirror()
+        .Sphere(Gold, 0.34f)
+        .Copies(11, (lamp, i) => lamp.At(Rim((i + 0.5f) / 11) + new Vector3(0, 0, -0.45f)))
+        .Cylinder(Gold, 0.95f, 1.2f, 0.2f)
+        .At(Rim(0))
+        .Mirror()
         .Build("Gate");
 
     private static readonly Mesh Film = new MeshBuilder()
@@ -30,8 +33,22 @@ public static class ReverseDoors
         gate.Add(new ObjectFader());
         gate.Show(Gate);
         gate.Decorate(Film, Veil);
-        var marks = gate.AddChild(new SceneObject("Marks") { LocalPosition = new(0, 5.2f, -0.3f), LocalScale = new(6) });
-        marks.Add(new ReverseAreaQuestionMark { QuestionMarks = [.. Enumerable.Range(0, 3).Select(i => marks.Decorate(Mark, Lacquer, new(0.45f * (i - 1), i == 1 ? 0.2f : 0.1f, 0)).Owner)] });
+        var marks = gate.AddChild(
+            new SceneObject("Marks") { LocalPosition = new(0, 5.2f, -0.3f), LocalScale = new(6) }
+        );
+        marks.Add(
+            new ReverseAreaQuestionMark
+            {
+                QuestionMarks =
+                [
+                    .. Enumerable
+                        .Range(0, 3)
+                        .Select(i =>
+                            marks.Decorate(Mark, Lacquer, new(0.45f * (i - 1), i == 1 ? 0.2f : 0.1f, 0)).Owner
+                        ),
+                ],
+            }
+        );
         return piece;
     }
 

@@ -4,7 +4,16 @@ namespace PlaitQuest.Content;
 /// One look of the road, drawn as a strip ten units long: from the left the kerb, the underside, and one lane.
 /// </summary>
 /// <param name="Motif">An SVG shape about the origin, some 40 across, printed faintly on every lane.</param>
-public sealed record RoadPaint(string Name, string Deck, string Print, string Line, string Kerb, string KerbStripe, string Underside, string Motif)
+public sealed record RoadPaint(
+    string Name,
+    string Deck,
+    string Print,
+    string Line,
+    string Kerb,
+    string KerbStripe,
+    string Underside,
+    string Motif
+)
 {
     public const float RepeatLength = 10;
     public const float KerbU = 1 / 16f;

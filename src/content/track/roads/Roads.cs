@@ -38,7 +38,11 @@ public static class Roads
         const float length = LevelLayout.ShortPiece;
         var piece = new SceneObject("Ramp");
         var middle = new Vector3(0, Top + rise / 2, 0);
-        piece.Floor(middle, Width, float.Hypot(length, rise)).Owner.LocalEulerAngles = new(-MathF.Atan2(rise, length) * Maths.ToDegrees, 0, 0);
+        piece.Floor(middle, Width, float.Hypot(length, rise)).Owner.LocalEulerAngles = new(
+            -MathF.Atan2(rise, length) * Maths.ToDegrees,
+            0,
+            0
+        );
         return Finish(piece, length, [Deck(piece, RoadSlab.Of(3, length, rise), middle)], rise: rise);
     }
 
@@ -75,7 +79,14 @@ public static class Roads
 
     private static void AddGrid(SceneObject piece, Vector3 at, Vector3 size)
     {
-        var grid = piece.AddChild(new SceneObject("Grid") { Layer = Layers.Grid, LocalPosition = at, LocalScale = size });
+        var grid = piece.AddChild(
+            new SceneObject("Grid")
+            {
+                Layer = Layers.Grid,
+                LocalPosition = at,
+                LocalScale = size,
+            }
+        );
         grid.Trigger(Vector3.Zero, new(1, 0.02f, 1));
         grid.Add(new Model(GridPlane) { Enabled = false, CastsShadow = false });
     }

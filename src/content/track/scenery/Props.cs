@@ -9,45 +9,103 @@ public static class Props
 
     public static readonly Mesh BalloonArch = new MeshBuilder(8)
         .Sphere(Color.White, 0.8f)
-        .Copies(21, (ball, i) => ball.Paint(Rainbow[i % Rainbow.Length].Lighter(0.1f)).At(7.7f * float.CosPi(i / 20f), 0.6f + 8 * float.SinPi(i / 20f), i % 2 * 0.3f))
+        .Copies(
+            21,
+            (ball, i) =>
+                ball.Paint(Rainbow[i % Rainbow.Length].Lighter(0.1f))
+                    .At(7.7f * float.CosPi(i / 20f), 0.6f + 8 * float.SinPi(i / 20f), i % 2 * 0.3f)
+        )
         .Build("BalloonArch");
 
-    private static readonly Mesh[] Towers = [.. Enumerable.Range(0, BuildingKinds).Select(kind => City.Tower(new MeshBuilder(), new Random(7 + 4 * kind), 4.6f).At(0, 3 + 3 * kind, 0).Build("Tower"))];
+    private static readonly Mesh[] Towers =
+    [
+        .. Enumerable
+            .Range(0, BuildingKinds)
+            .Select(kind =>
+                City.Tower(new MeshBuilder(), new Random(7 + 4 * kind), 4.6f).At(0, 3 + 3 * kind, 0).Build("Tower")
+            ),
+    ];
 
-    private static readonly Mesh Terrace = GardenModels.Ground("#FBF5FF").Detail(14).Torus(Pink, 3.2f, 0.16f).At(0, 0.1f, 0).Build("Terrace");
+    private static readonly Mesh Terrace = GardenModels
+        .Ground("#FBF5FF")
+        .Detail(14)
+        .Torus(Pink, 3.2f, 0.16f)
+        .At(0, 0.1f, 0)
+        .Build("Terrace");
 
     private static readonly Mesh HotAirBalloon = new MeshBuilder(3)
-        .Surface(Color.White, 2, 7, (u, v) => Quaternion.Euler(0, -30 * u, 0) * Spline.Through(new Vector3(0.7f, 2, 0), new(2, 3.9f, 0), new(2.7f, 5.8f, 0), new(2, 7.6f, 0), new(0, 8.4f, 0))(v))
-        .Copies(12, (gore, i) => gore.Paint(i % 2 == 0 ? Color.White : Rainbow[i / 2 * 3 % Rainbow.Length]).Turn(0, 30 * i, 0))
-        .Rod(Color.White, new(0.55f, 0.7f, 0), new(0.68f, 2.05f, 0), 0.05f).Ring(4)
+        .Surface(
+            Color.White,
+            2,
+            7,
+            (u, v) =>
+                Quaternion.Euler(0, -30 * u, 0)
+                * Spline.Through(
+                    new Vector3(0.7f, 2, 0),
+                    new(2, 3.9f, 0),
+                    new(2.7f, 5.8f, 0),
+                    new(2, 7.6f, 0),
+                    new(0, 8.4f, 0)
+                )(v)
+        )
+        .Copies(
+            12,
+            (gore, i) => gore.Paint(i % 2 == 0 ? Color.White : Rainbow[i / 2 * 3 % Rainbow.Length]).Turn(0, 30 * i, 0)
+        )
+        .Rod(Color.White, new(0.55f, 0.7f, 0), new(0.68f, 2.05f, 0), 0.05f)
+        .Ring(4)
         .Detail(8)
-        .Cone(Wood, 0.55f, 0.8f, 0.7f).At(0, 0.4f, 0)
+        .Cone(Wood, 0.55f, 0.8f, 0.7f)
+        .At(0, 0.4f, 0)
         .Build("Balloon");
 
     private static readonly Mesh Blimp = new MeshBuilder(12)
-        .Sphere(Color.White, 1).Turn(90, 0, 0).Scale(1.9f, 1.9f, 4.4f).Paint(p => Math.Abs(p.Z) < 0.5f ? Pink : Color.White)
-        .Extrude(Violet, Outline.Of((0, 0.8f), (1.6f, 1.2f), (-0.2f, 2.4f), (-0.8f, 2.4f)), 0.16f).Turn(0, -90, 0).At(0, -0.2f, -3.8f).Ring(4, Vector3.UnitZ)
-        .Box(Gold, 0.9f, 0.7f, 2, 0.3f).At(0, -2.05f, 0)
+        .Sphere(Color.White, 1)
+        .Turn(90, 0, 0)
+        .Scale(1.9f, 1.9f, 4.4f)
+        .Paint(p => Math.Abs(p.Z) < 0.5f ? Pink : Color.White)
+        .Extrude(Violet, Outline.Of((0, 0.8f), (1.6f, 1.2f), (-0.2f, 2.4f), (-0.8f, 2.4f)), 0.16f)
+        .Turn(0, -90, 0)
+        .At(0, -0.2f, -3.8f)
+        .Ring(4, Vector3.UnitZ)
+        .Box(Gold, 0.9f, 0.7f, 2, 0.3f)
+        .At(0, -2.05f, 0)
         .Build("Airship");
 
     private static readonly Mesh Birds = new MeshBuilder(6)
-        .Group(bird => bird
-            .Ellipsoid(Color.White, 0.6f, 0.25f, 0.25f)
-            .Cone(Gold, 0.1f, 0.3f).Turn(0, 0, -90).At(0.7f, 0, 0)
-            .Ellipsoid(Color.White, 0.28f, 0.06f, 0.7f).At(0, 0, 0.7f).Copies(2, (wing, i) => wing.Turn(-25, 180 * i, 0)))
+        .Group(bird =>
+            bird.Ellipsoid(Color.White, 0.6f, 0.25f, 0.25f)
+                .Cone(Gold, 0.1f, 0.3f)
+                .Turn(0, 0, -90)
+                .At(0.7f, 0, 0)
+                .Ellipsoid(Color.White, 0.28f, 0.06f, 0.7f)
+                .At(0, 0, 0.7f)
+                .Copies(2, (wing, i) => wing.Turn(-25, 180 * i, 0))
+        )
         .Copies(3, (bird, i) => bird.At(i == 1 ? 1.4f : 0, 0.3f * i, 1.8f * (i - 1)))
         .Build("Birds");
 
     public static void BalloonBunch(MeshBuilder mesh) =>
-        mesh.Group(balloon => balloon.Detail(8).Ellipsoid(Color.White, 0.75f, 0.9f, 0.75f).At(0, 5.5f, 0).Detail(3).Rod(Color.White, Vector3.Zero, new(0, 4.7f, 0), 0.04f))
-            .Copies(4, (balloon, i) => balloon.Paint(Rainbow[i * 2]).Scale(1, i == 0 ? 1.2f : 1, 1).Turn(i == 0 ? 0 : 11, 120 * i, 0));
+        mesh.Group(balloon =>
+                balloon
+                    .Detail(8)
+                    .Ellipsoid(Color.White, 0.75f, 0.9f, 0.75f)
+                    .At(0, 5.5f, 0)
+                    .Detail(3)
+                    .Rod(Color.White, Vector3.Zero, new(0, 4.7f, 0), 0.04f)
+            )
+            .Copies(
+                4,
+                (balloon, i) =>
+                    balloon.Paint(Rainbow[i * 2]).Scale(1, i == 0 ? 1.2f : 1, 1).Turn(i == 0 ? 0 : 11, 120 * i, 0)
+            );
 
     /// <summary>A tower that rises past the road. Its content record chooses which.</summary>
     public static SceneObject Building()
     {
         var root = Prop("Building", new(9, 8, 9));
         var kinds = Array.ConvertAll(Towers, tower => root.Decorate(tower, City.Walls).Owner);
-        kinds[1..].SetActiveElements(false);
+        kinds[1..].EnableObjs(false);
         root.Add(new ContentActivenessDataCapture { Contents = kinds });
         return root;
     }
@@ -57,7 +115,19 @@ public static class Props
         var root = Prop("Garden", new(6));
         var island = root.AddChild("Island");
         island.Add(new Hover { Spin = 0 });
-        root.Add(new ThemeGameObjectController { ThemeGameObjectDatas = [.. Enum.GetValues<ThemeType>().Select(theme => new ThemeGameObjectData(theme, island.Decorate(GardenModels.For(theme)).Owner))] });
+        root.Add(
+            new ThemeGameObjectController
+            {
+                ThemeGameObjectDatas =
+                [
+                    .. Enum.GetValues<ThemeType>()
+                        .Select(theme => new ThemeGameObjectData(
+                            theme,
+                            island.Decorate(GardenModels.For(theme)).Owner
+                        )),
+                ],
+            }
+        );
         return root;
     }
 
@@ -65,7 +135,12 @@ public static class Props
     {
         var root = Passable(Prop("Spectators", new(6)));
         root.Decorate(Terrace);
-        Crowd.Gather(root.AddChild("Crowd"), 3, [new(-1.8f, 0, -0.4f), new(0, 0, -1.6f), new(1.8f, 0, -0.4f), new(0, 0, 1.2f)], _ => new(0, 0, -30));
+        Crowd.Gather(
+            root.AddChild("Crowd"),
+            3,
+            [new(-1.8f, 0, -0.4f), new(0, 0, -1.6f), new(1.8f, 0, -0.4f), new(0, 0, 1.2f)],
+            _ => new(0, 0, -30)
+        );
         return root;
     }
 
@@ -111,7 +186,8 @@ public static class Props
         return root;
     }
 
-    private static SceneObject Prop(string name, Vector3 size) => new SceneObject(name).Trigger(Vector3.Up * size.Y / 2, size).Owner;
+    private static SceneObject Prop(string name, Vector3 size) =>
+        new SceneObject(name).Trigger(Vector3.Up * size.Y / 2, size).Owner;
 
     /// <summary>Lets the camera hide it once it has gone by.</summary>
     private static SceneObject Passable(SceneObject prop)

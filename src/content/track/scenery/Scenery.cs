@@ -25,7 +25,14 @@ public static class Scenery
         scenery.Add(new ThemeMaterialController { SharedMaterial = City.Clouds, ThemeDatas = Themes.Clouds });
         var weather = scenery.Emit(Drift).Owner;
         weather.Add(new ThemeParticleObject { ThemeDatas = Themes.Weather });
-        scenery.Add(new Skyline { Blocks = [.. Enumerable.Range(1, 3).Select(seed => Block(scenery, seed))], BlockLength = City.BlockLength, Weather = weather });
+        scenery.Add(
+            new Skyline
+            {
+                Blocks = [.. Enumerable.Range(1, 3).Select(seed => Block(scenery, seed))],
+                BlockLength = City.BlockLength,
+                Weather = weather,
+            }
+        );
         return scenery;
     }
 

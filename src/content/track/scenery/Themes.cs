@@ -1,5 +1,5 @@
 using static PlaitQuest.Content.RoadLooks;
-using static StudioTavlo.ThemeType;
+using static PlaitQuest.ThemeType;
 
 namespace PlaitQuest.Content;
 
@@ -42,7 +42,8 @@ public static class Themes
         [spring_break_theme] = new(Color.Hex("#7FF0E4"), ParticleSprites.Ring),
     };
 
-    private static Sky SkyOf(string top, string horizon, string bottom) => new(Color.Hex(top), Color.Hex(horizon), Color.Hex(bottom));
+    private static Sky SkyOf(string top, string horizon, string bottom) =>
+        new(Color.Hex(top), Color.Hex(horizon), Color.Hex(bottom));
 
     private static ThemeMaterialList Dress(ThemeType theme, RoadPaint paint, string city) =>
         new(

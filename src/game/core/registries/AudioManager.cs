@@ -24,5 +24,6 @@ public sealed class AudioManager : ScriptableBase
         return World.Spawn(new SceneObject(clip.Name)).Add(new AudioPlayer { Sound = clip });
     }
 
-    public Sound? GetClip(AudioType type) => Clips.Named(type.ToString(), clip => clip.Name, StringComparison.OrdinalIgnoreCase);
+    public Sound? GetClip(AudioType type) =>
+        Clips.Named(type.ToString(), clip => clip.Name, StringComparison.OrdinalIgnoreCase);
 }

@@ -10,7 +10,8 @@ public sealed class CameraFader : Component
     private readonly List<CastHit> hits = [];
     private float radius;
 
-    protected override void OnStart() => (Enabled, radius) = (RemoteValues.IsCameraFaderEnabled, RemoteValues.FaderRadius);
+    protected override void OnStart() =>
+        (Enabled, radius) = (RemoteValues.IsCameraFaderEnabled, RemoteValues.FaderRadius);
 
     protected override void OnFrame()
     {

@@ -14,7 +14,10 @@ public static class DiamondAreas
         var extraAreas = (stepNumbers.Count - areas.Count) / StepsInAnExtraArea;
         for (var i = 1; i <= extraAreas; i++)
         {
-            int[] taken = [.. Enumerable.Range(0, StepsInAnExtraArea).Select(_ => number += 5).ToList().Where(existing.Contains)];
+            int[] taken =
+            [
+                .. Enumerable.Range(0, StepsInAnExtraArea).Select(_ => number += 5).ToList().Where(existing.Contains),
+            ];
             if (taken.Length > 0)
                 areas.Add(new LevelEndAreaData(diamonds + 10 * i, taken));
         }
@@ -22,7 +25,11 @@ public static class DiamondAreas
     }
 
     /// <summary>Renumbers, colours and labels the steps after the fail step. Areas beyond the last step are left out.</summary>
-    public static void Dress(List<FinishMultiplierIdentity> steps, List<LevelEndAreaData> areas, IReadOnlyList<FinishAreaData> looks)
+    public static void Dress(
+        List<FinishMultiplierIdentity> steps,
+        List<LevelEndAreaData> areas,
+        IReadOnlyList<FinishAreaData> looks
+    )
     {
         var next = 1;
         foreach (var area in areas)
@@ -35,7 +42,9 @@ public static class DiamondAreas
                 step.multiplierIndex = number;
                 step.ActiveVisual.Paint(looks[(next++ - 1) % looks.Count]);
             }
-            var middle = own.Aggregate(Vector3.Zero, (sum, step) => sum + step.ActiveVisual.DiamondText!.Owner.Position) / own.Count;
+            var middle =
+                own.Aggregate(Vector3.Zero, (sum, step) => sum + step.ActiveVisual.DiamondText!.Owner.Position)
+                / own.Count;
             own[0].ActiveVisual.ShowArea(area.Diamond, own.Count, middle);
         }
     }

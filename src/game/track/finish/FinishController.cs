@@ -41,7 +41,8 @@ public sealed class FinishController : PlaitQuest.Singleton<FinishController>
 
     public int GetDiamondByArea(int area) => LevelEndAreaDatas.Find(data => data.Areas.Contains(area))?.Diamond ?? area;
 
-    public void ActivateFinishMultipliers(bool active) => FinishMultiplierIdentities.ForEach(step => step.Collider.Enabled = active);
+    public void ActivateFinishMultipliers(bool active) =>
+        FinishMultiplierIdentities.ForEach(step => step.Collider.Enabled = active);
 
     public void SetActiveFinishMultipliers(bool active) => FinishMultipliersBaseObject.Active = active;
 
@@ -83,7 +84,10 @@ public sealed class FinishController : PlaitQuest.Singleton<FinishController>
         steps.ForEach(step => step.InitVisuals());
         if (RemoteValues.LeaderboardActive)
         {
-            LevelEndAreaDatas = DiamondAreas.Lay(RemoteValues.LevelEndScoreLayout, steps.ConvertAll(step => step.multiplierIndex));
+            LevelEndAreaDatas = DiamondAreas.Lay(
+                RemoteValues.LevelEndScoreLayout,
+                steps.ConvertAll(step => step.multiplierIndex)
+            );
             DiamondAreas.Dress(steps, LevelEndAreaDatas, FinishAreaDatas);
         }
         else
@@ -132,10 +136,18 @@ public sealed class FinishController : PlaitQuest.Singleton<FinishController>
     /// <summary>Scores the step beside the hair's tip, in case the hair covers it without having set off its trigger.</summary>
     private void CheckLastFinish()
     {
-        if (lastFinishMultiplier is null || HairBaseController.instance?.GetLongestHairController()?.LastCuttedBone is not { } tip)
+        if (
+            lastFinishMultiplier is null
+            || HairBaseController.instance?.GetLongestHairController()?.LastCuttedBone is not { } tip
+        )
             return;
-        var nearest = FinishMultiplierIdentities.MinBy(step => Vector3.Distance(step.ActiveVisual.Arrow.Position, tip.Position))!;
-        if (nearest.multiplierIndex >= LowestCorrectedStep && nearest.multiplierIndex > lastFinishMultiplier.multiplierIndex)
+        var nearest = FinishMultiplierIdentities.MinBy(step =>
+            Vector3.Distance(step.ActiveVisual.Arrow.Position, tip.Position)
+        )!;
+        if (
+            nearest.multiplierIndex >= LowestCorrectedStep
+            && nearest.multiplierIndex > lastFinishMultiplier.multiplierIndex
+        )
             nearest.CheckHighScore();
     }
 
@@ -149,7 +161,7 @@ public sealed class FinishController : PlaitQuest.Singleton<FinishController>
                 level,
                 new()
                 {
-                    ["stop_count"] = PlayerController.TotalStopCount,
+                    ["stop_count"] = PlayerController.instance.TotalStopCount,
                     ["LevelID"] = $"level_{LevelController.instance.LevelID}",
                     ["event_theme"] = PrefManager.ActiveTheme,
                     ["battle_pass_currency_amount"] = game.GameBattlePassPoint,

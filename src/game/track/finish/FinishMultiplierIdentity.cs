@@ -145,7 +145,6 @@ public sealed class FinishMultiplierIdentity : Component, IContactListener
 
     private static void Fail()
     {
-        UIManager.Instance.OnSetFailTextPosition?.Invoke();
         FailReport.Send(FailEventType.level_end);
         GameManager.instance.SetAppClosedLocation(AppClosedLocation.level_fail_short_hair);
         UIManager.Instance.OnGameEnd?.Invoke(GameResult.LevelEndFail, 1);

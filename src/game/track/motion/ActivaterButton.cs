@@ -32,7 +32,8 @@ public sealed class ActivaterButton : Component
     public float RotateDownDuration { get; init; } = 0.25f;
     public Curve ActivateAnimationCurve { get; init; } = Curve.Linear;
 
-    public void SetData(ButtonActivatorData data) => (ButtonID, Owner.Position, Owner.LocalScale) = (data.ButtonID, data.Position, data.Scale);
+    public void SetData(ButtonActivatorData data) =>
+        (ButtonID, Owner.Position, Owner.LocalScale) = (data.ButtonID, data.Position, data.Scale);
 
     public ButtonActivatorData GetData() => new(ButtonID, Owner.Position, Owner.LocalScale);
 

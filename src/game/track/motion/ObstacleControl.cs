@@ -26,7 +26,8 @@ public sealed class ObstacleControl : MotionObjectBase
     public SceneObject[] NewModels { get; init; } = [];
     public SceneObject[] AnimationVfxs { get; init; } = [];
 
-    public void GetDefaults() => (defaultPosition, defaultEuler, Initialized) = (Owner.LocalPosition, Owner.LocalEulerAngles, true);
+    public void GetDefaults() =>
+        (defaultPosition, defaultEuler, Initialized) = (Owner.LocalPosition, Owner.LocalEulerAngles, true);
 
     public ObstacleControlData GetData() =>
         settings with
@@ -43,8 +44,8 @@ public sealed class ObstacleControl : MotionObjectBase
         Initialized = false;
         Adopt(IsChangableSaw ? data with { rotationSpeed = RemoteValues.SawAnimationSpeed } : data);
         var newModels = RemoteValues.IsNewModelsOn;
-        DefaultModels.SetActiveElements(!newModels);
-        NewModels.SetActiveElements(newModels);
+        DefaultModels.EnableObjs(!newModels);
+        NewModels.EnableObjs(newModels);
         Owner.LocalPosition = IsChangableSaw && newModels ? data.defaultPosition.WithX(NewSawX) : data.defaultPosition;
         Owner.LocalEulerAngles = data.defaultEuler;
     }
@@ -54,7 +55,7 @@ public sealed class ObstacleControl : MotionObjectBase
         if (IsStopped)
             return;
         if (!DeviceQualityManager.IsLowQuality)
-            AnimationVfxs.SetActiveElements(true);
+            AnimationVfxs.EnableObjs(true);
         if (settings.isKinematic)
             return;
         if (settings.randomDelay)
@@ -102,5 +103,5 @@ public sealed class ObstacleControl : MotionObjectBase
     private void Adopt(ObstacleControlData data) =>
         (settings, Duration, Delay, IsStopped) = (data, data.movementTime, data.delay, data.IsStopped);
 
-    private void HideEffects() => AnimationVfxs.SetActiveElements(false);
+    private void HideEffects() => AnimationVfxs.EnableObjs(false);
 }

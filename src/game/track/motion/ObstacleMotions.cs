@@ -31,7 +31,9 @@ internal static class ObstacleMotions
             MovementType.Hammer => part.RotateLocalTo(angles.WithZ((int)data.rotationDirection * 90), seconds)
                 .Eased(ease)
                 .Forever(LoopType.Yoyo),
-            MovementType.Popper => part.ScaleTo(part.LocalScale + Vector3.One, seconds).Eased(ease).Forever(LoopType.Yoyo),
+            MovementType.Popper => part.ScaleTo(part.LocalScale + Vector3.One, seconds)
+                .Eased(ease)
+                .Forever(LoopType.Yoyo),
             _ => null,
         };
     }

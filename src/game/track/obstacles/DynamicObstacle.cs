@@ -54,7 +54,8 @@ public sealed class DynamicObstacle : ElectricObstacle, IContactListener
             Kill(other);
     }
 
-    protected override void OnCreate() => (cachedPos, cachedScaleExMark) = (MovingPart.LocalPosition, ExMark.Owner.LocalScale);
+    protected override void OnCreate() =>
+        (cachedPos, cachedScaleExMark) = (MovingPart.LocalPosition, ExMark.Owner.LocalScale);
 
     protected override void OnEnable()
     {

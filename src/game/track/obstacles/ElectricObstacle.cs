@@ -81,7 +81,7 @@ public abstract class ElectricObstacle : MotionObjectBase
     protected void SetArmed(bool armed)
     {
         Collider.IsTrigger = armed;
-        Lightnings.SetActiveElements(armed);
+        Lightnings.EnableObjs(armed);
         Explosion.Active = !armed;
     }
 

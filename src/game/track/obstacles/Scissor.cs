@@ -80,6 +80,11 @@ public sealed class Scissor : Component, IContactListener
         var (at, loss) = (Owner.Position, lengthBefore - LongestStrand);
         PlayerController.OnPlayerLostHair?.Invoke(loss);
         var position = string.Create(CultureInfo.CurrentCulture, $"{at.X:0.00},{at.Y:0.00},{at.Z:0.00}");
-        AnalyticsManager.Instance.SendHairCut(PrefManager.GetLevel(), IsGuillotine ? "guillotine" : "saw", position, loss);
+        AnalyticsManager.Instance.SendHairCut(
+            PrefManager.GetLevel(),
+            IsGuillotine ? "guillotine" : "saw",
+            position,
+            loss
+        );
     }
 }

@@ -13,7 +13,11 @@ public sealed class RandomCharacterCustomizer : Component
         {
             var point = Rng.Pick(free);
             free.Remove(point);
-            (character.LocalPosition, character.LocalRotation, character.LocalScale) = (point.LocalPosition, point.LocalRotation, point.LocalScale);
+            (character.LocalPosition, character.LocalRotation, character.LocalScale) = (
+                point.LocalPosition,
+                point.LocalRotation,
+                point.LocalScale
+            );
         }
     }
 

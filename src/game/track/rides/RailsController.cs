@@ -45,7 +45,12 @@ public sealed class RailsController : Ride
         (lastConstraints, body.Constraints) = (body.Constraints, Freeze.All);
 
         player.SetParent(PlayerPoint);
-        player.MoveLocalTo(new(0, -5.5f, 0), 0.5f).Linear().OnPhysicsClock().WithId(this).Then(() => playerAttached = true);
+        player
+            .MoveLocalTo(new(0, -5.5f, 0), 0.5f)
+            .Linear()
+            .OnPhysicsClock()
+            .WithId(this)
+            .Then(() => playerAttached = true);
         player.Require<PlayerController>().Animator.SetFlag("Hang", true);
 
         hairs = player.GetAllInChildren<HairController>();

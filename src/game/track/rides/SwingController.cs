@@ -31,7 +31,8 @@ public sealed class SwingController : Ride
 
     private SceneObject Seat => Pivot.Owner;
 
-    protected override void OnCreate() => (defaultSeatPosition, defaultSeatRotation) = (Seat.LocalPosition, Seat.LocalRotation);
+    protected override void OnCreate() =>
+        (defaultSeatPosition, defaultSeatRotation) = (Seat.LocalPosition, Seat.LocalRotation);
 
     protected override void OnEnable()
     {
@@ -111,7 +112,9 @@ public sealed class SwingController : Ride
         player.Require<BoxCollider>().Enabled = seated;
         player.Tag = seated ? NuskUtil.UNTAGGED : NuskUtil.PLAYER;
         if (!GameManager.instance.debugActive)
-            CameraMovement.instance.CameraMode = seated ? CameraOffsetMode.SWING_CAMERA_OFFSET : CameraOffsetMode.CAMERA_OFFSET_1;
+            CameraMovement.instance.CameraMode = seated
+                ? CameraOffsetMode.SWING_CAMERA_OFFSET
+                : CameraOffsetMode.CAMERA_OFFSET_1;
         HairBaseController.instance!.SendMessageForCameraOffset(0.07f);
     }
 

@@ -40,7 +40,10 @@ public sealed class PuzzleRoadPiece : Component
         yield return Wait.Seconds(PuzzleRoad.WaitAfterFallDuration - PuzzleRoad.FakeFallBeforeDuration);
         FractureAnimator.Play("Anim");
         Services.Haptics.Play(Haptic.SoftImpact);
-        GameManager.instance.AudioManager.PlayAudio(AudioType.PuzzleTiles, volume: RemoteValues.puzzle_tile_sound_effect);
+        GameManager.instance.AudioManager.PlayAudio(
+            AudioType.PuzzleTiles,
+            volume: RemoteValues.puzzle_tile_sound_effect
+        );
         yield return Wait.Seconds(PuzzleRoad.FakeFallBeforeDuration);
         Collider.Enabled = false;
         yield return Wait.Seconds(0.9f);

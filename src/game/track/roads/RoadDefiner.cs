@@ -14,7 +14,9 @@ public sealed class RoadDefiner : Component
     public RoadMaterialData? RoadMaterialData { get; init; }
 
     private RoadMatData? OwnLooks =>
-        RoadMaterialData?.MaterialDatas.Cast<RoadMatData?>().LastOrDefault(looks => looks?.DefaultMaterial.Name == MaterialName);
+        RoadMaterialData
+            ?.MaterialDatas.Cast<RoadMatData?>()
+            .LastOrDefault(looks => looks?.DefaultMaterial.Name == MaterialName);
 
     public void SetDefaultArea() => Wear(OwnLooks?.DefaultMaterial, OwnLooks?.UnlitMaterial);
 

@@ -22,7 +22,8 @@ public sealed class ObjectControl : Component
 
     public void StartCar(int id) => Run.After(0.5f, () => objectMove.Position = currentPoint = Points[pointIndex = id]);
 
-    protected override void OnCreate() => (objectMove, wait) = (Owner.Require<ObjectMove>(), IsWait ? Rng.Range(1f, 5f) : 0);
+    protected override void OnCreate() =>
+        (objectMove, wait) = (Owner.Require<ObjectMove>(), IsWait ? Rng.Range(1f, 5f) : 0);
 
     protected override void OnEnable() => objectMove.OnEndOfRoad += Advance;
 

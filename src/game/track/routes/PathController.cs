@@ -6,7 +6,8 @@ public sealed class PathController : Component
     public required SceneObject pathRoot { get; init; }
     public Template? firstPath { get; init; }
 
-    public void GetPath(List<Vector3> positions) => positions.AddRange(pathRoot.Children.Select(point => point.Position));
+    public void GetPath(List<Vector3> positions) =>
+        positions.AddRange(pathRoot.Children.Select(point => point.Position));
 
     public void GetPath(List<SceneObject> points) => points.AddRange(pathRoot.Children);
 

@@ -38,7 +38,13 @@ public sealed class WaypointCircuit : Component
         var (p0, p1, p2, p3) = (Point(next - 2), Point(next - 1), Point(next), Point(next + 1));
         if (RouteType != RouteType.External)
             return Maths.Lerp(p1, p2, t);
-        return 0.5f * (2 * p1 + (p2 - p0) * t + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t * t + (3 * p1 - p0 - 3 * p2 + p3) * t * t * t);
+        return 0.5f
+            * (
+                2 * p1
+                + (p2 - p0) * t
+                + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t * t
+                + (3 * p1 - p0 - 3 * p2 + p3) * t * t * t
+            );
     }
 
     public RoutePoint GetRoutePoint(float dist)
@@ -78,7 +84,10 @@ public sealed class WaypointCircuit : Component
     {
         var corner = points[index];
         var next = Circuit || index < points.Length - 1 ? Point(index + 1) : corner;
-        var (from, to) = (Maths.MoveTowards(corner, Point(index - 1), ExitDistance), Maths.MoveTowards(corner, next, EntryDistance));
+        var (from, to) = (
+            Maths.MoveTowards(corner, Point(index - 1), ExitDistance),
+            Maths.MoveTowards(corner, next, EntryDistance)
+        );
         for (var i = 0; i < CurveSmoothingInternal; i++)
         {
             var t = i / (CurveSmoothingInternal - 1f);

@@ -8,6 +8,6 @@ public sealed class ThemeGameObjectController : ThemeFollower
     public override void ThemeChanged(ThemeType themeType)
     {
         foreach (var data in ThemeGameObjectDatas)
-            data.ThemeGameObjects.SetActiveElements(data.ThemeType == themeType);
+            data.ThemeGameObjects.EnableObjs(data.ThemeType == themeType);
     }
 }

@@ -14,7 +14,8 @@ public sealed class ThemeManager : Component
     public ThemeType ActiveTheme { get; private set; }
 
     /// <summary>The saved theme; the normal one when the saved name is no theme's.</summary>
-    public static ThemeType SavedTheme => Array.Find(Enum.GetValues<ThemeType>(), theme => theme.ToString() == PrefManager.ActiveTheme);
+    public static ThemeType SavedTheme =>
+        Array.Find(Enum.GetValues<ThemeType>(), theme => theme.ToString() == PrefManager.ActiveTheme);
 
     public void Initialize()
     {
@@ -47,12 +48,19 @@ public sealed class ThemeManager : Component
     private void SetSkyBox(ThemeType theme)
     {
         if (Airs.TryGetValue(theme, out var air))
-            (Atmosphere.Sky, Atmosphere.FogColor, Atmosphere.Ambient) = (air.Sky, air.Fog, air.Ambient ?? Atmosphere.Ambient);
+            (Atmosphere.Sky, Atmosphere.FogColor, Atmosphere.Ambient) = (
+                air.Sky,
+                air.Fog,
+                air.Ambient ?? Atmosphere.Ambient
+            );
     }
 
     private void EndValentinesIfOver()
     {
-        if (RemoteText.TryParseDate(RemoteValues.ValentinesEndTime, out var end) && end >= TavloTime.Instance.NowDateTime)
+        if (
+            RemoteText.TryParseDate(RemoteValues.ValentinesEndTime, out var end)
+            && end >= TavloTime.Instance.NowDateTime
+        )
             return;
         if (ActiveTheme != ThemeType.normal_theme)
             SetTheme(ThemeType.normal_theme);
