@@ -13,5 +13,18 @@ public sealed class Install : IDisposable
         Isolated.Run(() => Game.Launch(dataDir, setup, script));
     }
 
+    /// <summary>Another install with the same files.</summary>
+    public Install Copy()
+    {
+        var copy = new Install();
+        foreach (var file in Directory.GetFiles(DataDir, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(copy.DataDir, Path.GetRelativePath(DataDir, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+        return copy;
+    }
+
     public void Dispose() => Directory.Delete(DataDir, recursive: true);
 }
