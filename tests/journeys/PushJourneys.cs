@@ -28,6 +28,7 @@ public class PushJourneys
             game =>
             {
                 game.Tap(button);
+                game.Wait(0.1f);
                 game.WaitForStartScreen();
                 Assert.Equal(report, Assert.Single(game.Events, e => e.Name.StartsWith("push_notification")).Name);
             }

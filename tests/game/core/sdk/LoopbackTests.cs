@@ -61,9 +61,9 @@ public sealed class LoopbackTests : IDisposable
         {
             using var launch = new Launch(path);
             // A real answer needs real time.
-            while (Scenes.CurrentName != "Main")
+            while (Scenes.CurrentName != "Main" || Clock.RealTime < 3)
             {
-                Thread.Sleep(50);
+                Thread.Sleep(Scenes.CurrentIndex == 0 ? 100 : 10);
                 Frames.Step();
             }
             Assert.Equal("loopback", RemoteConfig.GetInstance().GetTag());
