@@ -10,13 +10,20 @@ public static class RunCamera
             LocalPosition = new(0, 14, 20),
             LocalEulerAngles = new(27, 0, 0),
         };
-        camera.Add(new Camera { IsMain = true, LayerMask = ~(1 << Layers.UI) });
+        camera.Add(
+            new Camera
+            {
+                IsMain = true,
+                FieldOfView = 63,
+                LayerMask = ~(1 << Layers.UI),
+            }
+        );
         camera.Add(
             new CameraMovement
             {
                 offsetModes =
                 [
-                    new(new(0, 11, -14), new(25, 0, 0)),
+                    new(new(0, 12.3f, -14), new(26.5f, 0, 0)),
                     new(new(0, 16, -15), new(33, 0, 0)),
                     new(new(0, 10, -20), new(15, 0, 0)),
                     new(new(0, 12, -18), new(20, 0, 0)),

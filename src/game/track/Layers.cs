@@ -19,7 +19,7 @@ public static class Layers
         {
             // Hair meets only what cuts it and the finish steps, which share the cutters' layer.
             Physics.SetLayersMeet(Hair, layer, layer == Cutter);
-            Physics.SetLayersMeet(Ragdoll, layer, layer is Road or Obstacle);
+            Physics.SetLayersMeet(Ragdoll, layer, layer is Road);
             Physics.SetLayersMeet(Rail, layer, layer == Rail);
             Physics.SetLayersMeet(Grid, layer, false);
         }
