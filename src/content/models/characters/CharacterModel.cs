@@ -3,25 +3,22 @@ namespace PlaitQuest.Content;
 /// <summary>Builds one body with everything it can wear. It is five units tall whatever the scale of its root.</summary>
 public static class CharacterModel
 {
-    private const int HighDetail = 16;
-    private const int LowDetail = 10;
-
     public static CharacterRig Create(ModelType type, float rootScale = 1)
     {
         var root = new SceneObject(type.ToString()) { LocalScale = new Vector3(rootScale) };
         var armature = root.AddChild("Armature");
         armature.LocalScale = new Vector3(1 / rootScale);
         var skeleton = new Skeleton(armature);
-        var head = skeleton[Bone.Head].AddChild("HeadPoint", Skeleton.HeadCentre - Skeleton.Place(Bone.Head));
-        var (hat, wings) = (head.AddChild("Hat"), skeleton[Bone.Chest].AddChild("Wings", -Skeleton.Place(Bone.Chest)));
+        var head = skeleton.AddHeadPoint();
+        var (hat, wings) = (head.AddChild("Hat"), skeleton.AddBackPoint());
         var outfits = Outfits.All.Where(outfit => outfit.Body == type).ToArray();
 
         var model = root.Add(
             new ModelInfo
             {
                 Animator = root.Add(new Animator(GirlAnimations.Graph, skeleton.Bones)),
-                HighQuality = Body("HighQuality", HighDetail),
-                LowQuality = Body("LowQuality", LowDetail),
+                HighQuality = Body("HighQuality", BodyMeshes.HighDetail),
+                LowQuality = Body("LowQuality", BodyMeshes.LowDetail),
                 Dresses = [.. outfits.Select(Dress)],
                 HairInfos = [.. Enumerable.Range(0, Scalps.Count).Select(BaseHair)],
                 AccesorySkins = Accessories.Placements,
@@ -35,20 +32,7 @@ public static class CharacterModel
         );
         return new CharacterRig(model, skeleton, hat, wings);
 
-        BodyRenderer Body(string name, int detail) =>
-            Hidden(root, name)
-                .Add(
-                    new BodyRenderer(holder =>
-                    {
-                        var (meshes, look) = (BodyMeshes.Of(type, detail), outfits[0]);
-                        Model[] slots =
-                        [
-                            skeleton.Wear(holder, meshes.Skin, look.Skin),
-                            skeleton.Wear(holder, meshes.Face, look.MakeUp),
-                        ];
-                        return meshes.Cloth is { } cloth ? [.. slots, skeleton.Wear(holder, cloth, look.Cloth)] : slots;
-                    })
-                );
+        BodyRenderer Body(string name, int detail) => Hidden(root, name).Add(new BodyRenderer(holder => BodyMeshes.Of(type, detail).Wear(skeleton, holder, outfits[0])));
 
         DressInfo Dress(Outfit outfit) =>
             Hidden(root, outfit.Id)

@@ -46,19 +46,19 @@ public sealed class CharacterChanger : Component
     public void UpdateBaseHair()
     {
         var style = ActiveModel.Owner.GetInChildren<HairTypeHolder>()?.hairStyle;
-        ActiveModel.ShowBaseHair(
-            style switch
-            {
-                null => null,
-                HairStyleType.Curly or HairStyleType.Wavy => 1,
-                HairStyleType.Rabbit => IsLowQuality ? 7 : 6,
-                HairStyleType.PonyTail => IsLowQuality ? 5 : 4,
-                _ => Dress.BaseHairType,
-            }
-        );
+        ActiveModel.ShowBaseHair(style is { } worn ? BaseHairFor(worn) ?? Dress.BaseHairType : null);
         if (style is not null && ShopPrefManager.GetActiveItem(ShopType.Hair) == ShopPrefManager.PROGRESSIVE_HAIR)
             SetProgressiveHairStyle();
     }
+
+    /// <summary>The base hair that a style needs, or nothing when the outfit's own will do.</summary>
+    public static int? BaseHairFor(HairStyleType style) => style switch
+    {
+        HairStyleType.Curly or HairStyleType.Wavy => 1,
+        HairStyleType.Rabbit => IsLowQuality ? 7 : 6,
+        HairStyleType.PonyTail => IsLowQuality ? 5 : 4,
+        _ => null,
+    };
 
     public void SetProgressiveHairStyle()
     {

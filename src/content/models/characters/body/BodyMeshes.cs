@@ -3,6 +3,9 @@ namespace PlaitQuest.Content;
 /// <summary>The meshes of a bare body, one for each material it wears.</summary>
 public sealed record BodyMeshes(Mesh Skin, Mesh Face, Mesh? Cloth)
 {
+    public const int HighDetail = 16;
+    public const int LowDetail = 10;
+
     private static readonly Dictionary<(ModelType, int), BodyMeshes> Made = [];
 
     /// <summary>Only the girl has a cloth mesh; on the others the outfit's picture is the skin.</summary>
@@ -18,6 +21,13 @@ public sealed record BodyMeshes(Mesh Skin, Mesh Face, Mesh? Cloth)
         skin.All().Edit(vertex => vertex with { Uv = ClothArea.SkinUv });
         Figure.Of(type).AddTo(cloth ?? skin);
         return Made[(type, detail)] = new(skin.Build("Skin"), Head(detail).Build("Face"), cloth?.Build("Cloth"));
+    }
+
+    /// <summary>Adds a model for each mesh, in the order of the material slots.</summary>
+    public Model[] Wear(Skeleton skeleton, SceneObject holder, Outfit look)
+    {
+        Model[] slots = [skeleton.Wear(holder, Skin, look.Skin), skeleton.Wear(holder, Face, look.MakeUp)];
+        return Cloth is null ? slots : [.. slots, skeleton.Wear(holder, Cloth, look.Cloth)];
     }
 
     /// <summary>A point of the head, from its centre, in the direction of a unit vector.</summary>

@@ -65,6 +65,12 @@ public sealed class Skeleton
     /// <summary>The bone on the left (−1) or the right (1) that matches a right-hand one.</summary>
     public static Bone OnSide(Bone right, float side) => side < 0 ? right - 3 : right;
 
+    /// <summary>Adds an object at the centre of the head.</summary>
+    public SceneObject AddHeadPoint() => this[Bone.Head].AddChild("HeadPoint", HeadCentre - Place(Bone.Head));
+
+    /// <summary>Adds an object that moves with the chest and holds things modelled in place on the body.</summary>
+    public SceneObject AddBackPoint() => this[Bone.Chest].AddChild("Wings", -Place(Bone.Chest));
+
     /// <summary>Adds a model that these bones move.</summary>
     public SkinnedModel Wear(SceneObject holder, Mesh mesh, Material? material = null) =>
         holder.Add(new SkinnedModel(mesh, material)).Bind(Bones, RestPoses);

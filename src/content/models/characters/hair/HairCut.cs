@@ -4,20 +4,20 @@ namespace PlaitQuest.Content;
 /// A hair style: the shape of its strands and the way each takes over the head before it swings free. A strand's
 /// place runs from 1, on her right, to −1 on her left.
 /// </summary>
-public sealed record HairCut(StrandShape Strand, Func<float, Vector3[]> Course, float Fan)
+public sealed record HairCut(HairStyleType Type, StrandShape Strand, Func<float, Vector3[]> Course, float Fan)
 {
     private static readonly Dictionary<HotHairStyleType, HairCut> Styles = new()
     {
-        [HotHairStyleType.StraightHair] = new(StrandShape.Straight, place => Loose(place, 0.05f), Fan: 7),
-        [HotHairStyleType.BraidHair] = new(StrandShape.Plait, place => Loose(place, 0.05f), Fan: 13),
-        [HotHairStyleType.WavyHair] = new(StrandShape.Wavy, place => Loose(place, 0.08f), Fan: 11),
-        [HotHairStyleType.CurlyHair] = new(StrandShape.Curly, place => Loose(place, 0.12f), Fan: 20),
+        [HotHairStyleType.StraightHair] = new(HairStyleType.Straigth, StrandShape.Straight, place => Loose(place, 0.05f), Fan: 7),
+        [HotHairStyleType.BraidHair] = new(HairStyleType.Braid, StrandShape.Plait, place => Loose(place, 0.05f), Fan: 13),
+        [HotHairStyleType.WavyHair] = new(HairStyleType.Wavy, StrandShape.Wavy, place => Loose(place, 0.08f), Fan: 11),
+        [HotHairStyleType.CurlyHair] = new(HairStyleType.Curly, StrandShape.Curly, place => Loose(place, 0.12f), Fan: 20),
         [HotHairStyleType.PonyTailHair] = new(
-            StrandShape.Tail,
+            HairStyleType.PonyTail, StrandShape.Tail,
             place => Tied(Scalps.PonyTie, new(0, 0, -1), place * 162, 0.17f),
             Fan: 5
         ),
-        [HotHairStyleType.RabbitHair] = new(StrandShape.Tail, Bunch, Fan: 6),
+        [HotHairStyleType.RabbitHair] = new(HairStyleType.Rabbit, StrandShape.Tail, Bunch, Fan: 6),
     };
 
     public static HairCut Of(HotHairStyleType style) => Styles[style];
