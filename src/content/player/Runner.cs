@@ -22,10 +22,10 @@ public static class Runner
         root.Add(new StepSmoothing());
 
         model.hair = model.Head.AddChild(RunHair.Build(HotHairStyleType.StraightHair, HairForm.Run));
-        KeepHairOut(rig, Bone.Head, new(0, 0.41f, 0.03f), radius: 0.33f, height: 0);
-        KeepHairOut(rig, Bone.Chest, new(-0.17f, 0.1f, 0), radius: 0.29f, height: 1.1f);
-        KeepHairOut(rig, Bone.Chest, new(0.17f, 0.1f, 0), radius: 0.29f, height: 1.1f);
-        KeepHairOut(rig, Bone.Hips, new(0, -0.5f, 0), radius: 0.5f, height: 2);
+        rig.KeepHairOut(Bone.Head, new(0, 0.41f, 0.03f), radius: 0.33f, height: 0);
+        rig.KeepHairOut(Bone.Chest, new(-0.17f, 0.1f, 0), radius: 0.29f, height: 1.1f);
+        rig.KeepHairOut(Bone.Chest, new(0.17f, 0.1f, 0), radius: 0.29f, height: 1.1f);
+        rig.KeepHairOut(Bone.Hips, new(0, -0.5f, 0), radius: 0.5f, height: 2);
 
         var storyViews = root.AddChild("StoryViews");
         root.Add(
@@ -65,24 +65,4 @@ public static class Runner
         root.Add(new PlayerSecondChanceController());
         root.Add(Ragdoll.Build(rig.Bones));
     }
-
-    // On the hair's own layer, these meet nothing but the springs.
-    private static void KeepHairOut(CharacterRig rig, Bone bone, Vector3 centre, float radius, float height) =>
-        rig[bone]
-            .AddChild(
-                new SceneObject("HairContact")
-                {
-                    Tag = NuskUtil.HAIR_CONTACT,
-                    Layer = Layers.Hair,
-                    LocalPosition = centre,
-                }
-            )
-            .Add(
-                new CapsuleCollider
-                {
-                    IsTrigger = true,
-                    Radius = radius,
-                    Height = height,
-                }
-            );
 }

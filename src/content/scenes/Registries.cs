@@ -5,9 +5,8 @@ public static class Registries
 {
     public static Mardune.Scriptables.AudioManager Sounds() => new() { Clips = SoundEffects.Clips };
 
-    // PENDING(girl): the accessory placements
     public static CharacterDataManager Placements() =>
-        new() { CharacterDataText = JsonHelper.ToJson<CharacterData>([]) };
+        new() { CharacterDataText = JsonHelper.ToJson<CharacterData>([.. Accessories.Placements.Select(skin => skin.CharacterData)]) };
 
     public static MaterialManager Materials() =>
         new()
@@ -25,14 +24,14 @@ public static class Registries
             },
         };
 
-    // PENDING(girl): accessories and showroom hair
-    public static PrefabManager Prefabs() => new() { HairTypePrefabs = RunHair.Templates };
+    public static PrefabManager Prefabs() => new() { HairTypePrefabs = RunHair.Templates, ShopPrefabs = Accessories.Templates, ShowroomHairTypePrefabs = ShowroomHair.Templates };
 
     // PENDING(meta): the gift sprites
     public static SpriteManager Sprites() =>
         new()
         {
             ProgressSprites = [new(ProgressItem.Hair, Icons.HairLock, Icons.HairLock)],
+            ShopSprites = ItemPictures.Sprites,
             DynamicRewardSprites = DialArt.LitFaces,
         };
 

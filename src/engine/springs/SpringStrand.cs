@@ -22,6 +22,7 @@ internal sealed class SpringStrand
     private Vector3 _anchor;
     private float _wavePhase;
     private float _length;
+    private bool _mirrored;
 
     // Links that are shown, and how many of them have a motion from the last step.
     private int _count;
@@ -70,7 +71,7 @@ internal sealed class SpringStrand
 
         var from = _anchor;
         var to = Chain.Root.Position;
-        var frame = Chain.Root.Parent?.Rotation ?? Quaternion.Identity;
+        var frame = RootFrame();
         if (_known == 0 || Vector3.Distance(from, to) > TeleportDistance)
             (_known, from, _anchor) = (0, to, to);
         StartNewLinks(frame);
@@ -88,12 +89,24 @@ internal sealed class SpringStrand
         TurnBones(frame);
     }
 
+    /// <summary>Under a mirror the chain is worked out with its z flipped, which makes its frame a plain rotation again.</summary>
+    private Quaternion RootFrame()
+    {
+        if (Chain.Root.Parent is not { } parent)
+            return Quaternion.Identity;
+        var axes = parent.WorldMatrix;
+        _mirrored = axes.GetDeterminant() < 0;
+        return _mirrored ? Quaternion.Look(-axes.Z.AsVector3(), axes.Y.AsVector3()) : parent.Rotation;
+    }
+
+    private Quaternion Reflected(Quaternion turn) => _mirrored ? new(-turn.X, -turn.Y, turn.Z, turn.W) : turn;
+
     private void StartNewLinks(Quaternion frame)
     {
         for (var i = 0; i < _count; i++)
         {
             var link = _links[i];
-            var rest = frame * link.RestRotation;
+            var rest = frame * Reflected(link.RestRotation);
             if (i >= _known)
             {
                 link.Direction = rest * link.Axis;
@@ -125,7 +138,7 @@ internal sealed class SpringStrand
         for (var i = 0; i < _count; i++)
         {
             var link = _links[i];
-            var rest = frame * link.RestRotation;
+            var rest = frame * Reflected(link.RestRotation);
             if (link.Length <= ZeroLength)
             {
                 link.Direction = rest * link.Axis;
@@ -183,8 +196,8 @@ internal sealed class SpringStrand
     {
         for (var i = 0; i < _count; i++)
         {
-            var turned = _links[i].Aim(frame * _links[i].RestRotation);
-            _links[i].Bone.LocalRotation = Quaternion.Conjugate(frame) * turned;
+            var turned = _links[i].Aim(frame * Reflected(_links[i].RestRotation));
+            _links[i].Bone.LocalRotation = Reflected(Quaternion.Conjugate(frame) * turned);
             frame = turned;
         }
     }

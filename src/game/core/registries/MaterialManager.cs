@@ -8,6 +8,7 @@ public sealed class MaterialManager : ScriptableBase
     public IReadOnlyList<RainbowHair> RainbowHair { get; init; } = [];
     public IReadOnlyList<NormalHairColor> NormalHairColors { get; init; } = [];
     public Material? IceMat { get; init; }
+    public ShopMaterials ShopMaterials { get; init; } = new();
 
     public RainbowHair? GetRainBowHair(string hairName) => RainbowHair.Named(hairName, hair => hair.type.ToString());
 

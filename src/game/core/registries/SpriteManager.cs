@@ -8,6 +8,7 @@ public sealed class SpriteManager : ScriptableBase
     public IReadOnlyList<Sprite> DynamicRewardSprites { get; init; } = [];
     public IReadOnlyList<Sprite> SkySprites { get; init; } = [];
     public IReadOnlyList<Sprite> TabSprites { get; init; } = [];
+    public ShopSprites ShopSprites { get; init; } = null!;
     public Sprite? EventSkySprite { get; init; }
 
     public ProgressSprites GetProgressSprites(ProgressItem item) =>

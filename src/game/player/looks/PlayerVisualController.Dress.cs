@@ -57,6 +57,7 @@ public sealed partial class PlayerVisualController
 
     public void UpdateAccessoryData()
     {
+        Player21HatObject?.Active = true;
         if (ActiveAccessory.Exists())
             ActiveAccessory.Destroy();
         ActiveAccessory = null;

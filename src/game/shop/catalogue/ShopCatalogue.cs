@@ -6,6 +6,15 @@ public sealed class ShopCatalogue
     private readonly Dictionary<string, List<ShopItemData>> _shopDatas = [];
     private readonly Dictionary<string, ShopItemData> _shopItemMap = [];
 
+    /// <summary>Lists the items that the remote text names, and that are on sale or already owned.</summary>
+    public void CreateShopTypeData(ShopTypeItemList authored, string remoteList)
+    {
+        var remote = ShopItemRemoteData.ParseList(remoteList);
+        foreach (var item in authored.ShopItemDatas)
+            if (remote.TryGetValue(item.ItemId, out var entry) && (ShopPrefManager.GetIsBuy(item.ItemId) || IsOnSale(entry)))
+                AddItemDataToShop(item with { SubShopType = entry.SubShopType, Order = entry.Order });
+    }
+
     public bool Lists(string itemId) => _shopItemMap.ContainsKey(itemId);
 
     public List<ShopItemData> GetShopItems(ShopType shopType, SubShopType subShopType)
@@ -13,15 +22,26 @@ public sealed class ShopCatalogue
         var key = Key(shopType, subShopType);
         if (_shopDatas.TryGetValue(key, out var items))
             return [.. items.OrderBy(item => item.Order)];
-        Log.Warning("ERROR! Wrong Data Key, Please check data key. Current Key : " + key);
+        TavloLogger.WarningLog("ERROR! Wrong Data Key, Please check data key. Current Key : " + key, LogEnvironment.Production);
         return [];
     }
 
     public ShopItemData? GetShopItemData(string itemId)
     {
         if (!_shopItemMap.TryGetValue(itemId, out var item))
-            Log.Warning("ERROR! Wrong Item Name, Please check data key. Current Item Name : " + itemId);
+            TavloLogger.WarningLog("ERROR! Wrong Item Name, Please check data key. Current Item Name : " + itemId, LogEnvironment.Production);
         return item;
+    }
+
+    private static bool IsOnSale(ShopItemRemoteData entry) =>
+        entry.IsActive && (entry.ItemId != DataUtility.LimitedTimeOffer1RW || (RemoteValues.IsMummyOfferActive && !DataUtility.IsMummyOfferTimeEnded));
+
+    private void AddItemDataToShop(ShopItemData item)
+    {
+        var key = Key(item.ShopType, item.SubShopType);
+        _shopDatas.TryAdd(key, []);
+        _shopDatas[key].Add(item);
+        _shopItemMap[item.ItemId] = item;
     }
 
     private static string Key(ShopType shopType, SubShopType subShopType) => $"{shopType}{subShopType}";

@@ -30,6 +30,7 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
         root.Add(new HairTypeHolder { hairStyle = Types[(int)style] });
         var toHair = Quaternion.Conjugate(root.LocalRotation);
         var cut = HairCut.Of(style);
+        root.Add(new HairTypeHolder { hairStyle = cut.Type });
         var strands = new HairStrand[StrandCount];
         for (var i = 0; i < StrandCount; i++)
         {
@@ -44,7 +45,7 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
             );
             var bones = AddBones(strand, hanging ? ShowroomBones : BoneCount);
             if (hanging)
-                bones[0].LocalScale = new Vector3(1 - 0.16f * place * place + 0.04f * (i % 2), 1, 1);
+                bones[0].LocalScale = new Vector3(1 - 0.16f * place * place + 0.04f * (i % 2));
             var model = new ChainModel(bones, length => cut.Strand.For(length, form == HairForm.Light))
             {
                 Anchor = root,
@@ -80,7 +81,7 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
                 new Vector3(i == 0 ? 0 : BoneLength, 0, 0)
             );
         foreach (var bone in bones)
-            bone.IsBone = true;
+            bone.IsBone = count == BoneCount;
         return bones;
     }
 

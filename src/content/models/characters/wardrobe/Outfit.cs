@@ -8,6 +8,9 @@ public sealed class Outfit(int number, string title, Face face, params Garment[]
     public ModelType Body { get; init; }
     public int BaseHair { get; init; }
 
+    /// <summary>The hair colour it is shown with in its shop picture.</summary>
+    public string PictureHair { get; init; } = "Hair_Orange";
+
     /// <summary>Modelled round the centre of the head.</summary>
     public Action<MeshBuilder>? Hat { get; init; }
 

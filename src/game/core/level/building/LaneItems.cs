@@ -80,8 +80,7 @@ public static class LaneItems
         item.Add(new ItemOnLane { openInfo = info });
         if (item.Get<Accessory>() is { } accessory)
         {
-            item.LocalScale = accessory.InLevelTransform.Scale;
-            item.LocalEulerAngles = accessory.InLevelTransform.Rotation;
+            accessory.InLevelTransform.ApplyTo(item);
             item.Add(new ShopObject { axis = accessory.InLevelLocalRotationAxis });
         }
 

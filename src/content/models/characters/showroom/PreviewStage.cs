@@ -1,0 +1,82 @@
+namespace PlaitQuest.Content;
+
+/// <summary>
+/// A character on a podium with a camera of its own, far from the track and from other stages. Put
+/// <see cref="View"/> on a screen: the stage is live exactly while that widget is.
+/// </summary>
+public sealed class PreviewStage
+{
+    private static readonly Mesh PodiumMesh = new MeshBuilder(40).Cylinder(Color.White, 1.75f, 0.32f, 0.07f).At(0, -0.24f, 0).Build("Podium");
+    private static readonly Mesh TopMesh = new MeshBuilder(40).Cylinder(Color.White, 1.62f, 0.14f, 0.05f).At(0, -0.07f, 0).Build("PodiumTop");
+    private static readonly Material[] PodiumColors = [.. ((Color[])[Dye.Violet, Dye.Teal, Dye.Gold]).Select(color => new Material("Podium") { Color = color, Gloss = 0.4f })];
+
+    private static int _stages;
+
+    public PreviewStage(float width, float height)
+    {
+        Root = new SceneObject("PreviewStage") { LocalPosition = new Vector3(100 * ++_stages, 400, 0), Layer = Layers.UI };
+        var eye = Root.AddChild("Camera", new Vector3(0, 5.2f, -17));
+        eye.LocalEulerAngles = new Vector3(8.3f, 0, 0);
+        var camera = eye.Add(new Camera { FieldOfView = 23.5f, Near = 5, Far = 30, LayerMask = 1 << Layers.UI, Clear = CameraClear.Solid, Background = Color.Clear, ShadowDistance = 22 });
+
+        // Turned about, so that what faces +z on it faces the camera.
+        Stage = Root.AddChild("Stage");
+        Stage.LocalEulerAngles = new Vector3(0, 180, 0);
+        var platform = Stage.AddChild("Platform");
+        Podium = platform.Add(new Model(PodiumMesh, PodiumColors[0]) { CastsShadow = false });
+        platform.Add(new Model(TopMesh) { CastsShadow = false });
+        Stand = platform.AddChild("Stand", new Vector3(0, 2.7f, 0));
+        Character = ShowroomCharacters.Create();
+        platform.AddChild(Character.Owner);
+
+        View = Kit.Group("Preview").Sized(width, height).Becomes(new ModelView { Camera = camera });
+        View.Owner.Add(new RootSwitch(Root));
+    }
+
+    public ModelView View { get; }
+    public SceneObject Root { get; }
+    public SceneObject Stage { get; }
+    public SceneObject Stand { get; }
+    public Model Podium { get; }
+    public ShowroomCharacter Character { get; }
+
+    /// <summary>Makes this the shop's stage.</summary>
+    public ShopPanelObjectsController ForShop() =>
+        Stage
+            .AddChild("PreviewRoot")
+            .Add(
+                new ShopPanelObjectsController
+                {
+                    Character = Character,
+                    platform = Podium,
+                    platformMaterials = PodiumColors,
+                    platformScale = new Vector3(1.45f),
+                    platformPos = new Vector3(0, -2.9f, 0),
+                }
+            );
+
+    /// <summary>Makes this a stage that shows one item when asked.</summary>
+    public OfferItemViewer ForItem() => Root.Add(new OfferItemViewer { ShowroomCharacterRef = Character, accessoryParent = Stand, players = [Character.Owner] });
+
+    /// <summary>Makes this a stage that shows the player in an offered item whenever it appears.</summary>
+    public OfferCharacterUpdater ForOffer() => Root.Add(new OfferCharacterUpdater { Viewer = ForItem() });
+
+    /// <summary>Makes this a stage that shows the player whenever it appears.</summary>
+    public LeaderboardCharacterUpdater ForLeaderboard() => Root.Add(new LeaderboardCharacterUpdater { Character = Character, platform = Podium.Owner });
+
+    /// <summary>Keeps a scene root live while its own object is. Under a widget, the root would take on the canvas's scale.</summary>
+    private sealed class RootSwitch(SceneObject root) : Component
+    {
+        protected override void OnCreate() => World.Spawn(root);
+
+        protected override void OnEnable() => root.Active = true;
+
+        protected override void OnDisable()
+        {
+            if (root.Exists())
+                root.Active = false;
+        }
+
+        protected override void OnDestroy() => root.DestroyNow();
+    }
+}
