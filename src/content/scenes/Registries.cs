@@ -6,7 +6,12 @@ public static class Registries
     public static Mardune.Scriptables.AudioManager Sounds() => new() { Clips = SoundEffects.Clips };
 
     public static CharacterDataManager Placements() =>
-        new() { CharacterDataText = JsonHelper.ToJson<CharacterData>([.. Accessories.Placements.Select(skin => skin.CharacterData)]) };
+        new()
+        {
+            CharacterDataText = JsonHelper.ToJson<CharacterData>([
+                .. Accessories.Placements.Select(skin => skin.CharacterData),
+            ]),
+        };
 
     public static MaterialManager Materials() =>
         new()
@@ -24,7 +29,13 @@ public static class Registries
             },
         };
 
-    public static PrefabManager Prefabs() => new() { HairTypePrefabs = RunHair.Templates, ShopPrefabs = Accessories.Templates, ShowroomHairTypePrefabs = ShowroomHair.Templates };
+    public static PrefabManager Prefabs() =>
+        new()
+        {
+            HairTypePrefabs = RunHair.Templates,
+            ShopPrefabs = Accessories.Templates,
+            ShowroomHairTypePrefabs = ShowroomHair.Templates,
+        };
 
     // PENDING(meta): the gift sprites
     public static SpriteManager Sprites() =>

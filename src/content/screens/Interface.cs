@@ -62,7 +62,15 @@ public static class Interface
                 // PENDING(shop)
                 ShopPanelController = On(
                     ScreenOrder.Pages + 2,
-                    Group("Shop").Becomes(new ShopPanelController { Panels = [Group("ShopPanel").Hidden().Becomes(new ShopPanel())], ItemLists = ShopItems.Lists(), ShopShowroomCharacter = new PreviewStage(1080, 800).Character })
+                    Group("Shop")
+                        .Becomes(
+                            new ShopPanelController
+                            {
+                                Panels = [Group("ShopPanel").Hidden().Becomes(new ShopPanel())],
+                                ItemLists = ShopItems.Lists(),
+                                ShopShowroomCharacter = new PreviewStage(1080, 800).Character,
+                            }
+                        )
                 ),
 
                 PopupPanelController = On(

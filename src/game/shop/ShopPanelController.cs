@@ -24,22 +24,27 @@ public sealed class ShopPanelController : TavloPanelController
 
         // A panel whose layout suits every screen may be the only one.
         var screen = GameManager.instance.SystemControlManager;
-        var suited = screen.IsIpad ? TabletPanel : screen.AboveIphone8 ? TallPhonePanel : PhonePanel;
+        var suited =
+            screen.IsIpad ? TabletPanel
+            : screen.AboveIphone8 ? TallPhonePanel
+            : PhonePanel;
         base.Initialize(uiManager, suited < Panels.Count ? suited : PhonePanel);
     }
 
-    public List<ShopItemData> GetShopItems(ShopType shopType, SubShopType subShopType) => Catalogue.GetShopItems(shopType, subShopType);
+    public List<ShopItemData> GetShopItems(ShopType shopType, SubShopType subShopType) =>
+        Catalogue.GetShopItems(shopType, subShopType);
 
     public ShopItemData? GetShopItemData(string itemId) => Catalogue.GetShopItemData(itemId);
 
     public void ActivatePanel(bool active, EventSource source)
     {
-        CameraMovement.Instance.mainCam.Enabled = !active;
+        CameraMovement.instance.mainCam.Enabled = !active;
         ShowPanel(OpenType.self_open);
         ActiveShopPanel.OpenShop(source);
     }
 
-    public void ProcessToShop(ShopItemData item) => ProcessToShop(new OpenInfo(item.ShopType, item.ItemId), EventSource.chest);
+    public void ProcessToShop(ShopItemData item) =>
+        ProcessToShop(new OpenInfo(item.ShopType, item.ItemId), EventSource.chest);
 
     public void ProcessToShop(string itemId)
     {

@@ -32,7 +32,9 @@ public static class CharacterModel
         );
         return new CharacterRig(model, skeleton, hat, wings);
 
-        BodyRenderer Body(string name, int detail) => Hidden(root, name).Add(new BodyRenderer(holder => BodyMeshes.Of(type, detail).Wear(skeleton, holder, outfits[0])));
+        BodyRenderer Body(string name, int detail) =>
+            Hidden(root, name)
+                .Add(new BodyRenderer(holder => BodyMeshes.Of(type, detail).Wear(skeleton, holder, outfits[0])));
 
         DressInfo Dress(Outfit outfit) =>
             Hidden(root, outfit.Id)

@@ -23,7 +23,7 @@ public static class Dye
     public static readonly Color Mint = Color.Hex("#8CF0D0");
     public static readonly Color Teal = Color.Hex("#18BFC0");
     public static readonly Color Ice = Color.Hex("#C8F0FF");
-    public static readonly Color Sky = Color.Hex("#6FD0FF");
+    public static readonly Color Azure = Color.Hex("#6FD0FF");
     public static readonly Color Blue = Color.Hex("#2C86F0");
     public static readonly Color Denim = Color.Hex("#4C86D6");
     public static readonly Color Navy = Color.Hex("#2B3A85");

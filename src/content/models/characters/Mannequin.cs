@@ -34,7 +34,10 @@ public sealed record Mannequin
     private void AddHair(SceneObject head)
     {
         var (scalp, strands) = HairMaterials.Of(HairColor);
-        var baseHair = HairColor == ShopPrefManager.PROGRESSIVE_HAIR ? Scalps.Progressive : CharacterChanger.BaseHairFor(HairCut.Of(Style).Type) ?? Outfit.BaseHair;
+        var baseHair =
+            HairColor == ShopPrefManager.PROGRESSIVE_HAIR
+                ? Scalps.Progressive
+                : CharacterChanger.BaseHairFor(HairCut.Of(Style).Type) ?? Outfit.BaseHair;
         head.AddChild("Scalp").Add(new Model(Scalps.Of(baseHair), scalp) { ReceivesShadow = false });
         var hair = HairRig.Build(Style, HairForm.Showroom);
         head.AddChild(hair.Root);

@@ -52,13 +52,14 @@ public sealed class CharacterChanger : Component
     }
 
     /// <summary>The base hair that a style needs, or nothing when the outfit's own will do.</summary>
-    public static int? BaseHairFor(HairStyleType style) => style switch
-    {
-        HairStyleType.Curly or HairStyleType.Wavy => 1,
-        HairStyleType.Rabbit => IsLowQuality ? 7 : 6,
-        HairStyleType.PonyTail => IsLowQuality ? 5 : 4,
-        _ => null,
-    };
+    public static int? BaseHairFor(HairStyleType style) =>
+        style switch
+        {
+            HairStyleType.Curly or HairStyleType.Wavy => 1,
+            HairStyleType.Rabbit => IsLowQuality ? 7 : 6,
+            HairStyleType.PonyTail => IsLowQuality ? 5 : 4,
+            _ => null,
+        };
 
     public void SetProgressiveHairStyle()
     {

@@ -11,7 +11,10 @@ public sealed class ShopCatalogue
     {
         var remote = ShopItemRemoteData.ParseList(remoteList);
         foreach (var item in authored.ShopItemDatas)
-            if (remote.TryGetValue(item.ItemId, out var entry) && (ShopPrefManager.GetIsBuy(item.ItemId) || IsOnSale(entry)))
+            if (
+                remote.TryGetValue(item.ItemId, out var entry)
+                && (ShopPrefManager.GetIsBuy(item.ItemId) || IsOnSale(entry))
+            )
                 AddItemDataToShop(item with { SubShopType = entry.SubShopType, Order = entry.Order });
     }
 
@@ -22,19 +25,29 @@ public sealed class ShopCatalogue
         var key = Key(shopType, subShopType);
         if (_shopDatas.TryGetValue(key, out var items))
             return [.. items.OrderBy(item => item.Order)];
-        TavloLogger.WarningLog("ERROR! Wrong Data Key, Please check data key. Current Key : " + key, LogEnvironment.Production);
+        TavloLogger.WarningLog(
+            "ERROR! Wrong Data Key, Please check data key. Current Key : " + key,
+            LogEnvironment.Production
+        );
         return [];
     }
 
     public ShopItemData? GetShopItemData(string itemId)
     {
         if (!_shopItemMap.TryGetValue(itemId, out var item))
-            TavloLogger.WarningLog("ERROR! Wrong Item Name, Please check data key. Current Item Name : " + itemId, LogEnvironment.Production);
+            TavloLogger.WarningLog(
+                "ERROR! Wrong Item Name, Please check data key. Current Item Name : " + itemId,
+                LogEnvironment.Production
+            );
         return item;
     }
 
     private static bool IsOnSale(ShopItemRemoteData entry) =>
-        entry.IsActive && (entry.ItemId != DataUtility.LimitedTimeOffer1RW || (RemoteValues.IsMummyOfferActive && !DataUtility.IsMummyOfferTimeEnded));
+        entry.IsActive
+        && (
+            entry.ItemId != DataUtility.LimitedTimeOffer1RW
+            || (RemoteValues.IsMummyOfferActive && !DataUtility.IsMummyOfferTimeEnded)
+        );
 
     private void AddItemDataToShop(ShopItemData item)
     {

@@ -10,7 +10,12 @@ public readonly record struct ShopItemRemoteData(string ItemId, SubShopType SubS
         foreach (var entry in text.Split(';'))
         {
             if (entry.Split(',') is [var id, var collection, var order, var active, ..] && !entries.ContainsKey(id))
-                entries[id] = new(id, collection.ConvertEnum(SubShopType.Hot), order.ConvertInt(), active.ConvertBool());
+                entries[id] = new(
+                    id,
+                    collection.ConvertEnum(SubShopType.Hot),
+                    order.ConvertInt(),
+                    active.ConvertBool()
+                );
             else
                 Log.Warning($"Skipped the malformed shop entry \"{entry}\".");
         }

@@ -7,7 +7,10 @@ public sealed class ShopMaterials
 
     /// <summary>Keeps a body's present materials in the set at that index.</summary>
     public void GetMaterials(BodyRenderer renderer, int index) =>
-        materialSets[index] = materialSets[index] with { materials = [.. renderer.Slots.Select(slot => slot.Material)] };
+        materialSets[index] = materialSets[index] with
+        {
+            materials = [.. renderer.Slots.Select(slot => slot.Material)],
+        };
 
     public Material[]? GetMaterials(string name) => materialSets.Find(set => set.id == name)?.materials;
 

@@ -11,12 +11,16 @@ public sealed class ShopSprites
     public required Sprite questionSprite { get; init; }
     public required Sprite noThumbnail { get; init; }
 
-    public Sprite GetSprite(ShopType shopType, string itemId) => Named(Thumbnails.GetValueOrDefault(shopType), itemId) ?? noThumbnail;
+    public Sprite GetSprite(ShopType shopType, string itemId) =>
+        Named(Thumbnails.GetValueOrDefault(shopType), itemId) ?? noThumbnail;
 
     public Sprite GetSilhouetteSprite(ShopType shopType, string itemId) =>
-        shopType == ShopType.HairStyle ? GetSprite(shopType, itemId) : Named(Silhouettes.GetValueOrDefault(shopType), itemId) ?? noThumbnail;
+        shopType == ShopType.HairStyle
+            ? GetSprite(shopType, itemId)
+            : Named(Silhouettes.GetValueOrDefault(shopType), itemId) ?? noThumbnail;
 
     public Sprite? GetHairTexture(string itemId) => Named(hairTypeTexture, itemId);
 
-    private static Sprite? Named(IEnumerable<Sprite>? sprites, string name) => sprites?.FirstOrDefault(sprite => sprite.Name == name);
+    private static Sprite? Named(IEnumerable<Sprite>? sprites, string name) =>
+        sprites?.FirstOrDefault(sprite => sprite.Name == name);
 }

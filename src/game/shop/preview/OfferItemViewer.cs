@@ -45,7 +45,11 @@ public sealed class OfferItemViewer : Component
         if (!rotate)
             return;
         foreach (var player in players)
-            player.LocalEulerAngles = new Vector3(0, openInfo.shopType is ShopType.Hair or ShopType.HairStyle ? -180 : 0, 0);
+            player.LocalEulerAngles = new Vector3(
+                0,
+                openInfo.shopType is ShopType.Hair or ShopType.HairStyle ? -180 : 0,
+                0
+            );
     }
 
     /// <summary>Shows the outfit with the worn hair.</summary>

@@ -20,7 +20,8 @@ public sealed class ShopPanelObjectsController : Component
 
     private SceneObject Stage => Owner.Parent!;
 
-    public void Initialize(UIManager uiManager) => uiManager.OnControlShopPlayerPlayAnimation += ShopPlayerPlayAnimation;
+    public void Initialize(UIManager uiManager) =>
+        uiManager.OnControlShopPlayerPlayAnimation += ShopPlayerPlayAnimation;
 
     /// <summary>Shows an item that the caller has already equipped.</summary>
     public void CreatePrefab(ShopType shopType, string id)
@@ -72,7 +73,8 @@ public sealed class ShopPanelObjectsController : Component
     private void SetCameraPos(bool setInitial)
     {
         _initial ??= (Stage.LocalScale, Stage.LocalPosition.Y);
-        var (scale, height) = setInitial && Scenes.ActiveName == NuskUtil.MAIN_SCENE ? _initial.Value : (platformScale, platformPos.Y);
+        var (scale, height) =
+            setInitial && Scenes.CurrentName == NuskUtil.MAIN_SCENE ? _initial.Value : (platformScale, platformPos.Y);
         Stage.KillTweens();
         Stage.ScaleTo(scale, ZoomTime).Linear().OnPhysicsClock();
         Stage.MoveLocalYTo(height, ZoomTime).Linear().OnPhysicsClock();
@@ -84,7 +86,8 @@ public sealed class ShopPanelObjectsController : Component
         Character.Owner.LocalScale = scale.WithZ(MathF.CopySign(scale.Z, isForward ? 1 : -1));
     }
 
-    private void CreateHeadParticle() => CreateParticle(platform.Owner.Position.WithY(Character.Model.headFollowPoint.Position.Y));
+    private void CreateHeadParticle() =>
+        CreateParticle(platform.Owner.Position.WithY(Character.Model.headFollowPoint.Position.Y));
 
     private void CreateParticle(Vector3 position) =>
         GameManager.instance.ParticleManager.GetParticle(

@@ -31,7 +31,9 @@ public sealed class ShowroomCharacter : Component
         SetDress(outfit ?? ShopPrefManager.GetActiveItem(ShopType.Player));
         PlayAnimation(animationFrom);
         SetWornHair();
-        UpdateAccessoryData(withAccessory ? ShopPrefManager.GetActiveItem(ShopType.Accessory) : ShopPrefManager.NULL_ACCESSORY);
+        UpdateAccessoryData(
+            withAccessory ? ShopPrefManager.GetActiveItem(ShopType.Accessory) : ShopPrefManager.NULL_ACCESSORY
+        );
     }
 
     public void SetDress(string outfit)
@@ -98,7 +100,9 @@ public sealed class ShowroomCharacter : Component
         if (ActiveAccessory.Exists())
             ActiveAccessory.DestroyNow();
         var place = Model.GetCharacterData(accessoryId);
-        ActiveAccessory = place is null ? null : Prefabs.GetInGameAccessory(accessoryId)?.Spawn(Model.GetParent(place.AccessoryParentType));
+        ActiveAccessory = place is null
+            ? null
+            : Prefabs.GetInGameAccessory(accessoryId)?.Spawn(Model.GetParent(place.AccessoryParentType));
         Model.SetDanceParameter(place?.AccessoryParentType == AccessoryParentType.Hand ? 1 : 0);
         Model.player21HatObject?.Active = place?.AccessoryParentType != AccessoryParentType.Head;
         if (place is null || ActiveAccessory is null)
@@ -111,7 +115,9 @@ public sealed class ShowroomCharacter : Component
     public void UpdateSpringBones()
     {
         if (this.Exists() && Hair.Get<SpringBones>() is { } springs)
-            springs.Colliders = Model.Owner.GetAllInChildren<Collider>().FindAll(collider => collider.Owner.Tag == NuskUtil.HAIR_CONTACT);
+            springs.Colliders = Model
+                .Owner.GetAllInChildren<Collider>()
+                .FindAll(collider => collider.Owner.Tag == NuskUtil.HAIR_CONTACT);
     }
 
     protected override void OnStart() => Run.After(SettleTime, UpdateSpringBones);

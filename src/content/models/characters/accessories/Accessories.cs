@@ -62,9 +62,11 @@ public static class Accessories
         new("ExclusiveAccessory26", "Pineapple bag", Hand, Bags.Pineapple) { Tilt = Hanging },
     ];
 
-    public static IReadOnlyList<Template> Templates { get; } = [.. All.Select(trinket => new Template(trinket.Id, trinket.Build))];
+    public static IReadOnlyList<Template> Templates { get; } =
+    [.. All.Select(trinket => new Template(trinket.Id, trinket.Build))];
 
-    public static IReadOnlyList<AccessorySkinInfo> Placements { get; } = [.. All.Select((trinket, i) => new AccessorySkinInfo(i, trinket.Placement))];
+    public static IReadOnlyList<AccessorySkinInfo> Placements { get; } =
+    [.. All.Select((trinket, i) => new AccessorySkinInfo(i, trinket.Placement))];
 
     public static Trinket Named(string id) => All.First(trinket => trinket.Id == id);
 }

@@ -14,7 +14,14 @@ public sealed class Trinket(string id, string title, AccessoryParentType place, 
 
     public Mesh Mesh => field ??= new MeshBuilder(14).Group(model).Build(title);
 
-    public CharacterData Placement => new() { objectName = id, objectLocalRot = Tilt, objectLocalScale = Vector3.One, AccessoryParentType = place };
+    public CharacterData Placement =>
+        new()
+        {
+            objectName = id,
+            objectLocalRot = Tilt,
+            objectLocalScale = Vector3.One,
+            AccessoryParentType = place,
+        };
 
     public SceneObject Build()
     {

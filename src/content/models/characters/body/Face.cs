@@ -11,9 +11,12 @@ public sealed record Face(Color Skin, Color Eyes, Color Lips)
     public static readonly Face Bronze = new(Color.Hex("#CF8E62"), Color.Hex("#7A4522"), Color.Hex("#CE3560"));
     public static readonly Face Deep = new(Color.Hex("#9E6444"), Color.Hex("#B06A26"), Color.Hex("#B92B5C"));
 
-    public const string Freckles = """<path d="M170 706h1M215 722h1M255 700h1M195 750h1" stroke="#B9683F" stroke-width="14" opacity=".7"/>""";
-    public const string Whiskers = """<path d="M220 730L370 704M224 766L360 776" stroke="#3A1F45" stroke-width="11"/><path d="M-2 690H32L-2 736Z" fill="#F2508B"/>""";
-    public const string Bandages = """<path d="M-9 150L500 230V330L-9 260ZM-9 892L500 760V900L-9 990Z" fill="#FFF1D6" stroke="#CE8E52" stroke-width="7"/>""";
+    public const string Freckles =
+        """<path d="M170 706h1M215 722h1M255 700h1M195 750h1" stroke="#B9683F" stroke-width="14" opacity=".7"/>""";
+    public const string Whiskers =
+        """<path d="M220 730L370 704M224 766L360 776" stroke="#3A1F45" stroke-width="11"/><path d="M-2 690H32L-2 736Z" fill="#F2508B"/>""";
+    public const string Bandages =
+        """<path d="M-9 150L500 230V330L-9 260ZM-9 892L500 760V900L-9 990Z" fill="#FFF1D6" stroke="#CE8E52" stroke-width="7"/>""";
 
     private const string Ink = "#3A1F45";
 

@@ -8,12 +8,28 @@ public sealed record HairCut(HairStyleType Type, StrandShape Strand, Func<float,
 {
     private static readonly Dictionary<HotHairStyleType, HairCut> Styles = new()
     {
-        [HotHairStyleType.StraightHair] = new(HairStyleType.Straigth, StrandShape.Straight, place => Loose(place, 0.05f), Fan: 7),
-        [HotHairStyleType.BraidHair] = new(HairStyleType.Braid, StrandShape.Plait, place => Loose(place, 0.05f), Fan: 13),
+        [HotHairStyleType.StraightHair] = new(
+            HairStyleType.Straigth,
+            StrandShape.Straight,
+            place => Loose(place, 0.05f),
+            Fan: 7
+        ),
+        [HotHairStyleType.BraidHair] = new(
+            HairStyleType.Braid,
+            StrandShape.Plait,
+            place => Loose(place, 0.05f),
+            Fan: 13
+        ),
         [HotHairStyleType.WavyHair] = new(HairStyleType.Wavy, StrandShape.Wavy, place => Loose(place, 0.08f), Fan: 11),
-        [HotHairStyleType.CurlyHair] = new(HairStyleType.Curly, StrandShape.Curly, place => Loose(place, 0.12f), Fan: 20),
+        [HotHairStyleType.CurlyHair] = new(
+            HairStyleType.Curly,
+            StrandShape.Curly,
+            place => Loose(place, 0.12f),
+            Fan: 20
+        ),
         [HotHairStyleType.PonyTailHair] = new(
-            HairStyleType.PonyTail, StrandShape.Tail,
+            HairStyleType.PonyTail,
+            StrandShape.Tail,
             place => Tied(Scalps.PonyTie, new(0, 0, -1), place * 162, 0.17f),
             Fan: 5
         ),

@@ -6,18 +6,46 @@ namespace PlaitQuest.Content;
 /// </summary>
 public sealed class PreviewStage
 {
-    private static readonly Mesh PodiumMesh = new MeshBuilder(40).Cylinder(Color.White, 1.75f, 0.32f, 0.07f).At(0, -0.24f, 0).Build("Podium");
-    private static readonly Mesh TopMesh = new MeshBuilder(40).Cylinder(Color.White, 1.62f, 0.14f, 0.05f).At(0, -0.07f, 0).Build("PodiumTop");
-    private static readonly Material[] PodiumColors = [.. ((Color[])[Dye.Violet, Dye.Teal, Dye.Gold]).Select(color => new Material("Podium") { Color = color, Gloss = 0.4f })];
+    private static readonly Mesh PodiumMesh = new MeshBuilder(40)
+        .Cylinder(Color.White, 1.75f, 0.32f, 0.07f)
+        .At(0, -0.24f, 0)
+        .Build("Podium");
+    private static readonly Mesh TopMesh = new MeshBuilder(40)
+        .Cylinder(Color.White, 1.62f, 0.14f, 0.05f)
+        .At(0, -0.07f, 0)
+        .Build("PodiumTop");
+    private static readonly Material[] PodiumColors =
+    [
+        .. ((Color[])[Dye.Violet, Dye.Teal, Dye.Gold]).Select(color => new Material("Podium")
+        {
+            Color = color,
+            Gloss = 0.4f,
+        }),
+    ];
 
     private static int _stages;
 
     public PreviewStage(float width, float height)
     {
-        Root = new SceneObject("PreviewStage") { LocalPosition = new Vector3(100 * ++_stages, 400, 0), Layer = Layers.UI };
+        Root = new SceneObject("PreviewStage")
+        {
+            LocalPosition = new Vector3(100 * ++_stages, 400, 0),
+            Layer = Layers.UI,
+        };
         var eye = Root.AddChild("Camera", new Vector3(0, 5.2f, -17));
         eye.LocalEulerAngles = new Vector3(8.3f, 0, 0);
-        var camera = eye.Add(new Camera { FieldOfView = 23.5f, Near = 5, Far = 30, LayerMask = 1 << Layers.UI, Clear = CameraClear.Solid, Background = Color.Clear, ShadowDistance = 22 });
+        var camera = eye.Add(
+            new Camera
+            {
+                FieldOfView = 23.5f,
+                Near = 5,
+                Far = 30,
+                LayerMask = 1 << Layers.UI,
+                Clear = CameraClear.Solid,
+                Background = Color.Clear,
+                ShadowDistance = 22,
+            }
+        );
 
         // Turned about, so that what faces +z on it faces the camera.
         Stage = Root.AddChild("Stage");
@@ -56,13 +84,22 @@ public sealed class PreviewStage
             );
 
     /// <summary>Makes this a stage that shows one item when asked.</summary>
-    public OfferItemViewer ForItem() => Root.Add(new OfferItemViewer { ShowroomCharacterRef = Character, accessoryParent = Stand, players = [Character.Owner] });
+    public OfferItemViewer ForItem() =>
+        Root.Add(
+            new OfferItemViewer
+            {
+                ShowroomCharacterRef = Character,
+                accessoryParent = Stand,
+                players = [Character.Owner],
+            }
+        );
 
     /// <summary>Makes this a stage that shows the player in an offered item whenever it appears.</summary>
     public OfferCharacterUpdater ForOffer() => Root.Add(new OfferCharacterUpdater { Viewer = ForItem() });
 
     /// <summary>Makes this a stage that shows the player whenever it appears.</summary>
-    public LeaderboardCharacterUpdater ForLeaderboard() => Root.Add(new LeaderboardCharacterUpdater { Character = Character, platform = Podium.Owner });
+    public LeaderboardCharacterUpdater ForLeaderboard() =>
+        Root.Add(new LeaderboardCharacterUpdater { Character = Character, platform = Podium.Owner });
 
     /// <summary>Keeps a scene root live while its own object is. Under a widget, the root would take on the canvas's scale.</summary>
     private sealed class RootSwitch(SceneObject root) : Component

@@ -4,7 +4,10 @@ namespace PlaitQuest.Content;
 public static class ShopItems
 {
     public static IReadOnlyList<ShopTypeItemList> Lists() =>
-        [.. Enum.GetValues<ShopType>().Select(kind => new ShopTypeItemList(kind, [.. ItemIds.Of(kind).Select(id => Item(kind, id))]))];
+        [
+            .. Enum.GetValues<ShopType>()
+                .Select(kind => new ShopTypeItemList(kind, [.. ItemIds.Of(kind).Select(id => Item(kind, id))])),
+        ];
 
     private static ShopItemData Item(ShopType kind, string id)
     {

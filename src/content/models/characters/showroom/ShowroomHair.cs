@@ -3,10 +3,18 @@ namespace PlaitQuest.Content;
 /// <summary>The hair styles as they are worn on a stage, or shown alone on a dummy head.</summary>
 public static class ShowroomHair
 {
-    private static readonly SpringSettings Springs = new() { Gravity = new(0, -30, 0), Drag = 5, Stiffness = 14, StiffLength = 2, Flutter = 0, Radius = 0.08f };
+    private static readonly SpringSettings Springs = new()
+    {
+        Gravity = new(0, -30, 0),
+        Drag = 5,
+        Stiffness = 14,
+        StiffLength = 2,
+        Flutter = 0,
+        Radius = 0.08f,
+    };
 
     public static IReadOnlyList<Template> Templates { get; } =
-        [.. Enum.GetValues<HotHairStyleType>().Select(style => new Template(style.ToString(), () => Build(style)))];
+    [.. Enum.GetValues<HotHairStyleType>().Select(style => new Template(style.ToString(), () => Build(style)))];
 
     private static Mesh Dummy =>
         field ??= new MeshBuilder()
@@ -20,9 +28,26 @@ public static class ShowroomHair
         var rig = HairRig.Build(style, HairForm.Showroom);
         var dummy = rig.Root.AddChild(new SceneObject("DummyHead") { LocalRotation = rig.Root.LocalRotation.Inverted });
         dummy.Add(new Model(Dummy));
-        dummy.Add(new Model(Scalps.Of(CharacterChanger.BaseHairFor(HairCut.Of(style).Type) ?? Scalps.SideParting), HairMaterials.Default) { ReceivesShadow = false });
+        dummy.Add(
+            new Model(
+                Scalps.Of(CharacterChanger.BaseHairFor(HairCut.Of(style).Type) ?? Scalps.SideParting),
+                HairMaterials.Default
+            )
+            {
+                ReceivesShadow = false,
+            }
+        );
         rig.Root.Add(new Wig { DummyHead = dummy });
-        rig.Root.Add(new SpringBones { Settings = Springs, Chains = [.. rig.Strands.Select(strand => new SpringChain(strand.BonesParent) { FeelsEffectors = false })] });
+        rig.Root.Add(
+            new SpringBones
+            {
+                Settings = Springs,
+                Chains =
+                [
+                    .. rig.Strands.Select(strand => new SpringChain(strand.BonesParent) { FeelsEffectors = false }),
+                ],
+            }
+        );
 
         var alone = new LocalPose(new Vector3(0, 1.2f, 0), HairRig.Angles, new Vector3(1.25f));
         rig.Root.Add(new Accessory { InShowroomTransform = alone, InLevelTransform = alone });

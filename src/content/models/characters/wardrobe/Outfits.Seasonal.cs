@@ -40,9 +40,9 @@ public static partial class Outfits
         new(28, "Reindeer", Face.Bronze with { Marks = Face.Freckles },
             Leggings(Brown), Sweater(new(Tan, Motif.Snow, Cream), Cream, 2.42f), Scarf(Green, Red), Tail(Tan, Cream, 0.06f),
             Boots(Tan, 0.9f, Cream, lift: 0.06f)) { Hat = HeadBands.Antlers, PictureHair = "HotHair0" },
-        new(29, "Snow girl", Face.Deep with { Shadow = Sky },
-            Leggings(new(Sky, Motif.Snow, White)), Sweater(White, Sky, 2.8f), Buttons(Black, 3.05f, 3.45f), Ball(White, ribs: 0), Scarf(Blue, White),
-            Boots(White, 0.8f, Sky, lift: 0.05f)) { Hat = HeadBands.Earmuffs, PictureHair = "TrendyHair2" },
+        new(29, "Snow girl", Face.Deep with { Shadow = Azure },
+            Leggings(new(Azure, Motif.Snow, White)), Sweater(White, Azure, 2.8f), Buttons(Black, 3.05f, 3.45f), Ball(White, ribs: 0), Scarf(Blue, White),
+            Boots(White, 0.8f, Azure, lift: 0.05f)) { Hat = HeadBands.Earmuffs, PictureHair = "TrendyHair2" },
 
         // Valentine's Day
         new(31, "Cupid", Face.Fair,
@@ -65,7 +65,7 @@ public static partial class Outfits
         new(35, "Honey bee", Face.Deep with { Shadow = Gold },
             Top(new(Gold, Motif.Stripes, Black), Scoop), PuffSleeves(Black), Skirt(new(Gold, Motif.Stripes, Black), 2.05f, 0.74f, folds: 0, bell: 0.45f),
             Collar(Cream, 0.07f), Socks(Black, 1.55f, Gold), Sneakers(Gold))
-            { Wings = mesh => InsectWings(mesh, White, Sky, 0.8f), Hat = HeadBands.Antennae, PictureHair = "HotHair1" },
+            { Wings = mesh => InsectWings(mesh, White, Azure, 0.8f), Hat = HeadBands.Antennae, PictureHair = "HotHair1" },
         new(36, "Island pirate", Face.Golden,
             Top(White, Scoop), Sleeves(White, 2.75f, 0.08f, 0.04f), Baggy(new(Teal, Motif.Pinstripes, White), 1.2f), Bib(Wine), Belt(Red, Gold),
             Necklace(Gold), Boots(Brown, 1.15f, Tan, lift: 0.035f)) { Hat = Hats.Pirate, BaseHair = Scalps.Waves, PictureHair = "HotHair4" },

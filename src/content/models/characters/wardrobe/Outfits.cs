@@ -41,7 +41,7 @@ public static partial class Outfits
             Socks(Navy, 1.25f, White), Heels(Brown))
             { Hat = Eyewear.Spectacles, BaseHair = Scalps.Fringe, PictureHair = "HotHair0" },
         new(8, "Puffer", Face.Golden,
-            Leggings(White), Top(White, High), Jacket(Sky, Blue, 2.75f, lift: 0.08f, ribs: 4), Collar(White, 0.09f),
+            Leggings(White), Top(White, High), Jacket(Azure, Blue, 2.75f, lift: 0.08f, ribs: 4), Collar(White, 0.09f),
             Cuffs(White, thickness: 0.06f), Boots(Pink, 0.95f, White, lift: 0.08f))
             { Hat = mesh => Hats.Beanie(mesh, Pink, White), PictureHair = "HotHair1" },
         new(9, "Parisienne", Face.Fair with { Lips = Red },
@@ -71,8 +71,8 @@ public static partial class Outfits
             Top(new(Coral, Motif.Plaid, Wine), Vee), Sleeves(new(Coral, Motif.Plaid, Wine), 2.95f), Cuffs(White, 2.97f),
             Skirt(Denim, 2f, 0.6f, Cream, zigzag: 0.06f), Belt(Brown, Gold), Collar(Red, 0.045f), Boots(Tan, 1.1f, Brown, lift: 0.035f))
             { Hat = Hats.Cowboy, PictureHair = "HotHair1" },
-        new(4, "Princess", Face.Golden with { Shadow = Sky },
-            Top(Sky, Sweetheart), Skirt(new(Sky, Motif.Sequins, White), 0.4f, 1.25f, White, bell: 0.55f),
+        new(4, "Princess", Face.Golden with { Shadow = Azure },
+            Top(Azure, Sweetheart), Skirt(new(Azure, Motif.Sequins, White), 0.4f, 1.25f, White, bell: 0.55f),
             Frill(Ice, 2.05f, 1f, 6, bell: 0.55f, zigzag: 0.1f), PuffSleeves(Ice), Gloves(White), Necklace(Gold), Heels(Silver))
             { Hat = HeadBands.Tiara, PictureHair = "HotHair0" },
         new(24, "Astronaut", Face.Deep,
