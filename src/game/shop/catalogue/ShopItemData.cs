@@ -8,5 +8,5 @@ public sealed record ShopItemData(string ItemId, ShopType ShopType, SubShopType 
 
     public Sprite? ItemImage { get; init; }
 
-    public ThemeType ThemeType { get; init; }
+    public ThemeType ThemeType => DataUtility.GameData.GetItemThemeType(ItemId);
 }

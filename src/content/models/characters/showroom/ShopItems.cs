@@ -12,10 +12,6 @@ public static class ShopItems
     private static ShopItemData Item(ShopType kind, string id)
     {
         var (collection, index) = ShopPrefManager.GetProductInfo(kind, id);
-        return new(id, kind, collection, index)
-        {
-            ItemImage = ItemPictures.Sprites.GetSprite(kind, id),
-            ThemeType = DataUtility.GameData.GetItemThemeType(id),
-        };
+        return new(id, kind, collection, index) { ItemImage = ItemPictures.Sprites.GetSprite(kind, id) };
     }
 }

@@ -3,7 +3,7 @@ using static PlaitQuest.Content.Dye;
 namespace PlaitQuest.Content;
 
 /// <summary>What she holds up by a stick or a string, at the origin.</summary>
-public static class Props
+public static class HandProps
 {
     public static void Parasol(MeshBuilder mesh) =>
         mesh.Stick(White, 2.2f, 0.028f)
