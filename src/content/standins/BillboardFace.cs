@@ -5,7 +5,7 @@ public sealed class BillboardFace : Component, IBillboardTexture
 {
     public const float Width = 8;
     public const float Height = 4.5f;
-    public const float DrawDistance = 170;
+    public const float DrawDistance = 120;
 
     private static readonly Vector2 PosterSize = new(512, 288);
     private static readonly Material Blank = new("Blank billboard") { Color = Tone.Brand.Top, Unlit = true };

@@ -4,8 +4,8 @@ namespace PlaitQuest.Content;
 public static class Billboards
 {
     private const int Pairs = 8;
-    private const float FirstZ = 70;
-    private const float Spacing = 130;
+    private const float FirstZ = 150;
+    private const float Spacing = 160;
 
     private static Mesh Frame =>
         field ??= new MeshBuilder(10)
@@ -44,7 +44,7 @@ public static class Billboards
     {
         var board = new SceneObject(name)
         {
-            LocalPosition = new(side * 14, 7, z),
+            LocalPosition = new(side * 12, 5, z),
             LocalEulerAngles = new(0, side * 22, 0),
         };
         board.Add(

@@ -55,7 +55,7 @@ public static class ServicesTour
                 Pictures.Take("ad-rewarded-earned");
                 game.Tap("AdCloseButton");
                 game.StartRun();
-                game.Wait(2);
+                game.WaitUntil(() => PlayerController.instance.Owner.Position.Z > 100);
                 Pictures.Take("ad-billboard");
             }
         );
