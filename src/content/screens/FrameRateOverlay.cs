@@ -8,5 +8,5 @@ public static class FrameRateOverlay
     private const int SortOrder = 900;
 
     public static SceneObject Build(out Label frameRate) =>
-        Overlay("FrameRate", SortOrder, Pill(Icons.Clock, out frameRate).TopRight(160, 230)).Hidden().Owner;
+        Overlay("FrameRate", SortOrder, Pill(Icons.Clock, out frameRate).Bottom(BannerHeight + 55)).Hidden().Owner;
 }

@@ -30,8 +30,8 @@ public class DeviceQualityJourneys
             game =>
             {
                 game.WaitUntil(() => Scenes.CurrentName == "Main");
-                for (var frame = 0; frame < 4 * fps; frame++)
-                    World.Step(1 / (fps + 0.5f));
+                Clock.FrameRate = fps + 0.9f;
+                game.Wait(2);
 
                 var report = game.Events.Find(sent => sent is { Backend: "publisher", Name: "quality_detection" })!;
                 Assert.Equal(reported, report["quality"]);

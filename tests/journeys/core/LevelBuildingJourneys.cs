@@ -85,7 +85,7 @@ public class LevelBuildingJourneys
 
             LoggedErrors.Expect("Pool Doesnt Include the Prefab ID : 99");
             Build(track => track.Put(33, Middle, 0).Put(99, Middle, 0).Hair(Middle, from: 30, count: 2));
-            Assert.Equal(2, World.FindAll<HairColorSpray>().Count);
+            Assert.Equal(2, PlacedHair().Count());
         });
 
     [Fact]
@@ -129,6 +129,16 @@ public class LevelBuildingJourneys
             Assert.All(World.FindAll<MotionObjectBase>(), moving => Assert.Null(moving.ButtonActivatorData));
         });
 
+    [Fact]
+    public void OnlyTheRoadsBetweenAPairOfReverseDoorsChangeColour() =>
+        Game.Play(_ =>
+        {
+            Build(track => track.Road().Reversed(inside => inside.Road()).Road().Reversed(inside => inside.Road()));
+
+            var looks = Builder.Roads.ConvertAll(road => road.Require<RoadDefiner>().Models[0].Material);
+            Assert.Equal([false, false, true, false, true, false], looks.Select(look => look != looks[1]));
+        });
+
     [Theory]
     [InlineData("NULL_GRADIENT", 1)]
     [InlineData("HotHair1", 3)]
@@ -148,15 +158,16 @@ public class LevelBuildingJourneys
                         );
                 });
 
-                var own = LevelInitializer.instance.UpdatableHairs;
-                var plain = World
-                    .FindAll<HairColorSpray>()
+                var own = PlacedHair().Intersect(LevelInitializer.instance.UpdatableHairs).ToList();
+                var plain = PlacedHair()
                     .Except(own)
                     .Select(spray => ((NormalSpray)spray.ColorSpray!).Entry);
                 Assert.Equal(ownGroups, own.Select(spray => spray.Owner.Position.Z).Distinct().Count());
                 Assert.Equal(5 - ownGroups, plain.Distinct().Count());
             }
         );
+
+    private static IEnumerable<HairColorSpray> PlacedHair() => Builder.CurrentObjects.Select(placed => placed.Get<HairColorSpray>()).OfType<HairColorSpray>();
 
     private static bool Shows(int template) =>
         World.FindAll<DataCapturePrefabInfo>().Exists(info => info.PrefabId == template);

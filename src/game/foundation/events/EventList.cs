@@ -41,6 +41,12 @@ public abstract class EventList<THandler>
         for (var i = 0; i < handlers.Count; i++)
         {
             var handler = handlers[i];
+            if (handler.Target is Entity { IsDestroyed: true })
+            {
+                // Static events outlive the scene, and its listeners must go with it.
+                handlers.RemoveAt(i--);
+                continue;
+            }
             try
             {
                 call(handler, arguments);
