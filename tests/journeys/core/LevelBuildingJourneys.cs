@@ -159,15 +159,14 @@ public class LevelBuildingJourneys
                 });
 
                 var own = PlacedHair().Intersect(LevelInitializer.instance.UpdatableHairs).ToList();
-                var plain = PlacedHair()
-                    .Except(own)
-                    .Select(spray => ((NormalSpray)spray.ColorSpray!).Entry);
+                var plain = PlacedHair().Except(own).Select(spray => ((NormalSpray)spray.ColorSpray!).Entry);
                 Assert.Equal(ownGroups, own.Select(spray => spray.Owner.Position.Z).Distinct().Count());
                 Assert.Equal(5 - ownGroups, plain.Distinct().Count());
             }
         );
 
-    private static IEnumerable<HairColorSpray> PlacedHair() => Builder.CurrentObjects.Select(placed => placed.Get<HairColorSpray>()).OfType<HairColorSpray>();
+    private static IEnumerable<HairColorSpray> PlacedHair() =>
+        Builder.CurrentObjects.Select(placed => placed.Get<HairColorSpray>()).OfType<HairColorSpray>();
 
     private static bool Shows(int template) =>
         World.FindAll<DataCapturePrefabInfo>().Exists(info => info.PrefabId == template);
