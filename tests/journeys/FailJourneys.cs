@@ -33,7 +33,7 @@ public class FailJourneys
                 game.Tap("SkipLevelButton");
                 game.Tap("AdSkipButton");
                 game.WaitFor("FailPanel");
-                Assert.Equal((1, 2), (game.Saved("Level"), game.Saved("FailCount")));
+                Assert.Equal((1, 2), (PrefManager.GetLevel(), game.Saved("FailCount")));
 
                 game.WaitForAds();
                 game.Tap("SkipLevelButton");
@@ -81,9 +81,14 @@ public class FailJourneys
                 Services.Prefs.SetInt("InterActivated", isDue ? 1 : 0);
                 Crash(game);
 
-                game.Tap("RetryButton", times: 3);
+                // A second request before the first has ended must change nothing.
+                game.Tap("RetryButton");
                 if (isDue)
+                {
+                    UIManager.Instance.OnRetryButton?.Invoke();
+                    Assert.Equal(0, builds);
                     game.Tap("AdCloseButton");
+                }
                 game.WaitForStartScreen();
                 Assert.Equal(1, builds);
             }

@@ -124,6 +124,7 @@ public class StartScreenJourneys
                 game.WaitUntil(() => game.Status == GameStatus.InGame, 2.1f);
                 Assert.Equal((0, 400), (game.Saved("StartLongerCount"), game.Saved("Money")));
 
+                game.Wait(1);
                 GameManager.instance.RestartLevel();
                 game.Tap("StartLongerButton");
                 Assert.Equal((GameStatus.InGame, 0), (game.Status, game.Saved("Money")));

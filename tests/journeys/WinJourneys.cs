@@ -35,6 +35,19 @@ public class WinJourneys
         Assert.False(game.Sees("WinPanel") || game.Sees("LeaderboardWinPanel"));
     }
 
+    [Fact]
+    public void A_played_level_leads_to_the_next() =>
+        Game.Play(game =>
+        {
+            game.WinLevel();
+            game.WaitFor("WinPanel");
+            var reward = GameManager.instance.GameWinMoney;
+            Assert.True(reward > 0);
+            game.Tap("GetButton");
+            AssertLedOn(game, level: 1, reward);
+            game.StartRun();
+        });
+
     [Theory]
     [InlineData(PlainLevel, "", "ClaimButton", AdOutcome.Finish, "level_completed_claimx3 300")]
     [InlineData(PlainLevel, "", "ClaimButton", AdOutcome.Skip, "level_completed 100")]

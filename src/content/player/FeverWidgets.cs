@@ -32,7 +32,8 @@ public static class FeverWidgets
     /// <summary>The button inside the holder by which it is shown and hidden.</summary>
     public static Widget Button(out FeverButton fever)
     {
-        var button = GlossButton(NuskUtil.FEVER_MODE, Tone.Brand, ButtonWidth, ButtonHeight, before: Icons.Flame)
+        var button = GlossButton("", Tone.Brand, ButtonWidth, ButtonHeight, before: Icons.Flame)
+            .Says(TextName.FEVER_MODE)
             .Named("FeverButton");
         var sponsorBadge = Plate(Tone.Info, ButtonWidth, ButtonHeight).Named("SponsorBadge").Hidden();
         button.Holding(
@@ -43,7 +44,7 @@ public static class FeverWidgets
                     Icon(Icons.AdPlay, 84).As(out var adImage),
                     Icon(Icons.Star, 84).Hidden().As(out var sponsorAdImage)
                 )
-                .TopRight(-14, -30)
+                .TopRight(26, 6)
                 .As(out var adIcon),
             Badge(out var count)
         );

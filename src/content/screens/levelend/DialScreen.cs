@@ -13,7 +13,7 @@ public static class DialScreen
         var button = RewardedButton();
         button.Label!.Rich().LineSpacing = 0.8f;
         button.Label!.Widget.Height = 150;
-        return Group("DialView", Dial(out var arrow).Top(1160).As(out var dial), button)
+        return Group("DialView", Dial(out var arrow).Top(1155).As(out var dial), button)
             .Hidden()
             .Becomes(
                 new DynamicRewardedView
@@ -35,7 +35,7 @@ public static class DialScreen
         button.Label.Owner.Parent!.Require<Layout>().Holding(Text("", 56).As(out var hair), Icon(Icons.HairLock, 96));
         return Group(
                 "DialView",
-                Dial(out var arrow).Top(1236).Scaled(0.72f).As(out var dial),
+                Dial(out var arrow).Top(1232).Scaled(0.72f).As(out var dial),
                 button,
                 TextButton("").Says(TextName.NOTHANKS).Top(WinScreen.GetLine).As(out var noThanksButton),
                 GlossButton("", Tone.Go, 560, 170)

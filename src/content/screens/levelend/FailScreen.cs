@@ -6,13 +6,16 @@ namespace PlaitQuest.Content;
 public static class FailScreen
 {
     public static GameFailPanel Build() =>
-        Dimmer(
+        LevelEndScreens
+            .Wash(
+                "FailPanel",
+                Color.Hex("#6E1260"),
                 Glow(Tone.Danger.Body.WithAlpha(0.55f), 900).Top(640),
                 Icon(Icons.HeartBroken, 380).Top(630).With(new Sway(0, 12, 2.6f)),
                 Ribbon(Text("").Says(TextName.YOUFAIL).As(out var title), Tone.Danger, 720, 170)
                     .Top(262)
                     .As(out var header),
-                Tip().Top(950),
+                Tip().Top(965),
                 GlossButton("SKIP LEVEL", Tone.Info, 620, 170, Icons.AdPlay, Icons.Skip)
                     .AsksAs("skip_level_button")
                     .Top(1180)
@@ -27,8 +30,6 @@ public static class FailScreen
                     .Top(1590)
                     .As(out var retryButton)
             )
-            .Named("FailPanel")
-            .Tinted(Palette.Night.WithAlpha(0.7f))
             .Becomes(
                 new GameFailPanel
                 {
@@ -44,10 +45,12 @@ public static class FailScreen
                 }
             );
 
-    private static TipText Tip()
-    {
-        var text = Text("", 52).Sized(820, 170);
-        text.Style = text.Style with { Wrap = true };
-        return text.Becomes(new TipText { Text = text });
-    }
+    private static TipText Tip() =>
+        Box(Palette.Night.WithAlpha(0.5f), 800, 140, 70)
+            .Named("Tip")
+            .Holding(
+                Icon(Icons.Info, 96).Left(74),
+                Paragraph("").Tinted(Color.White).Stretched(140, 10, 50, 10).As(out var text)
+            )
+            .Becomes(new TipText { Text = text });
 }

@@ -13,6 +13,14 @@ public static class LevelEndScreens
             .Becomes(new GameEndPanelController { Panels = panels, TapAndHold = hint });
     }
 
+    /// <summary>A wash of colour over the scene. Plain dark would turn the white road to grey.</summary>
+    internal static Picture Wash(string name, Color bottom, params IEnumerable<Entity> children)
+    {
+        var wash = Dimmer(children).Named(name).Tinted(Color.White);
+        wash.Gradient = (Color.Hex("#2C1078DC"), bottom.WithAlpha(0.8f));
+        return wash;
+    }
+
     private static Widget TapAndHold(out SceneObject hint)
     {
         hint = Column(0, Icon(Icons.Hand, 170), Text("", 72).Says(TextName.TAP_AND_HOLD).Sized(820, 110))

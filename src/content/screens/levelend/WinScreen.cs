@@ -6,8 +6,8 @@ namespace PlaitQuest.Content;
 /// <summary>The three layouts of the level-won screen.</summary>
 public static class WinScreen
 {
-    internal const float ClaimLine = 1500;
-    internal const float GetLine = 1690;
+    internal const float ClaimLine = 1515;
+    internal const float GetLine = 1695;
 
     public static GameWinPanel Normal()
     {
@@ -85,9 +85,8 @@ public static class WinScreen
             );
 
     private static Picture Backdrop(string name, Label title, params IEnumerable<Entity> children) =>
-        Dimmer(children)
-            .Named(name)
-            .Tinted(Palette.Night.WithAlpha(0.66f))
+        LevelEndScreens
+            .Wash(name, Color.Hex("#7A1FB8"), children)
             .Holding(Ribbon(title, Tone.Brand, 720, 170).Top(262).With(new Entrance(0.4f)));
 
     // PENDING(meta): the gift box and its bar, in 440 by 440

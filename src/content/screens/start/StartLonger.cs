@@ -40,5 +40,5 @@ public static class StartLonger
     }
 
     private static Picture Tag(Tone tone, params IEnumerable<Entity> children) =>
-        Image(Skins.Filling(tone), 180, 56).Top(-14).Holding(children);
+        Image(Skins.Filling(tone), 180, 56).Bottom(-2).Holding(children);
 }

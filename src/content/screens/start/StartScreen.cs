@@ -7,7 +7,7 @@ public static class StartScreen
 {
     private const float TopLine = 98;
     private const float BarLine = 225;
-    private const float BottomLine = BannerHeight + 135;
+    private const float BottomLine = BannerHeight + 140;
 
     public static MainPanel Build()
     {
@@ -19,7 +19,7 @@ public static class StartScreen
                 "MainPanel",
                 surface,
                 RunOverlay.Praise(),
-                hint.Bottom(520).Hidden(),
+                hint.Bottom(545).Hidden(),
                 Caption().Top(TopLine).As(out var caption),
                 GiftBar.Build().Top(BarLine).As(out var giftBar),
                 RunOverlay.LevelBar().Top(BarLine).Hidden().As(out var levelBar),

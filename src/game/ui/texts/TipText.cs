@@ -12,6 +12,8 @@ public sealed class TipText : Component
 
     public required Label Text { get; init; }
 
-    protected override void OnEnable() =>
-        Text.Text = RemoteValues.IsTipsActive ? NuskUtil.Text(Tips[Rng.Range(0, Tips.Length)]) : "";
+    protected override void OnEnable() => Text.Text = NuskUtil.Text(Tips[Rng.Range(0, Tips.Length)]);
+
+    // Without a tip, the card that frames it goes too.
+    protected override void OnCreate() => Owner.Active = RemoteValues.IsTipsActive;
 }

@@ -70,8 +70,12 @@ public static class ScreensTour
             },
             game =>
             {
-                game.EndLevel(GameResult.Win, reward: 55);
-                UIManager.Instance.OnConfettiShow?.Invoke();
+                game.StartRun();
+                game.WaitUntil(() => game.Status == GameStatus.Finish, 60);
+                game.Release();
+                game.WaitFor("TapAndHold");
+                Pictures.Take("screen-tap-and-hold");
+                game.WinLevel();
                 game.Wait(2.5f);
                 Pictures.Take("screen-win");
                 game.Tap("GetButton");
