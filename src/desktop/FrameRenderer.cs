@@ -57,7 +57,7 @@ internal sealed class FrameRenderer
         );
         if (first < 0)
         {
-            into.Bind(multisampled: true);
+            into.Bind(fineLayer: true);
             SceneRenderer.Clear(Color.Black);
         }
         else

@@ -5,9 +5,28 @@ namespace PlaitQuest.Desktop;
 /// <summary>The one OpenGL context, and the count of what has been drawn with it in this frame.</summary>
 internal static class Gpu
 {
-    public static GL Gl { get; set; } = null!;
+    private static readonly string[] SoftwareNames =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swiftshader",
+        "software",
+        "basic render",
+    ];
+
+    public static GL Gl { get; private set; } = null!;
+
+    /// <summary>Whether the processor does the drawing.</summary>
+    public static bool IsSoftware { get; private set; }
 
     public static FrameStats Stats { get; set; }
+
+    public static void Connect(Func<string, nint> findFunction)
+    {
+        Gl = GL.GetApi(findFunction);
+        var renderer = Gl.GetStringS(StringName.Renderer);
+        IsSoftware = SoftwareNames.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
 
     public static void CountDraw(int triangles) => Stats = new(Stats.Draws + 1, Stats.Triangles + triangles);
 

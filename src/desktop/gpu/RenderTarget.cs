@@ -4,26 +4,31 @@ using static PlaitQuest.Desktop.Gpu;
 
 namespace PlaitQuest.Desktop;
 
-/// <summary>A picture to draw into: 3D things go to a multisampled layer, which is then resolved into the texture.</summary>
+/// <summary>A picture to draw into. 3D things go to a finer layer first, which is then resolved into the texture.</summary>
 internal sealed class RenderTarget : IDisposable
 {
-    private readonly uint flat = Gl.GenFramebuffer();
-    private readonly uint solid;
+    private const int SmallArea = 300_000;
+
+    private readonly Layer flat;
+    private readonly Layer fine;
     private readonly List<uint> buffers = [];
 
     public RenderTarget(int width, int height, bool smooth = true)
     {
         (Texture, IsSmooth) = (new(width, height), smooth);
-        Gl.BindFramebuffer(GLEnum.Framebuffer, flat);
+        fine = flat = new(Gl.GenFramebuffer(), width, height);
+        Gl.BindFramebuffer(GLEnum.Framebuffer, flat.Handle);
         Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture.Handle, 0);
         Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples: 0);
-
-        solid = smooth ? Gl.GenFramebuffer() : flat;
         if (!smooth)
             return;
-        Gl.BindFramebuffer(GLEnum.Framebuffer, solid);
-        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples: 4);
-        Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples: 4);
+
+        // Without a graphics card, drawing larger and shrinking costs less than half of what multisampling does.
+        var (samples, scale) = IsSoftware ? (0u, width * height < SmallArea ? 2 : 1.5f) : (4u, 1);
+        fine = new(Gl.GenFramebuffer(), (int)(width * scale), (int)(height * scale));
+        Gl.BindFramebuffer(GLEnum.Framebuffer, fine.Handle);
+        Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
+        Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
     }
 
     /// <summary>The finished picture, its bottom row at the lowest v.</summary>
@@ -43,18 +48,19 @@ internal sealed class RenderTarget : IDisposable
         return new(width, height, smooth);
     }
 
-    /// <summary>Draws into the multisampled layer from now on, or into the texture itself.</summary>
-    public void Bind(bool multisampled)
+    /// <summary>Draws into the finer layer from now on, or into the texture itself.</summary>
+    public void Bind(bool fineLayer)
     {
-        Gl.BindFramebuffer(GLEnum.Framebuffer, multisampled ? solid : flat);
-        Gl.Viewport(0, 0, (uint)Width, (uint)Height);
+        var layer = fineLayer ? fine : flat;
+        Gl.BindFramebuffer(GLEnum.Framebuffer, layer.Handle);
+        Gl.Viewport(0, 0, (uint)layer.Width, (uint)layer.Height);
     }
 
     public void Resolve()
     {
         if (IsSmooth)
-            Copy(solid, flat, 0, 0);
-        Bind(multisampled: false);
+            Copy(fine, flat.Handle, 0, 0);
+        Bind(fineLayer: false);
     }
 
     public void CopyToWindow(int x, int y) => Copy(flat, 0, x, y);
@@ -62,7 +68,7 @@ internal sealed class RenderTarget : IDisposable
     public unsafe SKBitmap Read()
     {
         var bitmap = Bitmaps.Create(Width, Height);
-        Bind(multisampled: false);
+        Bind(fineLayer: false);
         Gl.ReadPixels(0, 0, (uint)Width, (uint)Height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)bitmap.GetPixels());
         Bitmaps.TurnOver(bitmap);
         return bitmap;
@@ -70,34 +76,26 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        Gl.DeleteFramebuffers([flat, solid]);
+        Gl.DeleteFramebuffers([flat.Handle, fine.Handle]);
         buffers.ForEach(Gl.DeleteRenderbuffer);
         Texture.Dispose();
     }
 
-    private void Copy(uint from, uint to, int x, int y)
+    private void Copy(Layer from, uint to, int x, int y)
     {
-        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, from);
+        Gl.BindFramebuffer(GLEnum.ReadFramebuffer, from.Handle);
         Gl.BindFramebuffer(GLEnum.DrawFramebuffer, to);
-        Gl.BlitFramebuffer(
-            0,
-            0,
-            Width,
-            Height,
-            x,
-            y,
-            x + Width,
-            y + Height,
-            ClearBufferMask.ColorBufferBit,
-            GLEnum.Nearest
-        );
+        var (what, filter) = (ClearBufferMask.ColorBufferBit, from.Width == Width ? GLEnum.Nearest : GLEnum.Linear);
+        Gl.BlitFramebuffer(0, 0, from.Width, from.Height, x, y, x + Width, y + Height, what, filter);
     }
 
     private void Attach(GLEnum point, GLEnum format, uint samples)
     {
         buffers.Add(Gl.GenRenderbuffer());
         Gl.BindRenderbuffer(GLEnum.Renderbuffer, buffers[^1]);
-        Gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)Width, (uint)Height);
+        Gl.RenderbufferStorageMultisample(GLEnum.Renderbuffer, samples, format, (uint)fine.Width, (uint)fine.Height);
         Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, point, GLEnum.Renderbuffer, buffers[^1]);
     }
+
+    private readonly record struct Layer(uint Handle, int Width, int Height);
 }

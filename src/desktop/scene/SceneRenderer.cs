@@ -27,13 +27,13 @@ internal sealed class SceneRenderer
 
     public SpritePainter Sprites { get; }
 
-    /// <summary>Draws into the target's multisampled layer; a camera among the widgets draws on the finished one.</summary>
+    /// <summary>Draws into the target's finer layer; a camera among the widgets draws on the finished one.</summary>
     public void Draw(Camera camera, RenderTarget target, FlatLayer? signs = null)
     {
         var view = camera.ViewFor(target.Aspect);
         var amongWidgets = camera.SortOrder.HasValue && !camera.OffScreen;
         var clear = amongWidgets ? CameraClear.Nothing : camera.Clear;
-        var outdoors = clear == CameraClear.Sky || !(camera.OffScreen || amongWidgets);
+        var outdoors = camera.IsOutdoors;
         var uniforms = outdoors ? SceneUniforms.Outdoors(camera, view) : SceneUniforms.Studio(view);
         Matrix4x4? sun =
             outdoors && Atmosphere.HasShadows && camera.ShadowDistance > 0
@@ -52,7 +52,7 @@ internal sealed class SceneRenderer
             uniforms.ToSun.W = 1 / camera.ShadowDistance;
         }
 
-        target.Bind(multisampled: !amongWidgets);
+        target.Bind(fineLayer: !amongWidgets);
         if (clear == CameraClear.Solid)
             Clear(camera.OffScreen ? camera.Background : camera.Background.WithAlpha(1));
         else if (clear == CameraClear.Nothing && camera.OffScreen)
@@ -78,7 +78,7 @@ internal sealed class SceneRenderer
         Load(list);
 
         portraitTarget = RenderTarget.Fit(portraitTarget, width, height);
-        portraitTarget.Bind(multisampled: true);
+        portraitTarget.Bind(fineLayer: true);
         Clear(Color.Clear);
         DrawLoaded(list, SceneUniforms.Studio(list.View), withSky: false, signs: null);
         portraitTarget.Resolve();

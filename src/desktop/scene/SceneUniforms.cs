@@ -40,25 +40,27 @@ internal struct SceneUniforms
     public static SceneUniforms Outdoors(Camera camera, in View view)
     {
         // Fog takes on the sky behind it, so that far things melt away instead of standing as cut-outs.
-        var sky = Atmosphere.Sky;
-        var graded = camera.Clear == CameraClear.Sky;
+        var plain = camera.Background;
+        var (top, horizon, bottom) = Atmosphere.Sky;
+        if (camera.Clear == CameraClear.Solid)
+            (top, horizon, bottom) = (plain, plain, plain);
         return Studio(view) with
         {
             ToSun = new(-Atmosphere.SunDirection.Normalized, 0),
             SunColor = Atmosphere.SunColor.ToVector(),
             Ambient = Atmosphere.Ambient.ToVector(),
-            SkyTop = (graded ? sky.Top : sky.Horizon).ToVector(),
-            SkyHorizon = sky.Horizon.ToVector(),
-            SkyBottom = (graded ? sky.Bottom : sky.Horizon).ToVector(),
-            FogShift = Atmosphere.FogColor.ToVector() - sky.Horizon.ToVector(),
-            FogRanges = Atmosphere.FogEnabled && !view.IsOrthographic ? FogFor(camera) : default,
+            SkyTop = top.ToVector(),
+            SkyHorizon = horizon.ToVector(),
+            SkyBottom = bottom.ToVector(),
+            FogShift = Atmosphere.FogColor.ToVector() - horizon.ToVector(),
+            FogRanges = camera.SeesFog ? FogFor(camera) : default,
         };
     }
 
     private static Vector4 FogFor(Camera camera)
     {
         // It closes before the far plane, which would otherwise cut things in plain sight.
-        var end = Math.Min(Atmosphere.FogEnd, camera.Far);
+        var end = camera.Reach;
         var start = Math.Min(Atmosphere.FogStart, end * 0.6f);
         var (depth, height) = (1 / (end - start), 1 / (Atmosphere.MistBottom - Atmosphere.MistTop));
         return new(depth, -start * depth, height, -Atmosphere.MistTop * height);

@@ -91,7 +91,7 @@ void main() {
     float alpha = mix(1.0, clamp(base.a, 0.0, 1.0), uBlend.x);
     float fog = fogAmount(1.0 / nearness, vWorld.y) * uFinish.w;
     color = min(color * alpha + shine * max(alpha, uBlend.z), mix(alpha, 1.0, uBlend.z));
-    vec3 haze = skyColor(-toEye.y) + uFogShift.rgb;
+    vec3 haze = skyColor(-toEye.y) + uFogShift.rgb * (1.0 - fog * fog);
     oColor = vec4(mix(color, haze * alpha * uBlend.y, fog), alpha * uBlend.y);
 }
 #endif

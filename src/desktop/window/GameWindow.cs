@@ -45,7 +45,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, 180, 320);
         SDL_GL_SetSwapInterval(1);
-        Gpu.Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Gpu.Connect(name => SDL_GL_GetProcAddress(name));
     }
 
     /// <summary>Where the game's picture lies, in the window's pixels.</summary>

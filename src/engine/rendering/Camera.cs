@@ -42,6 +42,14 @@ public sealed class Camera : Component
     /// <summary>How far ahead shadows are drawn. The shorter, the sharper they are; 0 draws none.</summary>
     public float ShadowDistance { get; set; } = 55;
 
+    /// <summary>Whether it sees by the world's sun and fog, and not by the even light of a showcase.</summary>
+    public bool IsOutdoors => OffScreen ? Clear == CameraClear.Sky : SortOrder is null;
+
+    public bool SeesFog => Atmosphere.FogEnabled && IsOutdoors && !Orthographic;
+
+    /// <summary>How far it draws: no farther than the fog lets it see.</summary>
+    public float Reach => SeesFog ? Math.Min(Far, Atmosphere.FogEnd) : Far;
+
     private static Vector2 HalfScreen => new Vector2(Screen.Width, Screen.Height) / 2;
 
     /// <summary>What it sees in a picture that is so many times as wide as it is high.</summary>
@@ -51,7 +59,7 @@ public sealed class Camera : Component
             Owner.Rotation,
             Orthographic
                 ? View.Orthographic(OrthographicSize, aspect, Near, Far)
-                : View.Perspective(FieldOfView, aspect, Near, Far)
+                : View.Perspective(FieldOfView, aspect, Near, Reach)
         );
 
     /// <summary>A point's place in screen pixels, with its distance ahead of the camera as z.</summary>
