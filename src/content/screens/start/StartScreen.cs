@@ -36,7 +36,7 @@ public static class StartScreen
                 // PENDING(tools): what a tap does
                 IconButton(Icons.Plus, Tone.Go, 84).TopRight(80, BarLine - 20).Hidden().As(out var diamondDebugButton),
                 Rail(
-                        ShopButton.Build().Above(ScreenOrder.OverLevelEnd).As(out var shop),
+                        ShopTile.Build().Above(ScreenOrder.OverLevelEnd).As(out var shop),
                         MenuTiles.Boosters(out var boosterUpgradeButton, out var boosterBadge),
                         MenuTiles.Missions(out var dailyMissionsButton),
                         MenuTiles.Story().As(out var story),

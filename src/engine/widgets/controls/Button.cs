@@ -8,6 +8,7 @@ public class Button : Control
 
     private bool dipped;
 
+    public event Action? Pressed;
     public event Action? Clicked;
 
     /// <summary>The child that dips under the finger. The button's own pose is left to tweens and layouts.</summary>
@@ -24,7 +25,11 @@ public class Button : Control
 
     public void ClearClicked() => Clicked = null;
 
-    protected internal override void OnPointerDown(PointerEvent pointer) => Dip(true);
+    protected internal override void OnPointerDown(PointerEvent pointer)
+    {
+        Dip(true);
+        Pressed?.Invoke();
+    }
 
     protected internal override void OnPointerUp(PointerEvent pointer) => Dip(false);
 

@@ -10,7 +10,7 @@ public sealed class PagedList : ScrollView
 
     public PagedList() => Horizontal = true;
 
-    /// <summary>Raised with the page's object when another page is chosen, and after each rebuild.</summary>
+    /// <summary>Raised with the page's object when another page is chosen, and after each rebuild or jump.</summary>
     public event Action<SceneObject>? PageSelected;
     public event Action<Swipe>? Swiped;
 
@@ -51,12 +51,12 @@ public sealed class PagedList : ScrollView
             dots.Add(MakeDot());
             Indicator.AddChild(dots[^1].Owner);
         }
-        Page = -1;
         JumpToPage(page);
     }
 
     public void JumpToPage(int page)
     {
+        Page = -1;
         SlideToPage(page);
         ScrollTo(RestingOffset());
     }

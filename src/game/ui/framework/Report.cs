@@ -9,6 +9,9 @@ public static class Report
     public static void PanelShown(string name) =>
         AnalyticsManager.Instance.SendPanelShown(PrefManager.GetLevel(), name);
 
+    public static void Equipped(OpenInfo item, EventInfoType source) =>
+        AnalyticsManager.Instance.SendShopEquipped(PrefManager.GetLevel(), item.shopType, item.name, source);
+
     public static void Transaction(EventInfoType currency, int change, int finalAmount, string source) =>
         AnalyticsManager.Instance.SendTransactionEvent(PrefManager.GetLevel(), currency, change, finalAmount, source);
 

@@ -19,7 +19,7 @@ public sealed class MummyOfferMenuView : MenuView
     public override void ShowView()
     {
         Owner.Active =
-            RemoteValues.IsMummyOfferActive && !TimerText.IsTimePassed() && !PrefManager.IsMummyOfferUnlocked;
+            RemoteValues.IsMummyOfferActive && !TimerText.IsTimePassed() && !PrefManager.IsMummyOfferUnlocked && UIManager.ShopPanelController.Lists(MummyOffer.ItemId);
         if (Owner.Active && RemoteValues.MummyOfferForceLanding != 0)
             ControlForceLanding();
     }
@@ -35,7 +35,7 @@ public sealed class MummyOfferMenuView : MenuView
     }
 
     private void OpenOffer(OpenType openType) =>
-        UIManager.ShowPopup("MummyPopupPanel", openType, new() { ["offer"] = "mummy_character" });
+        UIManager.ShowPopup(nameof(MummyPopupPanel), openType, MummyOffer.Parameters);
 
     private void OnTimerEnded()
     {

@@ -3,7 +3,7 @@ using static PlaitQuest.Content.Kit;
 namespace PlaitQuest.Content;
 
 /// <summary>The shop's tile, with its badges and its seasonal trimmings.</summary>
-public static class ShopButton
+public static class ShopTile
 {
     public static ShopMenuView Build()
     {

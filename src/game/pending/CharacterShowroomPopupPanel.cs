@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(shop)
-public sealed class CharacterShowroomPopupPanel : TavloPopupPanel
-{
-    public static bool GiftProgressResettable { get; set; }
-}

@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(shop)
-public sealed class SpecialOfferPopUpPanel
-{
-    public static string? offerItemName;
-}

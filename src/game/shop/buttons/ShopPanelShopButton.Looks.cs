@@ -1,0 +1,96 @@
+namespace StudioTavlo.UI;
+
+// How an item looks under each way of unlocking it.
+public sealed partial class ShopPanelShopButton
+{
+    private const string PlaceholderName = "Null";
+    private const float LockedAlpha = 0.5f;
+    private const float RaisedHairHeight = 27;
+    private const int SilhouetteIcons = 2;
+
+    private static ShopSprites Sprites => GameManager.instance.SpriteManager.ShopSprites;
+
+    /// <summary>Whether the item is shown under a lock instead of being kept a secret.</summary>
+    private bool IsVisible => RemoteValues.ShopVisible && item.SubShopType == SubShopType.Hot;
+
+    private void UpdateButton()
+    {
+        Parts.AdImage.Owner.Active = Parts.EventImage.Owner.Active = Parts.LockImage.Active = false;
+        Parts.Discount.Show(false);
+        ShowThumbnail(item.ItemImage ?? Sprites.noThumbnail);
+        SetIconScale();
+
+        if (BuyType == BuyType.Ad)
+            FillAdArea();
+        else if (IsVisible)
+            ShowLocked();
+        else if (BuyType == BuyType.RandomUnlock)
+            FillRandomArea();
+        else if (BuyType == BuyType.Progress)
+            FillProgressArea();
+        else
+            FillExclusiveArea();
+    }
+
+    private void SetIconScale()
+    {
+        var isRaised =
+            item is { ShopType: ShopType.Hair, SubShopType: not SubShopType.Exclusive }
+            && (BuyType == BuyType.Ad || IsBuy);
+        Parts.ItemImage.Widget.AnchoredPosition = new(0, isRaised ? RaisedHairHeight : 0);
+    }
+
+    private void FillAdArea()
+    {
+        Parts.AdImage.Owner.Active = !IsBuy;
+        Parts.AdText.Text = $"{ShopPrefManager.GetAdCount(ItemName)}/{AdsNeeded}";
+    }
+
+    private void FillRandomArea()
+    {
+        if (IsBuy)
+            return;
+
+        Parts.Discount.Show(item.SubShopType == SubShopType.Hot && ShopPrices.IsDiscounted(item.ShopType));
+        if (RemoteValues.ShopIconType == SilhouetteIcons && ShopPrices.DiscountShopTypes.Contains(item.ShopType))
+            ShowThumbnail(Sprites.GetSilhouetteSprite(item.ShopType, ItemName));
+        else
+            ShowQuestionMark();
+    }
+
+    private void FillProgressArea()
+    {
+        if (!IsBuy)
+            ShowQuestionMark();
+    }
+
+    private void FillExclusiveArea()
+    {
+        Parts.LockImage.Active = !IsBuy;
+        Parts.EventImage.Sprite = GetEventImage();
+        Parts.EventImage.Owner.Active = Parts.EventImage.Sprite is not null;
+    }
+
+    private void ShowLocked()
+    {
+        Parts.LockImage.Active = !IsBuy;
+        Parts.ItemImage.Alpha = IsBuy ? 1 : LockedAlpha;
+    }
+
+    private Sprite? GetEventImage() =>
+        Parts.EventIcons.GetValueOrDefault(DataUtility.GameData.GetItemThemeType(ItemName));
+
+    private void ShowQuestionMark()
+    {
+        ShowThumbnail(Sprites.questionSprite);
+        Parts.ItemImage.UseSpriteSize();
+    }
+
+    private void ShowThumbnail(Sprite sprite)
+    {
+        var isPlaceholder = sprite.Name == PlaceholderName;
+        Parts.ItemImage.Sprite = sprite;
+        Parts.ItemImage.Color = isPlaceholder ? look.NoThumbnail : Color.White;
+        Parts.ItemImage.Widget.Size = isPlaceholder ? sprite.Size : Parts.ItemSize;
+    }
+}

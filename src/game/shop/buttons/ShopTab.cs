@@ -1,0 +1,37 @@
+namespace StudioTavlo.UI;
+
+/// <summary>A tab of either row, which moves forward and takes on its colour while it is the chosen one.</summary>
+public abstract class ShopTab : Component
+{
+    protected const float Seconds = 0.2f;
+
+    private Vector2 initialPos;
+    private float alpha;
+
+    public required Button Button { get; init; }
+
+    /// <summary>Opaque while chosen, and otherwise as see-through as it was made.</summary>
+    public required Picture Image { get; init; }
+
+    /// <summary>How far it moves from its place when chosen.</summary>
+    public required Vector2 ActiveOffset { get; init; }
+
+    protected ShopFront Shop { get; private set; } = null!;
+
+    public void Initialize(ShopFront shop)
+    {
+        (Shop, initialPos, alpha) = (shop, Button.Widget.AnchoredPosition, Image.Alpha);
+        Button.Clicked += TabButtonListener;
+    }
+
+    public abstract void TabButtonFunction(bool isEventable);
+
+    public virtual void ButtonActive(bool isActive)
+    {
+        Tweens.Kill(Button.Widget);
+        Button.Widget.SlideTo(isActive ? initialPos + ActiveOffset : initialPos, Seconds).Linear().OnPhysicsClock();
+        Image.Alpha = isActive ? 1 : alpha;
+    }
+
+    private void TabButtonListener() => TabButtonFunction(isEventable: true);
+}

@@ -1,0 +1,91 @@
+namespace StudioTavlo.UI;
+
+/// <summary>The shop. It also grants and puts on what other screens give away, shown or not.</summary>
+public sealed class ShopPanel : ShopFront
+{
+    private ShopPanelController shopPanelController = null!;
+    private ShopPanelShopButton[] shopButtons = [];
+
+    protected override string DiscountTimerId => nameof(ShopPanelShopButton);
+
+    public override void Initialize(UIManager uiManager, TavloPanelController panelController)
+    {
+        base.Initialize(uiManager, panelController);
+        shopPanelController = (ShopPanelController)panelController;
+        uiManager.OnShopControllerOpenShopUnlockAndSelectItem += UnlockAndSelectItem;
+        uiManager.OnShopControllerOpenShopAndSelectItem += OpenShopAndSelectItem;
+        uiManager.OnUnlockShopItem += UnlockShopItem;
+        uiManager.OnOpenShopTabSubTab += OpenShopTabSubTab;
+        uiManager.OnSelectShopItem += SelectShopItem;
+        uiManager.OnShopPanelLastStatusChange += OnLastStatusChange;
+        uiManager.OnUpdateShopMoneyUI += UpdateMoneyUI;
+
+        shopButtons = [.. Owner.GetAllInChildren<ShopPanelShopButton>(includeInactive: true)];
+        foreach (var button in shopButtons)
+            button.Initialize(this);
+        WireParts();
+    }
+
+    public void WatchAd(ShopPanelShopButton shopButton)
+    {
+        shopButton.Parts.Button.ShowRewarded(() => GiveShopAdsButtonReward(shopButton));
+        GameManager.instance.SetAppClosedLocation(AppClosedLocation.shop_3x_rw);
+        Visit.ReportItemAdTapped(shopButton.ItemName);
+    }
+
+    protected override void FillButtons(BuyType buyType, ShopLook look)
+    {
+        var items = shopPanelController.GetShopItems(Visit.ActiveShopType, Visit.ActiveSubShopType);
+        foreach (var (i, button) in shopButtons.Index())
+            button.SetButton(items.ElementAtOrDefault(i), buyType, look);
+    }
+
+    protected override void AnnounceOpened() => UIManager.OnShopOpened?.Invoke();
+
+    protected override void AnnounceClosed() => UIManager.OnShopClosed?.Invoke();
+
+    protected override void AnnounceChanged(ShopType kind) => UIManager.OnPlayerChangedItem?.Invoke(kind);
+
+    protected override void Close() => PanelController.HidePanel();
+
+    private void GiveShopAdsButtonReward(ShopPanelShopButton activeAdButton)
+    {
+        activeAdButton.RewardAd();
+        GameManager.instance.SetPreviousAppClosedLocation();
+        Visit.ReportItemAdFinished(activeAdButton.ItemName);
+    }
+
+    private void UnlockShopItem(string itemName, EventSource eventSource)
+    {
+        if (shopPanelController.GetShopItemData(itemName) is not { } item)
+            return;
+
+        UIManager.OnShopItemUnlocked?.Invoke(item.ShopType);
+        Visit.Unlock(item.ShopType, item.SubShopType, item.ItemId, eventSource);
+    }
+
+    private void SelectShopItem(string itemName)
+    {
+        if (shopPanelController.GetShopItemData(itemName) is { } item)
+            Visit.Equip(item.ShopType, item.SubShopType, item.ItemId, item.EventName is "" ? item.ItemId : item.EventName);
+    }
+
+    private void UnlockAndSelectItem(string itemName)
+    {
+        UnlockShopItem(itemName, EventSource.Undefined);
+        if (!shopPanelController.Lists(itemName))
+            return;
+
+        OpenShopAndSelectItem(itemName);
+        LeaveToMainPanel();
+    }
+
+    private void OpenShopAndSelectItem(string itemName)
+    {
+        shopPanelController.ProcessToShop(itemName);
+        SelectShopItem(itemName);
+        UIManager.OnControlShopPlayerPlayAnimation?.Invoke(true);
+    }
+
+    private void OnLastStatusChange(GameStatus gameStatus) => Visit.LastStatus = gameStatus;
+}
