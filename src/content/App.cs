@@ -34,6 +34,7 @@ public static class App
         Scenes.Register("Start", () => StartScene.Build(StandIns));
         Scenes.Register("Loading", () => [Languages.Build(), ServiceManagers(), .. LoadingScene.Build()]);
         Scenes.Register(NuskUtil.MAIN_SCENE, MainScene.Build);
+        Scenes.Register(OlderShopScene.Name, OlderShopScene.Build);
         Scenes.LoadNow(0);
         World.SetFocus(true);
     }

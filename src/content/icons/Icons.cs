@@ -65,6 +65,7 @@ public static class Icons
     public static readonly Sprite Person = Load("person");
     public static readonly Sprite Play = Load("play");
     public static readonly Sprite Plus = Load("plus");
+    public static readonly Sprite Pumpkin = Load("pumpkin");
     public static readonly Sprite Question = Load("question");
     public static readonly Sprite Restart = Load("restart");
     public static readonly Sprite Ruler = Load("ruler");

@@ -59,23 +59,19 @@ public static class Interface
                     Group("Dialog").Becomes(new DialogPanelController { Panels = [] })
                 ),
 
-                // PENDING(shop)
-                ShopPanelController = On(
-                    ScreenOrder.Pages + 2,
-                    Group("Shop")
-                        .Becomes(
-                            new ShopPanelController
-                            {
-                                Panels = [Group("ShopPanel").Hidden().Becomes(new ShopPanel())],
-                                ItemLists = ShopItems.Lists(),
-                                ShopShowroomCharacter = new PreviewStage(1080, 800).Character,
-                            }
-                        )
-                ),
+                ShopPanelController = On(ScreenOrder.Pages + 2, ShopScreen.Build()),
 
                 PopupPanelController = On(
                     ScreenOrder.Popups,
-                    Popups(SettingsPopup.Build(), NeedMoreDiamondPopup.Build(), InformationPopup.Build())
+                    Popups(
+                        SettingsPopup.Build(),
+                        NeedMoreDiamondPopup.Build(),
+                        InformationPopup.Build(),
+                        ShowroomPopup.Build(),
+                        OfferPopups.Mummy(),
+                        OfferPopups.Special(),
+                        OfferPopups.JustForYou()
+                    )
                 ),
                 MessageController = On(ScreenOrder.Toasts, Toasts()),
                 SpriteDataCluster = [DialArt.ProgressiveSprites],

@@ -11,7 +11,10 @@ public sealed class SystemControlManager : ScriptableBase
     public bool AboveIphone8 => CheckAboveIphone8(Screen.Width, Screen.Height);
 
     /// <summary>Which of a screen's three layouts fits: 0 for a usual phone, 1 for a tall one, 2 for a tablet.</summary>
-    public int LayoutIndex => IsIpad ? 2 : AboveIphone8 ? 1 : 0;
+    public int LayoutIndex =>
+        IsIpad ? 2
+        : AboveIphone8 ? 1
+        : 0;
 
     public static bool CheckIsIpad(int width, int height, float dpi) =>
         DeviceDiagonalSizeInInches(width, height, dpi) > LargestPhoneInches

@@ -4,6 +4,7 @@ namespace StudioTavlo.UI;
 public sealed class CharacterShowroomPopupPanel : TavloPopupPanel
 {
     private const float StatusDelay = 0.5f;
+    private const float TurnSeconds = 6;
     private const float ShopModelDelay = 0.05f;
 
     // A find from the road and a gift can come of the same level, and the second waits for the first.
@@ -16,7 +17,10 @@ public sealed class CharacterShowroomPopupPanel : TavloPopupPanel
     /// <summary>The item on show did not come from the road.</summary>
     public static bool CheckGiftResettable { get; private set; }
 
-    public required ShowroomStage Stage { get; init; }
+    public required OfferItemViewer Viewer { get; init; }
+
+    /// <summary>Turns under the character.</summary>
+    public required SceneObject Platform { get; init; }
     public required TavloButton ClaimButton { get; init; }
     public required TavloButton ClaimPrizeButton { get; init; }
     public required TavloButton LoseButton { get; init; }
@@ -86,15 +90,29 @@ public sealed class CharacterShowroomPopupPanel : TavloPopupPanel
     {
         CheckGiftResettable = Game.TakedOnLaneItem?.openInfo.name != itemName;
         ItemOnLaneTakedText.Active = IsOnLane;
-        if (!UIManager.ShopPanelController.Lists(itemName))
+        if (!UIManager.ShopPanelController.Catalogue.Lists(itemName))
         {
             ClosePanel();
             return false;
         }
 
         openedInfo = ShopPrefManager.GetOpenInfoByItemName(itemName, out _);
-        Stage.Show(openedInfo);
+        ShowOnStage();
         return true;
+    }
+
+    private void ShowOnStage()
+    {
+        Platform.KillTweens();
+        Platform.LocalRotation = Quaternion.Identity;
+        if (openedInfo.shopType is ShopType.Accessory or ShopType.HairStyle)
+        {
+            Viewer.ShowOnStand(openedInfo);
+            return;
+        }
+
+        Viewer.ViewItem(openedInfo, rotate: false);
+        Platform.RotateBy(new Vector3(0, -360, 0), TurnSeconds).Linear().Steady().Forever(LoopType.Restart);
     }
 
     private void OnClaimButtonClicked()

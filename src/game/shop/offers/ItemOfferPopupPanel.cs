@@ -37,7 +37,7 @@ public abstract class ItemOfferPopupPanel : TavloPopupPanel
     protected abstract void Decline();
 
     protected bool CanOffer(string itemName) =>
-        UIManager.ShopPanelController.Lists(itemName) && !ShopPrefManager.GetIsBuy(itemName);
+        UIManager.ShopPanelController.Catalogue.Lists(itemName) && !ShopPrefManager.GetIsBuy(itemName);
 
     /// <summary>Queues the popup. <paramref name="texts"/> has an entry for each of <paramref name="kinds"/>.</summary>
     protected void Offer(string itemName, string texts, ShopType[] kinds, EventInfoType openedEvent)

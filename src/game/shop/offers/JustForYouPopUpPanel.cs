@@ -3,7 +3,13 @@ namespace StudioTavlo.UI;
 /// <summary>A wrapped present, offered on the start screen in every few launches and unwrapped by an ad.</summary>
 public sealed class JustForYouPopUpPanel : ItemOfferPopupPanel
 {
-    private static readonly ShopType[] TextOrder = [ShopType.Player, ShopType.Accessory, ShopType.Hair, ShopType.HairStyle];
+    private static readonly ShopType[] TextOrder =
+    [
+        ShopType.Player,
+        ShopType.Accessory,
+        ShopType.Hair,
+        ShopType.HairStyle,
+    ];
 
     public static string offerItemName = "";
 
@@ -26,7 +32,11 @@ public sealed class JustForYouPopUpPanel : ItemOfferPopupPanel
 
         if (PrefManager.JustForYouSessionCounter != RemoteValues.just_for_you_session)
             PrefManager.JustForYouSessionCounter++;
-        else if (!RemoteValues.NotificationOfferActive || offerItemName == "" || ShopPrefManager.GetIsBuy(offerItemName))
+        else if (
+            !RemoteValues.NotificationOfferActive
+            || offerItemName == ""
+            || ShopPrefManager.GetIsBuy(offerItemName)
+        )
             uiManager.OnShowJustForYouOffer += OnTriggered;
     }
 

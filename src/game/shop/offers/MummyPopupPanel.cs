@@ -24,7 +24,7 @@ public sealed class MummyPopupPanel : TavloPopupPanel
         base.OnShown();
         PrefManager.IsMummyOfferForceLandingDone = true;
         ShowAdCount();
-        ShowroomCharacter.Present(MummyOffer.ItemId);
+        ShowroomCharacter.DressAsPlayer(MummyOffer.ItemId, withAccessory: false);
     }
 
     private void ShowAdCount() =>
@@ -60,7 +60,11 @@ public sealed class MummyPopupPanel : TavloPopupPanel
 
     private void OnBackButtonClicked()
     {
-        AnalyticsManager.Instance.SendPanelHide(PrefManager.GetLevel(), "limited_time_offer_panel", MummyOffer.Parameters);
+        AnalyticsManager.Instance.SendPanelHide(
+            PrefManager.GetLevel(),
+            "limited_time_offer_panel",
+            MummyOffer.Parameters
+        );
         PopupPanelController.HidePopup();
     }
 }

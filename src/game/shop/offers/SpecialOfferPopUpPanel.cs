@@ -3,7 +3,13 @@ namespace StudioTavlo.UI;
 /// <summary>Offers the item named by the notification that the game was opened from.</summary>
 public sealed class SpecialOfferPopUpPanel : ItemOfferPopupPanel
 {
-    private static readonly ShopType[] TextOrder = [ShopType.Accessory, ShopType.HairStyle, ShopType.Hair, ShopType.Player];
+    private static readonly ShopType[] TextOrder =
+    [
+        ShopType.Accessory,
+        ShopType.HairStyle,
+        ShopType.Hair,
+        ShopType.Player,
+    ];
 
     public static string offerItemName = "";
 

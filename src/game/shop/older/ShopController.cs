@@ -10,6 +10,10 @@ public sealed class ShopController : ShopFront
 
     private ShopButton[] shopButtons = [];
 
+    public required ShopObjectsController ObjectsController { get; init; }
+
+    public override IShopPreview Preview => ObjectsController;
+
     protected override string DiscountTimerId => nameof(ShopButton);
 
     public void Initialize()
@@ -64,6 +68,6 @@ public sealed class ShopController : ShopFront
         var item = ShopPrefManager.GetOpenInfoByItemName(itemName, out var collection);
         ShopPanelActivater.instance.ProcessToShop(item);
         Visit.Equip(item.shopType, collection, itemName, MummyOffer.Is(itemName) ? MummyOffer.ReportedName : itemName);
-        Preview.ShopPlayerActive(true);
+        ObjectsController.ShopPlayerActive(true);
     }
 }

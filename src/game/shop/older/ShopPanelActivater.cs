@@ -12,7 +12,7 @@ public sealed class ShopPanelActivater : Singleton<ShopPanelActivater>
 
     public void ActivatePanel(bool active, EventSource source)
     {
-        CameraMovement.Instance.mainCam.Enabled = !active;
+        CameraMovement.instance.mainCam.Enabled = !active;
         ActiveShopController.Owner.Active = active;
         ActiveShopController.OpenShop(source);
     }

@@ -9,7 +9,7 @@ public abstract partial class ShopFront : TavloPanel
     private int shownMoney;
 
     public required ShopParts Parts { get; init; }
-    public required ShopPreview Preview { get; init; }
+    public abstract IShopPreview Preview { get; }
     public ShopVisit Visit { get; } = new();
 
     /// <summary>The id under which the discount's countdown runs.</summary>
@@ -92,7 +92,7 @@ public abstract partial class ShopFront : TavloPanel
         AnnounceClosed();
         UIManager.OnPanelChanged?.Invoke();
         game.SetPreviousAppClosedLocation();
-        CameraMovement.Instance.mainCam.Enabled = true;
+        CameraMovement.instance.mainCam.Enabled = true;
         game.ActiveStatus = Visit.LastStatus;
         if (game.gameFinish)
         {

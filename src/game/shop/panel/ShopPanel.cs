@@ -6,6 +6,10 @@ public sealed class ShopPanel : ShopFront
     private ShopPanelController shopPanelController = null!;
     private ShopPanelShopButton[] shopButtons = [];
 
+    public required ShopPanelObjectsController ObjectsController { get; init; }
+
+    public override IShopPreview Preview => ObjectsController;
+
     protected override string DiscountTimerId => nameof(ShopPanelShopButton);
 
     public override void Initialize(UIManager uiManager, TavloPanelController panelController)
@@ -20,6 +24,7 @@ public sealed class ShopPanel : ShopFront
         uiManager.OnShopPanelLastStatusChange += OnLastStatusChange;
         uiManager.OnUpdateShopMoneyUI += UpdateMoneyUI;
 
+        ObjectsController.Initialize(uiManager);
         shopButtons = [.. Owner.GetAllInChildren<ShopPanelShopButton>(includeInactive: true)];
         foreach (var button in shopButtons)
             button.Initialize(this);
@@ -67,13 +72,18 @@ public sealed class ShopPanel : ShopFront
     private void SelectShopItem(string itemName)
     {
         if (shopPanelController.GetShopItemData(itemName) is { } item)
-            Visit.Equip(item.ShopType, item.SubShopType, item.ItemId, item.EventName is "" ? item.ItemId : item.EventName);
+            Visit.Equip(
+                item.ShopType,
+                item.SubShopType,
+                item.ItemId,
+                item.EventName is "" ? item.ItemId : item.EventName
+            );
     }
 
     private void UnlockAndSelectItem(string itemName)
     {
         UnlockShopItem(itemName, EventSource.Undefined);
-        if (!shopPanelController.Lists(itemName))
+        if (!shopPanelController.Catalogue.Lists(itemName))
             return;
 
         OpenShopAndSelectItem(itemName);

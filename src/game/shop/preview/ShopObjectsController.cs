@@ -1,7 +1,7 @@
 namespace PlaitQuest;
 
 /// <summary>The older shop's way to its stage, which dresses just as the live shop's does but listens to no event.</summary>
-public sealed class ShopObjectsController : Singleton<ShopObjectsController>
+public sealed class ShopObjectsController : Singleton<ShopObjectsController>, IShopPreview
 {
     public required ShopPanelObjectsController Stage { get; init; }
 

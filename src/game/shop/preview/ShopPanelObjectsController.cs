@@ -1,7 +1,7 @@
 namespace PlaitQuest;
 
 /// <summary>The shop's stage: it shows the worn look with the selected kind of item in focus. Its parent is what zooms.</summary>
-public sealed class ShopPanelObjectsController : Component
+public sealed class ShopPanelObjectsController : Component, IShopPreview
 {
     private const float ZoomTime = 0.35f;
 

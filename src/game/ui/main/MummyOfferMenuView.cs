@@ -19,7 +19,10 @@ public sealed class MummyOfferMenuView : MenuView
     public override void ShowView()
     {
         Owner.Active =
-            RemoteValues.IsMummyOfferActive && !TimerText.IsTimePassed() && !PrefManager.IsMummyOfferUnlocked && UIManager.ShopPanelController.Lists(MummyOffer.ItemId);
+            RemoteValues.IsMummyOfferActive
+            && !TimerText.IsTimePassed()
+            && !PrefManager.IsMummyOfferUnlocked
+            && UIManager.ShopPanelController.Catalogue.Lists(MummyOffer.ItemId);
         if (Owner.Active && RemoteValues.MummyOfferForceLanding != 0)
             ControlForceLanding();
     }

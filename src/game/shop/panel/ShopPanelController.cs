@@ -3,10 +3,6 @@ namespace PlaitQuest;
 /// <summary>Holds the catalogue of the live shop, and is the one way to open the shop at a tab or at an item.</summary>
 public sealed class ShopPanelController : TavloPanelController
 {
-    private const int PhonePanel = 0;
-    private const int TallPhonePanel = 1;
-    private const int TabletPanel = 2;
-
     /// <summary>The authored items of each of the four kinds.</summary>
     public required IReadOnlyList<ShopTypeItemList> ItemLists { get; init; }
     public required ShowroomCharacter ShopShowroomCharacter { get; init; }
@@ -23,12 +19,8 @@ public sealed class ShopPanelController : TavloPanelController
         ShopPrefManager.Initialize(Catalogue);
 
         // A panel whose layout suits every screen may be the only one.
-        var screen = GameManager.instance.SystemControlManager;
-        var suited =
-            screen.IsIpad ? TabletPanel
-            : screen.AboveIphone8 ? TallPhonePanel
-            : PhonePanel;
-        base.Initialize(uiManager, suited < Panels.Count ? suited : PhonePanel);
+        var suited = GameManager.instance.SystemControlManager.LayoutIndex;
+        base.Initialize(uiManager, suited < Panels.Count ? suited : 0);
     }
 
     public List<ShopItemData> GetShopItems(ShopType shopType, SubShopType subShopType) =>
