@@ -52,6 +52,19 @@ public class LevelBuildingJourneys
             Assert.Empty(LevelsWhere(4, () => Shows(TemplateIds.ItemPoint)));
         });
 
+    [Fact]
+    public void SheCanRunIntoTheItemOnTheRoad() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 4 } },
+            game =>
+            {
+                game.Lay(track => track.Item(Middle, 30));
+                var item = World.Find<ItemOnLane>()!.openInfo;
+                game.StartRun();
+                game.WaitUntil(() => GameManager.instance.TakedOnLaneItem?.openInfo == item, 3);
+            }
+        );
+
     [Theory]
     [InlineData("HairStyle", true)]
     [InlineData("Hats", false)]

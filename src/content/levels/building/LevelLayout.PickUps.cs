@@ -5,14 +5,6 @@ public sealed partial class LevelLayout
 {
     private const float HairSpacing = 5;
 
-    private static readonly int[] Prizes =
-    [
-        TemplateIds.PassToken,
-        TemplateIds.KeyPoint,
-        TemplateIds.ItemPoint,
-        TemplateIds.SecondPassToken,
-    ];
-
     private int hairTrails;
 
     /// <summary>A straight trail of hair along a lane.</summary>
@@ -35,7 +27,7 @@ public sealed partial class LevelLayout
     public LevelLayout Key(float x, float z) => Put(TemplateIds.KeyPoint, x, z);
 
     /// <summary>Where the shop item lies when this level has one.</summary>
-    public LevelLayout Item(float x, float z) => Put(TemplateIds.ItemPoint, x, z);
+    public LevelLayout Item(float x, float z) => Put(TemplateIds.ItemPoint, x, z, Prizes.ItemHeight);
 
     /// <summary>Where one of the level's two pass tokens lies while the pass runs.</summary>
     public LevelLayout Token(float x, float z) =>
@@ -44,10 +36,13 @@ public sealed partial class LevelLayout
     // Any level can turn out to be a key, item or pass level, so what its sections left out goes on the run-in.
     private void PlaceMissingPrizes()
     {
-        for (var i = 0; i < Prizes.Length; i++)
-        {
-            if (!Has(Prizes[i]))
-                Put(Prizes[i], Middle, 3 + i * HairSpacing);
-        }
+        if (!Has(TemplateIds.PassToken))
+            Token(Middle, 3);
+        if (!Has(TemplateIds.KeyPoint))
+            Key(Middle, 8);
+        if (!Has(TemplateIds.ItemPoint))
+            Item(Middle, 13);
+        if (!Has(TemplateIds.SecondPassToken))
+            Token(Middle, 18);
     }
 }

@@ -35,7 +35,12 @@ public static class BootTour
             new()
             {
                 Save = { ["Level"] = 4 },
-                Remote = { ["key_levels_interval"] = "1", ["spring_break_battle_pass_active"] = "true", ["battle_pass_end_time"] = "01/01/2099" },
+                Remote =
+                {
+                    ["key_levels_interval"] = "1",
+                    ["spring_break_battle_pass_active"] = "true",
+                    ["battle_pass_end_time"] = "01/01/2099",
+                },
             },
             game =>
             {
