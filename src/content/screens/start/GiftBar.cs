@@ -6,7 +6,7 @@ namespace PlaitQuest.Content;
 public static class GiftBar
 {
     private const int Levels = 5;
-    private const float Step = 116;
+    private const float Step = 126;
 
     public static GiftProgressController Build()
     {
@@ -16,8 +16,8 @@ public static class GiftBar
         var last = nodes[^1];
         last.Number.Hidden();
         last.Disc.Holding(
-            Icon(Icons.GiftClosed, 124).At(0, 10),
-            Text("", 36).Sized(110, 54).At(0, -58).As(out var giftText)
+            Icon(Icons.GiftClosed, 128).At(0, 6),
+            Text("", 44).Sized(120, 66).At(0, -56).As(out var giftText)
         );
 
         return Row(0, nodes.Select(node => node.Root))
@@ -29,7 +29,7 @@ public static class GiftBar
                     GiftText = giftText,
                     DoneTexture = Skins.Bead(Tone.Go),
                     CurrentTexture = Skins.Bead(Tone.Ad),
-                    UndoneTexture = Skins.Bead(Tone.Disabled),
+                    UndoneTexture = Skins.Bead(Tone.Neutral),
                 }
             );
     }
@@ -40,9 +40,9 @@ public static class GiftBar
         Picture? passed = null;
         if (index > 0)
             root.Holding(Line(Palette.Shade), passed = Line(Tone.Go.Top));
-        root.Holding(Bead(Tone.Disabled, "", out var number, 80).As(out var disc));
+        root.Holding(Bead(Tone.Disabled, "", out var number, 90).As(out var disc));
         return new GiftNode(root.Owner, disc, number, passed?.Owner);
 
-        static Picture Line(Color color) => Image(null, Step - 70, 18).Tinted(color).At(-Step / 2, 1);
+        static Picture Line(Color color) => Image(null, Step - 76, 18).Tinted(color).At(-Step / 2, 1);
     }
 }

@@ -11,17 +11,17 @@ public static class StartHint
     public static Widget Build(out InfiniteHandAnim hand) =>
         Slot(
                 900,
-                300,
-                (hand = Hand()).Top(70),
+                220,
                 Words(TextName.SwipeToPlay).As(out var swipe),
-                Words(TextName.TAP_AND_HOLD).As(out var hold)
+                Words(TextName.TAP_AND_HOLD).As(out var hold),
+                (hand = Hand()).Top(66).Scaled(0.66f)
             )
             .Named("StartHint")
             .With(new SwipeToPlayContentController { ContentA = swipe.Owner, ContentB = hold.Owner })
             .With(new PlayButton());
 
     private static Label Words(TextName name) =>
-        Text("", 66).Says(name).Sized(860, 100).Bottom(30).With(new Sway(0, 5, 1.4f));
+        Text("", 60).Says(name).Sized(860, 100).Bottom(34).With(new Sway(0, 5, 1.4f));
 
     private static InfiniteHandAnim Hand()
     {
@@ -61,8 +61,8 @@ public static class StartHint
                 );
                 return $"""
                     <g fill="none" stroke-linejoin="round">
-                    <polygon points="{path}" stroke="{Palette.Ink.ToHex()}" stroke-width="30"/>
-                    <polygon points="{path}" stroke="#fff" stroke-width="18"/>
+                    <polygon points="{path}" stroke="{Palette.Ink.ToHex()}" stroke-width="38"/>
+                    <polygon points="{path}" stroke="{Palette.Gold.ToHex()}" stroke-width="22"/>
                     </g>
                     """;
             }

@@ -19,7 +19,7 @@ public static class StartScreen
                 "MainPanel",
                 surface,
                 RunOverlay.Praise(),
-                hint.Bottom(545).Hidden(),
+                hint.Bottom(480).Hidden(),
                 Caption().Top(TopLine).As(out var caption),
                 GiftBar.Build().Top(BarLine).As(out var giftBar),
                 RunOverlay.LevelBar().Top(BarLine).Hidden().As(out var levelBar),
@@ -102,9 +102,8 @@ public static class StartScreen
 
     private static LevelCaption Caption()
     {
-        var (word, number) = (Text("", 96), Text("", 96));
+        var (word, number) = (Text("", 96).Sized(0, 140), Text("", 80));
         return Row(16, word, number)
-            .Sized(420, 140)
             .Named("LevelCaption")
             .Becomes(new LevelCaption { LevelText = word, LevelNumberText = number });
     }
