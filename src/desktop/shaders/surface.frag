@@ -79,8 +79,12 @@ void main() {
     shine += (smoothstep(0.962, 0.984, glint) * 0.62 + smoothstep(0.7, 1.0, glint) * 0.12) * uFinish.x;
 
     float across = dot(normal, normalize(uUp.xyz)) - 0.5;
-    float band = (1.0 - smoothstep(0.05, 0.2, abs(across))) * (1.0 - edge * edge);
-    shine += (base.rgb * 0.5 + 0.5) * (1.0 - color * 0.6) * band * uFinish.z * 0.55;
+    float crown = 1.0 - smoothstep(0.03, 0.17, abs(across));
+
+    // Straight hair faces one way all along, so it gets bands by length, each strand's bent by its own roundness.
+    float along = abs(fract(vUv.y * 2.0 + glint * 0.22 + 0.62) - 0.5);
+    float band = max(crown * 0.8, (1.0 - smoothstep(0.02, 0.11, along)) * min(vUv.y * 6.0, 1.3)) * (1.0 - edge * edge);
+    shine += (base.rgb * 0.5 + 0.5) * (1.0 - color * 0.6) * band * uFinish.z * 0.8;
 #endif
 #endif
 

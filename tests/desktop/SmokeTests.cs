@@ -1,0 +1,62 @@
+using System.Diagnostics;
+using PlaitQuest.Desktop;
+
+namespace PlaitQuest.Tests;
+
+public class SmokeTests
+{
+    [Fact]
+    public void The_real_program_shows_the_game_runs_under_the_mouse_and_quits_cleanly()
+    {
+        using var screen = new VirtualDisplay();
+        using var data = new TempFolder();
+        using var game = new RealProgram(screen, "--data-dir", data.Path, "--seed", "1");
+        bool Reported(string name) =>
+            File.Exists(data["logs/analytics.jsonl"]) && File.ReadAllText(data["logs/analytics.jsonl"]).Contains(name);
+
+        Eventually("the start screen", () => Reported("quality_detection") && ShowsRoadUnderSky(game.Look()));
+        var start = game.Look();
+        Assert.Equal((540, 960), (start.Width, start.Height));
+        Assert.True(start.ColorCount > 500);
+        Assert.False(Reported("level_started"));
+
+        game.Mouse("mousedown", 0.5f, 0.67f);
+        Eventually("the run", () => Reported("level_started") && game.Look().ShareChangedFrom(start) > 0.1f);
+        game.Mouse("mouseup", 0.5f, 0.67f);
+
+        game.Resize(800, 480);
+        Eventually(
+            "bars at the sides",
+            () => game.Look() is var wide && wide.At(0.05f, 0.5f).ToHex() == "#241335" && ShowsRoadUnderSky(wide)
+        );
+
+        game.Terminate();
+        Assert.Equal((0, ""), game.End());
+        Assert.DoesNotContain("Z Error", File.ReadAllText(data["logs/game.log"]));
+    }
+
+    [Theory]
+    [InlineData("needs a display")]
+    [InlineData("--fast", "--fast")]
+    [InlineData("whole number", "--seed", "many")]
+    [InlineData("missing.json", "--remote-config", "missing.json")]
+    public void A_launch_that_cannot_work_says_why_in_one_line(string reason, params string[] options)
+    {
+        using var data = new TempFolder();
+        using var game = new RealProgram(screen: null, ["--data-dir", data.Path, .. options]);
+
+        var (exitCode, complaints) = game.End();
+        Assert.Equal(2, exitCode);
+        Assert.Contains(reason, Assert.Single(complaints.Split('\n')));
+    }
+
+    private static bool ShowsRoadUnderSky(RealProgram.Snapshot picture) =>
+        picture.At(0.5f, 0.005f) is { R: < 0.85f, B: > 0.85f }
+        && picture.At(0.5f, 0.9f) is { R: > 0.75f, G: > 0.7f, B: > 0.85f };
+
+    private static void Eventually(string what, Func<bool> holds)
+    {
+        for (var waited = Stopwatch.StartNew(); !holds(); Thread.Sleep(250))
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(2), $"Waited in vain for {what}.");
+    }
+}
