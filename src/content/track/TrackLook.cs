@@ -5,8 +5,8 @@ public static class TrackLook
 {
     public static readonly Color Danger = Color.Hex("#FF3B5C");
     public static readonly Color DarkDanger = Color.Hex("#C21F4A");
-    public static readonly Color Steel = Color.Hex("#A9B6D6");
-    public static readonly Color BrightSteel = Color.Hex("#F1F6FF");
+    public static readonly Color Steel = Color.Hex("#8494C4");
+    public static readonly Color BrightSteel = Color.Hex("#DDE8FF");
     public static readonly Color Iron = Color.Hex("#4B3F72");
     public static readonly Color Gold = Color.Hex("#FFC931");
     public static readonly Color Pink = Color.Hex("#FF6FB5");

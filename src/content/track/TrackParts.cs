@@ -64,6 +64,13 @@ public static class TrackParts
         public MeshBuilder Marking(Color color, IReadOnlyList<Vector2> outline) =>
             mesh.Extrude(color, outline, 0.06f).Turn(90, 0, 0);
 
+        /// <summary>A bright cutting edge with an ink rim, which keeps it sharp against a white road.</summary>
+        public MeshBuilder Blade(Vector2[] outline) =>
+            mesh.Group(blade => blade.Extrude(Palette.Ink, Outline.Inset(Outline.Anticlockwise(outline), -0.09f), 0.1f).Extrude(TrackLook.BrightSteel, outline, 0.18f));
+
+        /// <summary>A pipe bent over the road from kerb to kerb.</summary>
+        public MeshBuilder Hoop(Color color, float height, float thickness) => mesh.Tube(color, t => OnHoop(t, height), _ => thickness, steps: 24);
+
         /// <summary>A yellow warning triangle with a lightning bolt, facing the runner.</summary>
         public MeshBuilder HighVoltage() =>
             mesh.Group(sign =>
@@ -108,6 +115,14 @@ public static class TrackParts
                     .Sphere(color, 0.23f)
                     .At(0, -0.8f, 0)
             );
+    }
+
+    /// <summary>A point of a hoop, from its right foot at 0 to its left at 1.</summary>
+    public static Vector3 OnHoop(float t, float height)
+    {
+        var (sin, cos) = float.SinCosPi(t);
+        var squareness = MathF.Pow(MathF.Pow(Math.Abs(sin), 2.8f) + MathF.Pow(Math.Abs(cos), 2.8f), 1 / 2.8f);
+        return new Vector3(7.3f * cos, height * sin, 0) / squareness;
     }
 
     /// <summary>A shape that moves each half of a model outwards.</summary>

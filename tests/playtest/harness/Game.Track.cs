@@ -1,20 +1,11 @@
 namespace PlaitQuest.Playtest;
 
-// For scripts about one piece of track: a level made on the spot, and a finger that simply heads for a lane.
+// For scripts about one piece of track: a finger that simply heads for a lane.
 public sealed partial class Game
 {
     private const float MostPixelsAFrame = 22;
 
     public static Vector3 Girl => PlayerController.instance.Owner.Position;
-
-    /// <summary>Replaces the level by one of these sections, and waits at its start.</summary>
-    public void BuildLevel(params Section[] sections)
-    {
-        Release();
-        StudioTavlo.LevelManager.Instance.CreateLevel(LevelCatalogue.Level(2, "Trial", sections));
-        WaitForStartScreen();
-        Wait(0.5f);
-    }
 
     /// <summary>Runs along the line x until the condition holds, which it must within half a minute.</summary>
     public void RunUntil(Func<bool> condition, float x = 0)

@@ -8,13 +8,13 @@ namespace PlaitQuest.Content;
 /// </summary>
 public static class FinishArea
 {
-    public const float Lip = 20;
+    public const float Lip = 28;
 
     private const float HalfWidth = 12.5f;
     private const float TowerHeight = 1000;
 
     private static readonly Mesh Roof = new MeshBuilder(24)
-        .Box(Color.Hex("#FBF5FF"), 2 * HalfWidth, 1, Lip - 0.2f)
+        .Box(Color.Hex("#F6EDFF"), 2 * HalfWidth, 1, Lip - 0.2f)
         .At(0, -0.5f, Lip / 2 - 0.1f)
         .Box(Pink, 6.4f, 1.4f, Lip + 0.6f, 0.35f)
         .At(HalfWidth - 2.9f, -0.5f, Lip / 2)
@@ -39,11 +39,11 @@ public static class FinishArea
 
     private static readonly Mesh Stands = new MeshBuilder(12)
         .Box(Violet.Lighter(0.35f), 2.8f, 1.2f, 13, 0.25f)
-        .At(10.9f, 0.7f, 11)
+        .At(10.9f, 0.7f, Lip - 9)
         .Box(Gold, 0.2f, 0.2f, 13)
-        .At(6.7f, 1.5f, 11)
+        .At(6.7f, 1.5f, Lip - 9)
         .Detail(6)
-        .Capsule(Color.White, new(6.7f, 0, 4.5f), new(6.7f, 1.6f, 4.5f), 0.16f)
+        .Capsule(Color.White, new(6.7f, 0, Lip - 15.5f), new(6.7f, 1.6f, Lip - 15.5f), 0.16f)
         .Row(5, new(0, 0, 3.25f))
         .Group(bunch => Props.BalloonBunch(bunch))
         .At(11.5f, 0, Lip - 1)
@@ -113,6 +113,8 @@ public static class FinishArea
             confetti.Emit(Confetti with { Direction = new(-0.3f * side, 1, 0.1f) }, new(6 * side, 0.5f, Lip - 2));
 
         var stair = root.AddChild("Stair", new(0, 0, Lip - 0.2f));
+        // The camera turns round as the stair appears, and the sun with it, or her hair would hang in the shade.
+        stair.Add(new Light { Direction = new(-0.35f, -0.45f, -0.82f), CastsShadows = false });
         var line = root.AddChild("FinishLine");
         root.Add(
             new FinishController
@@ -149,7 +151,7 @@ public static class FinishArea
             from side in (float[])[-1, 1]
             from row in (int[])[0, 1]
             from seat in Enumerable.Range(0, 5)
-            select new Vector3(side * (8 + 2.8f * row), 0.2f + 1.1f * row, 5.6f + 2.5f * seat + 1.1f * row)
+            select new Vector3(side * (8 + 2.8f * row), 0.2f + 1.1f * row, Lip - 14.4f + 2.5f * seat + 1.1f * row)
         ).ToArray();
         return Crowd.Gather(crowd, 16, places, place => new(0, 0, place.Z + 2));
     }

@@ -85,7 +85,7 @@ public static class FinishStair
             look,
             new(
                 number == 0 ? 3.3f
-                    : leaderboard ? -2.7f
+                    : leaderboard ? -2.2f
                     : 3.4f,
                 0,
                 0.3f

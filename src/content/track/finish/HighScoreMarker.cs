@@ -4,8 +4,8 @@ namespace PlaitQuest.Content;
 public static class HighScoreMarker
 {
     private static readonly Mesh Plate = new MeshBuilder(12)
-        .Box(Palette.Ink, 700, 250, 20, 10)
-        .Box(TrackLook.Gold, 660, 210, 30, 15)
+        .Box(Palette.Ink, 520, 250, 20, 10)
+        .Box(TrackLook.Gold, 480, 210, 30, 15)
         .Build("Background");
 
     public static SceneObject Build()
@@ -19,7 +19,7 @@ public static class HighScoreMarker
                 {
                     Style = TextStyles.Outlined,
                     Height = 150,
-                    Box = new(620, 220),
+                    Box = new(450, 200),
                 }
             );
         label.Owner.Add(new TextUpdater { TextName = TextName.HigScoreText, Texts = [label] });

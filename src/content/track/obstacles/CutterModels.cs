@@ -6,10 +6,9 @@ namespace PlaitQuest.Content;
 public static class CutterModels
 {
     public const float SawRadius = 2.25f;
-    public const float GantryX = 7.5f;
 
     public static readonly Mesh SawBlade = new MeshBuilder(18)
-        .Extrude(BrightSteel, Teeth(SawRadius, 1.75f, 14), 0.16f)
+        .Blade(Teeth(SawRadius, 1.75f, 14))
         .Cylinder(Steel, 1.72f, 0.24f)
         .Turn(90, 0, 0)
         .Detail(8)
@@ -68,7 +67,7 @@ public static class CutterModels
         "GuillotineBlade",
         new MeshBuilder(12)
             .Extrude(Steel, Outline.Of((-2, 0.9f), (2, 0.9f), (2, 0.1f), (-2, -0.8f)), 0.26f)
-            .Extrude(BrightSteel, Outline.Of((-2, -0.8f), (2, 0.1f), (2, -0.5f), (-2, -1.4f)), 0.2f, 0.08f)
+            .Blade(Outline.Of((-2, -0.8f), (2, 0.1f), (2, -0.5f), (-2, -1.4f)))
             .Box(Iron, 4.1f, 0.6f, 0.5f, 0.12f)
             .At(0, 0.95f, 0)
             .Detail(6)
@@ -82,10 +81,9 @@ public static class CutterModels
         .Build("PlainGuillotineBlade");
 
     public static readonly Mesh Gantry = new MeshBuilder(8)
-        .Tube(Danger, 0.36f, new(GantryX, 0, 0), new(GantryX - 0.1f, 5.6f, 0), new(5, 8.6f, 0), new(0, 9.2f, 0))
-        .Mirror()
+        .Hoop(Danger, 9.2f, 0.36f)
         .Cylinder(Iron, 0.7f, 1, 0.2f)
-        .At(GantryX, 0.2f, 0)
+        .At(7.3f, 0.2f, 0)
         .Mirror()
         .Build("Gantry");
 
@@ -93,7 +91,7 @@ public static class CutterModels
         .Cylinder(Gold, 0.6f, 1, 0.15f)
         .Turn(90, 0, 0)
         .Rod(Iron, Vector3.Zero, new(0, -6.6f, 0), 0.17f)
-        .Extrude(BrightSteel, Crescent(2.5f, 2.1f, 0.5f), 0.16f)
+        .Blade(Crescent(2.5f, 2.1f, 0.5f))
         .At(0, -6.2f, 0)
         .Extrude(Steel, Crescent(2.3f, 1.6f, 0.4f), 0.3f)
         .At(0, -6.2f, 0)
@@ -111,7 +109,7 @@ public static class CutterModels
     public static readonly Mesh WindmillBlades = new MeshBuilder(12)
         .Group(blade =>
             blade
-                .Extrude(BrightSteel, Outline.Of((0, -0.4f), (2.2f, -0.75f), (3.6f, 0.5f), (2, 0.2f), (0, 0.4f)), 0.12f)
+                .Blade(Outline.Of((0, -0.4f), (2.2f, -0.75f), (3.6f, 0.5f), (2, 0.2f), (0, 0.4f)))
                 .Extrude(Steel, Outline.Of((0, -0.1f), (2.1f, -0.35f), (3.6f, 0.5f), (2, 0.25f), (0, 0.45f)), 0.24f)
         )
         .Turn(70, 0, 0)
@@ -123,7 +121,7 @@ public static class CutterModels
 
     /// <summary>Half a pair of scissors, with its blade up and its rivet at the origin.</summary>
     public static readonly Mesh ScissorHalf = new MeshBuilder(14)
-        .Extrude(BrightSteel, Outline.Of((-0.1f, 0), (0.5f, 0), (0.42f, 4.5f), (0.1f, 7.6f), (-0.1f, 5)), 0.14f)
+        .Blade(Outline.Of((-0.1f, 0), (0.5f, 0), (0.42f, 4.5f), (0.1f, 7.6f), (-0.1f, 5)))
         .Extrude(
             Steel,
             Outline.Of((-0.6f, -0.5f), (0.4f, -0.7f), (0.1f, 1), (0.1f, 7.6f), (-0.6f, 5.6f), (-0.85f, 2)),
@@ -150,7 +148,7 @@ public static class CutterModels
     public static readonly Mesh PopperBall = new MeshBuilder(12)
         .Sphere(Danger, 1.15f)
         .Detail(6)
-        .Cone(BrightSteel, 0.3f, 1)
+        .Cone(Steel, 0.3f, 1)
         .At(0, 1.5f, 0)
         .Copies(
             13,

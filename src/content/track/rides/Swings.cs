@@ -18,15 +18,7 @@ public static class Swings
     private const float FeetDrop = BoardDrop + 2.2f;
 
     private static readonly Mesh Gantry = new MeshBuilder(8)
-        .Tube(
-            Violet,
-            0.3f,
-            new(7.3f, 0, 0),
-            new(7.1f, 5.5f, 0),
-            new(4.6f, PivotHeight + 0.2f, 0),
-            new(0, PivotHeight + 0.9f, 0)
-        )
-        .Mirror()
+        .Hoop(Violet, PivotHeight + 0.9f, 0.3f)
         .Cylinder(Gold, 0.6f, 0.8f, 0.15f)
         .At(7.3f, 0.3f, 0)
         .Mirror()

@@ -7,8 +7,10 @@ public static class ReverseDoors
 {
     public const float Length = 10;
 
+    private const float Height = 9;
+
     private static readonly Mesh Gate = new MeshBuilder(8)
-        .Tube(Violet, t => Rim(t), _ => 0.55f, steps: 22)
+        .Hoop(Violet, Height, 0.55f)
         .Sphere(Gold, 0.34f)
         .Copies(11, (lamp, i) => lamp.At(Rim((i + 0.5f) / 11) + new Vector3(0, 0, -0.45f)))
         .Cylinder(Gold, 0.95f, 1.2f, 0.2f)
@@ -52,10 +54,5 @@ public static class ReverseDoors
         return piece;
     }
 
-    /// <summary>The arch from its right foot to its left.</summary>
-    private static Vector3 Rim(float t)
-    {
-        var (sin, cos) = float.SinCosPi(t);
-        return new(7.6f * float.CopySign(MathF.Pow(Math.Abs(cos), 0.75f), cos), 9 * MathF.Pow(Math.Abs(sin), 0.75f), 0);
-    }
+    private static Vector3 Rim(float t) => TrackParts.OnHoop(t, Height);
 }

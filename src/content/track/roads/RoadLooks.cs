@@ -5,9 +5,7 @@ public static class RoadLooks
 {
     public static readonly RoadPaint Everyday = new(
         "Everyday",
-        "#FBF5FF",
-        "#F1E5FC",
-        "#DCC8F5",
+        "#F6EDFF", "#EADBFB", "#D5BCF5",
         "#FF6FB5",
         "#FF9BCD",
         "#C9A6F0",

@@ -12,7 +12,7 @@ public static class City
         "#C5AEFF",
         "#9ED8FF",
         "#A5EED8",
-        "#FFE0A3",
+        "#FFD9B8",
         "#FFC0B0"
     );
 
@@ -24,7 +24,7 @@ public static class City
         new(64)
     );
 
-    public static readonly Material Walls = new("CityWalls") { Texture = Windows, Rim = 0.15f };
+    public static readonly Material Walls = new("CityWalls") { Texture = Windows, Rim = 0.15f, Emission = new(0.07f, 0.06f, 0.02f) };
     public static readonly Material Clouds = new("Clouds") { Emission = new(0.16f, 0.14f, 0.1f), Rim = 0.3f };
 
     /// <summary>Towers on both sides. The middle stays clear, for the camera to go down the finish tower.</summary>

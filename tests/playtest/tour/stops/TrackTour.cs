@@ -81,7 +81,7 @@ public static class TrackTour
             {
                 foreach (var sight in Sights)
                 {
-                    game.BuildLevel(track => track.Hair(Middle, from: 20, count: 8), sight.Section);
+                    game.Lay(track => track.Hair(Middle, from: 20, count: 8), sight.Section);
                     game.RunPast(Game.Placed(sight.Id), sight.Distance, sight.X);
                     Pictures.Take($"track-{sight.Name}");
                 }
@@ -100,7 +100,7 @@ public static class TrackTour
                 )
                 {
                     World.Find<ThemeManager>()!.SetTheme(theme);
-                    game.BuildLevel(Sections.FirstSteps, Sections.LoneSaw, Sections.Fork, Sections.Bridges);
+                    game.Lay(Sections.FirstSteps, Sections.LoneSaw, Sections.Fork, Sections.Bridges);
                     game.RunPast(Game.Placed(TemplateIds.Saw), -34);
                     Pictures.Take($"theme-{theme}");
                 }
@@ -111,7 +111,7 @@ public static class TrackTour
     public static void Finish() =>
         Game.Play(game =>
         {
-            game.BuildLevel(track => track.Road(160).Hair(Middle, from: 0, count: 24));
+            game.Lay(track => track.Road(160).Hair(Middle, from: 0, count: 24));
             game.RunPast(Game.Placed(TemplateIds.Finish), -14);
             Pictures.Take("finish-ahead");
             game.RunUntil(() => game.Status == GameStatus.Finish);
@@ -124,7 +124,7 @@ public static class TrackTour
             new() { Remote = { ["leaderboard_active_v404"] = "true" }, Save = { ["HighScore"] = 35 } },
             game =>
             {
-                game.BuildLevel(track => track.Road(160).Hair(Middle, from: 0, count: 24));
+                game.Lay(track => track.Road(160).Hair(Middle, from: 0, count: 24));
                 game.RunUntil(() => GameManager.instance.GameHairLength > 0);
                 game.Wait(1.5f);
                 Pictures.Take("finish-leaderboard");

@@ -1,0 +1,158 @@
+using static PlaitQuest.Content.LevelLayout;
+
+namespace PlaitQuest.Tests;
+
+public class CrossingJourneys
+{
+    private const float RoadTop = 1.5f;
+
+    [Fact]
+    public void AMovingRoadCarriesHerAndLetsGoAtItsEndOrWhenTheLevelIsCleared() =>
+        Game.Play(game =>
+        {
+            Section crossing = track => track.MovingRoad(button: track.Button(Right, 58)).Road();
+            game.Lay(crossing);
+            var road = Game.Placed(TemplateIds.MovingRoad);
+            var platform = road.Require<MovingRoad>().Road;
+            game.Wait(2);
+            Assert.Equal(Right, platform.Position.X, 0.01f);
+
+            game.RunPast(road, -5, Right);
+            game.Release();
+            game.WaitUntil(() => platform.Position.X < Left + 0.01f, 3);
+            Assert.Equal(Left, Game.Girl.X, 0.3f);
+            Assert.Equal(RoadTop, Game.Girl.Y, 0.05f);
+            game.RunPast(road, 15, Left);
+            Assert.False(game.Player.Owner.IsUnder(road) || MovingRoadTrigger.PlayerIsInMovingRoad);
+
+            game.Lay(crossing);
+            game.RunPast(Game.Placed(TemplateIds.MovingRoad), -5, Right);
+            AssertCanRunANewLevel(game);
+        });
+
+    [Fact]
+    public void OnlyCrackedTilesGiveWayAndTheyAreWholeInTheNextLevel() =>
+        Game.Play(game =>
+        {
+            foreach (var lane in (float[])[Middle, Right, Middle])
+            {
+                game.Lay(track => track.Puzzle("x..", "xx.", "x..", "x..").Road());
+                var road = Game.Placed(TemplateIds.PuzzleRoad);
+                Assert.All(road.Require<PuzzleRoad>().PuzzleRoadPieces, tile => Assert.True(tile.Collider.IsRunning));
+                game.Sounds.Clear();
+                game.RunPast(road, 25, lane);
+                game.Wait(1.2f);
+                Assert.Equal(lane == Middle ? false : null, game.Won);
+                Assert.Equal(lane == Middle, game.Sounds.Contains("PuzzleTiles"));
+            }
+        });
+
+    [Fact]
+    public void TheSwingFollowsTheFingerCollectsHairAndSetsHerDown() =>
+        Game.Play(game =>
+        {
+            Section swing = track => track.Swing().Hair(Middle, from: 14, count: 2).Road();
+            for (var ride = 0; ride < 2; ride++)
+            {
+                var mirrored = ride == 1;
+                game.Lay(mirrored ? track => track.Reversed(swing) : swing);
+                var (piece, before) = (Game.Placed(TemplateIds.Swing), game.HairLength);
+                game.RunPast(piece, -18);
+                Assert.Equal(before + 2, game.HairLength);
+                game.SlideTo(Input.PointerPosition + new Vector2(300, 0), 0.5f);
+                Assert.InRange(mirrored ? -Game.Girl.X : Game.Girl.X, 3, 8);
+
+                game.RunPast(piece, 55);
+                Assert.Equal((null, NuskUtil.PLAYER), (game.Won, game.Player.Owner.Tag));
+                Assert.Equal(RoadTop, Game.Girl.Y, 0.05f);
+            }
+
+            game.Lay(swing);
+            game.RunPast(Game.Placed(TemplateIds.Swing), -10);
+            AssertCanRunANewLevel(game);
+        });
+
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(30, true)]
+    [InlineData(2, false)]
+    public void RailsCarryLongHairAndDropShort(int pickUps, bool crosses) =>
+        Game.Play(game =>
+        {
+            game.Lay(track => track.Rails().Road());
+            game.Grow(pickUps);
+            var rails = Game.Placed(TemplateIds.Rails);
+            game.RunPast(rails, 45);
+            Assert.Equal(crosses ? null : false, game.Won);
+            Assert.False(game.Player.Owner.IsUnder(rails));
+            if (!crosses)
+                return;
+            Assert.Equal(RoadTop, Game.Girl.Y, 0.05f);
+
+            game.Lay(track => track.Rails().Road());
+            game.Grow(pickUps);
+            game.RunPast(Game.Placed(TemplateIds.Rails), 0);
+            AssertCanRunANewLevel(game);
+        });
+
+    [Theory]
+    [InlineData(-Border)]
+    [InlineData(Middle)]
+    [InlineData(Border)]
+    public void CornersBringTheNextRoadToTheMiddleFromAnyLane(float lane) =>
+        Game.Play(game =>
+        {
+            // Twice, since the first level leaves its parent turned.
+            for (var level = 0; level < 2; level++)
+            {
+                game.Lay(track => track.Corner(Right).Road().Corner(Left).Road().Corner(Left).Road().Pendulum(30));
+                var (pendulum, finish) = (Game.Placed(TemplateIds.Pendulum), Game.Placed(TemplateIds.Finish));
+                game.RunUntil(() => game.Status == GameStatus.Finish, lane);
+                Assert.True(game.Player.isGameFinish, $"She fell at {Game.Girl}.");
+                Assert.Equal(0, finish.Position.X, 0.6f);
+                Assert.Equal(1, finish.Forward.Z, 0.001f);
+                Assert.Equal(0, pendulum.GetInChildren<ObstacleControl>()!.Owner.Forward.Z, 0.01f);
+            }
+        });
+
+    [Fact]
+    public void BetweenReverseDoorsTheRoadAndTheSteeringAreReversed() =>
+        Game.Play(game =>
+        {
+            game.Lay(track => track.Reversed(inside => inside.Road(20)).Road());
+            game.Wait(0.5f);
+            Assert.Equal("ReverseRoad", Game.Placed(TemplateIds.ShortRoad).Require<RoadDefiner>().Models[0].Material.Name);
+            Assert.Same(RoadLooks.Road, Game.Placed(TemplateIds.LongRoad).Require<RoadDefiner>().Models[0].Material);
+
+            foreach (var (past, sign) in ((float, int)[])[(3, -1), (35, 1)])
+            {
+                game.RunPast(Game.Placed(TemplateIds.ReverseDoor), past);
+                var before = Game.Girl.X;
+                game.SlideTo(Input.PointerPosition + new Vector2(150, 0), 0.2f);
+                Assert.InRange((Game.Girl.X - before) * sign, 1, 4);
+            }
+        });
+
+    [Fact]
+    public void SheTakesRampsWithoutLosingPaceAndFallsInAGap() =>
+        Game.Play(game =>
+        {
+            game.Lay(track => track.Ramp(up: true).Road(20).Ramp(up: false).Ramp(up: false).Road().Stretch(20).Road());
+            game.RunPast(Game.Placed(TemplateIds.RampUp), -10);
+            var start = Clock.Time;
+            game.RunPast(Game.Placed(TemplateIds.LongRoad), 0);
+            Assert.Equal(100 / 16f, Clock.Time - start, 0.3f);
+            Assert.Equal(RoadTop - Roads.RampRise, Game.Girl.Y, 0.05f);
+            game.RunUntil(() => game.Won is not null);
+            Assert.False(game.Won);
+        });
+
+    private static void AssertCanRunANewLevel(Game game)
+    {
+        game.Release();
+        game.Lay(track => track.Road().Hair(Left, from: 10, count: 2));
+        var before = game.HairLength;
+        game.RunPast(Game.Placed(TemplateIds.LongRoad), 10, Left);
+        Assert.Equal((null, before + 2), (game.Won, game.HairLength));
+    }
+}
