@@ -25,7 +25,8 @@ public static class RunCamera
                 [
                     new(new(0, 12.3f, -14), new(26.5f, 0, 0)),
                     new(new(0, 16, -15), new(33, 0, 0)),
-                    new(new(0, 10, -20), new(15, 0, 0)),
+                    // Under the swing's cable, which would otherwise lie across her.
+                    new(new(0, 5.6f, -18), new(8, 0, 0)),
                     new(new(0, 12, -18), new(20, 0, 0)),
                 ],
                 FirstLocalPos = new(0.2f, 2, -33),

@@ -20,7 +20,15 @@ public static class Runner
             }
         );
         // Stands in for the capsule on a swing, where she still picks things up.
-        root.Add(new BoxCollider { Enabled = false, IsTrigger = true, Center = new(0, Height / 2, 0), Size = new(2, Height, 1.5f) });
+        root.Add(
+            new BoxCollider
+            {
+                Enabled = false,
+                IsTrigger = true,
+                Center = new(0, Height / 2, 0),
+                Size = new(2, Height, 1.5f),
+            }
+        );
         root.Add(new StepSmoothing());
 
         model.hair = model.Head.AddChild(RunHair.Build(HotHairStyleType.StraightHair, HairForm.Run));

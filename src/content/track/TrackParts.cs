@@ -7,7 +7,7 @@ public static class TrackParts
     {
         /// <summary>A child that shows a mesh and casts a shadow.</summary>
         public Model Show(Mesh mesh, Material? material = null, Vector3 at = default) =>
-            parent.AddChild(mesh.Name, at).Add(new Model(mesh, material ?? TrackLook.Lacquer));
+            parent.AddChild(mesh.Name, at).Add(new Model(mesh, material ?? TrackLook.Lacquer) { DrawDistance = 145 });
 
         /// <summary>A child that shows a mesh without a shadow: scenery, markings and light.</summary>
         public Model Decorate(Mesh mesh, Material? material = null, Vector3 at = default) =>
@@ -66,10 +66,15 @@ public static class TrackParts
 
         /// <summary>A bright cutting edge with an ink rim, which keeps it sharp against a white road.</summary>
         public MeshBuilder Blade(Vector2[] outline) =>
-            mesh.Group(blade => blade.Extrude(Palette.Ink, Outline.Inset(Outline.Anticlockwise(outline), -0.09f), 0.1f).Extrude(TrackLook.BrightSteel, outline, 0.18f));
+            mesh.Group(blade =>
+                blade
+                    .Extrude(Palette.Ink, Outline.Inset(Outline.Anticlockwise(outline), -0.09f), 0.1f)
+                    .Extrude(TrackLook.BrightSteel, outline, 0.18f)
+            );
 
         /// <summary>A pipe bent over the road from kerb to kerb.</summary>
-        public MeshBuilder Hoop(Color color, float height, float thickness) => mesh.Tube(color, t => OnHoop(t, height), _ => thickness, steps: 24);
+        public MeshBuilder Hoop(Color color, float height, float thickness) =>
+            mesh.Tube(color, t => OnHoop(t, height), _ => thickness, steps: 24);
 
         /// <summary>A yellow warning triangle with a lightning bolt, facing the runner.</summary>
         public MeshBuilder HighVoltage() =>
@@ -116,6 +121,9 @@ public static class TrackParts
                     .At(0, -0.8f, 0)
             );
     }
+
+    /// <summary>For what spans the road: see-through from when she is under it until the camera has gone by.</summary>
+    public static ObjectFader OverheadFader() => new() { fadeOffset = 13 };
 
     /// <summary>A point of a hoop, from its right foot at 0 to its left at 1.</summary>
     public static Vector3 OnHoop(float t, float height)

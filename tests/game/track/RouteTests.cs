@@ -15,7 +15,10 @@ public class RouteTests
             Assert.Equal(new Vector3(5, 0, -1.25f), loop.GetRoutePosition(5));
 
             Assert.Equal(30, line.CurvePoints.Count);
-            Assert.Equal([new(8, 0, 0), new(10, 0, 2), Square[3]], (Vector3[])[line.CurvePoints[0], line.CurvePoints[9], line.CurvePoints[^1]]);
+            Assert.Equal(
+                [new(8, 0, 0), new(10, 0, 2), Square[3]],
+                (Vector3[])[line.CurvePoints[0], line.CurvePoints[9], line.CurvePoints[^1]]
+            );
             Assert.Equal(new RoutePoint(new(10, 0, 5), Vector3.Forward), line.GetRoutePoint(15));
         });
 
@@ -37,6 +40,13 @@ public class RouteTests
     private static WaypointCircuit Route(RouteType type, bool closed)
     {
         var route = World.Spawn(new SceneObject("Route"));
-        return route.Add(new WaypointCircuit { RouteType = type, Circuit = closed, WaypointData = Array.ConvertAll(Square, point => route.AddChild("Point", point)) });
+        return route.Add(
+            new WaypointCircuit
+            {
+                RouteType = type,
+                Circuit = closed,
+                WaypointData = Array.ConvertAll(Square, point => route.AddChild("Point", point)),
+            }
+        );
     }
 }

@@ -62,7 +62,11 @@ public class CrossingJourneys
                 game.SlideTo(Input.PointerPosition + new Vector2(300, 0), 0.5f);
                 Assert.InRange(mirrored ? -Game.Girl.X : Game.Girl.X, 3, 8);
 
-                game.RunPast(piece, 55);
+                // Right out to the side and then no finger at all: she must still come down on the road.
+                game.SlideTo(Input.PointerPosition + new Vector2(900, 0), 1.2f);
+                game.WaitUntil(() => game.Player.Owner.Tag == NuskUtil.PLAYER);
+                game.Release();
+                game.Wait(1.5f);
                 Assert.Equal((null, NuskUtil.PLAYER), (game.Won, game.Player.Owner.Tag));
                 Assert.Equal(RoadTop, Game.Girl.Y, 0.05f);
             }
@@ -121,7 +125,10 @@ public class CrossingJourneys
         {
             game.Lay(track => track.Reversed(inside => inside.Road(20)).Road());
             game.Wait(0.5f);
-            Assert.Equal("ReverseRoad", Game.Placed(TemplateIds.ShortRoad).Require<RoadDefiner>().Models[0].Material.Name);
+            Assert.Equal(
+                "ReverseRoad",
+                Game.Placed(TemplateIds.ShortRoad).Require<RoadDefiner>().Models[0].Material.Name
+            );
             Assert.Same(RoadLooks.Road, Game.Placed(TemplateIds.LongRoad).Require<RoadDefiner>().Models[0].Material);
 
             foreach (var (past, sign) in ((float, int)[])[(3, -1), (35, 1)])

@@ -51,7 +51,9 @@ public class CutterJourneys
             new() { Remote = { ["SawCanKillPlayer"] = "true" } },
             game =>
             {
-                game.Lay(track => _ = id == TemplateIds.Saw ? track.Saw(Middle, 40) : track.Guillotine(Middle, 40, seconds: 0.05f));
+                game.Lay(track =>
+                    _ = id == TemplateIds.Saw ? track.Saw(Middle, 40) : track.Guillotine(Middle, 40, seconds: 0.05f)
+                );
                 game.RunPast(Game.Placed(id), 5);
                 Assert.False(game.Won);
                 Assert.Contains(game.Events, e => Equals(e["obstacle_type"], cause));
@@ -71,9 +73,26 @@ public class CutterJourneys
                 (TemplateIds.Scissors, part => Maths.DeltaAngle(0, part.LocalEulerAngles.Z), -90, -28),
                 (TemplateIds.Windmill, part => part.Forward.Z, -1, 1),
             ];
-            game.Lay(track => track.Guillotine(Left, 30).SlidingSaw(35).Saw(Left, 40).Pendulum(45).Scissors(Left, 50).Windmill(Left, 55));
-            var parts = motions.Select(motion => Game.Placed(motion.Id).GetInChildren<ObstacleControl>()!.Owner).ToList();
-            var seen = Enumerable.Range(0, 240).Select(_ => { Frames.Step(); return Measures(); }).ToList();
+            game.Lay(track =>
+                track
+                    .Guillotine(Left, 30)
+                    .SlidingSaw(35)
+                    .Saw(Left, 40)
+                    .Pendulum(45)
+                    .Scissors(Left, 50)
+                    .Windmill(Left, 55)
+            );
+            var parts = motions
+                .Select(motion => Game.Placed(motion.Id).GetInChildren<ObstacleControl>()!.Owner)
+                .ToList();
+            var seen = Enumerable
+                .Range(0, 240)
+                .Select(_ =>
+                {
+                    Frames.Step();
+                    return Measures();
+                })
+                .ToList();
             foreach (var (i, motion) in motions.Index())
             {
                 var slack = (motion.Most - motion.Least) / 50;
@@ -98,7 +117,14 @@ public class CutterJourneys
             {
                 game.Lay(track => track.Popper(Left, 40));
                 var ball = Game.Placed(TemplateIds.Popper).GetInChildren<ObstacleControl>()!.Owner;
-                var sizes = Enumerable.Range(0, 130).Select(_ => { Frames.Step(); return ball.LocalScale.X; }).ToList();
+                var sizes = Enumerable
+                    .Range(0, 130)
+                    .Select(_ =>
+                    {
+                        Frames.Step();
+                        return ball.LocalScale.X;
+                    })
+                    .ToList();
                 Assert.InRange(sizes.Max(), 1.45f, 1.6f);
             }
         });
@@ -112,7 +138,9 @@ public class CutterJourneys
                 new() { Remote = { ["is_new_models_on"] = newModels ? "true" : "false" } },
                 game =>
                 {
-                    game.Lay(track => track.Saw(Left, 30).Guillotine(Middle, 40, lanes: 2).Barrier(Middle, 50, lanes: 2, rows: 3));
+                    game.Lay(track =>
+                        track.Saw(Left, 30).Guillotine(Middle, 40, lanes: 2).Barrier(Middle, 50, lanes: 2, rows: 3)
+                    );
                     Assert.Equal(newModels, Game.Placed(TemplateIds.Saw).FindDeep("SawBlade")!.Active);
                     Assert.Equal(!newModels, Game.Placed(TemplateIds.Saw).FindDeep("PlainSawBlade")!.Active);
                     Assert.Equal(newModels ? 1 : 2, Game.Placed(TemplateIds.Guillotine).LocalScale.X);

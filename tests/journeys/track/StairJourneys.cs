@@ -29,7 +29,10 @@ public class StairJourneys
                 Assert.Equal(number, look.MyTextMesh.Owner.LocalPosition);
                 game.Lay();
                 Assert.False(look.Arrow.Active);
-                Assert.Equal(FinishController.instance.GetFirstMultiplier().ActiveVisual.Arrow.LocalPosition, look.Arrow.LocalPosition);
+                Assert.Equal(
+                    FinishController.instance.GetFirstMultiplier().ActiveVisual.Arrow.LocalPosition,
+                    look.Arrow.LocalPosition
+                );
             }
         );
 
@@ -47,7 +50,10 @@ public class StairJourneys
             {
                 var finish = FinishController.instance;
                 var steps = finish.FinishMultiplierIdentities;
-                Assert.Equal([(10, 10), (20, 20), (30, 20), (335, 330), (350, 340)], ((int[])[1, 3, 5, 66, 69]).Select(i => (steps[i].multiplierIndex, steps[i].MyDiamond)));
+                Assert.Equal(
+                    [(10, 10), (20, 20), (30, 20), (335, 330), (350, 340)],
+                    ((int[])[1, 3, 5, 66, 69]).Select(i => (steps[i].multiplierIndex, steps[i].MyDiamond))
+                );
                 Assert.Equal(7, finish.GetDiamondByArea(7));
 
                 var score = Finish(game, 12);
@@ -59,7 +65,14 @@ public class StairJourneys
     [Fact]
     public void ALayoutLongerThanTheStairIsCutShort() =>
         Game.Play(
-            new() { Remote = { ["leaderboard_active_v404"] = "true", ["level_end_score_layout"] = "5;" + string.Join('-', Enumerable.Range(1, 600)) } },
+            new()
+            {
+                Remote =
+                {
+                    ["leaderboard_active_v404"] = "true",
+                    ["level_end_score_layout"] = "5;" + string.Join('-', Enumerable.Range(1, 600)),
+                },
+            },
             _ => Assert.Equal(451, FinishController.instance.FinishMultiplierIdentities[^1].multiplierIndex)
         );
 

@@ -15,7 +15,10 @@ public class ThemeJourneys
                 game.Wait(1);
                 Assert.Equal(Themes.Airs[worn].Sky, Atmosphere.Sky);
                 Assert.Equal(ended, PrefManager.IsValentinesEventEnded);
-                Assert.Same(GardenModels.For(worn), Assert.Single(Game.Placed(TemplateIds.Garden).GetAllInChildren<Model>()).Mesh);
+                Assert.Same(
+                    GardenModels.For(worn),
+                    Assert.Single(Game.Placed(TemplateIds.Garden).GetAllInChildren<Model>()).Mesh
+                );
             }
         );
 
@@ -40,7 +43,9 @@ public class ThemeJourneys
         {
             for (var level = 0; level < 2; level++)
             {
-                game.Lay(track => track.Arch(25).Prop(TemplateIds.Flock, 0, 50, -7).Prop(TemplateIds.Airship, 20, 50).Reversed());
+                game.Lay(track =>
+                    track.Arch(25).Prop(TemplateIds.Flock, 0, 50, -7).Prop(TemplateIds.Airship, 20, 50).Reversed()
+                );
                 SceneObject[] moving =
                 [
                     Game.Placed(TemplateIds.ReverseDoor).FindDeep("QuestionMark")!,
@@ -49,7 +54,10 @@ public class ThemeJourneys
                 ];
                 var before = moving.Select(prop => prop.Position).ToList();
                 game.Wait(0.5f);
-                Assert.All(moving.Zip(before), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second) > 0.2f, pair.First.Name));
+                Assert.All(
+                    moving.Zip(before),
+                    pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second) > 0.2f, pair.First.Name)
+                );
 
                 var arch = Game.Placed(TemplateIds.Arch);
                 game.RunPast(arch, 5);

@@ -104,7 +104,7 @@ public static class FinishArea
         root.Decorate(Tower, City.Walls);
 
         var gate = root.AddChild("Gate", new(0, 0, 1));
-        gate.Add(new ObjectFader { fadeOffset = 8 });
+        gate.Add(TrackParts.OverheadFader());
         gate.Show(Props.BalloonArch);
         gate.Decorate(Poster, Lacquer, new(0, 8.4f, -0.9f));
 

@@ -11,10 +11,10 @@ public static class Swings
     private const float FarLanding = 20;
     private const float StartZ = Landing - 3 - Length / 2;
     private const float EndZ = Length / 2 - FarLanding + 2;
-    private const float PivotHeight = 8.6f;
+    private const float PivotHeight = 7.8f;
 
-    // How far under the pivot the board hangs, and her feet.
-    private const float BoardDrop = 5.6f;
+    // How far under the pivot the board hangs, and her feet. Any longer, and a full swing would drop her off the road.
+    private const float BoardDrop = 4.4f;
     private const float FeetDrop = BoardDrop + 2.2f;
 
     private static readonly Mesh Gantry = new MeshBuilder(8)
@@ -48,7 +48,7 @@ public static class Swings
         .At(0, -BoardDrop, 0)
         .Heart(Danger, 0.36f, 0.3f)
         .At(1.25f, -1, 0)
-        .Row(4, new(0, -1.15f, 0))
+        .Row(3, new(0, -1.15f, 0))
         .Mirror()
         .All()
         .Turn(0, 0, 180)
@@ -65,7 +65,7 @@ public static class Swings
         var rig = piece.AddChild("Rig", new(0, Roads.Top, 0));
         rig.Decorate(Cable);
         foreach (var z in (float[])[StartZ - 1, EndZ + 1])
-            rig.Show(Gantry, at: new(0, 0, z)).Owner.Add(new ObjectFader());
+            rig.Show(Gantry, at: new(0, 0, z)).Owner.Add(TrackParts.OverheadFader());
 
         var seat = rig.AddChild(
             new SceneObject("Seat") { LocalPosition = new(0, PivotHeight, StartZ), LocalEulerAngles = new(0, 0, 180) }

@@ -13,15 +13,15 @@ public static class Corners
     // A little under the roads, whose ends lie on it.
     private static readonly Mesh Disc = new MeshBuilder(36)
         .Cylinder(Color.White, Radius, 0.2f)
-        .At(0, -0.13f, 0)
+        .At(0, -0.14f, 0)
         .Edit(v => v with { Uv = new(0.4f, 0) })
         .Lathe(
             Color.White,
             (Radius - 1.5f, -1.8f),
             (Radius + 0.5f, -0.8f),
             (Radius + 0.5f, -0.2f),
-            (Radius + 0.3f, -0.05f),
-            (Radius - 0.1f, -0.05f)
+            (Radius + 0.3f, -0.012f),
+            (Radius - 0.9f, -0.012f)
         )
         .Edit(v => v with { Uv = new(RoadPaint.KerbU, v.Uv.X * 7) })
         .Build("Plaza");

@@ -32,7 +32,7 @@ public static class ReverseDoors
         piece.Trigger(new(0, 5, 0), new(Roads.Width + 2, 9, 0.6f));
 
         var gate = piece.AddChild("Gate", new(0, Roads.Top, 0));
-        gate.Add(new ObjectFader());
+        gate.Add(TrackParts.OverheadFader());
         gate.Show(Gate);
         gate.Decorate(Film, Veil);
         var marks = gate.AddChild(

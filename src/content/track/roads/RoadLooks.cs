@@ -5,7 +5,9 @@ public static class RoadLooks
 {
     public static readonly RoadPaint Everyday = new(
         "Everyday",
-        "#F6EDFF", "#EADBFB", "#D5BCF5",
+        "#F6EDFF",
+        "#EADBFB",
+        "#D5BCF5",
         "#FF6FB5",
         "#FF9BCD",
         "#C9A6F0",

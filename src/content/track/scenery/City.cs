@@ -24,7 +24,12 @@ public static class City
         new(64)
     );
 
-    public static readonly Material Walls = new("CityWalls") { Texture = Windows, Rim = 0.15f, Emission = new(0.07f, 0.06f, 0.02f) };
+    public static readonly Material Walls = new("CityWalls")
+    {
+        Texture = Windows,
+        Rim = 0.15f,
+        Emission = new(0.07f, 0.06f, 0.02f),
+    };
     public static readonly Material Clouds = new("Clouds") { Emission = new(0.16f, 0.14f, 0.1f), Rim = 0.3f };
 
     /// <summary>Towers on both sides. The middle stays clear, for the camera to go down the finish tower.</summary>
@@ -33,7 +38,7 @@ public static class City
         var chance = new Random(seed);
         var mesh = new MeshBuilder();
         foreach (var side in (float[])[-1, 1])
-        foreach (var (x, top) in ((float, float)[])[(21, -26), (37, -16), (58, -12)])
+        foreach (var (x, top) in ((float, float)[])[(21, -26), (39, -15)])
         {
             for (var z = chance.Next(0, 12); z < BlockLength - 10; z += chance.Next(24, 36))
                 Tower(mesh, chance, radius: 4.5f + 2.5f * chance.NextSingle())

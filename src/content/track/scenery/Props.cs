@@ -156,7 +156,7 @@ public static class Props
     public static SceneObject Arch()
     {
         var root = Passable(Prop("Arch", new(16, 4, 1)));
-        root.Show(BalloonArch).Owner.Add(new ObjectFader());
+        root.Show(BalloonArch).Owner.Add(TrackParts.OverheadFader());
         return root;
     }
 

@@ -4,7 +4,7 @@ namespace StudioTavlo.UI;
 public sealed class LevelBarController : Component
 {
     private SceneObject? finishPoint;
-    private float initialDistance;
+    private float startZ;
 
     public required Widget Slider { get; init; }
 
@@ -26,8 +26,7 @@ public sealed class LevelBarController : Component
             return;
 
         finishPoint = ObjectManager.mInstance?.finishPoint;
-        if (finishPoint.Exists())
-            initialDistance = DistanceTo(finishPoint);
+        startZ = PlayerController.instance.Owner.Position.Z;
     }
 
     /// <summary>Another level has been built.</summary>
@@ -62,13 +61,16 @@ public sealed class LevelBarController : Component
         if (!finishPoint.Exists() || !PlayerController.instance.Exists())
             return;
 
-        Trail.Fill = Maths.InverseLerp(initialDistance, 0, DistanceTo(finishPoint));
+        var covered = PlayerController.instance.Owner.Position.Z - startZ;
+        Trail.Fill = Maths.InverseLerp(0, covered + DistanceTo(finishPoint), covered);
         Slider.AnchoredPosition = Slider.AnchoredPosition with { X = Maths.Lerp(MinValue, MaxValue, Trail.Fill) };
     }
 
     protected override void OnDestroy() => PlayerController.OnPlayerTouchedFinish -= OnPlayerTouchedFinish;
 
-    private static float DistanceTo(SceneObject point) => point.Position.Z - PlayerController.instance.Owner.Position.Z;
+    // Along and across, since the finish of a track with corners lies off to one side until she has taken them.
+    private static float DistanceTo(SceneObject point) =>
+        Math.Abs(point.Position.Z - PlayerController.instance.Owner.Position.Z) + Math.Abs(point.Position.X);
 
     private void OnPlayerTouchedFinish(Collider other)
     {

@@ -89,6 +89,18 @@ public static class TrackTour
         );
 
     [TourStop]
+    public static void Rides() =>
+        Game.Play(game =>
+        {
+            game.Lay(track => track.Corner(Left).Road().Swing().Road());
+            game.RunPast(Game.Placed(TemplateIds.Corner), -5);
+            Pictures.Strip("corner-turn", frames: 6, secondsApart: 0.12f);
+            game.RunPast(Game.Placed(TemplateIds.Swing), -34);
+            var slide = () => game.SlideTo(Input.PointerPosition + new Vector2(60, 0), 0.55f);
+            Pictures.Sheet("swing-ride", Enumerable.Repeat(slide, 7), columns: 7);
+        });
+
+    [TourStop]
     public static void Themes() =>
         Game.Play(
             new() { Remote = { ["level_enviroment_active"] = "true" } },
