@@ -15,6 +15,11 @@ public class FeverJourneys
             {
                 Section course = track =>
                     track.Road(400).Put(TemplateIds.Saw, Middle, 10).Put(TemplateIds.Barrier, Middle, 30);
+                
+                // An earlier run must not count as her first move.
+                game.StartRun();
+                game.Wait(0.2f);
+                game.Release();
                 game.Lay(course);
                 var obstacles = World.FindAll<ObstacleFever>();
                 var models = obstacles.SelectMany(obstacle => obstacle.Owner.GetAllInChildren<Model>()).ToList();

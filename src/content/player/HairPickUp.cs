@@ -28,9 +28,8 @@ public static class HairPickUp
 
     private static readonly Mesh Lock = LockMesh(strands: 4, sides: 4, steps: 10);
     private static readonly Mesh LightLock = LockMesh(strands: 1, sides: 6, steps: 7);
-    private static readonly Mesh Picture = new MeshBuilder()
-        .Surface(Color.White, 1, 14, (u, v) => Spine(1 - v) + Vector3.Right * (2 * u - 1) * Width(1 - v) * 2.2f)
-        .Build("FlatLock");
+    private static readonly Mesh Picture = PictureMesh(edge: 0);
+    private static readonly Mesh PictureEdge = PictureMesh(edge: 0.09f);
     private static readonly Mesh Ribbon = RibbonMesh();
     private static readonly Material Satin = new("Satin") { Gloss = 0.6f };
     private static readonly Material Glow = new("PickUpGlow")
@@ -50,7 +49,7 @@ public static class HairPickUp
         Size = 0.6f,
         Sprite = ParticleSprites.Sparkle,
     };
-    private static readonly Lazy<HairQualityMaterials> HighPack = new(() => Pack(emission: 0.15f));
+    private static readonly Lazy<HairQualityMaterials> HighPack = new(() => Pack(emission: 0.06f));
     private static readonly Lazy<HairQualityMaterials> LowPack = new(() => Pack(emission: 0));
 
     private static readonly AnimatorGraph Doubling = AnimatorGraph.Of(
@@ -89,7 +88,7 @@ public static class HairPickUp
             place =>
             {
                 locks.Add(place.Add(new Model(Lock) { DrawDistance = 130 }));
-                place.AddChild("Ribbon").Add(new Model(Ribbon, Satin) { DrawDistance = 70, CastsShadow = false });
+                AddRibbon(place);
             }
         );
         return new()
@@ -112,17 +111,8 @@ public static class HairPickUp
             place =>
             {
                 pictures.Add(place.Add(new Model(Picture)));
-                outlines.Add(
-                    place
-                        .AddChild(
-                            new SceneObject("Outline")
-                            {
-                                LocalPosition = new(0, 0, 0.03f),
-                                LocalScale = new(1.2f, 1.08f, 1),
-                            }
-                        )
-                        .Add(new Model(Picture))
-                );
+                outlines.Add(place.AddChild("Outline", new(0, 0, 0.03f)).Add(new Model(PictureEdge)));
+ AddRibbon(place);
             }
         );
         var glow = root.AddChild(new SceneObject("Glow") { LocalPosition = new(0, 0, 0.1f), LocalScale = new(4.5f) });
@@ -157,6 +147,8 @@ public static class HairPickUp
         return (places[0], doubled.Add(new Animator(Doubling, places[1..])));
     }
 
+    private static void AddRibbon(SceneObject place) => place.AddChild("Ribbon").Add(new Model(Ribbon, Satin) { DrawDistance = 70, CastsShadow = false });
+
     private static void Part(Pose pose, float share)
     {
         for (var twin = 0; twin < 2; twin++)
@@ -188,6 +180,18 @@ public static class HairPickUp
         return mesh.Build("Lock");
     }
 
+    private static Mesh PictureMesh(float edge)
+    {
+        var mesh = new MeshBuilder();
+        foreach (var side in (int[])[-1, 1, 0])
+        {
+            var length = 1 - 0.14f * Math.Abs(side);
+            mesh.Surface(Color.White.Darker(0.14f * Math.Abs(side)), 1, 14, (u, v) =>
+                Spine(v * length) + new Vector3(side * (0.05f + 0.55f * v) + (2 * u - 1) * (Width(v) + edge), edge * (1 - 2 * v), 0.005f * Math.Abs(side)));
+        }
+        return mesh.Build("FlatLock");
+    }
+
     private static Mesh RibbonMesh()
     {
         var satin = Color.White;
@@ -205,27 +209,13 @@ public static class HairPickUp
 
     private static HairQualityMaterials Pack(float emission)
     {
-        Material Picture(Color color) =>
-            new("FlatHair")
-            {
-                Color = color,
-                Emission = Color.White.Darker(1 - emission),
-                Unlit = true,
-                DoubleSided = true,
-            };
-        Material Outline(Color color) =>
-            new("FlatHairOutline")
-            {
-                Color = color.Darker(0.6f),
-                Unlit = true,
-                DoubleSided = true,
-            };
+        Material Picture(Material hair) => Printed(hair, darker: 0, emission);
+        Material Outline(Material hair) => Printed(hair, darker: 0.6f, emission: 0);
 
-        var colors = GameManager
-            .instance.MaterialManager.NormalHairColors.DistinctBy(entry => entry.colorType)
-            .OrderBy(entry => entry.colorType)
-            .Select(entry => entry.hairParticleColors[0])
-            .ToList();
-        return new(Picture(Color.White), Outline(Color.White), colors.ConvertAll(Picture), colors.ConvertAll(Outline));
+        var hairs = Enum.GetNames<HairColorGroupType>().Select(group => GameManager.instance.MaterialManager.GetNormalHairInfo(group)!.hairMaterial).ToList();
+        return new(Picture(Material.Default), Outline(Material.Default), hairs.ConvertAll(Picture), hairs.ConvertAll(Outline));
     }
+
+    private static Material Printed(Material hair, float darker, float emission) =>
+        new("FlatHair") { Color = hair.Color.Darker(darker), Gradient = hair.Gradient, Emission = Color.Black.Lighter(emission), Unlit = true, DoubleSided = true };
 }

@@ -25,14 +25,11 @@ public static class HairSprings
         Flutter = 0,
     };
 
-    /// <summary>Held out to both sides, stiff enough to carry her.</summary>
+    /// <summary>Taut as far as the rails on both sides, and draped over them.</summary>
     public static readonly SpringSettings Rails = new()
     {
         Gravity = new(0, -60, 0),
-        Drag = 1,
-        Stiffness = 400,
-        StiffLength = 12,
-        Flutter = 0,
+        Drag = 2.5f, Stiffness = 500, StiffLength = 3.9f, Flutter = 1,
         Spread = 0,
     };
 }

@@ -23,7 +23,7 @@ public static class RunCamera
             {
                 offsetModes =
                 [
-                    new(new(0, 12.3f, -14), new(26.5f, 0, 0)),
+                    new(new(0, 12.3f, -14), new(27.5f, 0, 0)),
                     new(new(0, 16, -15), new(33, 0, 0)),
                     // Under the swing's cable, which would otherwise lie across her.
                     new(new(0, 5.6f, -18), new(8, 0, 0)),
@@ -33,6 +33,7 @@ public static class RunCamera
             }
         );
 
+        camera.Add(new CameraFader());
         camera.Add(new StepSmoothing());
 
         // A sheet across the track at the camera's own depth: what leaves it has been passed for good.

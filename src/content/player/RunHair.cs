@@ -39,14 +39,14 @@ public static class RunHair
         piece.Add(new SphereCollider { Radius = HairSprings.Normal.Radius });
         piece.Add(new StepSmoothing());
         piece.AddChild(strand.Root);
+        var springs = piece.Add(new SpringBones { Settings = HairSprings.Fallen });
+        AddSpringChain.SpringChain(springs);
         piece.Add(
             new CutHairPiece
             {
                 Bones = strand.Bones,
                 Renderer = strand.Renderer,
-                Springs = piece.Add(
-                    new SpringBones { Settings = HairSprings.Fallen, Chains = [new(strand.BonesParent)] }
-                ),
+                Springs = springs,
                 Body = piece.Add(new Body { Drag = 1.5f }),
             }
         );

@@ -8,7 +8,7 @@ public sealed class ChainModel(SceneObject[] bones, Func<float, ChainMesh> meshF
 {
     // Near its root the mesh is never stretched, so that a very long chain still follows the lead-in.
     private const float SteadyLength = 2.5f;
-    private const float MaxWidening = 1.7f;
+    private const float MaxWidening = 3;
 
     private Vector3[] points = [];
     private float[] distances = [];
@@ -47,7 +47,7 @@ public sealed class ChainModel(SceneObject[] bones, Func<float, ChainMesh> meshF
         var shape = meshForLength(length);
         var steady = MathF.Min(SteadyLength, 0.6f * MathF.Min(length, shape.Length));
         var stretch = (length - steady) / (shape.Length - steady);
-        var widening = Math.Clamp(0.7f + stretch * 0.3f, 1, MaxWidening);
+        var widening = Math.Clamp(0.1f + stretch * 0.75f, 1, MaxWidening);
         var up = Vector3.TransformNormal(Facing, Space.WorldMatrix);
         var start = list.Bones.Count;
         for (var i = 0; i < shape.Stations; i++)

@@ -49,7 +49,7 @@ public sealed partial class PlayerMovementController : PlayerPart
     {
         ResetControls();
         AutoMovement = RemoteValues.CharacterAutoMovement;
-        _awaitsStart = true;
+        (_awaitsStart, FirstMoveInLevelSession) = (true, false);
         _positionBorder = GameManager.instance.LevelManager.activeLevel.LevelBorder;
         _swings = [.. World.FindAll<SwingController>()];
         Player.LeaveRide();
@@ -76,7 +76,7 @@ public sealed partial class PlayerMovementController : PlayerPart
         Enabled = CanMove = CanSteer = true;
         Player.Body.Constraints = constraints;
         Player.Body.Velocity = Vector3.Zero;
-        FirstClick = false;
+        FirstClick = FirstMoveInLevelSession = false;
     }
 
     protected override void OnEnable()
