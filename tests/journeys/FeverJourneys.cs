@@ -15,7 +15,7 @@ public class FeverJourneys
             {
                 Section course = track =>
                     track.Road(400).Put(TemplateIds.Saw, Middle, 10).Put(TemplateIds.Barrier, Middle, 30);
-                
+
                 // An earlier run must not count as her first move.
                 game.StartRun();
                 game.Wait(0.2f);
@@ -98,8 +98,7 @@ public class FeverJourneys
                 game.StartRun();
                 game.WaitUntil(() => Fever.IsFeverActive);
 
-                // The one bone that she starts with counts towards the first bar.
-                Assert.Equal(9, game.Player.PlayerVisualController.CollectedTotalHairCount);
+                Assert.Equal(10, game.Player.PlayerVisualController.CollectedTotalHairCount);
             }
         );
 }

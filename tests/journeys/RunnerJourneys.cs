@@ -135,10 +135,42 @@ public class RunnerJourneys
             }
         );
 
+    [Theory]
+    [InlineData("true")]
+    [InlineData("false")]
+    public void TheCameraShowsAnUnbeatenRecordOpensTheResultAndIsBehindHerAgainInTheNextLevel(string shortEnding) =>
+        Game.Play(
+            new() { Save = { ["HighScore"] = 200 }, Remote = { ["is_short_levelend_animation_active"] = shortEnding } },
+            game =>
+            {
+                game.Lay(track => track.Road());
+                game.Grow(12);
+                var camera = CameraMovement.instance.Owner;
+                var lowest = 0f;
+                game.StartRun();
+                game.WaitUntil(() => (lowest = MathF.Min(lowest, camera.Position.Y)) < 0 && game.Won == true, 40);
+                var record = FinishController.instance.FinishMultiplierIdentities.First(step =>
+                    step.multiplierIndex == 200
+                );
+                Assert.Equal(record.Owner.Position.Y, lowest, 3f);
+
+                game.Release();
+                game.GoOnToStartScreen();
+                game.Wait(0.5f);
+                var preset = CameraMovement.instance.offsetModes[0];
+                Assert.InRange(Vector3.Distance(game.Player.Owner.Position + preset.offset, camera.Position), 0, 0.1f);
+                Assert.Equal((Quaternion.Identity, 1), (game.Player.Owner.Rotation, game.HairLength));
+            }
+        );
+
     [Fact]
     public void AStyleFromTheLaneKeepsHerLengthAndLeavesTheShopAlone() =>
         Game.Play(
-            new() { Save = { ["Level"] = 4 }, Remote = { ["item_on_lane_type"] = "HairStyle" } },
+            new()
+            {
+                Save = { ["Level"] = 4 },
+                Remote = { ["item_on_lane_type"] = "HairStyle", ["item_on_lane_subtype"] = "Hot" },
+            },
             game =>
             {
                 game.Lay(track => track.Road(120).Item(Middle, 5));
@@ -158,7 +190,7 @@ public class RunnerJourneys
     [Theory]
     [InlineData("false")]
     [InlineData("true")]
-    public void PickUpsDoubleWhileTheBoosterRunsAndFallBackToTheirGroupColour(string flat) =>
+    public void PickUpsTakeTheirLookAndWidthFromRemoteValuesAndFallBackToTheirGroupColour(string flat) =>
         Game.Play(
             new() { Remote = { ["hair2dmodel_active"] = flat, ["hair_collect_hitbox"] = "1.5" } },
             game =>

@@ -112,7 +112,7 @@ public static class HairPickUp
             {
                 pictures.Add(place.Add(new Model(Picture)));
                 outlines.Add(place.AddChild("Outline", new(0, 0, 0.03f)).Add(new Model(PictureEdge)));
- AddRibbon(place);
+                AddRibbon(place);
             }
         );
         var glow = root.AddChild(new SceneObject("Glow") { LocalPosition = new(0, 0, 0.1f), LocalScale = new(4.5f) });
@@ -147,7 +147,8 @@ public static class HairPickUp
         return (places[0], doubled.Add(new Animator(Doubling, places[1..])));
     }
 
-    private static void AddRibbon(SceneObject place) => place.AddChild("Ribbon").Add(new Model(Ribbon, Satin) { DrawDistance = 70, CastsShadow = false });
+    private static void AddRibbon(SceneObject place) =>
+        place.AddChild("Ribbon").Add(new Model(Ribbon, Satin) { DrawDistance = 70, CastsShadow = false });
 
     private static void Part(Pose pose, float share)
     {
@@ -186,8 +187,18 @@ public static class HairPickUp
         foreach (var side in (int[])[-1, 1, 0])
         {
             var length = 1 - 0.14f * Math.Abs(side);
-            mesh.Surface(Color.White.Darker(0.14f * Math.Abs(side)), 1, 14, (u, v) =>
-                Spine(v * length) + new Vector3(side * (0.05f + 0.55f * v) + (2 * u - 1) * (Width(v) + edge), edge * (1 - 2 * v), 0.005f * Math.Abs(side)));
+            mesh.Surface(
+                Color.White.Darker(0.14f * Math.Abs(side)),
+                1,
+                14,
+                (u, v) =>
+                    Spine(v * length)
+                    + new Vector3(
+                        side * (0.05f + 0.55f * v) + (2 * u - 1) * (Width(v) + edge),
+                        edge * (1 - 2 * v),
+                        0.005f * Math.Abs(side)
+                    )
+            );
         }
         return mesh.Build("FlatLock");
     }
@@ -212,10 +223,24 @@ public static class HairPickUp
         Material Picture(Material hair) => Printed(hair, darker: 0, emission);
         Material Outline(Material hair) => Printed(hair, darker: 0.6f, emission: 0);
 
-        var hairs = Enum.GetNames<HairColorGroupType>().Select(group => GameManager.instance.MaterialManager.GetNormalHairInfo(group)!.hairMaterial).ToList();
-        return new(Picture(Material.Default), Outline(Material.Default), hairs.ConvertAll(Picture), hairs.ConvertAll(Outline));
+        var hairs = Enum.GetNames<HairColorGroupType>()
+            .Select(group => GameManager.instance.MaterialManager.GetNormalHairInfo(group)!.hairMaterial)
+            .ToList();
+        return new(
+            Picture(Material.Default),
+            Outline(Material.Default),
+            hairs.ConvertAll(Picture),
+            hairs.ConvertAll(Outline)
+        );
     }
 
     private static Material Printed(Material hair, float darker, float emission) =>
-        new("FlatHair") { Color = hair.Color.Darker(darker), Gradient = hair.Gradient, Emission = Color.Black.Lighter(emission), Unlit = true, DoubleSided = true };
+        new("FlatHair")
+        {
+            Color = hair.Color.Darker(darker),
+            Gradient = hair.Gradient,
+            Emission = Color.Black.Lighter(emission),
+            Unlit = true,
+            DoubleSided = true,
+        };
 }

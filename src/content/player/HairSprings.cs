@@ -29,7 +29,10 @@ public static class HairSprings
     public static readonly SpringSettings Rails = new()
     {
         Gravity = new(0, -60, 0),
-        Drag = 2.5f, Stiffness = 500, StiffLength = 3.9f, Flutter = 1,
+        Drag = 2.5f,
+        Stiffness = 500,
+        StiffLength = 3.4f,
+        Flutter = 1,
         Spread = 0,
     };
 }

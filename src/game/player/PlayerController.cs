@@ -5,7 +5,7 @@ public sealed partial class PlayerController : Component
 {
     private const float CapsuleRadius = 0.1396106f;
 
-    private readonly FlyingHairs _flyingHairs = new();
+    private readonly FlyingHairs _flyingToPlayerHairs = new();
     private Freeze _rbConstraints;
     private float _lowerLimitY = -1000;
 
@@ -129,7 +129,7 @@ public sealed partial class PlayerController : Component
         Owner.Rotation = Quaternion.Identity;
     }
 
-    public void AddToFlyingHairs(SceneObject hair) => _flyingHairs.Add(hair);
+    public void AddToFlyingHairs(SceneObject hair) => _flyingToPlayerHairs.Add(hair);
 
     protected override void OnCreate()
     {
@@ -160,7 +160,7 @@ public sealed partial class PlayerController : Component
 
     protected override void OnFrame()
     {
-        _flyingHairs.FlyTowards(this);
+        _flyingToPlayerHairs.FlyTowards(this);
         if (
             isGameFinish
             || !GameManager.instance.gameStarted

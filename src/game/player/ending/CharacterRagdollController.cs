@@ -7,6 +7,9 @@ public sealed class CharacterRagdollController : PlayerPart
 
     private const float RecoilForce = 1100;
 
+    /// <summary>Spins her out from under her hair, to face the camera as she falls.</summary>
+    private static readonly Vector3 Whirl = new(0, 7, 0);
+
     private (SceneObject Bone, Vector3 Position, Quaternion Rotation)[] _restPose = [];
 
     /// <summary>The jointed bodies on her bones, hips first. Each has a collider.</summary>
@@ -45,9 +48,13 @@ public sealed class CharacterRagdollController : PlayerPart
         Player.Body.Velocity = Vector3.Zero;
 
         // The higher a limb, the harder it is thrown, so that she tips over towards the middle of the road.
-        var topple = new Vector3(Owner.Position.X > 0 ? -2.4f : 2.4f, 0, -0.8f);
+        var topple = new Vector3(Owner.Position.X > 0 ? -1.5f : 1.5f, 0, -1.1f);
         foreach (var limb in Limbs)
-            limb.Velocity = topple * (limb.Position.Y - Owner.Position.Y - 1);
+        {
+            var place = limb.Position - Owner.Position;
+            limb.Velocity = topple * (place.Y - 1) + Vector3.Cross(Whirl, place) * 2;
+            limb.AngularVelocity = Whirl;
+        }
         AddForceToRagdoll(Vector3.Up, RecoilForce);
     }
 

@@ -49,6 +49,8 @@ public sealed class FeverButton : Component
         UpdateFeverCountText();
     }
 
+    public void DecreseFeverCount(int count) => IncreseFeverCount(-Math.Clamp(PrefManager.FeverCount, 0, count));
+
     public void Close() => Holder.Active = false;
 
     protected override void OnCreate()
@@ -92,7 +94,7 @@ public sealed class FeverButton : Component
         StartFever();
         AnalyticsManager.Instance.SendButtonTapped(PrefManager.GetLevel(), Placement);
         if (!_isFree)
-            IncreseFeverCount(-1);
+            DecreseFeverCount(1);
         Close();
     }
 

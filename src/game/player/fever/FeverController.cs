@@ -17,6 +17,9 @@ public sealed class FeverController : Singleton<FeverController>
 
     public bool IsFeverActive { get; private set; }
 
+    /// <summary>How her hair should move now, when nothing else holds it.</summary>
+    public SpringSettings FreeHairSprings => IsFeverActive ? Hair.FeverSprings : Hair.NormalSprings;
+
     private static PlayerController Player => PlayerController.instance;
 
     public void StartFever(bool addHair)

@@ -16,13 +16,16 @@ public sealed class FeverHair
 
     public void Spread(HairBaseController hair)
     {
-        hair.Springs.Settings = FeverSprings;
         var fan = Fans[(int)ObjectManager.instance.instantiableHairStyle];
         var strands = hair.Strands.OrderBy(strand => strand.Owner.Position.X).ToList();
-        foreach (var (index, strand) in strands.Index())
+        if (!CarriesHer(hair))
         {
-            _restPose.Add((strand.Owner, strand.Owner.LocalRotation));
-            strand.Owner.LocalEulerAngles = fan.Fan(strand.Owner.LocalEulerAngles, index, strands.Count);
+            hair.Springs.Settings = FeverSprings;
+            foreach (var (index, strand) in strands.Index())
+            {
+                _restPose.Add((strand.Owner, strand.Owner.LocalRotation));
+                strand.Owner.LocalEulerAngles = fan.Fan(strand.Owner.LocalEulerAngles, index, strands.Count);
+            }
         }
 
         foreach (var strand in (HairController[])[strands[0], strands[strands.Count / 2], strands[^1]])
@@ -36,11 +39,18 @@ public sealed class FeverHair
 
     public void Gather(HairBaseController hair)
     {
-        hair.Springs.Settings = NormalSprings;
-        foreach (var (strand, rotation) in _restPose.Where(rest => rest.Strand.Exists()))
-            strand.LocalRotation = rotation;
+        if (!CarriesHer(hair))
+        {
+            hair.Springs.Settings = NormalSprings;
+            foreach (var (strand, rotation) in _restPose.Where(rest => rest.Strand.Exists()))
+                strand.LocalRotation = rotation;
+        }
         _stars.ForEach(star => star.Destroy());
         _restPose.Clear();
         _stars.Clear();
     }
+
+    // On rails she hangs by her hair, and the rails pose it again when they let her go.
+    private static bool CarriesHer(HairBaseController hair) =>
+        ReferenceEquals(hair.Springs.Settings, ObjectManager.instance.railsUsedAsset);
 }

@@ -8,8 +8,10 @@ public sealed class BoneFollower : Component
 
     public required HairController Strand { get; init; }
 
+    protected override void OnPhysicsStep() => FollowBones();
+
     // The two chains have the same shape and hang side by side, so the local pose is all that needs copying.
-    protected override void OnPhysicsStep()
+    private void FollowBones()
     {
         for (var i = 0; i < Strand.Bones.Count - UnusedBones; i++)
         {

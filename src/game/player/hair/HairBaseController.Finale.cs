@@ -12,7 +12,7 @@ public sealed partial class HairBaseController
     /// <summary>Without a touch for this long, the hair comes down by itself.</summary>
     private const float WaitingTime = 3;
 
-    private readonly List<(SceneObject Bone, float XScale, HairController Strand)> _gathered = [];
+    private readonly List<BoneInfo> _gathered = [];
     private Sequence? _growth;
     private float _passedTime;
     private int _vibrationCount;
@@ -36,7 +36,7 @@ public sealed partial class HairBaseController
             var bone = strand.Bones.First(bone => bone.Name == StretchBone);
             if (!bone.Active)
                 continue;
-            _gathered.Add((bone, bone.LocalScale.X, strand));
+            _gathered.Add(new(bone, bone.LocalScale.X, strand));
             bone.LocalScale = bone.LocalScale with { X = 0 };
             bone.Active = false;
         }
@@ -115,4 +115,7 @@ public sealed partial class HairBaseController
         Disarm();
         FinishController.instance.PrepareAnimate(GetLongestHairStrand().longestHairCount);
     }
+
+    /// <summary>The bone at which a strand was gathered up, and the length it had.</summary>
+    private sealed record BoneInfo(SceneObject Bone, float XScale, HairController Strand);
 }

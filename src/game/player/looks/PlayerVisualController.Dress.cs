@@ -71,9 +71,7 @@ public sealed partial class PlayerVisualController
             return;
 
         ActiveAccessory = template.Spawn(ModelInfo.GetParent(place.AccessoryParentType));
-        ActiveAccessory.LocalPosition = place.objectLocalPos;
-        ActiveAccessory.LocalEulerAngles = place.objectLocalRot;
-        ActiveAccessory.LocalScale = place.objectLocalScale;
+        SetAccessoryTransform(ActiveAccessory, place);
         ActiveAccessory.Active = true;
         Player21HatObject?.Active = place.AccessoryParentType == AccessoryParentType.Hand;
     }
@@ -82,7 +80,7 @@ public sealed partial class PlayerVisualController
     {
         if (spray is null)
             return;
-        ModelInfo.ActiveHairInfo?.SetColor(spray.HeadMaterial.Name);
+        SetCharacterHeadMaterial(spray.HeadMaterial);
         Hair.ChangeHairColor(spray.StrandMaterials);
     }
 
@@ -94,12 +92,22 @@ public sealed partial class PlayerVisualController
             0.5f,
             () =>
             {
-                ModelInfo.ActiveHairInfo?.SetColor(StoryHairColor);
-                if (Materials.GetNormalHairMaterial(StoryHairColor) is { } material)
-                    Hair.ChangeHairColor([material]);
+                if (Materials.GetNormalHairMaterial(StoryHairColor) is not { } material)
+                    return;
+                SetCharacterHeadMaterial(material);
+                Hair.ChangeHairColor([material]);
             }
         );
     }
+
+    private static void SetAccessoryTransform(SceneObject accessory, CharacterData place)
+    {
+        accessory.LocalPosition = place.objectLocalPos;
+        accessory.LocalEulerAngles = place.objectLocalRot;
+        accessory.LocalScale = place.objectLocalScale;
+    }
+
+    private void SetCharacterHeadMaterial(Material headMat) => ModelInfo.ActiveHairInfo?.SetColor(headMat.Name);
 
     private void ReplaceHair(HotHairStyleType style, bool keepLength, bool destroyImmediate)
     {

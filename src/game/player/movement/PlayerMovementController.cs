@@ -157,10 +157,10 @@ public sealed partial class PlayerMovementController : PlayerPart
             SetWalkHair(null);
         }
         if (touch.Phase != TouchPhase.Began)
-            Hold();
+            MouseHold();
     }
 
-    private void Hold()
+    private void MouseHold()
     {
         FirstMoveInLevelSession = Moving = true;
         if (GameManager.instance.ActiveStatus != GameStatus.InGame)

@@ -7,7 +7,6 @@ public sealed class RailsController : Ride
 
     private readonly RideDrag drag = new();
     private List<HairController> hairs = [];
-    private SpringSettings lastSpringBoneParams = null!;
     private Freeze lastConstraints;
     private float forwardSpeed;
     private bool playerAttached;
@@ -38,8 +37,7 @@ public sealed class RailsController : Ride
 
     protected override void Board(SceneObject player)
     {
-        var springs = HairBaseController.instance!.Springs;
-        (lastSpringBoneParams, springs.Settings) = (springs.Settings, ObjectManager.instance.railsUsedAsset);
+        HairBaseController.instance!.Springs.Settings = ObjectManager.instance.railsUsedAsset;
         var (body, movement) = (player.Require<Body>(), player.Require<PlayerMovementController>());
         (forwardSpeed, movement.CanMove) = (movement.forwardSpeed, false);
         (lastConstraints, body.Constraints) = (body.Constraints, Freeze.All);
@@ -72,7 +70,7 @@ public sealed class RailsController : Ride
         player.Require<Body>().Constraints = lastConstraints;
         player.Require<PlayerMovementController>().CanMove = true;
         player.Require<PlayerController>().Animator.SetFlag("Hang", false);
-        HairBaseController.instance!.Springs.Settings = lastSpringBoneParams;
+        HairBaseController.instance!.Springs.Settings = FeverController.instance.FreeHairSprings;
         foreach (var strand in hairs.Where(strand => strand.Exists()))
             strand.Owner.LocalEulerAngles = new(-55, 90, 180);
     }
