@@ -8,8 +8,8 @@ public static class Accessories
     public static readonly Material Satin = new("Satin") { Gloss = 0.3f, Rim = 0.25f };
 
     // Bags hang a little outward, clear of her legs; things on sticks lean away from her arm.
-    private static readonly Vector3 Hanging = new(0, -25, 10);
-    private static readonly Vector3 Raised = new(22, 0, -24);
+    private static readonly Vector3 Hanging = new(0, 12, 12);
+    private static readonly Vector3 Raised = new(20, 0, -19);
 
     public static IReadOnlyList<Trinket> All { get; } =
     [

@@ -11,12 +11,12 @@ public static class Hats
         mesh.Worn(hat =>
             hat.Skullcap(color)
                 .Ellipsoid(peak, 0.46f, 0.04f, 0.5f)
-                .At(0, 0.02f, 0.5f)
+                .Turn(16, 0, 0).At(0, -0.02f, 0.56f)
                 .Sphere(peak, 0.06f)
-                .At(0, 0.48f, 0)
+                .At(0, 0.54f, 0)
                 .Star(peak, 0.13f, 0.06f)
                 .Turn(-32, 0, 0)
-                .At(0, 0.24f, 0.54f)
+                .At(0, 0.27f, 0.53f)
         );
 
     public static void Brimmed(MeshBuilder mesh, Color color, Color ribbon, float brim) =>
@@ -51,7 +51,7 @@ public static class Hats
 
     public static void Beret(MeshBuilder mesh, Color color) =>
         mesh.Group(hat => hat.Ellipsoid(color, 0.66f, 0.24f, 0.64f).Stick(color, 0.33f, 0.035f, 0))
-            .At(0, 0.52f, 0)
+            .At(0, 0.47f, 0)
             .Turn(-10, 0, -16);
 
     public static void Beanie(MeshBuilder mesh, Color color, Color trim) =>
@@ -61,7 +61,7 @@ public static class Hats
                 .Torus(trim, Girth - 0.03f, 0.1f)
                 .At(0, 0.04f, 0)
                 .Sphere(trim, 0.17f)
-                .At(0, 0.7f, 0)
+                .At(0, 0.77f, 0)
         );
 
     public static void Stocking(MeshBuilder mesh, Color color, Color trim) =>
@@ -199,7 +199,7 @@ public static class Hats
                     .At(0, 0.08f, 0.37f)
                     .Ring(7)
             )
-            .At(0, 0.66f, 0);
+            .At(0, 0.6f, 0);
 
     public static void SpiderHat(MeshBuilder mesh) =>
         mesh.Group(spider =>
@@ -235,10 +235,10 @@ public static class Hats
 
     /// <summary>Sets a hat, modelled with its rim at y = 0, on the head, tipped back to show the face.</summary>
     private static MeshBuilder Worn(this MeshBuilder mesh, Action<MeshBuilder> hat) =>
-        mesh.Detail(18).Group(hat).At(0, 0.29f, 0).Turn(-15, 0, 0);
+        mesh.Detail(18).Group(hat).At(0, 0.22f, 0).Turn(-13, 0, 0);
 
     private static MeshBuilder Skullcap(this MeshBuilder mesh, Color color) =>
-        mesh.Dome(color, Girth).Scale(1, 0.78f, 1);
+        mesh.Dome(color, Girth).Scale(1, 0.88f, 1);
 
     private static MeshBuilder Brim(this MeshBuilder mesh, Color color, float radius) =>
         mesh.Lathe(

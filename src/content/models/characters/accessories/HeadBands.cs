@@ -5,7 +5,7 @@ namespace PlaitQuest.Content;
 /// <summary>What sits on a band over the hair, modelled round the centre of the head.</summary>
 public static class HeadBands
 {
-    private const float Radius = 0.63f;
+    private const float Radius = 0.615f;
 
     public static void BigBow(MeshBuilder mesh) => mesh.Band(Red).Bow(Red).Scale(0.95f).OnBand(-16, 0.14f);
 
@@ -33,9 +33,6 @@ public static class HeadBands
             .OnBand(17, 0.36f)
             .Mirror();
 
-    public static void BearEars(MeshBuilder mesh, Color fur, Color inside) =>
-        mesh.Band(fur).Ear(fur, inside, Outline.Circle(0.2f, 14)).OnBand(38, 0.13f).Mirror();
-
     public static void Headphones(MeshBuilder mesh) =>
         mesh.Band(White, 0.06f)
             .Group(cup =>
@@ -45,7 +42,7 @@ public static class HeadBands
                     .Torus(White, 0.19f, 0.07f)
                     .At(0, -0.1f, 0)
             )
-            .OnBand(96, 0.04f)
+            .OnBand(96, 0.07f)
             .Mirror();
 
     public static void Earmuffs(MeshBuilder mesh) =>
@@ -53,7 +50,7 @@ public static class HeadBands
             .Group(muff =>
                 muff.Ellipsoid(White, 0.22f, 0.2f, 0.22f).Detail(8).Sphere(Ice, 0.1f).At(0.18f, 0, 0).Ring(9)
             )
-            .OnBand(96, 0.02f)
+            .OnBand(96, 0.06f)
             .Mirror();
 
     public static void Tiara(MeshBuilder mesh) =>

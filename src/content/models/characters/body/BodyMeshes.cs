@@ -18,6 +18,7 @@ public sealed record BodyMeshes(Mesh Skin, Mesh Face, Mesh? Cloth)
         var cloth = type == ModelType.Female ? new MeshBuilder(detail) : null;
         AddHands(skin);
         AddEars(skin);
+        AddNose(skin);
         skin.All().Edit(vertex => vertex with { Uv = ClothArea.SkinUv });
         Figure.Of(type).AddTo(cloth ?? skin);
         return Made[(type, detail)] = new(skin.Build("Skin"), Head(detail).Build("Face"), cloth?.Build("Cloth"));
@@ -34,8 +35,9 @@ public sealed record BodyMeshes(Mesh Skin, Mesh Face, Mesh? Cloth)
     public static Vector3 HeadPoint(Vector3 way)
     {
         var jaw = MathF.Max(0, -way.Y);
-        var cheek = 1 + 0.42f * jaw * jaw - 0.5f * jaw * jaw * jaw * jaw;
-        return new Vector3(way.X * 0.465f * cheek, way.Y * 0.5f, way.Z * 0.455f * cheek + 0.13f * jaw * jaw);
+        var cheeks = 1 + 0.3f * jaw * jaw - 0.5f * jaw * jaw * jaw * jaw;
+        var chin = 1 - 0.12f * jaw * jaw;
+        return new Vector3(way.X * 0.46f * cheeks * chin, way.Y * (0.5f + 0.02f * jaw), way.Z * 0.455f * cheeks + 0.16f * jaw * jaw);
     }
 
     private static MeshBuilder Head(int detail) =>
@@ -58,10 +60,16 @@ public sealed record BodyMeshes(Mesh Skin, Mesh Face, Mesh? Cloth)
             .At(Skeleton.HeadCentre)
             .Bind((int)Bone.Head);
 
+    private static void AddNose(MeshBuilder mesh) =>
+        mesh.Group(nose => nose.Detail(8).Ellipsoid(Color.White, 0.032f, 0.036f, 0.045f))
+            .Edit(vertex => vertex with { Normal = (vertex.Normal + new Vector3(0, 0.5f, 0.6f)).Normalized })
+            .At(Skeleton.HeadCentre + new Vector3(0, -0.19f, 0.447f))
+            .Bind((int)Bone.Head);
+
     private static void AddEars(MeshBuilder mesh) =>
         mesh.Group(ear => ear.Detail(8).Ellipsoid(Color.White, 0.04f, 0.09f, 0.065f))
             .Turn(0, -20, -8)
-            .At(Skeleton.HeadCentre + new Vector3(0.46f, -0.11f, 0))
+            .At(Skeleton.HeadCentre + new Vector3(0.445f, -0.11f, 0))
             .Mirror()
             .Bind((int)Bone.Head);
 

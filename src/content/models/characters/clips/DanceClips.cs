@@ -51,7 +51,7 @@ public static class DanceClips
             Sway(body, t, 0.6f);
             body.Look(2, 8 + 4 * Sin(t - 0.8f), -5 - 3 * Sin(t - 0.5f));
             body.HandOnHip(-1);
-            body.Hand(1, Bone.Chest, new(0.92f, 3.28f + 0.04f * Sin(t), 0.42f), new(0.3f, -1, -0.5f));
+            body.Hand(1, Bone.Chest, new(1.02f, 3.32f + 0.04f * Sin(t), 0.42f), new(0.3f, -1, -0.5f));
         }
     );
 
@@ -98,7 +98,7 @@ public static class DanceClips
     private static void Sway(Poser body, float t, float amount)
     {
         var hips = Sin(t) * amount;
-        body.Shift(0.15f * hips, -0.06f - 0.035f * amount * (1 + Cos(2 * t)), 0);
+        body.Shift(0.15f * hips, -0.025f - 0.025f * amount * (1 + Cos(2 * t)), 0);
         body.Turn(Bone.Hips, 2, 7 * amount * Cos(t), 8 * hips);
         body.Back(-4, -11 * amount * Cos(t), -5 * hips);
         body.Turn(Bone.Chest, 0, 0, -5 * amount * Sin(t - 0.5f));

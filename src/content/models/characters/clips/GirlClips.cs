@@ -13,14 +13,14 @@ public static class GirlClips
         (body, t) =>
         {
             var (sway, breath) = (Sin(t), Sin(2 * t));
-            body.Shift(-0.11f - 0.035f * sway, -0.045f + 0.008f * breath, 0);
-            body.Turn(Bone.Hips, 2, 4, -6 - 1.5f * sway);
+            body.Shift(-0.11f - 0.035f * sway, -0.008f + 0.004f * breath, 0);
+            body.Turn(Bone.Hips, 0, 4, -6 - 1.5f * sway);
             body.Back(-4 + breath, -6, 11 + 2 * sway);
             body.Look(1, 6 * Sin(t + 1), -4 + 2 * sway);
             body.Foot(-1, 0.15f, 0, 0);
             body.Foot(1, 0.3f, 0, 0.2f, pitch: 10, toeOut: 20);
             body.HandOnHip(-1);
-            body.Arm(1, 3 * sway, 10, 14 + 3 * breath, wrist: 14);
+            body.Arm(1, 3 * sway, 19, 14 + 3 * breath, wrist: 24);
         }
     );
 
@@ -114,7 +114,7 @@ public static class GirlClips
     {
         // The right foot is furthest forward at t = 0, and bears her weight until t = π.
         var (swing, weight) = (Cos(t), Sin(t));
-        body.Shift(0.085f * hips * weight, -0.12f - 0.075f * Cos(2 * t - 0.3f), 0.04f);
+        body.Shift(0.085f * hips * weight, -0.085f - 0.07f * Cos(2 * t - 0.3f), 0.04f);
         body.Turn(Bone.Hips, 5, -13 * swing, 8 * hips * weight);
         body.Back(-3, 25 * swing, -12 * hips * weight);
         body.Look(-1, 0, 2 * hips * weight);
@@ -132,7 +132,7 @@ public static class GirlClips
                 toeOut: 3
             );
             var arm = -Cos(t - 0.3f) * side;
-            body.Arm(side, 36 * arm - 4, 17 - 5 * arm - 4 * hips * weight * side, elbows + 20 * arm, wrist: 22 * hips);
+            body.Arm(side, 36 * arm - 4, 21 - 5 * arm - 4 * hips * weight * side, elbows + 20 * arm, wrist: 22 * hips);
         }
     }
 }

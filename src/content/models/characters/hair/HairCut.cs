@@ -4,7 +4,7 @@ namespace PlaitQuest.Content;
 /// A hair style: the shape of its strands and the way each takes over the head before it swings free. A strand's
 /// place runs from 1, on her right, to −1 on her left.
 /// </summary>
-public sealed record HairCut(HairStyleType Type, StrandShape Strand, Func<float, Vector3[]> Course, float Fan)
+public sealed record HairCut(HairStyleType Type, StrandShape Strand, Func<float, Vector3[]> Course, float Fan, float Layering = 0.08f)
 {
     private static readonly Dictionary<HotHairStyleType, HairCut> Styles = new()
     {
@@ -16,16 +16,14 @@ public sealed record HairCut(HairStyleType Type, StrandShape Strand, Func<float,
         ),
         [HotHairStyleType.BraidHair] = new(
             HairStyleType.Braid,
-            StrandShape.Plait,
-            place => Loose(place, 0.05f),
-            Fan: 13
+            StrandShape.Plait, Plaits, Fan: 0, Layering: 0
         ),
         [HotHairStyleType.WavyHair] = new(HairStyleType.Wavy, StrandShape.Wavy, place => Loose(place, 0.08f), Fan: 11),
         [HotHairStyleType.CurlyHair] = new(
             HairStyleType.Curly,
             StrandShape.Curly,
             place => Loose(place, 0.12f),
-            Fan: 20
+            Fan: 24, Layering: 0.14f
         ),
         [HotHairStyleType.PonyTailHair] = new(
             HairStyleType.PonyTail,
@@ -48,6 +46,14 @@ public sealed record HairCut(HairStyleType Type, StrandShape Strand, Func<float,
             Skull.At(round, 34, lift + 0.01f),
             Skull.At(round, 4, lift + 0.02f),
         ];
+    }
+
+    /// <summary>Over the head to a point low behind each ear, where five strands lie as one plait.</summary>
+    private static Vector3[] Plaits(float place)
+    {
+        var gathered = 180 - MathF.Sign(place) * 46;
+        var round = 180 - place * 66;
+        return [Skull.At(180 - place * 80, 86, 0.02f), Skull.At(round, 58, 0.05f), Skull.At(round, 26, 0.06f), Skull.At((round + gathered) / 2, -6, 0.06f), Skull.At(gathered, -40, 0.1f)];
     }
 
     private static Vector3[] Bunch(float place)

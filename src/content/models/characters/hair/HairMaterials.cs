@@ -118,13 +118,11 @@ public static class HairMaterials
     }
 
     private static Material Hair(string name, Gradient gradient) =>
-        new(name)
-        {
-            Gradient = gradient,
-            Highlight = 0.7f,
-            Gloss = 0.12f,
-            Rim = 0.22f,
-        };
+        new(name) { Gradient = WithSheen(gradient), Highlight = 0.7f, Gloss = 0.14f, Rim = 0.22f };
+
+    /// <summary>Lays a light band across the hanging hair, which the sun seldom catches.</summary>
+    private static Gradient WithSheen(Gradient gradient) =>
+        Gradient.Even([.. Enumerable.Range(0, 51).Select(i => gradient.At(i / 50f).Lighter(0.3f * Maths.SmoothRamp(4, 0.5f, Math.Abs(i - 24))))]);
 
     private static Color[] Parse(string colours) => [.. colours.Split(' ').Select(Color.Hex)];
 }

@@ -34,6 +34,7 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
         var strands = new HairStrand[StrandCount];
         for (var i = 0; i < StrandCount; i++)
         {
+            var variant = i % StrandShape.Variants;
             var place = 1 - 2f * i / (StrandCount - 1);
             Vector3[] course = [.. cut.Course(place).Select(point => toHair * point)];
             var strand = root.AddChild($"Strand{i}", course[^1]);
@@ -41,12 +42,12 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
             strand.LocalEulerAngles = new Vector3(
                 hanging ? -3 : -55,
                 90,
-                180 + place * cut.Fan * (hanging ? 0.45f : 1)
+                180 + place * cut.Fan * (hanging ? 0.3f : 1)
             );
             var bones = AddBones(strand, hanging ? ShowroomBones : BoneCount);
             if (hanging)
-                bones[0].LocalScale = new Vector3(1 - 0.16f * place * place + 0.04f * (i % 2));
-            var model = new ChainModel(bones, length => cut.Strand.For(length, form == HairForm.Light))
+                bones[0].LocalScale = new Vector3(1 - cut.Layering * (2 * place * place - 0.5f * (i % 2)));
+            var model = new ChainModel(bones, length => cut.Strand.For(length, variant, form == HairForm.Light))
             {
                 Anchor = root,
                 LeadIn = course[..^1],
@@ -66,7 +67,7 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
         return Finish(
             strand,
             bones,
-            new ChainModel(bones, length => shape.For(length, light: true)) { Facing = Vector3.Back }
+            new ChainModel(bones, length => shape.For(length, variant: 0, light: true)) { Facing = Vector3.Back }
         );
     }
 

@@ -38,7 +38,7 @@ public static partial class Outfits
             Skirt(Green, 2.1f, 0.66f, Gold, folds: 8, zigzag: 0.12f), Belt(Brown, Gold), Collar(Red), CurlyShoes(Pine, Gold))
             { Hat = mesh => Hats.Stocking(mesh, Green, Red) },
         new(28, "Reindeer", Face.Bronze with { Marks = Face.Freckles },
-            Leggings(Brown), Sweater(new(Tan, Motif.Snow, Cream), Cream, 2.42f), Scarf(Green, Red), Tail(Tan, Cream, 0.06f),
+            Leggings(Brown), Sweater(new(Tan, Motif.Snow, Cream), Cream, 2.54f), Scarf(Green, Red), Frill(Red, 2.2f, 0.6f),
             Boots(Tan, 0.9f, Cream, lift: 0.06f)) { Hat = HeadBands.Antlers, PictureHair = "HotHair0" },
         new(29, "Snow girl", Face.Deep with { Shadow = Azure },
             Leggings(new(Azure, Motif.Snow, White)), Sweater(White, Azure, 2.8f), Buttons(Black, 3.05f, 3.45f), Ball(White, ribs: 0), Scarf(Blue, White),
@@ -46,11 +46,11 @@ public static partial class Outfits
 
         // Valentine's Day
         new(31, "Cupid", Face.Fair,
-            Top(White, Straps), Emblem(Red, Motif.HeartShape, 3.3f, 2), Frill(Blush, 1.75f, 0.78f), Skirt(White, 1.95f, 0.76f, Gold), Belt(Gold),
+            Top(White, Straps), Emblem(Red, Motif.HeartShape, 3.3f, 2), Frill(Blush, 1.75f, 0.76f, 10, bell: 1.2f), Skirt(White, 1.95f, 0.76f, Gold), Belt(Gold),
             Cuffs(Gold, thickness: 0.02f), Sandals(Gold))
             { Wings = FeatherWings, Hat = HeadBands.Halo, BaseHair = Scalps.Waves, PictureHair = "HotHair1" },
         new(32, "Queen of hearts", Face.Bronze with { Lips = Red },
-            Leggings(White), Top(Red, Sweetheart), PuffSleeves(new(White, Motif.Hearts, Red)), Frill(Black, 1.1f, 1.08f, bell: 0.6f),
+            Leggings(White), Top(Red, Sweetheart), PuffSleeves(new(White, Motif.Hearts, Red)), Frill(Black, 1.1f, 1.02f, 10, bell: 0.7f),
             Skirt(new(Red, Motif.Hearts, White), 1.3f, 1.08f, White, bell: 0.55f), Belt(Black, Gold), HighCollar(White), Heels(Red))
             { Hat = Hats.Crown, PictureHair = "TrendyHair6" },
 

@@ -18,13 +18,13 @@ public static partial class Outfits
             Top(White, Round, 2.9f), Emblem(Magenta, Motif.HeartShape), PuffSleeves(White), Skirt(Magenta, trim: White),
             Belt(Violet, Gold), Socks(White, 1.2f, Magenta), Sneakers(Violet)),
         new(1, "Flares", Face.Golden,
-            Top(new(Lemon, Motif.Flowers, White), Straps, Cropped), Trousers(Denim, 0.25f, flare: 0.2f), Belt(Tan, Gold),
+            Top(new(Coral, Motif.Flowers, White), Straps, Cropped), Trousers(Denim, 0.25f, flare: 0.2f), Belt(Tan, Gold),
             Necklace(Gold), Sneakers(White, Coral)) { PictureHair = "HotHair0" },
         new(2, "Sundress", Face.Peach,
             Top(new(Red, Motif.Dots, White), Straps), Skirt(new(Red, Motif.Dots, White), Knee, 0.92f, White, bell: 0.8f),
             Belt(White), Heels(Red)) { BaseHair = Scalps.Fringe, PictureHair = "HotHair1" },
         new(3, "Hoodie", Face.Deep,
-            Leggings(Black), SideStripe(Mint), Sweater(Lilac, Violet, 2.45f), Emblem(White, Motif.StarShape, 3.3f, 3.2f),
+            Leggings(Black), SideStripe(Mint), Sweater(Lilac, Violet, 2.54f), Emblem(White, Motif.StarShape, 3.3f, 3.2f),
             Hood(Violet), Sneakers(Mint)) { BaseHair = Scalps.Buns, PictureHair = "HotHair3" },
         new(14, "Dungarees", Face.Fair with { Marks = Face.Freckles },
             Top(new(White, Motif.Stripes, Coral), Round), Sleeves(new(White, Motif.Stripes, Coral), 2.95f),
@@ -89,7 +89,7 @@ public static partial class Outfits
             Top(Green, Sweetheart), Frill(Lime, 1.85f, 0.72f, 7, zigzag: 0.16f), Frill(Green, 2.2f, 0.72f, 6, zigzag: 0.15f), Belt(Pink),
             CurlyShoes(Green, Lemon)) { Wings = mesh => InsectWings(mesh, White, Lilac, 1.1f), PictureHair = "HotHair2" },
         new(16, "Pastry chef", Face.Golden,
-            Top(White, High), Buttons(Magenta, 3.1f), Sleeves(White, 2.95f, 0.04f), Cuffs(Pink, 2.97f), Frill(White, 1.6f, 0.8f),
+            Top(White, High), Buttons(Magenta, 3.1f), Sleeves(White, 2.95f, 0.04f), Cuffs(Pink, 2.97f), Frill(White, 1.6f, 0.8f, 10),
             Skirt(new(Blush, Motif.Plaid, Magenta), 1.75f, 0.8f, bell: 0.7f), Belt(White), Collar(Magenta, 0.045f), Sneakers(Pink))
             { Hat = Hats.Chef, PictureHair = "HotHair0" },
         new(30, "Mummy", Face.Fair with { Skin = Color.Hex("#CFE6C3"), Eyes = Gold, Lips = Violet, Shadow = Teal, Marks = Face.Bandages },
@@ -97,7 +97,7 @@ public static partial class Outfits
             Belt(Gold, Teal), Collar(Gold), Cuffs(Gold), Boots(Cream, 0.5f, Gold))
             { Body = ModelType.Mummy, BaseHair = Scalps.Fringe, PictureHair = "HotHair3" },
         new(37, "Golden star", Face.Peach with { Shadow = Gold },
-            Top(new(Gold, Motif.Sequins, White), Sweetheart), Frill(White, 1.75f, 0.86f), Skirt(new(Gold, Motif.Stars, White), 1.95f, 0.84f),
+            Top(new(Gold, Motif.Sequins, White), Sweetheart), Frill(White, 1.75f, 0.86f, 10, bell: 1.2f), Skirt(new(Gold, Motif.Stars, White), 1.95f, 0.84f),
             Belt(White, Magenta), Gloves(White), Collar(White, 0.08f), Boots(Gold, 1.25f, White)) { PictureHair = "ProgressiveHair1" },
     ];
 

@@ -39,7 +39,7 @@ public static partial class Wardrobe
         );
 
     public static Garment SideStripe(Color color, float hem = Ankle) =>
-        new(cloth => cloth.Patch(Leg, color, 0.21f, 0.29f, hem, 3));
+        new(cloth => cloth.Line(Leg, color, 0.08f, FormattableString.Invariant($"M-25 {hem * 100 + 4}V300")));
 
     public static Garment Belt(Color color, Color? buckle = null, float y = Waist, float lift = 0.012f) =>
         new(Sew: tailor =>
@@ -76,7 +76,7 @@ public static partial class Wardrobe
                     .Edit(vertex =>
                         vertex with
                         {
-                            Uv = ClothArea.Skirt.Uv(vertex.Uv.X, SkirtRow(vertex.Uv.Y) * (Waist - hem)),
+                            Uv = ClothArea.Skirt.Uv(vertex.Uv.X, vertex.Uv.Y * (Waist - hem)),
                         }
                     )
                     .Bind(Weights.Skirt)
@@ -104,35 +104,25 @@ public static partial class Wardrobe
             )
         );
 
-    private static float SkirtRow(float v) => MathF.Max(0, (v * 8 - 1) / 7);
-
-    private static MeshBuilder SkirtSheet(
-        Tailor tailor,
-        float hem,
-        float radius,
-        int folds,
-        float bell,
-        float zigzag
-    ) =>
-        tailor.Mesh.Surface(
-            Color.White,
-            folds > 0 ? folds * 4 : 24,
-            8,
-            (u, v) =>
-            {
-                // The first row closes the skirt from below.
-                var drop = 1 - SkirtRow(v);
-                var (y, degrees, wave) = (Maths.Lerp(Waist, hem, drop), 180 - 360 * u, float.CosPi(2 * u * folds));
-                var (sin, cos) = float.SinCosPi(degrees / 180);
-                var hips = tailor
-                    .Figure.Torso.At(MathF.Max(y, 2.54f), degrees, 0.012f + 0.06f * Maths.InverseLerp(Waist, 2.5f, y))
-                    .WithY(0);
-                var edge =
-                    new Vector3(sin * radius, 0, cos * radius * 0.88f - 0.02f) * (1 + (folds > 0 ? 0.05f * wave : 0));
-                var point = Vector3
-                    .Lerp(hips, edge, MathF.Pow(drop, bell * 1.25f))
-                    .WithY(y - zigzag * wave * drop * drop);
-                return v == 0 ? (point * 0.2f).WithY(MathF.Min(2.4f, hem + 0.4f)) : point;
-            }
+    private static MeshBuilder SkirtSheet(Tailor tailor, float hem, float radius, int folds, float bell, float zigzag)
+    {
+        var columns = folds > 0 ? folds * 4 : 24;
+        var inside = new Vector3(0, MathF.Min(2.4f, hem + 0.4f), 0);
+        return tailor.Mesh.Group(mesh =>
+            mesh.Surface(Color.White, columns, 7, Point)
+                // Closed from below by a lining, lifted off the hem so that the two are shaded apart.
+                .Surface(Color.White, columns, 1, (u, v) => Vector3.Lerp(inside, Point(u, 0.002f), v * 0.998f))
+                .Edit(vertex => vertex with { Uv = vertex.Uv with { Y = 0 } })
         );
+
+        Vector3 Point(float u, float v)
+        {
+            var drop = 1 - v;
+            var (y, degrees, wave) = (Maths.Lerp(Waist, hem, drop), 180 - 360 * u, float.CosPi(2 * u * folds));
+            var (sin, cos) = float.SinCosPi(degrees / 180);
+            var hips = tailor.Figure.Torso.At(MathF.Max(y, 2.54f), degrees, 0.012f + 0.075f * Maths.InverseLerp(Waist, 2.5f, y));
+            var edge = new Vector3(sin * radius, 0, cos * radius * 0.88f - 0.02f) * (1 + (folds > 0 ? 0.065f * wave : 0));
+            return Vector3.Lerp(hips, edge, MathF.Pow(drop, bell * 1.25f)).WithY(y - zigzag * wave * drop * drop);
+        }
+    }
 }

@@ -81,6 +81,11 @@ public static partial class Wardrobe
                 .Shape(Torso, lapels, "M12 322L13 348L29 386H44L33 366L35 358Z", mirrored: true)
                 .Patch(Torso, lapels, 0.15f, 2, hem - 0.02f, hem + 0.06f)
         )
+        + new Garment(cloth =>
+        {
+            for (var seam = 1; seam < ribs; seam++)
+                cloth.Patch(Torso, lapels, 0.15f, 2, Maths.Lerp(hem, 3.85f, (float)seam / ribs) - 0.012f, Maths.Lerp(hem, 3.85f, (float)seam / ribs) + 0.012f);
+        })
         + Bulk(hem, lift, ribs)
         + Sleeves(fabric, atCuff: lift * 0.7f, atShoulder: lift);
 
