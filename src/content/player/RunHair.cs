@@ -19,13 +19,7 @@ public static class RunHair
             new HairBaseController
             {
                 Strands = Array.ConvertAll(rig.Strands, Strand),
-                Springs = rig.Root.Add(
-                    new SpringBones
-                    {
-                        Settings = HairSprings.Normal,
-                        Chains = [.. rig.Strands.Select(strand => new SpringChain(strand.BonesParent))],
-                    }
-                ),
+                Springs = rig.Root.Add(new SpringBones { Settings = HairSprings.Normal, Chains = rig.Chains() }),
                 Body = rig.Root.Add(new Body { Constraints = Freeze.All, UseGravity = false }),
             }
         );

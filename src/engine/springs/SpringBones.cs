@@ -64,7 +64,7 @@ public sealed class SpringBones : Component
             _strands.Add(
                 new SpringStrand(
                     Chains[_strands.Count],
-                    Chains.Count > 1 ? 1 - 2f * _strands.Count / (Chains.Count - 1) : 0
+                    Chains[_strands.Count].Side ?? (Chains.Count > 1 ? 1 - 2f * _strands.Count / (Chains.Count - 1) : 0)
                 )
             );
     }

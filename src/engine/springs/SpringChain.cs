@@ -5,6 +5,9 @@ public sealed record SpringChain(SceneObject Root)
 {
     /// <summary>The share of the settings' stiffness that is left at the chain's tail; at the root it is all.</summary>
     public float TailStiffness { get; init; } = 0.5f;
+
+    /// <summary>From 1 on the right to -1 on the left; by its place in the list when absent. Chains of one side move as one.</summary>
+    public float? Side { get; init; }
     public bool Collides { get; init; } = true;
     public bool FeelsEffectors { get; init; } = true;
 }

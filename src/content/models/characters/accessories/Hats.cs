@@ -11,7 +11,8 @@ public static class Hats
         mesh.Worn(hat =>
             hat.Skullcap(color)
                 .Ellipsoid(peak, 0.46f, 0.04f, 0.5f)
-                .Turn(16, 0, 0).At(0, -0.02f, 0.56f)
+                .Turn(16, 0, 0)
+                .At(0, -0.02f, 0.56f)
                 .Sphere(peak, 0.06f)
                 .At(0, 0.54f, 0)
                 .Star(peak, 0.13f, 0.06f)

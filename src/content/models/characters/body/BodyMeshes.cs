@@ -37,7 +37,11 @@ public sealed record BodyMeshes(Mesh Skin, Mesh Face, Mesh? Cloth)
         var jaw = MathF.Max(0, -way.Y);
         var cheeks = 1 + 0.3f * jaw * jaw - 0.5f * jaw * jaw * jaw * jaw;
         var chin = 1 - 0.12f * jaw * jaw;
-        return new Vector3(way.X * 0.46f * cheeks * chin, way.Y * (0.5f + 0.02f * jaw), way.Z * 0.455f * cheeks + 0.16f * jaw * jaw);
+        return new Vector3(
+            way.X * 0.46f * cheeks * chin,
+            way.Y * (0.5f + 0.02f * jaw),
+            way.Z * 0.455f * cheeks + 0.16f * jaw * jaw
+        );
     }
 
     private static MeshBuilder Head(int detail) =>

@@ -20,7 +20,7 @@ public static class GirlClips
             body.Foot(-1, 0.15f, 0, 0);
             body.Foot(1, 0.3f, 0, 0.2f, pitch: 10, toeOut: 20);
             body.HandOnHip(-1);
-            body.Arm(1, 3 * sway, 19, 14 + 3 * breath, wrist: 24);
+            body.Arm(1, 3 * sway, 13, 16 + 3 * breath, wrist: 16);
         }
     );
 

@@ -4,7 +4,13 @@ namespace PlaitQuest.Content;
 /// A hair style: the shape of its strands and the way each takes over the head before it swings free. A strand's
 /// place runs from 1, on her right, to −1 on her left.
 /// </summary>
-public sealed record HairCut(HairStyleType Type, StrandShape Strand, Func<float, Vector3[]> Course, float Fan, float Layering = 0.08f)
+public sealed record HairCut(
+    HairStyleType Type,
+    StrandShape Strand,
+    Func<float, Vector3[]> Course,
+    float Fan,
+    float Layering = 0.08f
+)
 {
     private static readonly Dictionary<HotHairStyleType, HairCut> Styles = new()
     {
@@ -14,16 +20,14 @@ public sealed record HairCut(HairStyleType Type, StrandShape Strand, Func<float,
             place => Loose(place, 0.05f),
             Fan: 7
         ),
-        [HotHairStyleType.BraidHair] = new(
-            HairStyleType.Braid,
-            StrandShape.Plait, Plaits, Fan: 0, Layering: 0
-        ),
+        [HotHairStyleType.BraidHair] = new(HairStyleType.Braid, StrandShape.Ply, Plaits, Fan: 0, Layering: 0),
         [HotHairStyleType.WavyHair] = new(HairStyleType.Wavy, StrandShape.Wavy, place => Loose(place, 0.08f), Fan: 11),
         [HotHairStyleType.CurlyHair] = new(
             HairStyleType.Curly,
             StrandShape.Curly,
             place => Loose(place, 0.12f),
-            Fan: 24, Layering: 0.14f
+            Fan: 24,
+            Layering: 0.14f
         ),
         [HotHairStyleType.PonyTailHair] = new(
             HairStyleType.PonyTail,
@@ -48,12 +52,18 @@ public sealed record HairCut(HairStyleType Type, StrandShape Strand, Func<float,
         ];
     }
 
-    /// <summary>Over the head to a point low behind each ear, where five strands lie as one plait.</summary>
+    /// <summary>Five strands share each of two courses, from the crown to a point low behind the ear.</summary>
     private static Vector3[] Plaits(float place)
     {
-        var gathered = 180 - MathF.Sign(place) * 46;
-        var round = 180 - place * 66;
-        return [Skull.At(180 - place * 80, 86, 0.02f), Skull.At(round, 58, 0.05f), Skull.At(round, 26, 0.06f), Skull.At((round + gathered) / 2, -6, 0.06f), Skull.At(gathered, -40, 0.1f)];
+        var side = MathF.Sign(place);
+        return
+        [
+            Skull.At(side * 100, 72, 0),
+            Skull.At(side * 138, 50, 0.08f),
+            Skull.At(side * 144, 22, 0.1f),
+            Skull.At(side * 142, -6, 0.11f),
+            Skull.At(side * 138, -40, 0.13f),
+        ];
     }
 
     private static Vector3[] Bunch(float place)

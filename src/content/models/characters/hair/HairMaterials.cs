@@ -118,11 +118,24 @@ public static class HairMaterials
     }
 
     private static Material Hair(string name, Gradient gradient) =>
-        new(name) { Gradient = WithSheen(gradient), Highlight = 0.7f, Gloss = 0.14f, Rim = 0.22f };
+        new(name)
+        {
+            Gradient = WithSheen(gradient),
+            Highlight = 0.7f,
+            Gloss = 0.14f,
+            Rim = 0.22f,
+        };
 
     /// <summary>Lays a light band across the hanging hair, which the sun seldom catches.</summary>
     private static Gradient WithSheen(Gradient gradient) =>
-        Gradient.Even([.. Enumerable.Range(0, 51).Select(i => gradient.At(i / 50f).Lighter(0.3f * Maths.SmoothRamp(4, 0.5f, Math.Abs(i - 24))))]);
+        Gradient.Even([
+            .. Enumerable
+                .Range(0, 51)
+                .Select(i => Shining(gradient.At(i / 50f), Maths.SmoothRamp(4, 0.5f, Math.Abs(i - 24)))),
+        ]);
+
+    private static Color Shining(Color color, float amount) =>
+        Color.Lerp(color, Color.From(Vector4.Min(color.ToVector() * 1.16f + new Vector4(0.15f), Vector4.One)), amount);
 
     private static Color[] Parse(string colours) => [.. colours.Split(' ').Select(Color.Hex)];
 }

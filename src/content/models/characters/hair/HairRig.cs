@@ -1,7 +1,7 @@
 namespace PlaitQuest.Content;
 
 /// <summary>Ten strands of bones with their meshes, every bone shown and at scale 1. Strands 0 to 4 are on her right.</summary>
-public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
+public sealed record HairRig(SceneObject Root, HairStrand[] Strands, HairCut Cut)
 {
     public const int StrandCount = 10;
     public const int BoneCount = 24;
@@ -34,16 +34,12 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
         var strands = new HairStrand[StrandCount];
         for (var i = 0; i < StrandCount; i++)
         {
-            var variant = i % StrandShape.Variants;
-            var place = 1 - 2f * i / (StrandCount - 1);
+            var variant = i % cut.Strand.Variants;
+            var place = Place(i);
             Vector3[] course = [.. cut.Course(place).Select(point => toHair * point)];
             var strand = root.AddChild($"Strand{i}", course[^1]);
             var hanging = form == HairForm.Showroom;
-            strand.LocalEulerAngles = new Vector3(
-                hanging ? -3 : -55,
-                90,
-                180 + place * cut.Fan * (hanging ? 0.3f : 1)
-            );
+            strand.LocalEulerAngles = new Vector3(hanging ? -3 : -55, 90, 180 + place * cut.Fan * (hanging ? 0.3f : 1));
             var bones = AddBones(strand, hanging ? ShowroomBones : BoneCount);
             if (hanging)
                 bones[0].LocalScale = new Vector3(1 - cut.Layering * (2 * place * place - 0.5f * (i % 2)));
@@ -55,8 +51,20 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
             };
             strands[i] = Finish(strand, bones, model);
         }
-        return new HairRig(root, strands);
+        return new HairRig(root, strands, cut);
     }
+
+    /// <summary>The strands as chains for spring bones. The plies of a plait flutter as one, and so stay woven.</summary>
+    public List<SpringChain> Chains() =>
+        [
+            .. Strands.Select(
+                (strand, i) =>
+                    new SpringChain(strand.BonesParent)
+                    {
+                        Side = Cut.Strand.Gathers ? 0.7f * MathF.Sign(Place(i)) : null,
+                    }
+            ),
+        ];
 
     /// <summary>A single loose strand that lies along −z.</summary>
     public static HairStrand Piece(HotHairStyleType style)
@@ -70,6 +78,8 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands)
             new ChainModel(bones, length => shape.For(length, variant: 0, light: true)) { Facing = Vector3.Back }
         );
     }
+
+    private static float Place(int strand) => 1 - 2f * strand / (StrandCount - 1);
 
     private static SceneObject[] AddBones(SceneObject strand, int count)
     {

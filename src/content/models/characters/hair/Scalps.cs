@@ -17,7 +17,7 @@ public static class Scalps
     public static readonly Vector3 PonyTie = Skull.At(180, 42, 0.1f);
     public static readonly Vector3 BunchTie = Skull.At(108, 44, 0.1f);
 
-    private static readonly Color Roots = new(0.8f, 0.76f, 0.8f);
+    private static readonly Color Roots = new(0.83f, 0.77f, 0.81f);
     private static readonly Func<float, float> Hairline = Spline.Through(40f, 38, 26, -4, -26, -48, -58, -62);
     private static readonly Dictionary<int, Mesh> Made = [];
 
@@ -56,17 +56,24 @@ public static class Scalps
 
     /// <summary>The bare cap of hair, with no locks on it.</summary>
     public static MeshBuilder Cap(int detail) =>
-        new MeshBuilder(detail).Surface(
-            Roots,
-            detail * 3 / 2,
-            detail / 2,
-            (u, v) =>
-            {
-                var round = 180 - 360 * u;
-                var up = Maths.Lerp(Hairline(MathF.Abs(round) / 180), 90, MathF.Pow(v, 1.4f));
-                return Skull.At(round, up, v == 0 ? -0.03f : 0.035f);
-            }
-        );
+        new MeshBuilder(detail)
+            .Surface(
+                Roots,
+                detail * 2,
+                detail / 2,
+                (u, v) =>
+                {
+                    var round = 180 - 360 * u;
+                    var up = Maths.Lerp(Hairline(MathF.Abs(round) / 180), 90, MathF.Pow(v, 1.4f));
+                    return Skull.At(round, up, v == 0 ? -0.03f : 0.035f);
+                }
+            )
+            .Edit(vertex =>
+                vertex with
+                {
+                    Color = Color.Lerp(Roots, Color.White, 0.55f - 0.45f * float.CosPi(2 * detail * vertex.Uv.X)),
+                }
+            );
 
     private static void AddSideParting(MeshBuilder mesh)
     {

@@ -5,55 +5,83 @@ namespace PlaitQuest.Content;
 /// <summary>The look of one strand: its cross-section along its length, and a whole tapered mesh for any length.</summary>
 public sealed class StrandShape(float finestStep, float coarsestStep, StrandShape.Profile profile)
 {
-    /// <summary>Neighbouring strands are out of step with each other, in this many ways.</summary>
-    public const int Variants = 3;
-
     private const float ShortestMesh = 1.1f;
     private const float LengthRatio = 1.3f;
     private const int MeshCount = 11;
     private const int RingBudget = 64;
 
-    public static readonly StrandShape Straight = new(0.3f, 0.3f, (z, _, _) => new(Vector2.Zero, 0.16f + 0.08f * Grown(z), 0.09f + 0.04f * Grown(z)));
+    public static readonly StrandShape Straight = new(
+        0.3f,
+        0.3f,
+        (z, _) => new(Vector2.Zero, 0.16f + 0.08f * Grown(z), 0.09f + 0.04f * Grown(z))
+    );
 
-    public static readonly StrandShape Tail = new(0.2f, 0.3f, (z, _, _) => new(Vector2.Zero, 0.08f + 0.11f * Loose(z + 0.3f), 0.07f + 0.07f * Loose(z + 0.3f)));
+    public static readonly StrandShape Tail = new(
+        0.2f,
+        0.3f,
+        (z, _) => new(Vector2.Zero, 0.08f + 0.11f * Loose(z + 0.3f), 0.07f + 0.07f * Loose(z + 0.3f))
+    );
 
     public static readonly StrandShape Wavy = new(
         0.09f,
         0.2f,
-        (z, _, phase) =>
+        (z, phase) =>
         {
             var wave = z * 4.8f + phase * 0.22f;
-            return new(new Vector2(0.11f * Sin(wave), 0.07f * Cos(wave)) * Loose(z), 0.16f + 0.03f * Loose(z) + 0.04f * Grown(z), 0.1f, 0.95f + 0.05f * Cos(wave));
+            return new(
+                new Vector2(0.11f * Sin(wave), 0.07f * Cos(wave)) * Loose(z),
+                0.16f + 0.03f * Loose(z) + 0.04f * Grown(z),
+                0.1f,
+                0.95f + 0.05f * Cos(wave)
+            );
         }
     );
 
     public static readonly StrandShape Curly = new(
         0.06f,
         0.14f,
-        (z, _, phase) =>
+        (z, phase) =>
         {
             var coil = z * 11 + phase;
-            return new(new Vector2(Sin(coil), Cos(coil)) * 0.085f * Loose(z), 0.16f, 0.09f + 0.065f * Loose(z), 1 - 0.1f * Loose(z) * (1 - Cos(coil)));
+            return new(
+                new Vector2(Sin(coil), Cos(coil)) * 0.085f * Loose(z),
+                0.16f,
+                0.09f + 0.065f * Loose(z),
+                1 - 0.1f * Loose(z) * (1 - Cos(coil))
+            );
         }
     );
 
-    /// <summary>Slanting lobes, those on the left half a step behind those on the right.</summary>
-    public static readonly StrandShape Plait = new(
-        0.045f,
-        0.12f,
-        (z, across, _) =>
+    /// <summary>One ply: five that share a course weave over and under each other.</summary>
+    public static readonly StrandShape Ply = new(
+        0.07f,
+        0.14f,
+        (z, phase) =>
         {
-            var lobe = Abs(Sin((z + 0.26f * Abs(across)) * PI / 0.48f + (across < 0 ? PI / 2 : 0)));
-            var plaited = Loose(z - 0.3f);
-            var girth = Maths.Lerp(1, 0.7f + 0.45f * lobe, plaited);
-            return new(Vector2.Zero, (0.17f + 0.03f * plaited) * girth, (0.08f + 0.09f * plaited) * girth, Maths.Lerp(1, 0.62f + 0.45f * lobe, plaited));
+            var (weave, girth) = (z * 4.2f + phase, 0.75f + 0.25f * Loose(z - 0.5f) + 0.3f * Grown(z));
+            return new(
+                new Vector2(0.2f * Sin(weave), 0.1f * Sin(2 * weave)) * girth,
+                0.125f * girth,
+                0.1f * girth,
+                0.9f + 0.14f * Sin(2 * weave)
+            );
         }
-    );
+    )
+    {
+        Variants = 5,
+        Gathers = true,
+    };
 
     private readonly Dictionary<(int Size, int Variant, bool Light), ChainMesh> _made = [];
 
-    /// <summary>The section at a distance from the root, as seen from a place across it (−1 to 1), for a phase in radians.</summary>
-    public delegate Section Profile(float z, float across, float phase);
+    /// <summary>The section at a distance from the root, for a phase in radians.</summary>
+    public delegate Section Profile(float z, float phase);
+
+    /// <summary>Neighbouring strands are out of step with each other, in this many ways.</summary>
+    public int Variants { get; private init; } = 3;
+
+    /// <summary>Whether the strands' tips run together into one.</summary>
+    public bool Gathers { get; private init; }
 
     /// <summary>The mesh that needs least stretching to be this long.</summary>
     public ChainMesh For(float length, int variant, bool light)
@@ -77,9 +105,8 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
             .Surface(Color.White, light ? 4 : 6, rings, (u, v) => Point(u, v * length, length, variant))
             .Edit(vertex =>
             {
-                var (sin, cos) = SinCos(vertex.Uv.X * Tau);
-                var edge = 0.76f + 0.24f * Min(1, 1.2f * Abs(sin));
-                var shade = Min(1, SectionAt(vertex.Position.Z, cos, variant).Shade) * edge * (1 - 0.035f * variant);
+                var edge = 0.76f + 0.24f * Min(1, 1.2f * Abs(Sin(vertex.Uv.X * Tau)));
+                var shade = Min(1, SectionAt(vertex.Position.Z, variant).Shade) * edge * (1 - 0.035f * (variant % 3));
 
                 // Each variant meets its gradient's sheen a little later, which makes the band ragged.
                 var along = vertex.Uv.Y + 0.022f * (variant - 1) * Sin(vertex.Uv.Y * PI);
@@ -97,15 +124,18 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
     /// <summary>Shade leans to violet, like the rest of the world's.</summary>
     private static Color Shaded(float shade) => new(0.25f + 0.75f * shade, shade, 0.15f + 0.85f * shade);
 
-    private Section SectionAt(float z, float across, int variant) => profile(z, across, variant * Tau / Variants);
+    private Section SectionAt(float z, int variant) => profile(z, variant * Tau / Variants);
 
     private Vector3 Point(float around, float z, float length, int variant)
     {
         var (sin, cos) = SinCos(around * Tau);
-        var (centre, width, thickness, _) = SectionAt(z, cos, variant);
+        var (centre, width, thickness, _) = SectionAt(z, variant);
         var toTip = Maths.Clamp01((length - z) / Min(1.6f, length * 0.28f));
         var taper = Sqrt(Maths.Clamp01(0.06f + z / 0.4f)) * toTip * (2 - toTip);
-        return new Vector3(centre + new Vector2(-cos * width, sin * thickness) * taper, z);
+        return new Vector3(
+            centre * (Gathers ? Sqrt(taper) : 1) + new Vector2(-cos * width, sin * thickness) * taper,
+            z
+        );
     }
 
     public readonly record struct Section(Vector2 Centre, float Width, float Thickness, float Shade = 1);

@@ -38,16 +38,7 @@ public static class ShowroomHair
             }
         );
         rig.Root.Add(new Wig { DummyHead = dummy });
-        rig.Root.Add(
-            new SpringBones
-            {
-                Settings = Springs,
-                Chains =
-                [
-                    .. rig.Strands.Select(strand => new SpringChain(strand.BonesParent) { FeelsEffectors = false }),
-                ],
-            }
-        );
+        rig.Root.Add(new SpringBones { Settings = Springs, Chains = rig.Chains() });
 
         var alone = new LocalPose(new Vector3(0, 1.2f, 0), HairRig.Angles, new Vector3(1.25f));
         rig.Root.Add(new Accessory { InShowroomTransform = alone, InLevelTransform = alone });

@@ -73,12 +73,7 @@ public static partial class Wardrobe
             },
             tailor =>
                 SkirtSheet(tailor, hem, radius, folds, bell, zigzag)
-                    .Edit(vertex =>
-                        vertex with
-                        {
-                            Uv = ClothArea.Skirt.Uv(vertex.Uv.X, vertex.Uv.Y * (Waist - hem)),
-                        }
-                    )
+                    .Edit(vertex => vertex with { Uv = ClothArea.Skirt.Uv(vertex.Uv.X, vertex.Uv.Y * (Waist - hem)) })
                     .Bind(Weights.Skirt)
         );
 
@@ -120,8 +115,13 @@ public static partial class Wardrobe
             var drop = 1 - v;
             var (y, degrees, wave) = (Maths.Lerp(Waist, hem, drop), 180 - 360 * u, float.CosPi(2 * u * folds));
             var (sin, cos) = float.SinCosPi(degrees / 180);
-            var hips = tailor.Figure.Torso.At(MathF.Max(y, 2.54f), degrees, 0.012f + 0.075f * Maths.InverseLerp(Waist, 2.5f, y));
-            var edge = new Vector3(sin * radius, 0, cos * radius * 0.88f - 0.02f) * (1 + (folds > 0 ? 0.065f * wave : 0));
+            var hips = tailor.Figure.Torso.At(
+                MathF.Max(y, 2.54f),
+                degrees,
+                0.012f + 0.075f * Maths.InverseLerp(Waist, 2.5f, y)
+            );
+            var edge =
+                new Vector3(sin * radius, 0, cos * radius * 0.88f - 0.02f) * (1 + (folds > 0 ? 0.065f * wave : 0));
             return Vector3.Lerp(hips, edge, MathF.Pow(drop, bell * 1.25f)).WithY(y - zigzag * wave * drop * drop);
         }
     }

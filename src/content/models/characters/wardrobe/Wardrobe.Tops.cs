@@ -84,7 +84,14 @@ public static partial class Wardrobe
         + new Garment(cloth =>
         {
             for (var seam = 1; seam < ribs; seam++)
-                cloth.Patch(Torso, lapels, 0.15f, 2, Maths.Lerp(hem, 3.85f, (float)seam / ribs) - 0.012f, Maths.Lerp(hem, 3.85f, (float)seam / ribs) + 0.012f);
+                cloth.Patch(
+                    Torso,
+                    lapels,
+                    0.15f,
+                    2,
+                    Maths.Lerp(hem, 3.85f, (float)seam / ribs) - 0.012f,
+                    Maths.Lerp(hem, 3.85f, (float)seam / ribs) + 0.012f
+                );
         })
         + Bulk(hem, lift, ribs)
         + Sleeves(fabric, atCuff: lift * 0.7f, atShoulder: lift);
