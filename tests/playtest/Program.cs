@@ -4,9 +4,18 @@ using PlaitQuest.Playtest;
 if (args is [Isolated.Switch, var parcelPath])
     return Isolated.Serve(parcelPath);
 
-return new RootCommand("Plays Plait Quest without a player.") { TourCommand(), MonkeyCommand() }
+return new RootCommand("Plays Plait Quest without a player.") { LevelsCommand(), TourCommand(), MonkeyCommand() }
     .Parse(args)
     .Invoke();
+
+static Command LevelsCommand()
+{
+    var ids = new Argument<int[]>("ID") { Description = "Only these levels." };
+    var still = new Option<bool>("--still") { Description = "Also plays each with a finger that never moves." };
+    var command = new Command("levels", "Wins each level with the finger alone.") { ids, still };
+    command.SetAction(given => LevelRuns.Run(given.GetValue(ids) ?? [], given.GetValue(still)) ? 0 : 1);
+    return command;
+}
 
 static Command TourCommand()
 {

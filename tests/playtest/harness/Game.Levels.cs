@@ -3,6 +3,8 @@ namespace PlaitQuest.Playtest;
 public sealed partial class Game
 {
     private bool levelReady;
+    private float levelBuiltAt;
+    private Autopilot? autopilot;
 
     /// <summary>Whether the level on the track was won; null while it is undecided.</summary>
     public bool? Won { get; private set; }
@@ -39,19 +41,38 @@ public sealed partial class Game
     }
 
     /// <summary>Plays the running level well, from wherever she is, for that long or until it is decided.</summary>
-    public void Drive(float seconds)
-    {
-        if (!Input.PointerHeld)
-            Press();
+    public void Drive(float seconds) => DriveUntil(() => Won is not null, seconds);
 
-        // PENDING(levels): steer with the autopilot.
-        Frames.TryUntil(() => Won is not null, seconds);
+    /// <summary>Plays well until the condition holds, and says whether it did in time. Under a popup it only waits.</summary>
+    public bool DriveUntil(Func<bool> condition, float seconds = 120) =>
+        Frames.TryUntil(
+            () =>
+            {
+                if (condition())
+                    return true;
+                if (levelReady)
+                    (autopilot ??= new(levelBuiltAt)).Act();
+                return false;
+            },
+            seconds
+        );
+
+    /// <summary>Replaces the level on the track by the one with this id, and waits at its start.</summary>
+    public void OpenLevel(int id)
+    {
+        Release();
+        GameManager.instance.LevelManager.SetLevel(StudioTavlo.LevelManager.Instance.GetLevel(id)!);
+        Wait(0.6f);
+        if (!IsAtStartScreen)
+            GoOnToStartScreen();
     }
 
     private void WatchLevels()
     {
-        StudioTavlo.LevelManager.OnLevelCreated += _ => (levelReady, Won) = (false, null);
+        StudioTavlo.LevelManager.OnLevelCreated += _ =>
+            (levelReady, Won, autopilot, levelBuiltAt) = (false, null, null, Clock.Time);
         GameManager.OnLevelInitialized += () => levelReady = true;
         GameManager.OnGameResultDetermined += won => Won = won;
+        PlayerController.OnPlayerGivenSecondChance += () => Won = null;
     }
 }

@@ -2,6 +2,9 @@ namespace PlaitQuest.Playtest;
 
 public sealed partial class Game
 {
+    /// <summary>How far the finger slides to move her one unit sideways.</summary>
+    public const float PixelsAUnit = 57.1f;
+
     public PlayerController Player => PlayerController.instance;
 
     /// <summary>The length of her longest strand, in bones.</summary>
@@ -24,7 +27,6 @@ public sealed partial class Game
     /// <summary>Slides the held finger by as much as takes her to this x.</summary>
     public void SteerTo(float x, float seconds = 0.2f)
     {
-        const float PixelsPerUnit = 57.1f;
-        SlideTo(Input.PointerPosition + new Vector2((x - Player.Owner.Position.X) * PixelsPerUnit, 0), seconds);
+        SlideTo(Input.PointerPosition + new Vector2((x - Player.Owner.Position.X) * PixelsAUnit, 0), seconds);
     }
 }
