@@ -34,7 +34,10 @@ internal sealed class FrameRenderer
         Canvases.Draw(batch);
         widgets.Prepare(batch, ScreenToClip, target);
 
-        DrawWorld(target);
+        if (HidesWorld(batch))
+            target.Bind(fineLayer: false);
+        else
+            DrawWorld(target);
         foreach (var camera in cameras)
         {
             if (camera.SortOrder is not { } order)
@@ -47,6 +50,26 @@ internal sealed class FrameRenderer
         scene.EndFrame();
         models.EndFrame();
         return target;
+    }
+
+    /// <summary>Whether a solid page, such as the shop's, covers the whole screen.</summary>
+    private static bool HidesWorld(WidgetBatch widgets)
+    {
+        foreach (ref readonly var command in widgets.Commands)
+        {
+            if (command is not { Kind: WidgetCommandKind.Quads, Sprite: null, VertexCount: 4 })
+                continue;
+            var (low, high) = (widgets.Vertices[command.FirstVertex], widgets.Vertices[command.FirstVertex + 2]);
+            var isUpright = widgets.Vertices[command.FirstVertex + 1].Position.X == low.Position.X;
+            var shown = command.Clip.Intersect(new(low.Position.AsVector2(), high.Position.AsVector2()));
+            if (
+                isUpright
+                && Math.Min(low.Color.A, high.Color.A) >= 1
+                && Vector2.GreaterThanAll(shown.Size, Screen.Size - Vector2.One)
+            )
+                return true;
+        }
+        return false;
     }
 
     private void DrawWorld(RenderTarget into)

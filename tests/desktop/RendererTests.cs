@@ -6,7 +6,7 @@ namespace PlaitQuest.Tests;
 public class RendererTests
 {
     [Fact]
-    public void Models_are_instanced_mirrored_shadowed_and_faded_without_allocating() =>
+    public void Models_are_instanced_mirrored_shadowed_and_faded_without_allocating_and_skipped_under_a_page() =>
         Isolated.Run(() =>
         {
             using var screen = new HiddenScreen(width: 270);
@@ -47,6 +47,13 @@ public class RendererTests
             var allocated = GC.GetAllocatedBytesForCurrentThread();
             screen.Draw();
             Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
+            var page = Kit.Image(null, 0, 0).Stretched();
+            World.Spawn(Kit.Overlay("Page", 0, page).Owner);
+            Frames.Step();
+            Assert.InRange(screen.Draw().Draws, 1, 3);
+            page.Alpha = 0.9f;
+            Assert.True(screen.Draw().Draws > before.Draws);
         });
 
     [Fact]

@@ -83,7 +83,7 @@ void main() {
 
     // Straight hair faces one way all along, so it gets bands by length, each strand's bent by its own roundness.
     float along = abs(fract(vUv.y * 2.0 + glint * 0.22 + 0.62) - 0.5);
-    float band = max(crown * 0.8, (1.0 - smoothstep(0.02, 0.11, along)) * min(vUv.y * 6.0, 1.3)) * (1.0 - edge * edge);
+    float band = max(crown * 0.8, (1.0 - smoothstep(0.02, 0.11, along)) * clamp(min(vUv.y * 6.0, 1.35 - vUv.y), 0.0, 1.0)) * (1.0 - edge * edge);
     shine += (base.rgb * 0.5 + 0.5) * (1.0 - color * 0.6) * band * uFinish.z * 0.8;
 #endif
 #endif

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace PlaitQuest.Engine;
 
 /// <summary>A ribbon through points that always faces the camera. Its uv y runs from the first point to the last.</summary>
-public class Line : Drawable
+public sealed class Line : Drawable
 {
     private static readonly Material Plain = new("Line") { Unlit = true, Blending = Blending.Fade };
 
