@@ -64,6 +64,47 @@ public class RunnerJourneys
             Assert.Empty(World.FindAll<CutHairPiece>());
         });
 
+    [Theory]
+    [InlineData("StraightHair")]
+    [InlineData("RabbitHair")]
+    public void FullHairPassesBetweenSawsInTheNeighbouringLanes(string style) =>
+        Game.Play(
+            new() { Save = { ["HairStyle"] = style } },
+            game =>
+            {
+                game.Lay([
+                    .. Enumerable
+                        .Range(0, 5)
+                        .Select<int, Section>(i =>
+                            track => track.Road(20).Put(TemplateIds.Saw, Left, 3 * i).Put(TemplateIds.Saw, Right, 3 * i)
+                        ),
+                ]);
+                game.Grow(16);
+                game.StartRun();
+                game.WaitUntil(() => game.Status == GameStatus.Finish);
+                Assert.Equal(
+                    (style, 0),
+                    (game.Player.HairBaseController.Owner.Name, game.Player.PlayerVisualController.TotalCutCount)
+                );
+            }
+        );
+
+    [Fact]
+    public void ALargePickUpGivesFiveHairsAndTheTotalsAreToldAfterAWin() =>
+        Game.Play(game =>
+        {
+            game.Lay(track => track.Road(80).Hair(Middle, from: 2, count: 4));
+            World.FindAll<HairColorSpray>().MinBy(spray => spray.Owner.Position.Z)!.Owner.LocalScale = new(1.5f);
+            List<int> told = [];
+            PlayerController.OnSuccessFullyCollectedNormalHair += told.Add;
+            PlayerController.OnSuccessFullyCollectedMegaHair += told.Add;
+            game.StartRun();
+            game.WaitUntil(() => game.Player.PlayerTriggerController.Totals.NormalHair == 3);
+            Assert.Equal((1 + 5 + 3, 0), (game.HairLength, told.Count));
+            game.WaitUntil(() => game.Won == true, 40);
+            Assert.Equal([game.Player.PlayerVisualController.CollectedTotalHairCount - 5, 1], told);
+        });
+
     [Fact]
     public void ACutIsNeverUndoneAndShrinkingStaysInTheChain() =>
         Game.Play(game =>

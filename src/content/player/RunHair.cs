@@ -15,11 +15,31 @@ public static class RunHair
     public static SceneObject Build(HotHairStyleType style, HairForm form)
     {
         var rig = HairRig.Build(style, form);
+
+        // Loose hair parts as it trails, or from the run camera it would hide her and all that she wears.
+        var parting = style is HotHairStyleType.PonyTailHair or HotHairStyleType.RabbitHair ? 0 : 0.19f;
         rig.Root.Add(
             new HairBaseController
             {
                 Strands = Array.ConvertAll(rig.Strands, Strand),
-                Springs = rig.Root.Add(new SpringBones { Settings = HairSprings.Normal, Chains = rig.Chains() }),
+                Springs = rig.Root.Add(
+                    new SpringBones
+                    {
+                        Settings = HairSprings.Normal,
+                        Chains =
+                        [
+                            .. rig.Chains()
+                                .Select(
+                                    (chain, i) =>
+                                        chain with
+                                        {
+                                            Bow =
+                                                parting * MathF.Sign(chain.Side ?? (HairRig.StrandCount - 1) / 2f - i),
+                                        }
+                                ),
+                        ],
+                    }
+                ),
                 Body = rig.Root.Add(new Body { Constraints = Freeze.All, UseGravity = false }),
             }
         );

@@ -16,6 +16,7 @@ internal sealed class SpringStrand
 
     private const float WavesPerSecond = 2.3f;
     private const float WaveLength = 5;
+    private const float BowLength = 8;
 
     private readonly Link[] _links;
     private readonly float _side;
@@ -150,7 +151,8 @@ internal sealed class SpringStrand
             oldEnd += link.Direction * link.Length;
             var wave = _wavePhase - MathF.Tau * travelled / WaveLength;
             var flutter = (sideways * MathF.Sin(wave / 2) + upwards * MathF.Sin(wave)) * settings.Flutter;
-            var force = gravity + (flutter + sideways * _side * settings.Spread) * MathF.Min(1, travelled / 2);
+            var bow = sideways * settings.Drag * BowForce(travelled);
+            var force = gravity + bow + (flutter + sideways * _side * settings.Spread) * MathF.Min(1, travelled / 2);
             if (Chain.FeelsEffectors)
                 force += SpringEffector.PushAt(oldEnd);
             var free = oldEnd + (link.Velocity + force * step) * airLeft * step;
@@ -182,6 +184,17 @@ internal sealed class SpringStrand
             (parent, start, travelled) = (link, end, travelled + link.Length);
         }
         _anchor = root;
+    }
+
+    /// <summary>
+    /// The sideways force, as a share of the drag, that holds a trailing chain in an arc. It has to turn the pull of
+    /// all that hangs beyond, and it leaves a short chain alone.
+    /// </summary>
+    private float BowForce(float travelled)
+    {
+        const float Bend = MathF.PI / BowLength;
+        var (sin, cos) = MathF.SinCos(MathF.Min(travelled, BowLength) * Bend);
+        return Chain.Bow * Maths.InverseLerp(2, 5, _length) * (cos + (_length - travelled) * Bend * sin);
     }
 
     private static Vector3 PushOut(Vector3 point, float radius, List<SpringObstacle> obstacles, float maxPush)

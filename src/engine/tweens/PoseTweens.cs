@@ -3,78 +3,40 @@ namespace PlaitQuest.Engine;
 /// <summary>Tweens of an object's position, rotation and scale.</summary>
 public static class PoseTweens
 {
+    private static readonly Channel Position = new(obj => obj.Position, (obj, value) => obj.Position = value);
+    private static readonly Channel LocalPosition = new(
+        obj => obj.LocalPosition,
+        (obj, value) => obj.LocalPosition = value
+    );
+    private static readonly Channel LocalScale = new(obj => obj.LocalScale, (obj, value) => obj.LocalScale = value);
+
     extension(SceneObject obj)
     {
-        public Tween MoveTo(Vector3 end, float seconds) =>
-            Tweens.To(() => obj.Position, value => obj.Position = value, end, seconds).For(obj);
+        public Tween MoveTo(Vector3 end, float seconds) => Position.To(obj, end, seconds);
 
-        public Tween MoveXTo(float x, float seconds) =>
-            Tweens
-                .To(() => obj.Position.X, value => obj.Position = obj.Position with { X = value }, x, seconds)
-                .For(obj);
+        public Tween MoveXTo(float x, float seconds) => Position.AxisTo(obj, 0, x, seconds);
 
-        public Tween MoveYTo(float y, float seconds) =>
-            Tweens
-                .To(() => obj.Position.Y, value => obj.Position = obj.Position with { Y = value }, y, seconds)
-                .For(obj);
+        public Tween MoveYTo(float y, float seconds) => Position.AxisTo(obj, 1, y, seconds);
 
-        public Tween MoveZTo(float z, float seconds) =>
-            Tweens
-                .To(() => obj.Position.Z, value => obj.Position = obj.Position with { Z = value }, z, seconds)
-                .For(obj);
+        public Tween MoveZTo(float z, float seconds) => Position.AxisTo(obj, 2, z, seconds);
 
-        public Tween MoveLocalTo(Vector3 end, float seconds) =>
-            Tweens.To(() => obj.LocalPosition, value => obj.LocalPosition = value, end, seconds).For(obj);
+        public Tween MoveLocalTo(Vector3 end, float seconds) => LocalPosition.To(obj, end, seconds);
 
-        public Tween MoveLocalXTo(float x, float seconds) =>
-            Tweens
-                .To(
-                    () => obj.LocalPosition.X,
-                    value => obj.LocalPosition = obj.LocalPosition with { X = value },
-                    x,
-                    seconds
-                )
-                .For(obj);
+        public Tween MoveLocalXTo(float x, float seconds) => LocalPosition.AxisTo(obj, 0, x, seconds);
 
-        public Tween MoveLocalYTo(float y, float seconds) =>
-            Tweens
-                .To(
-                    () => obj.LocalPosition.Y,
-                    value => obj.LocalPosition = obj.LocalPosition with { Y = value },
-                    y,
-                    seconds
-                )
-                .For(obj);
+        public Tween MoveLocalYTo(float y, float seconds) => LocalPosition.AxisTo(obj, 1, y, seconds);
 
-        public Tween MoveLocalZTo(float z, float seconds) =>
-            Tweens
-                .To(
-                    () => obj.LocalPosition.Z,
-                    value => obj.LocalPosition = obj.LocalPosition with { Z = value },
-                    z,
-                    seconds
-                )
-                .For(obj);
+        public Tween MoveLocalZTo(float z, float seconds) => LocalPosition.AxisTo(obj, 2, z, seconds);
 
-        public Tween ScaleTo(Vector3 end, float seconds) =>
-            Tweens.To(() => obj.LocalScale, value => obj.LocalScale = value, end, seconds).For(obj);
+        public Tween ScaleTo(Vector3 end, float seconds) => LocalScale.To(obj, end, seconds);
 
         public Tween ScaleTo(float end, float seconds) => obj.ScaleTo(new Vector3(end), seconds);
 
-        public Tween ScaleXTo(float x, float seconds) =>
-            Tweens
-                .To(() => obj.LocalScale.X, value => obj.LocalScale = obj.LocalScale with { X = value }, x, seconds)
-                .For(obj);
+        public Tween ScaleXTo(float x, float seconds) => LocalScale.AxisTo(obj, 0, x, seconds);
 
-        public Tween ScaleYTo(float y, float seconds) =>
-            Tweens
-                .To(() => obj.LocalScale.Y, value => obj.LocalScale = obj.LocalScale with { Y = value }, y, seconds)
-                .For(obj);
+        public Tween ScaleYTo(float y, float seconds) => LocalScale.AxisTo(obj, 1, y, seconds);
 
-        public Tween ScaleZTo(float z, float seconds) =>
-            Tweens
-                .To(() => obj.LocalScale.Z, value => obj.LocalScale = obj.LocalScale with { Z = value }, z, seconds)
-                .For(obj);
+        public Tween ScaleZTo(float z, float seconds) => LocalScale.AxisTo(obj, 2, z, seconds);
 
         public Tween RotateTo(Vector3 angles, float seconds, Turn turn = Turn.Shortest) =>
             Rotation(() => obj.Rotation, value => obj.Rotation = value, angles, seconds, turn).For(obj);
@@ -142,5 +104,17 @@ public static class PoseTweens
         var angle = 2 * MathF.Atan2(axis.Length(), arc.W);
         axis = axis.Length() > 1e-7f ? Vector3.Normalize(axis) : Vector3.UnitY;
         return blend => write(Quaternion.CreateFromAxisAngle(axis, angle * blend) * from);
+    }
+
+    /// <summary>One vector of an object's pose.</summary>
+    private sealed record Channel(Func<SceneObject, Vector3> Read, Action<SceneObject, Vector3> Write)
+    {
+        public Tween To(SceneObject obj, Vector3 end, float seconds) =>
+            Tweens.To(() => Read(obj), value => Write(obj, value), end, seconds).For(obj);
+
+        public Tween AxisTo(SceneObject obj, int axis, float end, float seconds) =>
+            Tweens
+                .To(() => Read(obj)[axis], value => Write(obj, Read(obj).WithElement(axis, value)), end, seconds)
+                .For(obj);
     }
 }

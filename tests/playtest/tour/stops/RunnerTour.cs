@@ -15,10 +15,11 @@ public static class RunnerTour
             game.StartRun();
             game.Wait(0.8f);
             Pictures.Take("run-short-hair");
+            Pictures.Strip("run-stride");
             game.WaitUntil(() => game.HairLength >= 18);
             game.Wait(0.7f);
             Pictures.Take("run-full-hair");
-            Pictures.Strip("run-cycle");
+            Pictures.Strip("run-trailing");
             Pictures.Sheet(
                 "run-whip",
                 [
