@@ -21,7 +21,6 @@ public static class MainScene
         yield return scene.Add("ServerTime", new TavloTime());
         yield return scene.Add(Billboards.Build());
 
-        // PENDING(leaderboard)
         yield return scene.Add("Web", new WebConnection());
 
         // PENDING(meta)

@@ -18,7 +18,7 @@ public static class Report
     /// <summary>Reports hair score on its way to the leaderboard, once the player has a row there.</summary>
     public static void LeaderboardScore(int score, EventInfoType source)
     {
-        if (LeaderboardLocalData.currentLbData?.playerData is { } player)
+        if (LeaderboardLocalData.currentLbData.playerData is { } player)
             Transaction(EventInfoType.leaderboard_score, score, player.score + score, source.ToString());
     }
 }

@@ -5,7 +5,7 @@ using System.Text.Json.Nodes;
 
 namespace PlaitQuest.Platform.StandIns;
 
-/// <summary>The publisher's web service for one player: configuration, ids, consent, purchase status and time.</summary>
+/// <summary>The publisher's web service for one player: configuration, ids, consent, purchase status, names and time.</summary>
 public sealed class LocalPublisher
 {
     private readonly ServiceState state;
@@ -20,6 +20,7 @@ public sealed class LocalPublisher
             _ => LocalReply.Json(new JsonObject { ["player_id"] = state.Id("player_id") })
         );
         server.SignedPost("/v2/user/iap/status", IapStatus);
+        server.SignedPost("/v2/user/pf", CheckName);
         server.SignedPost("/v2/gdpr", RememberConsent);
         foreach (var path in (string[])["event", "transaction", "adrevenue", "session", "monitoring"])
             server.SignedPost("/v2/" + path, _ => new LocalReply(200));
@@ -41,6 +42,9 @@ public sealed class LocalPublisher
     public JsonObject Extras { get; } = [];
 
     public bool HasConsent => state["consent"] != null;
+
+    private static LocalReply CheckName(LocalRequest request) =>
+        LocalReply.Json(new JsonObject { ["allowed"] = NameFilter.Allows(request.Record()["username"]?.ToString()) });
 
     private LocalReply Open(LocalRequest request)
     {

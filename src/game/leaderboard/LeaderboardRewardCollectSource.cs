@@ -1,6 +1,6 @@
 namespace PlaitQuest;
 
-// PENDING(leaderboard)
+/// <summary>Where a week's results were opened from.</summary>
 public enum LeaderboardRewardCollectSource
 {
     Menu,

@@ -1,4 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(leaderboard)
-public sealed class ChangeNameResponse { }

@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(leaderboard)
-public class LeaderboardData
-{
-    public int score { get; set; }
-}

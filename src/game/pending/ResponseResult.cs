@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(leaderboard)
-public enum ResponseResult
-{
-    Undefined,
-}

@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(leaderboard)
-public sealed class WebConnection : Component
-{
-    public void Initialize() { }
-}
