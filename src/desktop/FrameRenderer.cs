@@ -23,8 +23,10 @@ internal sealed class FrameRenderer
         signs = new(pictures, models, inWorld: true);
     }
 
-    public RenderTarget Draw(int width, int height)
+    /// <param name="complete">Takes every portrait in this frame, however long that lasts.</param>
+    public RenderTarget Draw(int width, int height, bool complete = false)
     {
+        pictures.SpreadsPortraits = !complete;
         Gpu.Stats = default;
         target = RenderTarget.Fit(target, width, height, smooth: Quality.Level != Quality.Low);
         pictures.BeginFrame((float)height / Screen.Height);

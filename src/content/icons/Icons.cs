@@ -58,6 +58,7 @@ public static class Icons
     public static readonly Sprite MedalSilver = Load("medal-silver");
     public static readonly Sprite Minus = Load("minus");
     public static readonly Sprite Music = Load("music");
+    public static readonly Sprite Mystery = Load("mystery");
     public static readonly Sprite NoAds = Load("no-ads");
     public static readonly Sprite Palette = Load("palette");
     public static readonly Sprite Pause = Load("pause");

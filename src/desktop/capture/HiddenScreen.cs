@@ -24,12 +24,12 @@ public sealed class HiddenScreen : IDisposable
     /// <summary>Draws the world as it stands and waits until the picture is finished.</summary>
     public FrameStats Draw()
     {
-        DrawFrame();
+        DrawFrame(complete: false);
         Gpu.Gl.Finish();
         return Gpu.Stats;
     }
 
-    public SKBitmap Capture() => DrawFrame().Read();
+    public SKBitmap Capture() => DrawFrame(complete: true).Read();
 
     public void SavePng(string path)
     {
@@ -45,5 +45,6 @@ public sealed class HiddenScreen : IDisposable
         display?.Dispose();
     }
 
-    private RenderTarget DrawFrame() => renderer.Draw(width, width * Screen.Height / Screen.Width);
+    private RenderTarget DrawFrame(bool complete) =>
+        renderer.Draw(width, width * Screen.Height / Screen.Width, complete);
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace PlaitQuest.Desktop;
 
 /// <summary>Sprites and texts, painted once for each size at which they are shown.</summary>
@@ -6,18 +8,28 @@ internal sealed class PictureStore(SpritePainter painter)
     private const int MaxSide = 2046;
     private const int LeastFramesBetweenEmptyings = 120;
 
+    private static readonly TimeSpan PortraitBudget = TimeSpan.FromMilliseconds(6);
+
     private readonly Dictionary<(Sprite, int Step), Region> sprites = [];
     private readonly Dictionary<(TextBlock, int Step), (Region Region, Area Area)> texts = [];
     private Atlas? atlas;
     private float windowScale;
     private int age;
+    private long frameBegan;
+    private int portraitsTaken;
+
+    /// <summary>Leaves portraits for later frames once this one has taken long, so that a page of them opens at once.</summary>
+    public bool SpreadsPortraits { get; set; } = true;
 
     /// <summary>A white spot, for quads without a picture.</summary>
     public Region Plain { get; private set; }
 
+    private Region Blank { get; set; }
+
     /// <summary>Starts afresh when the window's scale has changed or the atlas is full. Regions last only a frame.</summary>
     public void BeginFrame(float scale)
     {
+        (frameBegan, portraitsTaken) = (Stopwatch.GetTimestamp(), 0);
         var full = ++age > LeastFramesBetweenEmptyings && atlas is { IsFull: true };
         if (scale == windowScale && !full)
             return;
@@ -29,6 +41,8 @@ internal sealed class PictureStore(SpritePainter painter)
         atlas = new(scale > 0.75f ? 4096 : 2048);
         using var white = Bitmaps.Paint(2, 2, _ => Color.White);
         Plain = atlas.Add(white);
+        using var clear = Bitmaps.Paint(2, 2, _ => Color.Clear);
+        Blank = atlas.Add(clear);
     }
 
     public Region Get(Sprite sprite, float pixelsPerUnit)
@@ -36,6 +50,8 @@ internal sealed class PictureStore(SpritePainter painter)
         var step = StepFor(pixelsPerUnit);
         if (sprites.TryGetValue((sprite, step), out var region))
             return region;
+        if (painter.NeedsPhotograph(sprite) && !TakeTurn())
+            return Blank;
 
         var size = Vector2.Clamp(Vector2.Round(sprite.Size * ScaleAt(step)), Vector2.One, new(MaxSide));
         using var bitmap = painter.Paint(sprite, (int)size.X, (int)size.Y);
@@ -52,6 +68,10 @@ internal sealed class PictureStore(SpritePainter painter)
         using var bitmap = TextPainter.Paint(text, ScaleAt(step), MaxSide, out var area);
         return texts[(text, step)] = (atlas!.Add(bitmap), area);
     }
+
+    // The first of a frame is always taken, so that a slow machine gets its pictures too.
+    private bool TakeTurn() =>
+        !SpreadsPortraits || portraitsTaken++ == 0 || Stopwatch.GetElapsedTime(frameBegan) < PortraitBudget;
 
     // Sizes come in steps of √2, so that something that grows or pulses is painted a few times and not in every frame.
     private int StepFor(float pixelsPerUnit) =>

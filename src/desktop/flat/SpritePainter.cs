@@ -12,6 +12,8 @@ internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap> photograp
     public static SKPicture ReadSvg(string text) =>
         new SKSvg().FromSvg(text) ?? throw new FormatException("It is no SVG.");
 
+    public bool NeedsPhotograph(Sprite sprite) => sprite.Portrait is not null && !photographs.ContainsKey(sprite);
+
     /// <summary>A sprite that cannot be painted is logged and left empty.</summary>
     public SKBitmap Paint(Sprite sprite, int width, int height)
     {

@@ -11,6 +11,10 @@ public sealed partial class Game
 
     public ShopCell ShopItem(string itemId) => ShopPage.Single(cell => cell.ItemName == itemId);
 
+    /// <summary>The names that the publisher has been told of and that begin so, in order.</summary>
+    public List<string> Reported(string prefix) =>
+        [.. Events.Where(e => e.Backend == "publisher" && e.Name.StartsWith(prefix)).Select(e => e.Name)];
+
     public void OpenShop(ShopType? kind = null, SubShopType? collection = null)
     {
         if (!Sees("ShopPanel"))

@@ -103,7 +103,8 @@ public static partial class Kit
     {
         var grey = Plate(Tone.Disabled, width, height).Stretched().Hidden();
         var button = Tappable(Plate(tone, width, height).Holding(grey, content.Stretched(0, 0, 0, height * LipShare)));
-        button.InteractableChanged += interactable => grey.Owner.Active = !interactable;
+        button.InteractableChanged += interactable =>
+            (grey.Owner.Active, button.Picture!.Enabled) = (!interactable, interactable);
         return button;
     }
 }

@@ -94,7 +94,7 @@ public static partial class Kit
             0,
             Dimmer(
                 TapArea().Named("CloseChoice").As(out var outside),
-                Card(700, 1100, Scroller(660, 1040, list)).Blocking()
+                Card(740, 1100, KnobScroller(700, 1040, list)).Blocking()
             )
         );
         var caption = InkText("", height * 0.44f).Aligned(TextAlignment.Left).Stretched(28, 0, height, 8);

@@ -10,6 +10,16 @@ public static partial class Kit
         return Part("Scroller", width, height, view).Masking().Holding(content);
     }
 
+    /// <summary>Scrolls a column up and down, with a knob on a rail at its right edge that shows how far.</summary>
+    public static ScrollView KnobScroller(float width, float height, Component content)
+    {
+        const float Knob = 28;
+        var thumb = Slot(Knob, Knob, Disc(Tone.Neutral.Body, Knob));
+        var rail = Box(Palette.PaperLip, 8, height - Knob, 4).Right(Knob / 2).Holding(thumb);
+        var view = new FixedScrollRect { Content = content.Owner.Require<Widget>(), Thumb = thumb };
+        return Part("Scroller", width, height, view).Masking().Holding(content, rail);
+    }
+
     /// <summary>Pages to swipe through, with their dots just below. After adding pages to its content, rebuild it.</summary>
     public static PagedList Pager(float width, float height, params IEnumerable<Entity> pages)
     {

@@ -16,16 +16,27 @@ internal static class ItemCards
         [ThemeType.spring_break_theme] = Icons.Bloom,
     };
 
+    // Hair and outfits run off the card's lower edge, as portraits do.
+    private static readonly Dictionary<ShopType, (float, Vector2)> Framing = new()
+    {
+        [ShopType.Hair] = (250, new(0.5f, 0.61f)),
+        [ShopType.HairStyle] = (250, new(0.5f, 0.53f)),
+        [ShopType.Player] = (384, new(0.5f, 0.675f)),
+        [ShopType.Accessory] = (216, Anchor.Center),
+    };
+
     public static ShopCell Build(Func<ShopCellParts, ShopCell> makeCell, Label countdown)
     {
         var card = Card(
             Width,
             Height,
-            Group("Window", Icon(null).At(0, 0).As(out var picture)).Stretched(6, 5, 6, 14).Masking(),
-            Box(Color.White, 164, 60, 30)
+            Group("Window", Glow(Color.Hex("#D9C8FA"), 330), Icon(null).At(0, 0).As(out var picture))
+                .Stretched(6, 5, 6, 11)
+                .Masking(),
+            Box(Color.White, 150, 56, 28)
                 .Named("ADButton")
-                .Holding(Icon(Icons.AdPlay, 72).Left(26), Text("", 38).Stretched(62, 0, 12, 0).As(out var views))
-                .BottomRight(92, 50)
+                .Holding(Icon(Icons.AdPlay, 64).Left(24), Text("", 36).Stretched(58, 0, 12, 0).As(out var views))
+                .BottomRight(82, 44)
                 .As(out var ad),
             Icon(Icons.Lock, 76).Named("LockImage").BottomRight(50, 60).As(out var padlock),
             Icon(null, 68).Named("EventImage").TopLeft(48, 46).As(out var theme),
@@ -39,7 +50,8 @@ internal static class ItemCards
                     Button = button,
                     ButtonImage = card,
                     ItemImage = picture,
-                    ItemSize = new(Height - 24),
+                    Framing = Framing,
+                    QuestionSize = 170,
                     AdImage = ad,
                     AdText = views,
                     LockImage = padlock.Owner,
@@ -60,7 +72,10 @@ internal static class ItemCards
             .Hidden();
 
     public static Label StruckPrice(float size, out Label price) =>
-        price = Text("", size).Sized(size * 3, size * 1.5f).Holding(Box(Palette.Ink, size * 2.8f, 5, 2).Turned(10));
+        price = InkText("", size)
+            .Tinted(Color.White)
+            .Sized(size * 3, size * 1.5f)
+            .Holding(Box(Palette.Ink.WithAlpha(0.8f), size * 2.6f, 4, 2).Turned(8));
 
     private static DiscountTag Sale(Label countdown)
     {

@@ -24,7 +24,7 @@ public static class OfferPopups
                     bonus.BottomRight(126, 150).With(new Sway(0, 8)),
                     TimerChip(out var time, 230).TopLeft(150, 64)
                 ),
-                Paragraph("Watch videos to unwrap the Mummy and her bag of diamonds!"),
+                Paragraph("Watch videos to get the Mummy and her diamonds!"),
                 watch,
                 CloseButton(out var close)
             )

@@ -33,7 +33,7 @@ public static class ShopScreen
             );
     }
 
-    internal static PreviewStage Stage() => new(Screen.Width, 840);
+    internal static PreviewStage Stage() => new(Screen.Width, 830);
 
     /// <summary>The hidden page, which the older shop uses too.</summary>
     internal static Picture Layout(PreviewStage stage, Func<ShopCellParts, ShopCell> makeCell, out ShopParts parts)
@@ -45,10 +45,12 @@ public static class ShopScreen
         var unlock = UnlockButton(out var oldPrice);
         var free = AdButton("", 420, 160, after: Icons.Gem).Named("FreeMoneyButton").AsksAs("shop_get_free_button");
         var lighter = ItemCards.Lighter();
-        var info = Text("", 44).Sized(900, 140).Bottom(BannerHeight + 96);
-        info.Style = info.Style with { Wrap = true };
+        var info = Paragraph("", size: 40).Stretched(130, 8, 60, 8);
+        var note = Box(Palette.Ink, 980, 124, 44)
+            .Holding(Icon(Icons.Sparkle, 84).Left(76), info)
+            .Bottom(BannerHeight + 84);
         var actions = Row(24, unlock, free).Bottom(BannerHeight + 92);
-        var sheet = Sheet(SheetHeight, [.. subTabs, grid.Top(412), info, actions, lighter, countdown]);
+        var sheet = Sheet(SheetHeight, [.. subTabs, grid.Top(408), note, actions, lighter, countdown]);
         var counter = Pill(Icons.Gem, out var money, 240).Named("ShopMoney").TopRight(160, 100);
         var hearts = ShopLooks.Hearts().Hidden();
 
@@ -56,7 +58,8 @@ public static class ShopScreen
             Sunburst(1500).Tinted(Color.White.WithAlpha(0.3f)).Top(440),
             Glow(Color.White.WithAlpha(0.6f), 900).Top(440),
             hearts,
-            stage.View.Top(420),
+            stage.View.Top(415),
+            Box(Palette.Ink, Screen.Width, 200, 40).Named("TabBar").Bottom(SheetHeight - 18),
             .. tabs,
             sheet,
             CloseButton(out var exit).Named("ShopExitButton").TopLeft(98, 104),

@@ -29,7 +29,7 @@ internal static class ShopTabs
             Collection(SubShopType.Hot, label => label.Says(TextName.HOT_TEXT)),
             Collection(SubShopType.Trendy, label => label.Says(TextName.TRENDY_TEXT)),
             Collection(SubShopType.Star, label => label.Says(TextName.STAR_TEXT)),
-            Collection(SubShopType.Exclusive, label => label.Text = "EXCLUSIVE"),
+            Collection(SubShopType.Exclusive, label => label.Text = "Exclusive"),
         ];
 
     private static float Column(int index) => (index - 1.5f) * Pitch;
@@ -38,7 +38,7 @@ internal static class ShopTabs
     {
         var chosen = Image(Skins.Tab(Tone.Brand), 0, 0).Tinted(Color.White.WithAlpha(0)).Stretched();
         var face = Image(Skins.Tab(Tone.Neutral), 244, 140)
-            .Holding(chosen, Icon(icon, 70).Left(48, 16), Text(caption, 38).Stretched(84, 0, 12, 36));
+            .Holding(chosen, Icon(icon, 64).Left(46, 16), Text(caption, 35).Stretched(78, 0, 14, 34));
         var button = Clicking(face).Named($"{kind}Tab");
         return button.Becomes(
             new ShopPanelTabButton

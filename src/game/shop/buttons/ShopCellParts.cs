@@ -7,8 +7,9 @@ public sealed record ShopCellParts
     public required Picture ButtonImage { get; init; }
     public required Picture ItemImage { get; init; }
 
-    /// <summary>The size that an item's own picture is fitted into.</summary>
-    public required Vector2 ItemSize { get; init; }
+    /// <summary>For each kind, the square that its pictures fill and the point of it that lies on the card's middle.</summary>
+    public required IReadOnlyDictionary<ShopType, (float Size, Vector2 Pivot)> Framing { get; init; }
+    public required float QuestionSize { get; init; }
 
     /// <summary>The badge that counts rewarded ads.</summary>
     public required Picture AdImage { get; init; }

@@ -83,7 +83,7 @@ public sealed partial class ShopPanelShopButton
     private void ShowQuestionMark()
     {
         ShowThumbnail(Sprites.questionSprite);
-        Parts.ItemImage.UseSpriteSize();
+        Frame((Parts.QuestionSize, Anchor.Center));
     }
 
     private void ShowThumbnail(Sprite sprite)
@@ -91,6 +91,9 @@ public sealed partial class ShopPanelShopButton
         var isPlaceholder = sprite.Name == PlaceholderName;
         Parts.ItemImage.Sprite = sprite;
         Parts.ItemImage.Color = isPlaceholder ? look.NoThumbnail : Color.White;
-        Parts.ItemImage.Widget.Size = isPlaceholder ? sprite.Size : Parts.ItemSize;
+        Frame(isPlaceholder ? (sprite.Size.Y, Anchor.Center) : Parts.Framing[item.ShopType]);
     }
+
+    private void Frame((float Size, Vector2 Pivot) framing) =>
+        (Parts.ItemImage.Widget.Size, Parts.ItemImage.Widget.Pivot) = (new Vector2(framing.Size), framing.Pivot);
 }

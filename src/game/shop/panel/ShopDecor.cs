@@ -10,6 +10,8 @@ public sealed class ShopDecor
     public required Picture TabImage { get; init; }
     public required Picture LightImage { get; init; }
     public required SceneObject ExclusiveEnvironment { get; init; }
+
+    /// <summary>Its parent is the plate that it stands on.</summary>
     public required Label InfoText { get; init; }
 
     private static bool IsValentinesEventRunning =>
@@ -39,6 +41,7 @@ public sealed class ShopDecor
             BuyType.Exclusive when AreExclusivesOnOffer => "UNLOCK exclusive items as you play Vezi Rara!",
             _ => "",
         };
+        InfoText.Owner.Parent!.Active = InfoText.Text != "";
         return look;
     }
 

@@ -3,7 +3,7 @@ namespace StudioTavlo.UI;
 // Turning to a kind, a collection or an item.
 public abstract partial class ShopFront
 {
-    // The opening tab waits as long and is asked for first, so a place that a caller asks for has the last word.
+    // The opening tab is chosen in the frame of the opening, so a place that a caller asks for has the last word.
     private const float SelectionDelay = 0.02f;
 
     private ShopPanelTabButton activeTabButton = null!;

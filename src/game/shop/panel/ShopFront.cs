@@ -67,8 +67,6 @@ public abstract partial class ShopFront : TavloPanel
             }
         );
 
-    protected override void OnStart() => SelectTab(ShopType.Player);
-
     protected override void OnShown()
     {
         base.OnShown();
@@ -82,7 +80,7 @@ public abstract partial class ShopFront : TavloPanel
         if (DataUtility.IsDiscountActive)
             Parts.DiscountTimeText.SetEndTime(DiscountTimerId, PrefManager.DiscountEndDate);
 
-        Run.After(SelectionDelay, SelectOpeningTab);
+        Run.LateUpdate(SelectOpeningTab);
         UIManager.Instance.OnLeaderboardPopupBackButtonClicked?.Invoke();
     }
 

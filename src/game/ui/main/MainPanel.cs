@@ -74,7 +74,7 @@ public sealed partial class MainPanel : TavloPanel
             {
                 BattlePassMenuView.ShowView();
                 IdleAreaMenuView.ShowView();
-                MummyOfferMenuView.ShowView();
+                MummyOfferMenuView.Refresh();
             }
         );
     }

@@ -18,14 +18,18 @@ public sealed class MummyOfferMenuView : MenuView
 
     public override void ShowView()
     {
+        Refresh();
+        if (Owner.Active && RemoteValues.MummyOfferForceLanding != 0)
+            ControlForceLanding();
+    }
+
+    /// <summary>Shows or hides the button without counting a showing of the menu.</summary>
+    public void Refresh() =>
         Owner.Active =
             RemoteValues.IsMummyOfferActive
             && !TimerText.IsTimePassed()
             && !PrefManager.IsMummyOfferUnlocked
             && UIManager.ShopPanelController.Catalogue.Lists(MummyOffer.ItemId);
-        if (Owner.Active && RemoteValues.MummyOfferForceLanding != 0)
-            ControlForceLanding();
-    }
 
     private void ControlForceLanding()
     {

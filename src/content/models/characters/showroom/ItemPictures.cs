@@ -21,8 +21,8 @@ public static class ItemPictures
                 kind => Pictures(kind, Darkened)
             ),
             hairTypeTexture = [.. ItemIds.Of(ShopType.Hair).Select(Swatch)],
-            questionSprite = Icons.Question,
-            noThumbnail = Icons.Question,
+            questionSprite = Icons.Mystery,
+            noThumbnail = Sprite.FromSvg("Null", Icons.Question.Svg!, Size / 2),
         };
 
     private static Sprite[] Pictures(ShopType kind, Func<Portrait, Portrait> treat) =>

@@ -57,7 +57,7 @@ public sealed class PreviewStage
         Character = ShowroomCharacters.Create();
         platform.AddChild(Character.Owner);
 
-        View = Kit.Group("Preview").Sized(width, height).Becomes(new ModelView { Camera = camera });
+        View = Kit.Slot(width, height).Named("Preview").Becomes(new ModelView { Camera = camera });
         View.Owner.Add(new RootSwitch(Root));
     }
 
