@@ -41,7 +41,6 @@ public sealed record Mannequin
         head.AddChild("Scalp").Add(new Model(Scalps.Of(baseHair), scalp) { ReceivesShadow = false });
         var hair = HairRig.Build(Style, HairForm.Showroom);
         head.AddChild(hair.Root);
-        foreach (var (i, strand) in hair.Strands.Index())
-            strand.Renderer.Material = strands[i % strands.Count];
+        hair.Dye(strands);
     }
 }

@@ -23,11 +23,7 @@ public sealed class BodyPart(
     }
 
     /// <summary>Adds the part itself; a limb comes with its twin.</summary>
-    public void AddTo(MeshBuilder mesh, int everyRing = 1) =>
-        Loft(
-            mesh,
-            [.. rings.Where((_, i) => i % everyRing == 0 || i == rings.Length - 1).Select(ring => (ring.Y, 0f))]
-        );
+    public void AddTo(MeshBuilder mesh) => Loft(mesh, [.. rings.Select(ring => (ring.Y, 0f))]);
 
     /// <summary>Adds a layer that stands off the skin by a lift that varies from its hem (0) to its top (1).</summary>
     public void AddShell(MeshBuilder mesh, float hem, float top, Func<float, float> lift, int rows = 0)

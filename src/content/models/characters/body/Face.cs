@@ -28,11 +28,13 @@ public sealed record Face(Color Skin, Color Eyes, Color Lips)
     /// <summary>More SVG, drawn on the right half of the face and mirrored: freckles, whiskers, bandages.</summary>
     public string Marks { get; init; } = "";
 
+    public bool EyesShut { get; init; }
+
     public Sprite Picture() => Sprite.FromSvg("Face", Svg, new Vector2(384));
 
     private string Svg()
     {
-        var half = $"{Cheek}{Marks}{Eye}{Brow}";
+        var half = $"{Cheek}{Marks}{(EyesShut ? ShutEye : Eye)}{Brow}";
         return $"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="-500 0 1000 1000" width="1000" height="1000">
               <defs>
@@ -47,7 +49,7 @@ public sealed record Face(Color Skin, Color Eyes, Color Lips)
               <rect x="-500" width="1000" height="1000" fill="{Skin.ToHex()}"/>
               <g stroke-linecap="round" stroke-linejoin="round">
                 {half}<g transform="scale(-1 1)">{half}</g>
-                {Glints(196)}{Glints(-196)}
+                {(EyesShut ? "" : Glints(196) + Glints(-196))}
                 <path d="M-20 716Q0 734 20 716" fill="none" stroke="{Color.Lerp(Skin, Lips, 0.35f).Darker(
                 0.16f
             ).ToHex()}" stroke-width="11"/>
@@ -86,6 +88,12 @@ public sealed record Face(Color Skin, Color Eyes, Color Lips)
                     : $"""<path d="M286 516Q316 506 332 478Q330 520 304 538ZM250 494Q280 484 290 458Q294 496 274 512Z" fill="{Ink}"/>"""
             )}
             <path d="M306 604Q284 658 222 667" fill="none" stroke="{Ink}" stroke-width="7" opacity=".7"/>
+            """;
+
+    private string ShutEye =>
+        $"""
+            <ellipse cx="208" cy="570" rx="112" ry="72" fill="{Shadow.ToHex()}" opacity="{(IsBoyish ? "0" : ".4")}"/>
+            <path d="M98 606Q206 676 318 590{(IsBoyish ? "" : "L356 584M292 612L326 630M252 632L274 662")}" fill="none" stroke="{Ink}" stroke-width="22"/>
             """;
 
     private string Brow =>

@@ -13,7 +13,7 @@ public static class DanceClips
         1.05f,
         (body, t) =>
         {
-            Sway(body, t, 1.2f);
+            Sway(body, t, 1.4f);
             body.Look(-4, 0, 0);
             foreach (var side in Sides)
             {
@@ -35,7 +35,7 @@ public static class DanceClips
         2.2f,
         (body, t) =>
         {
-            Sway(body, t, 0.8f);
+            Sway(body, t, 1.05f);
             body.Look(1, 7 * Sin(t - 0.8f), -5 * Sin(t - 0.5f));
             body.HandOnHip(-1);
             body.Arm(1, 6 + 8 * Cos(t), 20 + 6 * Sin(t - 1), 24 + 12 * Cos(t - 1), wrist: 26 + 12 * Sin(t - 2));

@@ -54,6 +54,13 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands, HairCut Cut
         return new HairRig(root, strands, cut);
     }
 
+    /// <summary>Deals the materials out over the strands.</summary>
+    public void Dye(IReadOnlyList<Material> materials)
+    {
+        foreach (var (i, strand) in Strands.Index())
+            strand.Renderer.Material = materials[i % materials.Count];
+    }
+
     /// <summary>The strands as chains for spring bones. The plies of a plait flutter as one, and so stay woven.</summary>
     public List<SpringChain> Chains() =>
         [

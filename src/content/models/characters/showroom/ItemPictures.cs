@@ -3,6 +3,8 @@ namespace PlaitQuest.Content;
 /// <summary>The shop's pictures. Each is rendered from the models when it is first drawn.</summary>
 public static class ItemPictures
 {
+    private const string StyleColor = "Hair_Orange";
+
     private static readonly Vector2 Size = new(256);
     private static readonly Material Shade = new("Silhouette")
     {
@@ -39,33 +41,20 @@ public static class ItemPictures
     private static Portrait PortraitOf(ShopType kind, string id) =>
         kind switch
         {
-            ShopType.Hair => Worn(
-                () => new() { HairColor = id, Style = HotHairStyleType.WavyHair },
-                yaw: 18,
-                centre: 3.72f,
-                height: 3
-            ),
-            ShopType.HairStyle => Worn(
-                () => new() { Style = Enum.Parse<HotHairStyleType>(id), HairColor = "HotHair2" },
-                yaw: 42,
-                centre: 3.85f,
-                height: 3.1f
-            ),
-            ShopType.Player => Worn(
-                () => new() { Outfit = Outfits.Named(id), HairColor = Outfits.Named(id).PictureHair },
-                yaw: 194,
-                centre: 2.8f,
-                height: 5.7f
-            ),
+            ShopType.Hair => OfWig(HotHairStyleType.WavyHair, id, yaw: 12),
+            ShopType.HairStyle => OfWig(Enum.Parse<HotHairStyleType>(id), StyleColor, yaw: id == nameof(HotHairStyleType.PonyTailHair) ? 65 : 15),
+            ShopType.Player => OfOutfit(Outfits.Named(id)),
             _ => new(() => Accessories.Named(id).Build()) { Angles = new(14, 200, 0) },
         };
 
-    private static Portrait Worn(Func<Mannequin> look, float yaw, float centre, float height) =>
-        new(() => look().Build())
-        {
-            Angles = new(6, yaw, 0),
-            Frame = Bounds.Around(new(0, centre, 0), new(1, height, 0.4f)),
-        };
+    private static Portrait OfWig(HotHairStyleType style, string color, float yaw) =>
+        new(() => ShowroomHair.Build(style, color)) { Angles = new(6, yaw, 0), Frame = Bounds.Around(new(0, -0.92f, -0.3f), new(1, 3.3f, 0.2f)) };
+
+    private static Portrait OfOutfit(Outfit outfit)
+    {
+        var height = outfit.Hat is null ? 5.2f : 5.8f;
+        return new(new Mannequin { Outfit = outfit, HairColor = outfit.PictureHair }.Build) { Angles = new(6, 194, 0), Frame = Bounds.Around(new(0, height / 2, 0), new(1, height, 0.2f)) };
+    }
 
     private static Portrait Darkened(Portrait portrait) =>
         portrait with

@@ -11,8 +11,9 @@ public sealed class PreviewStage
         .At(0, -0.24f, 0)
         .Build("Podium");
     private static readonly Mesh TopMesh = new MeshBuilder(40)
-        .Cylinder(Color.White, 1.62f, 0.14f, 0.05f)
-        .At(0, -0.07f, 0)
+        .Lathe(Color.White, (1.62f, -0.14f), (1.62f, -0.04f), (1.57f, 0), (1, 0), (0.55f, 0), (0, 0))
+        // A soft shadow under whatever stands on it.
+        .Paint(p => Color.Lerp(Color.Hex("#D5C6F2"), Color.White, Maths.InverseLerp(0.45f, 1, p.Length())))
         .Build("PodiumTop");
     private static readonly Material[] PodiumColors =
     [

@@ -23,15 +23,17 @@ public static class ShowroomHair
             .Lathe(Dye.White, (0, -1.15f), (0.42f, -1.15f), (0.4f, -1.02f), (0.17f, -0.85f), (0.13f, -0.4f))
             .Build("DummyHead");
 
-    public static SceneObject Build(HotHairStyleType style)
+    public static SceneObject Build(HotHairStyleType style, string color = "Hair_Orange")
     {
+        var (scalp, strands) = HairMaterials.Of(color);
         var rig = HairRig.Build(style, HairForm.Showroom);
+        rig.Dye(strands);
         var dummy = rig.Root.AddChild(new SceneObject("DummyHead") { LocalRotation = rig.Root.LocalRotation.Inverted });
-        dummy.Add(new Model(Dummy));
+        dummy.Add(new Model(Dummy) { Tint = Face.Fair.Skin });
         dummy.Add(
             new Model(
                 Scalps.Of(CharacterChanger.BaseHairFor(HairCut.Of(style).Type) ?? Scalps.SideParting),
-                HairMaterials.Default
+                scalp
             )
             {
                 ReceivesShadow = false,

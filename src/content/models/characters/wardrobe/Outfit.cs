@@ -17,7 +17,9 @@ public sealed class Outfit(int number, string title, Face face, params Garment[]
     /// <summary>Modelled in place on her back.</summary>
     public Action<MeshBuilder>? Wings { get; init; }
 
-    public Material MakeUp => field ??= new($"{title} make-up") { Texture = face.Picture(), Rim = 0.12f };
+    public Material MakeUp => field ??= MadeUp(face);
+
+    public Material EyesShut => field ??= MadeUp(face with { EyesShut = true });
 
     public Material Cloth =>
         field ??= new(title) { Texture = Sprite.FromSvg(title, Draw, new Vector2(ClothArea.PictureSize)), Rim = 0.2f };
@@ -30,6 +32,8 @@ public sealed class Outfit(int number, string title, Face face, params Garment[]
     public Mesh? HatMesh => field ??= Hat is null ? null : new MeshBuilder().Group(Hat).Build("Hat");
 
     public Mesh? WingsMesh => field ??= Wings is null ? null : new MeshBuilder().Group(Wings).Build("Wings");
+
+    private Material MadeUp(Face look) => new($"{title} make-up") { Texture = look.Picture(), Rim = 0.12f };
 
     private string Draw()
     {

@@ -66,7 +66,7 @@ public static partial class Wardrobe
             cloth =>
             {
                 // Matching shorts, for when a stride lifts it.
-                cloth.Band(Torso, fabric.Ground, 2, Waist).Band(Leg, fabric.Ground, MathF.Max(hem + 0.2f, 1.2f), 3);
+                cloth.Band(Torso, fabric.Ground, 2, Waist).Band(Leg, fabric.Ground, MathF.Max(hem + 0.12f, 1.2f), 3);
                 cloth
                     .Band(ClothArea.Skirt, fabric, -1, 3)
                     .Band(ClothArea.Skirt, trim ?? fabric.Ground.Darker(0.1f), -1, 0.09f);
@@ -107,7 +107,7 @@ public static partial class Wardrobe
             mesh.Surface(Color.White, columns, 7, Point)
                 // Closed from below by a lining, lifted off the hem so that the two are shaded apart.
                 .Surface(Color.White, columns, 1, (u, v) => Vector3.Lerp(inside, Point(u, 0.002f), v * 0.998f))
-                .Edit(vertex => vertex with { Uv = vertex.Uv with { Y = 0 } })
+                .Edit(vertex => vertex with { Uv = vertex.Uv with { Y = 0.5f } })
         );
 
         Vector3 Point(float u, float v)
