@@ -18,7 +18,10 @@ public class MeshBuilderTests
         ["concave clockwise outline"] = (mesh => mesh.Extrude(Red, Elbow, 2), 6),
         ["puff"] = (mesh => mesh.Puff(Red, Outline.Circle(1, 48), 2), 3.9f),
         ["mirrored pair"] = (mesh => mesh.Box(Red, 1, 1, 1).Turn(10, 20, 30).At(3, 0, 0).Mirror(), 2),
-        ["ring of groups"] = (mesh => mesh.Group(part => part.Box(Red, 1, 1, 1).Box(Red, 1, 1, 1).At(0, 2, 0)).At(4, 0, 0).Ring(3), 6),
+        ["ring of groups"] = (
+            mesh => mesh.Group(part => part.Box(Red, 1, 1, 1).Box(Red, 1, 1, 1).At(0, 2, 0)).At(4, 0, 0).Ring(3),
+            6
+        ),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];

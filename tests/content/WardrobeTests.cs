@@ -7,17 +7,37 @@ public class WardrobeTests
         Isolated.Run(() =>
         {
             Assert.Equal(123, ItemIds.All.Distinct().Count());
-            Assert.Equal(ItemIds.Of(ShopType.Player).Append("Player37").Order(), Outfits.All.Select(outfit => outfit.Id).Order());
-            Assert.Equal(ItemIds.Of(ShopType.Accessory).Except([ShopPrefManager.NULL_ACCESSORY]).Order(), Accessories.All.Select(item => item.Id).Order());
+            Assert.Equal(
+                ItemIds.Of(ShopType.Player).Append("Player37").Order(),
+                Outfits.All.Select(outfit => outfit.Id).Order()
+            );
+            Assert.Equal(
+                ItemIds.Of(ShopType.Accessory).Except([ShopPrefManager.NULL_ACCESSORY]).Order(),
+                Accessories.All.Select(item => item.Id).Order()
+            );
 
             var materials = Registries.Materials();
             Assert.All(
                 ItemIds.Of(ShopType.Hair),
-                id => Assert.True(ShopPrefManager.IsRainbow(id) ? materials.GetRainBowHair(id) is not null : ShopPrefManager.IsGradient(id) && materials.GetShowroomGradientHairMaterial(id) is not null, id)
+                id =>
+                    Assert.True(
+                        ShopPrefManager.IsRainbow(id)
+                            ? materials.GetRainBowHair(id) is not null
+                            : ShopPrefManager.IsGradient(id)
+                                && materials.GetShowroomGradientHairMaterial(id) is not null,
+                        id
+                    )
             );
 
-            Mesh[] meshes = [.. Outfits.All.Select(outfit => outfit.Garments), .. Accessories.All.Select(item => item.Mesh)];
-            Assert.All(meshes, mesh => Assert.True(mesh.Positions.Concat(mesh.Normals).All(v => float.IsFinite(v.Length())), mesh.Name));
+            Mesh[] meshes =
+            [
+                .. Outfits.All.Select(outfit => outfit.Garments),
+                .. Accessories.All.Select(item => item.Mesh),
+            ];
+            Assert.All(
+                meshes,
+                mesh => Assert.True(mesh.Positions.Concat(mesh.Normals).All(v => float.IsFinite(v.Length())), mesh.Name)
+            );
             Assert.Distinct(meshes.Select(mesh => (mesh.TriangleCount, mesh.Bounds)));
         });
 

@@ -2,11 +2,20 @@ namespace PlaitQuest.Tests;
 
 public class AnimatorTests
 {
-    private static readonly AnimatorGraph Graph = new(new(At("Idle", 0)), new(At("Run", 10)) { SpeedParameter = "Pace" }, new(At("Fail", -10)))
+    private static readonly AnimatorGraph Graph = new(
+        new(At("Idle", 0)),
+        new(At("Run", 10)) { SpeedParameter = "Pace" },
+        new(At("Fail", -10))
+    )
     {
         Triggers = ["Fail"],
         Defaults = { ["Pace"] = 1 },
-        Transitions = [new(null, "Fail", "Fail", Fade: 0), new("Idle", "Run", "Run", Fade: 0.2f), new("Run", "Idle", "Run", When: false, Fade: 0)],
+        Transitions =
+        [
+            new(null, "Fail", "Fail", Fade: 0),
+            new("Idle", "Run", "Run", Fade: 0.2f),
+            new("Run", "Idle", "Run", When: false, Fade: 0),
+        ],
     };
 
     private readonly SceneObject _bone = new("Bone") { LocalPosition = new(0, 1, 0) };

@@ -9,7 +9,13 @@ public class LookJourneys
     public void AnOutfitBringsItsBodyClothesAndWingsAndAnUnknownOneGivesTheDefault() =>
         Game.Play(game =>
         {
-            (string Asked, string Worn, ModelType Body)[] changes = [("Player31", "Player31", ModelType.Female), ("Player30", "Player30", ModelType.Mummy), ("Player18", "Player18", ModelType.Male), ("Nobody", "Player0", ModelType.Female)];
+            (string Asked, string Worn, ModelType Body)[] changes =
+            [
+                ("Player31", "Player31", ModelType.Female),
+                ("Player30", "Player30", ModelType.Mummy),
+                ("Player18", "Player18", ModelType.Male),
+                ("Nobody", "Player0", ModelType.Female),
+            ];
             foreach (var (asked, worn, body) in changes)
             {
                 Changer.SetDress(asked);
@@ -17,7 +23,10 @@ public class LookJourneys
                 Assert.Equal((body, model), (Changer.ActiveModelType, game.Player.ModelInfo));
                 Assert.Equal(worn, Assert.Single(model.Dresses, dress => dress.Owner.Active).Owner.Name);
                 Assert.Same(Outfits.Named(worn).Skin, model.HighQuality.Slots[0].Material);
-                Assert.Equal(worn == "Player31", model.Owner.FindDeep("Wings")!.Children.Any(wings => wings.ActiveInHierarchy));
+                Assert.Equal(
+                    worn == "Player31",
+                    model.Owner.FindDeep("Wings")!.Children.Any(wings => wings.ActiveInHierarchy)
+                );
             }
         });
 
@@ -28,7 +37,15 @@ public class LookJourneys
     [InlineData("PonyTailHair", "ProgressiveHair1", Scalps.Progressive)]
     public void TheScalpSuitsTheStyleAndWearsTheColourInTheRunAndInTheShop(string style, string colour, int scalp) =>
         Game.Play(
-            new() { Save = { ["Player"] = "Player2", ["HairStyle"] = style, ["Hair"] = colour } },
+            new()
+            {
+                Save =
+                {
+                    ["Player"] = "Player2",
+                    ["HairStyle"] = style,
+                    ["Hair"] = colour,
+                },
+            },
             game =>
             {
                 game.OpenShop();
@@ -36,7 +53,10 @@ public class LookJourneys
                 {
                     var shown = Assert.Single(model.HairInfos, hair => hair.Owner.Active);
                     Assert.Equal((scalp, colour, style), (shown.ID, shown.GetMainHairMaterial().Name, model.hair.Name));
-                    Assert.All(model.hair.GetAllInChildren<ChainModel>(), strand => Assert.StartsWith(colour, strand.Material.Name));
+                    Assert.All(
+                        model.hair.GetAllInChildren<ChainModel>(),
+                        strand => Assert.StartsWith(colour, strand.Material.Name)
+                    );
                 }
             }
         );
@@ -59,6 +79,31 @@ public class LookJourneys
             }
         });
 
+    [Theory]
+    [InlineData("WavyHair")]
+    [InlineData("PonyTailHair")]
+    [InlineData("RabbitHair")]
+    public void HairThatSuddenlyGrowsToTheFloorSettlesThere(string style) =>
+        Game.Play(
+            new() { Save = { ["HairStyle"] = style } },
+            game =>
+            {
+                game.Grow(10);
+                game.Wait(0.75f);
+                var tips = game.Player.HairBaseController.Strands.Select(strand => strand.Bones[12]).ToList();
+                for (var frame = 0; frame < 60; frame++)
+                {
+                    var before = tips.ConvertAll(tip => tip.Position);
+                    Frames.Step();
+                    Assert.InRange(
+                        tips.Zip(before, (tip, place) => Vector3.Distance(tip.Position, place)).Max(),
+                        0,
+                        0.1f
+                    );
+                }
+            }
+        );
+
     [Fact]
     public void AHatMakesWayForAHeadAccessoryAndAHandIsRaisedForAHeldOne() =>
         Game.Play(
@@ -66,7 +111,10 @@ public class LookJourneys
             game =>
             {
                 game.OpenShop(ShopType.Accessory);
-                foreach (var (id, hat, raised) in ((string, bool, int)[])[("Bag2", true, 1), ("HotAccessory1", false, 0), ("HotAccessory0", true, 0)])
+                foreach (
+                    var (id, hat, raised) in ((string, bool, int)[])
+                        [("Bag2", true, 1), ("HotAccessory1", false, 0), ("HotAccessory0", true, 0)]
+                )
                 {
                     ShopPrefManager.SetActiveItem(ShopType.Accessory, id);
                     World.Find<ShopPanelObjectsController>()!.CreatePrefab(ShopType.Accessory, id);
@@ -74,7 +122,10 @@ public class LookJourneys
                     game.Wait(0.1f);
                     Assert.Equal(raised, ShopModel.Model.Animator.GetNumber("DanceBlend"));
                     Assert.Equal(id == "HotAccessory0" ? null : id, ShopModel.ActiveAccessory?.Name);
-                    Assert.Equal((hat, hat), (ShopModel.Model.player21HatObject!.Active, game.Player.ModelInfo.player21HatObject!.Active));
+                    Assert.Equal(
+                        (hat, hat),
+                        (ShopModel.Model.player21HatObject!.Active, game.Player.ModelInfo.player21HatObject!.Active)
+                    );
                 }
             }
         );

@@ -171,6 +171,9 @@ internal sealed class SpringStrand
             if (Chain.Collides && PushOut(end, settings.Radius, obstacles, maxPush) is var push && push != Vector3.Zero)
             {
                 direction = Towards(end + push - start, direction);
+
+                // The links below are carried along, and must not mistake that for a throw.
+                oldEnd += start + direction * link.Length - end;
                 end = start + direction * link.Length;
 
                 // A contact stops the motion into it and adds none, or hair would bounce on the road.

@@ -7,25 +7,34 @@ public class CatalogueTests
         Isolated.Run(() =>
         {
             ShopPrefManager.SetBuy("HotHair3");
-            var catalogue = Listing(ShopType.Hair, "HotHair0,Star,5,True;HotHair1,2,3,true;HotHair2,Hot,0,False;HotHair3,Hot,4,False;TrendyHair0,star,x,True;HotHair0,Hot,0,True;TrendyHair2,Hot;Nothing,Hot,0,True;");
+            var catalogue = Listing(
+                ShopType.Hair,
+                "HotHair0,Star,5,True;HotHair1,2,3,true;HotHair2,Hot,0,False;HotHair3,Hot,4,False;TrendyHair0,star,x,True;HotHair0,Hot,0,True;TrendyHair2,Hot;Nothing,Hot,0,True;"
+            );
 
             Assert.Equal(["HotHair1", "HotHair0"], Ids(catalogue, SubShopType.Star));
             Assert.Equal(["TrendyHair0", "HotHair3"], Ids(catalogue, SubShopType.Hot));
             Assert.Empty(Ids(catalogue, SubShopType.Trendy));
             Assert.Null(catalogue.GetShopItemData("Nothing"));
 
-            static IEnumerable<string> Ids(ShopCatalogue catalogue, SubShopType tab) => catalogue.GetShopItems(ShopType.Hair, tab).Select(item => item.ItemId);
+            static IEnumerable<string> Ids(ShopCatalogue catalogue, SubShopType tab) =>
+                catalogue.GetShopItems(ShopType.Hair, tab).Select(item => item.ItemId);
         });
 
     [Fact]
     public void GiftsTakeTurnsByKindAndSpareWhatIsOwnedAndTheDaysReward() =>
         Isolated.Run(() =>
         {
-            ShopPrefManager.Initialize(Listing(ShopType.Player, "Player7,Trendy,0,True;Player8,Trendy,1,True;Player9,Trendy,2,True"));
+            ShopPrefManager.Initialize(
+                Listing(ShopType.Player, "Player7,Trendy,0,True;Player8,Trendy,1,True;Player9,Trendy,2,True")
+            );
             ShopPrefManager.SetBuy("Player7");
             Services.Prefs.SetString("DailyMissionDayRewardKey", "Player8");
 
-            Assert.Equal(new OpenInfo(ShopType.Player, "Player9"), ShopPrefManager.GetRandomProduct(SubShopType.Trendy));
+            Assert.Equal(
+                new OpenInfo(ShopType.Player, "Player9"),
+                ShopPrefManager.GetRandomProduct(SubShopType.Trendy)
+            );
             Assert.Equal(3, Services.Prefs.GetInt("NextType"));
 
             ShopPrefManager.OpenAllProducts();
@@ -37,14 +46,23 @@ public class CatalogueTests
     public void TheLaneOffersEachItemOnceBeforeAnyAgain() =>
         Isolated.Run(() =>
         {
-            ShopPrefManager.Initialize(Listing(ShopType.Accessory, "Bag1,Hot,0,True;Bag2,Hot,1,True;Bag3,Hot,2,True;Bag4,Exclusive,0,True"));
+            ShopPrefManager.Initialize(
+                Listing(ShopType.Accessory, "Bag1,Hot,0,True;Bag2,Hot,1,True;Bag3,Hot,2,True;Bag4,Exclusive,0,True")
+            );
 
             Assert.Equal(["Bag1", "Bag2"], new[] { Draw(SubShopType.Hot), Draw(SubShopType.Hot) }.Order());
             Assert.NotNull(Draw(SubShopType.Hot));
             Assert.Null(Draw(SubShopType.Exclusive));
 
             static string? Draw(SubShopType collection) =>
-                ShopPrefManager.GetRandomItemByTypeAndSubType(out var item, ShopType.Accessory, collection, ["Bag3", "bag1"]) ? item.name : null;
+                ShopPrefManager.GetRandomItemByTypeAndSubType(
+                    out var item,
+                    ShopType.Accessory,
+                    collection,
+                    ["Bag3", "bag1"]
+                )
+                    ? item.name
+                    : null;
         });
 
     [Theory]

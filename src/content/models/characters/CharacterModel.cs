@@ -27,7 +27,7 @@ public static class CharacterModel
                 neck = skeleton[Bone.Neck],
                 headFollowPoint = head.AddChild("HeadFollowPoint"),
                 player21HatObject = hat,
-faceBase = head.AddChild("FaceBase"),
+                faceBase = head.AddChild("FaceBase"),
                 rot = HairRig.Angles,
             }
         );
@@ -49,7 +49,7 @@ faceBase = head.AddChild("FaceBase"),
                         Sew = holder =>
                         {
                             skeleton.Wear(holder, outfit.Garments, outfit.Cloth);
-holder.Add(new Blinking(outfit));
+                            holder.Add(new Blinking(outfit));
                             return [.. Extra(hat, outfit.HatMesh), .. Extra(wings, outfit.WingsMesh)];
                         },
                     }

@@ -49,7 +49,8 @@ public sealed record Townsfolk(bool IsBoy, Color Skin, Color Hair, Color Top, Co
         var figure = IsBoy ? Figure.Boy : Figure.Girl;
         mesh.Group(body => figure.Torso.AddShell(body, 2.6f, 3.86f, _ => 0.03f, rows: 6)).Paint(Top);
         mesh.Group(body => figure.Arm.AddShell(body, 2.5f, 3.78f, _ => 0.02f, rows: 3)).Paint(Top);
-        mesh.Group(body => figure.Leg.AddShell(body, 0.2f, 2.7f, t => 0.035f - 0.02f * t, rows: 6)).Paint(IsBoy ? Bottom : Skin);
+        mesh.Group(body => figure.Leg.AddShell(body, 0.2f, 2.7f, t => 0.035f - 0.02f * t, rows: 6))
+            .Paint(IsBoy ? Bottom : Skin);
         mesh.Cylinder(Skin, 0.13f, 0.4f).At(0, 3.95f, -0.01f).Bind(Weights.Torso);
         if (IsBoy)
             mesh.Ellipsoid(Bottom, 0.4f, 0.3f, 0.27f).At(0, 2.56f, 0).Bind(Weights.Torso);

@@ -33,7 +33,10 @@ public sealed class FlatSprayLook : SprayLook
         {
             var hair = spray.PickUpMaterial;
             (picture.Color, outline.Color) = (hair.Color, hair.Color.Darker(0.6f));
-            picture.Gradient = outline.Gradient = hair.Gradient;
+            picture.Texture = outline.Texture = GameManager.instance.SpriteManager.ShopSprites.GetHairTexture(
+                spray.HeadMaterial.Name
+            );
+            picture.Gradient = outline.Gradient = picture.Texture is null ? hair.Gradient : null;
         }
 
         foreach (var renderer in Renderers)

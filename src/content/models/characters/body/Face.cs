@@ -93,7 +93,9 @@ public sealed record Face(Color Skin, Color Eyes, Color Lips)
     private string ShutEye =>
         $"""
             <ellipse cx="208" cy="570" rx="112" ry="72" fill="{Shadow.ToHex()}" opacity="{(IsBoyish ? "0" : ".4")}"/>
-            <path d="M98 606Q206 676 318 590{(IsBoyish ? "" : "L356 584M292 612L326 630M252 632L274 662")}" fill="none" stroke="{Ink}" stroke-width="22"/>
+            <path d="M98 606Q206 676 318 590{(
+                IsBoyish ? "" : "L356 584M292 612L326 630M252 632L274 662"
+            )}" fill="none" stroke="{Ink}" stroke-width="22"/>
             """;
 
     private string Brow =>

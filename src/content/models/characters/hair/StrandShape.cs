@@ -102,7 +102,12 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
         var rings = (int)Ceiling(length / step);
         var stations = Math.Clamp((int)(length / 0.12f), 8, 56);
         var mesh = new MeshBuilder()
-            .Surface(Color.White, light ? 4 : 6, rings, (u, v) => Point(u, v * length, length, variant))
+            .Surface(
+                Color.White,
+                light || rings > RingBudget + 1 ? 4 : 6,
+                rings,
+                (u, v) => Point(u, v * length, length, variant)
+            )
             .Edit(vertex =>
             {
                 var edge = 0.76f + 0.24f * Min(1, 1.2f * Abs(Sin(vertex.Uv.X * Tau)));

@@ -42,18 +42,30 @@ public static class ItemPictures
         kind switch
         {
             ShopType.Hair => OfWig(HotHairStyleType.WavyHair, id, yaw: 12),
-            ShopType.HairStyle => OfWig(Enum.Parse<HotHairStyleType>(id), StyleColor, yaw: id == nameof(HotHairStyleType.PonyTailHair) ? 65 : 15),
+            ShopType.HairStyle => OfWig(
+                Enum.Parse<HotHairStyleType>(id),
+                StyleColor,
+                yaw: id == nameof(HotHairStyleType.PonyTailHair) ? 65 : 15
+            ),
             ShopType.Player => OfOutfit(Outfits.Named(id)),
             _ => new(() => Accessories.Named(id).Build()) { Angles = new(14, 200, 0) },
         };
 
     private static Portrait OfWig(HotHairStyleType style, string color, float yaw) =>
-        new(() => ShowroomHair.Build(style, color)) { Angles = new(6, yaw, 0), Frame = Bounds.Around(new(0, -0.92f, -0.3f), new(1, 3.3f, 0.2f)) };
+        new(() => ShowroomHair.Build(style, color))
+        {
+            Angles = new(6, yaw, 0),
+            Frame = Bounds.Around(new(0, -0.92f, -0.3f), new(1, 3.3f, 0.2f)),
+        };
 
     private static Portrait OfOutfit(Outfit outfit)
     {
         var height = outfit.Hat is null ? 5.2f : 5.8f;
-        return new(new Mannequin { Outfit = outfit, HairColor = outfit.PictureHair }.Build) { Angles = new(6, 194, 0), Frame = Bounds.Around(new(0, height / 2, 0), new(1, height, 0.2f)) };
+        return new(new Mannequin { Outfit = outfit, HairColor = outfit.PictureHair }.Build)
+        {
+            Angles = new(6, 194, 0),
+            Frame = Bounds.Around(new(0, height / 2, 0), new(1, height, 0.2f)),
+        };
     }
 
     private static Portrait Darkened(Portrait portrait) =>
@@ -67,14 +79,14 @@ public static class ItemPictures
             },
         };
 
-    /// <summary>A hair colour laid flat: its strands side by side, roots at the top.</summary>
+    /// <summary>A hair colour laid flat: its strands side by side, running from root to tip as on a strand.</summary>
     private static Sprite Swatch(string id) =>
         Sprite.FromPaint(
             id,
             place =>
             {
                 var strands = HairMaterials.Of(id).Strands;
-                return strands[Math.Min((int)(place.X * strands.Count), strands.Count - 1)].Gradient!.At(1 - place.Y);
+                return strands[Math.Min((int)(place.X * strands.Count), strands.Count - 1)].Gradient!.At(place.Y);
             },
             new Vector2(32)
         );

@@ -31,10 +31,7 @@ public static class ShowroomHair
         var dummy = rig.Root.AddChild(new SceneObject("DummyHead") { LocalRotation = rig.Root.LocalRotation.Inverted });
         dummy.Add(new Model(Dummy) { Tint = Face.Fair.Skin });
         dummy.Add(
-            new Model(
-                Scalps.Of(CharacterChanger.BaseHairFor(HairCut.Of(style).Type) ?? Scalps.SideParting),
-                scalp
-            )
+            new Model(Scalps.Of(CharacterChanger.BaseHairFor(HairCut.Of(style).Type) ?? Scalps.SideParting), scalp)
             {
                 ReceivesShadow = false,
             }
