@@ -3,44 +3,51 @@ namespace PlaitQuest.Tests;
 public class ShowroomJourneys
 {
     [Theory]
-    [InlineData(false, "AdCloseButton", true, 1, true)]
-    [InlineData(false, "AdSkipButton", false, 0, false)]
-    [InlineData(false, "LoseItButton", false, 0, true)]
-    [InlineData(true, "AdCloseButton", true, 1, false)]
-    [InlineData(true, "LoseItButton", false, 0, false)]
-    public void A_gift_or_a_find_is_taken_for_an_ad_or_given_up(
-        bool isFromRoad,
-        string ending,
-        bool isWon,
-        int giftIndex,
-        bool endsGiftPeriod
-    ) =>
+    [InlineData("AdCloseButton", true, 1, true)]
+    [InlineData("AdSkipButton", false, 0, false)]
+    [InlineData("LoseItButton", false, 0, true)]
+    public void A_gift_is_taken_for_an_ad_or_given_up(string ending, bool isWon, int giftIndex, bool endsPeriod) =>
         Game.Play(game =>
         {
             game.WaitForAds();
             game.EndLevel(GameResult.Win, reward: 10);
-            if (isFromRoad)
-                GameManager.instance.TakedOnLaneItem = new() { openInfo = new(ShopType.Player, "Player8") };
             Present("Player8", isPrize: false);
             Assert.False(game.Sees("ClaimPrizeButton") || game.Sees("LoseItButton"));
 
-            if (ending != "LoseItButton")
-                game.Tap("ShowroomClaimButton");
-            game.Tap(ending);
-            game.Wait(0.3f);
-            Assert.Equal(
-                (isWon, giftIndex, endsGiftPeriod),
-                (
-                    game.Saved("Player8") == 1,
-                    PrefManager.GetGiftIndex(),
-                    CharacterShowroomPopupPanel.GiftProgressResettable
-                )
-            );
+            Answer(game, ending);
+            Assert.Equal((isWon, giftIndex), (game.Saved("Player8") == 1, PrefManager.GetGiftIndex()));
+            Assert.Equal(endsPeriod, CharacterShowroomPopupPanel.GiftProgressResettable);
 
-            game.Tap("ShopExitButton");
             game.GoOnToStartScreen();
             Assert.Equal(isWon ? "Player8" : "Player0", PlayerCreater.instance.CharacterChanger.DressName);
         });
+
+    [Theory]
+    [InlineData("AdCloseButton", true)]
+    [InlineData("LoseItButton", false)]
+    public void A_find_from_the_road_is_offered_at_the_finish_and_leaves_the_gift_alone(string ending, bool isWon) =>
+        Game.Play(
+            new()
+            {
+                Save = { ["Level"] = 4 },
+                Remote = { ["item_on_lane_type"] = "Accessory", ["item_on_lane_subtype"] = "Hot" },
+            },
+            game =>
+            {
+                game.Lay(track => track.Road(120).Item(LevelLayout.Middle, 5));
+                game.Grow(20);
+                game.WinLevel();
+                var find = GameManager.instance.TakedOnLaneItem!.openInfo.name;
+                game.WaitFor("Showroom");
+                Assert.Contains(NuskUtil.IT_LOOKS_GREAT_ON_YOU_TEXT, game.Texts("Showroom"));
+
+                Answer(game, ending);
+                Assert.False(CharacterShowroomPopupPanel.GiftProgressResettable);
+                game.GoOnToStartScreen();
+                Assert.Equal(isWon, ShopPrefManager.GetIsBuy(find));
+                Assert.Equal(isWon, game.Player.Owner.FindDeep(find) is not null);
+            }
+        );
 
     [Fact]
     public void Prizes_are_free_and_wait_their_turn_and_an_unknown_one_is_never_worn() =>
@@ -63,6 +70,14 @@ public class ShowroomJourneys
             Assert.Equal("Player9", PlayerCreater.instance.CharacterChanger.DressName);
             Assert.Equal((0, "Bag3"), (game.Saved("Nonsense"), game.SavedText("Accessory")));
         });
+
+    private static void Answer(Game game, string ending)
+    {
+        if (ending != "LoseItButton")
+            game.Tap("ShowroomClaimButton");
+        game.Tap(ending);
+        game.Tap("ShopExitButton");
+    }
 
     private static void Present(string itemId, bool isPrize)
     {

@@ -40,8 +40,7 @@ public sealed class ShopVisit
     public void Equip(ShopType kind, SubShopType collection, string itemId, string reportedAs)
     {
         ShopPrefManager.SetActiveItem(kind, itemId);
-        if (!ChangeList.Contains(kind))
-            ChangeList.Add(kind);
+        AddChangeList(kind);
         AnalyticsManager.Instance.SendShopEquipped(Level, ItemEvent("equipped", collection), reportedAs, Source);
     }
 
@@ -91,6 +90,12 @@ public sealed class ShopVisit
             },
             Source
         );
+    }
+
+    private void AddChangeList(ShopType kind)
+    {
+        if (!ChangeList.Contains(kind))
+            ChangeList.Add(kind);
     }
 
     private string ItemEvent(string deed, SubShopType collection) =>
