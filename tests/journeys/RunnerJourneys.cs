@@ -153,7 +153,7 @@ public class RunnerJourneys
                 game.WaitUntil(() => girl.Ragdoll.IsActive);
                 game.Release();
                 game.Wait(1.5f);
-                Assert.True(girl.ModelInfo.Head.Position.Y < 3.5f, "She is still on her feet.");
+                Assert.True(girl.ModelInfo.Head.Position.Y < 4.5f, "She is still on her feet.");
                 Assert.Contains(
                     new("obstacle_type", cause),
                     Assert

@@ -14,7 +14,7 @@ public static class RunCamera
             new Camera
             {
                 IsMain = true,
-                FieldOfView = 63,
+                FieldOfView = 61,
                 LayerMask = ~(1 << Layers.UI),
             }
         );
@@ -23,7 +23,7 @@ public static class RunCamera
             {
                 offsetModes =
                 [
-                    new(new(0, 12.3f, -14), new(27.5f, 0, 0)),
+                    new(new(0, 11.5f, -13), new(25.5f, 0, 0)),
                     new(new(0, 16, -15), new(33, 0, 0)),
                     // Under the swing's cable, which would otherwise lie across her.
                     new(new(0, 5.6f, -18), new(8, 0, 0)),

@@ -25,8 +25,11 @@ public class CutterJourneys
             foreach (var (id, section, through, beside) in Cutters)
             {
                 Assert.True(LossAt(through) > 3, $"Template {id} cut nothing.");
-                var report = Assert.Single(game.Events, e => e is { Name: "hair_cut", Backend: "publisher" });
-                Assert.Equal(id == TemplateIds.Guillotine ? "guillotine" : "saw", report["obstacle_type"]);
+                var reports = game.Events.FindAll(e => e is { Name: "hair_cut", Backend: "publisher" });
+
+                // A cutter with several blades may report once for each.
+                Assert.InRange(reports.Count, 1, Game.Placed(id).GetAllInChildren<Scissor>().Count);
+                Assert.Equal(id == TemplateIds.Guillotine ? "guillotine" : "saw", reports[0]["obstacle_type"]);
                 if (beside is { } lane)
                     Assert.Equal(0, LossAt(lane));
 

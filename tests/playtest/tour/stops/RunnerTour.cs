@@ -81,6 +81,21 @@ public static class RunnerTour
         });
 
     [TourStop]
+    public static void FallBack() =>
+        Game.Play(
+            new() { Remote = { ["SawCanKillPlayer"] = "true" } },
+            game =>
+            {
+                game.Lay(track => track.Road().Put(TemplateIds.Guillotine, Middle, 10));
+                Pictures.Take("run-start");
+                game.Grow(6);
+                game.StartRun();
+                game.WaitUntil(() => game.Player.Ragdoll.IsActive);
+                Pictures.Strip("ragdoll-guillotine", secondsApart: 0.19f);
+            }
+        );
+
+    [TourStop]
     public static void LetDown() =>
         Game.Play(game =>
         {
