@@ -95,7 +95,7 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
-    public void Settings_are_private_made_up_once_and_never_replaced_when_unreadable()
+    public void Settings_are_private_made_up_once_and_set_aside_when_unreadable()
     {
         var files = new FolderFiles(folder.Path);
         File.WriteAllText(folder["settings.json"], """{ "debugPassword": "open sesame" }""");
@@ -106,11 +106,11 @@ public sealed class DataFolderTests : IDisposable
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder["settings.json"]));
 
-        foreach (var text in (string[])["{ \"gameId\": ", "null", """{ "device": null }"""])
+        foreach (var (i, text) in ((string[])["{ \"gameId\": ", "null", """{ "device": null }"""]).Index())
         {
             File.WriteAllText(folder["settings.json"], text);
-            Assert.Throws<LaunchException>(() => Settings.LoadOrCreate(files));
-            Assert.Equal(text, files.Read("settings.json"));
+            Assert.Equal("", Settings.LoadOrCreate(files).DebugPassword);
+            Assert.Equal(text, files.Read($"settings.json.damaged-{i + 1}"));
         }
     }
 

@@ -58,7 +58,13 @@ public sealed class Settings
         }
         catch (JsonException error)
         {
-            throw new LaunchException($"{files.PathOf(FileName)} cannot be read: {error.Message}");
+            var aside = DamagedFiles.SetAside(files.PathOf(FileName));
+            Log.Warning(
+                $"{FileName} is damaged at line {error.LineNumber + 1 ?? 1}. It is now {aside}; starting with new settings."
+            );
+            var fresh = new Settings();
+            fresh.Save(files);
+            return fresh;
         }
     }
 
