@@ -4,6 +4,9 @@ namespace PlaitQuest.Content;
 public static class RunHair
 {
     private const int StartBones = 2;
+
+    // It swings from side to side as it trails, or from the run camera it would hide her legs for good.
+    private const float Sway = 0.24f;
     private const float Thickness = 0.35f;
 
     public static IReadOnlyList<HairPrefabContent> Templates { get; } =
@@ -16,8 +19,6 @@ public static class RunHair
     {
         var rig = HairRig.Build(style, form);
 
-        // Loose hair parts as it trails, or from the run camera it would hide her and all that she wears.
-        var parting = style is HotHairStyleType.PonyTailHair or HotHairStyleType.RabbitHair ? 0 : 0.19f;
         rig.Root.Add(
             new HairBaseController
             {
@@ -26,18 +27,7 @@ public static class RunHair
                     new SpringBones
                     {
                         Settings = HairSprings.Normal,
-                        Chains =
-                        [
-                            .. rig.Chains()
-                                .Select(
-                                    (chain, i) =>
-                                        chain with
-                                        {
-                                            Bow =
-                                                parting * MathF.Sign(chain.Side ?? (HairRig.StrandCount - 1) / 2f - i),
-                                        }
-                                ),
-                        ],
+                        Chains = [.. rig.Chains().Select(chain => chain with { Sway = Sway })],
                     }
                 ),
                 Body = rig.Root.Add(new Body { Constraints = Freeze.All, UseGravity = false }),

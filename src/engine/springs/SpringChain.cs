@@ -9,8 +9,8 @@ public sealed record SpringChain(SceneObject Root)
     /// <summary>From 1 on the right to -1 on the left; by its place in the list when absent. Chains of one side move as one.</summary>
     public float? Side { get; init; }
 
-    /// <summary>How far it bows out to the right (or left, below 0) of its way as it trails, in radians at the root.</summary>
-    public float Bow { get; init; }
+    /// <summary>How far it bows out, to one side and the other in turn, while it trails.</summary>
+    public float Sway { get; init; }
     public bool Collides { get; init; } = true;
     public bool FeelsEffectors { get; init; } = true;
 }

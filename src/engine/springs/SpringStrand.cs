@@ -16,6 +16,7 @@ internal sealed class SpringStrand
 
     private const float WavesPerSecond = 2.3f;
     private const float WaveLength = 5;
+    private const float SideLag = 0.7f;
     private const float BowLength = 8;
 
     private readonly Link[] _links;
@@ -32,7 +33,7 @@ internal sealed class SpringStrand
     /// <param name="side">Its place among its neighbours, from 1 on the right to -1 on the left.</param>
     public SpringStrand(SpringChain chain, float side)
     {
-        (Chain, _side, _wavePhase) = (chain, side, side * 0.7f);
+        (Chain, _side, _wavePhase) = (chain, side, side * SideLag);
         List<Link> found = [];
         for (var bone = chain.Root; bone.Children.Count > 0; bone = bone.Children[0])
             found.Add(new Link(bone));
@@ -132,7 +133,8 @@ internal sealed class SpringStrand
         var rootVelocity = (root - _anchor) / step;
         var sideways = Vector3.Cross(Vector3.UnitY, rootVelocity);
         var upwards = Vector3.UnitY * sideways.Length();
-        _wavePhase = (_wavePhase + MathF.Tau * WavesPerSecond * step) % (2 * MathF.Tau);
+        _wavePhase = (_wavePhase + MathF.Tau * WavesPerSecond * step) % (4 * MathF.Tau);
+        var sway = MathF.Sin((_wavePhase - _side * SideLag) / 4);
 
         var (oldEnd, start, travelled) = (_anchor, root, 0f);
         Link? parent = null;
@@ -151,7 +153,7 @@ internal sealed class SpringStrand
             oldEnd += link.Direction * link.Length;
             var wave = _wavePhase - MathF.Tau * travelled / WaveLength;
             var flutter = (sideways * MathF.Sin(wave / 2) + upwards * MathF.Sin(wave)) * settings.Flutter;
-            var bow = sideways * settings.Drag * BowForce(travelled);
+            var bow = sideways * settings.Drag * BowForce(travelled) * sway;
             var force = gravity + bow + (flutter + sideways * _side * settings.Spread) * MathF.Min(1, travelled / 2);
             if (Chain.FeelsEffectors)
                 force += SpringEffector.PushAt(oldEnd);
@@ -197,7 +199,7 @@ internal sealed class SpringStrand
     {
         const float Bend = MathF.PI / BowLength;
         var (sin, cos) = MathF.SinCos(MathF.Min(travelled, BowLength) * Bend);
-        return Chain.Bow * Maths.InverseLerp(2, 5, _length) * (cos + (_length - travelled) * Bend * sin);
+        return Chain.Sway * Maths.InverseLerp(2, 5, _length) * (cos + (_length - travelled) * Bend * sin);
     }
 
     private static Vector3 PushOut(Vector3 point, float radius, List<SpringObstacle> obstacles, float maxPush)

@@ -19,7 +19,7 @@ public static class RunnerTour
             game.WaitUntil(() => game.HairLength >= 18);
             game.Wait(0.7f);
             Pictures.Take("run-full-hair");
-            Pictures.Strip("run-trailing");
+            Pictures.Strip("run-trailing", secondsApart: 0.25f);
             Pictures.Sheet(
                 "run-whip",
                 [

@@ -7,7 +7,7 @@ namespace PlaitQuest.Content;
 public sealed record HairCut(
     HairStyleType Type,
     StrandShape Strand,
-    Func<float, Vector3[]> Course,
+    Func<float, HairForm, Vector3[]> Course,
     float Fan,
     float Layering = 0.08f
 )
@@ -17,22 +17,22 @@ public sealed record HairCut(
         [HotHairStyleType.StraightHair] = new(
             HairStyleType.Straigth,
             StrandShape.Straight,
-            place => Loose(place, 0.05f),
+            (place, form) => Loose(place, 0.05f, form),
             Fan: 7
         ),
         [HotHairStyleType.BraidHair] = new(HairStyleType.Braid, StrandShape.Ply, Plaits, Fan: 0, Layering: 0),
-        [HotHairStyleType.WavyHair] = new(HairStyleType.Wavy, StrandShape.Wavy, place => Loose(place, 0.08f), Fan: 11),
+        [HotHairStyleType.WavyHair] = new(HairStyleType.Wavy, StrandShape.Wavy, (place, form) => Loose(place, 0.08f, form), Fan: 11),
         [HotHairStyleType.CurlyHair] = new(
             HairStyleType.Curly,
             StrandShape.Curly,
-            place => Loose(place, 0.12f),
+            (place, form) => Loose(place, 0.12f, form),
             Fan: 24,
             Layering: 0.14f
         ),
         [HotHairStyleType.PonyTailHair] = new(
             HairStyleType.PonyTail,
             StrandShape.Tail,
-            place => Tied(Scalps.PonyTie, new(0, 0, -1), place * 162, 0.17f),
+            (place, _) => Tied(Scalps.PonyTie, new(0, 0, -1), place * 162, 0.17f),
             Fan: 5
         ),
         [HotHairStyleType.RabbitHair] = new(HairStyleType.Rabbit, StrandShape.Tail, Bunch, Fan: 6),
@@ -40,20 +40,20 @@ public sealed record HairCut(
 
     public static HairCut Of(HotHairStyleType style) => Styles[style];
 
-    private static Vector3[] Loose(float place, float lift)
+    private static Vector3[] Loose(float place, float lift, HairForm form)
     {
         var round = 180 - place * 66;
-        return
-        [
-            Skull.At(180 - place * 80, 86, 0.02f),
-            Skull.At(round, 62, lift),
-            Skull.At(round, 34, lift + 0.01f),
-            Skull.At(round, 4, lift + 0.02f),
-        ];
+        Vector3[] crown = [Skull.At(180 - place * 80, 86, 0.02f), Skull.At(round, 61, lift), Skull.At(round, 32, lift + 0.01f)];
+        if (form == HairForm.Showroom)
+            return [.. crown, Skull.At(round, 4, lift + 0.02f)];
+
+        // On the track it is drawn in at the nape, so that her shoulders and arms show on both sides of it.
+        var nape = new Vector3(place * (0.18f + lift), -0.34f, -0.5f - lift + 0.1f * place * place);
+        return [.. crown, Skull.At(180 - place * 54, 0, lift + 0.02f), nape];
     }
 
     /// <summary>Five strands share each of two courses, from the crown to a point low behind the ear.</summary>
-    private static Vector3[] Plaits(float place)
+    private static Vector3[] Plaits(float place, HairForm _)
     {
         var side = MathF.Sign(place);
         return
@@ -66,7 +66,7 @@ public sealed record HairCut(
         ];
     }
 
-    private static Vector3[] Bunch(float place)
+    private static Vector3[] Bunch(float place, HairForm _)
     {
         var mirror = new Vector3(MathF.Sign(place), 1, 1);
         return Tied(Scalps.BunchTie * mirror, new Vector3(0.9f, 0, -0.43f) * mirror, MathF.Abs(place) * 324, 0.1f);

@@ -36,7 +36,7 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands, HairCut Cut
         {
             var variant = i % cut.Strand.Variants;
             var place = Place(i);
-            Vector3[] course = [.. cut.Course(place).Select(point => toHair * point)];
+            Vector3[] course = [.. cut.Course(place, form).Select(point => toHair * point)];
             var strand = root.AddChild($"Strand{i}", course[^1]);
             var hanging = form == HairForm.Showroom;
             strand.LocalEulerAngles = new Vector3(hanging ? -3 : -55, 90, 180 + place * cut.Fan * (hanging ? 0.3f : 1));

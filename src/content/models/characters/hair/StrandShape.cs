@@ -13,7 +13,7 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
     public static readonly StrandShape Straight = new(
         0.3f,
         0.3f,
-        (z, _) => new(Vector2.Zero, 0.16f + 0.08f * Grown(z), 0.09f + 0.04f * Grown(z))
+        (z, _) => new(Vector2.Zero, 0.16f - 0.04f * Loose(z - 0.3f) + 0.12f * Grown(z), 0.09f + 0.04f * Grown(z))
     );
 
     public static readonly StrandShape Tail = new(
@@ -30,7 +30,7 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
             var wave = z * 4.8f + phase * 0.22f;
             return new(
                 new Vector2(0.11f * Sin(wave), 0.07f * Cos(wave)) * Loose(z),
-                0.16f + 0.03f * Loose(z) + 0.04f * Grown(z),
+                0.16f - 0.03f * Loose(z - 0.3f) + 0.1f * Grown(z),
                 0.1f,
                 0.95f + 0.05f * Cos(wave)
             );
@@ -94,7 +94,7 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
 
     private static float Loose(float z) => Maths.SmoothRamp(0.5f, 1.2f, z);
 
-    private static float Grown(float z) => Maths.SmoothRamp(1.5f, 5, z);
+    private static float Grown(float z) => Maths.SmoothRamp(2, 7, z);
 
     private ChainMesh Model(float length, int variant, bool light)
     {
