@@ -18,7 +18,7 @@ public sealed record SpringSettings
     public float Flutter { get; init; } = 2.3f;
 
     /// <summary>How strongly the air parts the chains of one object sideways, for each unit of their speed.</summary>
-    public float Spread { get; init; } = 0.5f;
+    public float Spread { get; init; } = 0.36f;
 
     /// <summary>The distance that a bone keeps from colliders.</summary>
     public float Radius { get; init; } = 0.16f;

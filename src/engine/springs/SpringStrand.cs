@@ -16,6 +16,7 @@ internal sealed class SpringStrand
 
     private const float WavesPerSecond = 2.3f;
     private const float WaveLength = 5;
+    private const float GrowthSettleTime = 0.5f;
     private const float SideLag = 0.7f;
     private const float BowLength = 8;
 
@@ -24,6 +25,7 @@ internal sealed class SpringStrand
     private Vector3 _anchor;
     private float _wavePhase;
     private float _length;
+    private float _sinceGrowth = GrowthSettleTime;
     private bool _mirrored;
 
     // Links that are shown, and how many of them have a motion from the last step.
@@ -47,6 +49,7 @@ internal sealed class SpringStrand
     /// <summary>Reads the lengths from the current scales, and returns how far from a point the chain can reach.</summary>
     public float Measure(Vector3 from)
     {
+        var before = _length;
         (_count, _length) = (0, 0);
         if (!Chain.Root.Exists() || !Chain.Root.ActiveInHierarchy)
             return 0;
@@ -60,6 +63,8 @@ internal sealed class SpringStrand
             link.Axis = (link.Length > ZeroLength ? span : link.Offset).Normalized;
             _length += link.Length;
         }
+        if (_length > before + ZeroLength)
+            _sinceGrowth = 0;
         return _length + Vector3.Distance(from, Chain.Root.Position);
     }
 
@@ -71,6 +76,7 @@ internal sealed class SpringStrand
             return;
         }
 
+        _sinceGrowth += seconds;
         var from = _anchor;
         var to = Chain.Root.Position;
         var frame = RootFrame();
@@ -173,13 +179,14 @@ internal sealed class SpringStrand
             if (Chain.Collides && PushOut(end, settings.Radius, obstacles, maxPush) is var push && push != Vector3.Zero)
             {
                 direction = Towards(end + push - start, direction);
+                var normal = push.Normalized;
 
-                // The links below are carried along, and must not mistake that for a throw.
-                oldEnd += start + direction * link.Length - end;
+                // A chain that grows into the floor carries the links below along, and must not throw them.
+                if (_sinceGrowth < GrowthSettleTime)
+                    oldEnd += start + direction * link.Length - end;
                 end = start + direction * link.Length;
 
                 // A contact stops the motion into it and adds none, or hair would bounce on the road.
-                var normal = push.Normalized;
                 link.Velocity -= normal * MathF.Min(0, Vector3.Dot(link.Velocity, normal));
             }
 
@@ -199,7 +206,7 @@ internal sealed class SpringStrand
     {
         const float Bend = MathF.PI / BowLength;
         var (sin, cos) = MathF.SinCos(MathF.Min(travelled, BowLength) * Bend);
-        return Chain.Sway * Maths.InverseLerp(2, 5, _length) * (cos + (_length - travelled) * Bend * sin);
+        return Chain.Sway * MathF.Min(Maths.InverseLerp(2, 5, _length), BowLength / _length) * (cos + (_length - travelled) * Bend * sin);
     }
 
     private static Vector3 PushOut(Vector3 point, float radius, List<SpringObstacle> obstacles, float maxPush)

@@ -48,8 +48,7 @@ public sealed record HairCut(
             return [.. crown, Skull.At(round, 4, lift + 0.02f)];
 
         // On the track it is drawn in at the nape, so that her shoulders and arms show on both sides of it.
-        var nape = new Vector3(place * (0.18f + lift), -0.34f, -0.5f - lift + 0.1f * place * place);
-        return [.. crown, Skull.At(180 - place * 54, 0, lift + 0.02f), nape];
+        return [.. crown, Skull.At(180 - place * 48, 10, lift + 0.03f), Skull.At(180 - place * 25, -8, lift + 0.08f)];
     }
 
     /// <summary>Five strands share each of two courses, from the crown to a point low behind the ear.</summary>
