@@ -66,6 +66,8 @@ public class RunnerJourneys
 
     [Theory]
     [InlineData("StraightHair")]
+    [InlineData("BraidHair")]
+    [InlineData("CurlyHair")]
     [InlineData("RabbitHair")]
     public void FullHairPassesBetweenSawsInTheNeighbouringLanes(string style) =>
         Game.Play(

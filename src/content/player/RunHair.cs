@@ -6,7 +6,7 @@ public static class RunHair
     private const int StartBones = 2;
 
     // It swings from side to side as it trails, or from the run camera it would hide her legs for good.
-    private const float Sway = 0.27f;
+    private const float Sway = 0.26f;
     private const float Thickness = 0.35f;
 
     public static IReadOnlyList<HairPrefabContent> Templates { get; } =
@@ -27,7 +27,11 @@ public static class RunHair
                     new SpringBones
                     {
                         Settings = HairSprings.Normal,
-                        Chains = [.. rig.Chains().Select(chain => chain with { Sway = style == HotHairStyleType.RabbitHair ? 0 : Sway })],
+                        Chains =
+                        [
+                            .. rig.Chains()
+                                .Select(chain => chain with { Sway = style == HotHairStyleType.RabbitHair ? 0 : Sway }),
+                        ],
                     }
                 ),
                 Body = rig.Root.Add(new Body { Constraints = Freeze.All, UseGravity = false }),

@@ -15,7 +15,7 @@ public sealed record SpringSettings
     public float StiffLength { get; init; } = 0.7f;
 
     /// <summary>How strongly a wave runs down a chain, for each unit of its speed.</summary>
-    public float Flutter { get; init; } = 2.3f;
+    public float Flutter { get; init; } = 1.3f;
 
     /// <summary>How strongly the air parts the chains of one object sideways, for each unit of their speed.</summary>
     public float Spread { get; init; } = 0.36f;

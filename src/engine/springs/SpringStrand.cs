@@ -206,7 +206,9 @@ internal sealed class SpringStrand
     {
         const float Bend = MathF.PI / BowLength;
         var (sin, cos) = MathF.SinCos(MathF.Min(travelled, BowLength) * Bend);
-        return Chain.Sway * MathF.Min(Maths.InverseLerp(2, 5, _length), BowLength / _length) * (cos + (_length - travelled) * Bend * sin);
+        return Chain.Sway
+            * MathF.Min(Maths.InverseLerp(2, 5, _length), BowLength / _length)
+            * (cos + (_length - travelled) * Bend * sin);
     }
 
     private static Vector3 PushOut(Vector3 point, float radius, List<SpringObstacle> obstacles, float maxPush)

@@ -21,7 +21,12 @@ public sealed record HairCut(
             Fan: 7
         ),
         [HotHairStyleType.BraidHair] = new(HairStyleType.Braid, StrandShape.Ply, Plaits, Fan: 0, Layering: 0),
-        [HotHairStyleType.WavyHair] = new(HairStyleType.Wavy, StrandShape.Wavy, (place, form) => Loose(place, 0.08f, form), Fan: 11),
+        [HotHairStyleType.WavyHair] = new(
+            HairStyleType.Wavy,
+            StrandShape.Wavy,
+            (place, form) => Loose(place, 0.08f, form),
+            Fan: 11
+        ),
         [HotHairStyleType.CurlyHair] = new(
             HairStyleType.Curly,
             StrandShape.Curly,
@@ -43,7 +48,12 @@ public sealed record HairCut(
     private static Vector3[] Loose(float place, float lift, HairForm form)
     {
         var round = 180 - place * 66;
-        Vector3[] crown = [Skull.At(180 - place * 80, 86, 0.02f), Skull.At(round, 61, lift), Skull.At(round, 32, lift + 0.01f)];
+        Vector3[] crown =
+        [
+            Skull.At(180 - place * 80, 86, 0.02f),
+            Skull.At(round, 61, lift),
+            Skull.At(round, 32, lift + 0.01f),
+        ];
         if (form == HairForm.Showroom)
             return [.. crown, Skull.At(round, 4, lift + 0.02f)];
 
