@@ -68,6 +68,22 @@ public static class WardrobeTour
             );
         });
 
+    [TourStop]
+    public static void ItemsOnTheLane() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 4 } },
+            game => Pictures.Sheet("items-on-the-lane", Enumerable.Repeat(() => ApproachItem(game), 6))
+        );
+
+    private static void ApproachItem(Game game)
+    {
+        game.Release();
+        game.Lay(track => track.Item(LevelLayout.Right, 30));
+        var item = World.Find<ItemOnLane>()!.Owner;
+        game.StartRun();
+        game.WaitUntil(() => item.Position.Z - game.Player.Owner.Position.Z < 6);
+    }
+
     private static void RunIn(Game game, string style, string outfit, string accessory)
     {
         game.Release();
