@@ -4,7 +4,13 @@ using PlaitQuest.Playtest;
 if (args is [Isolated.Switch, var parcelPath])
     return Isolated.Serve(parcelPath);
 
-return new RootCommand("Plays Plait Quest without a player.") { LevelsCommand(), TourCommand(), MonkeyCommand() }
+return new RootCommand("Plays Plait Quest without a player.")
+{
+    LevelsCommand(),
+    TourCommand(),
+    MonkeyCommand(),
+    BenchCommand(),
+}
     .Parse(args)
     .Invoke();
 
@@ -48,5 +54,14 @@ static Command MonkeyCommand()
     command.SetAction(given =>
         Monkey.Run(given.GetValue(seed), given.GetValue(seeds), given.GetValue(minutes)) ? 0 : 1
     );
+    return command;
+}
+
+static Command BenchCommand()
+{
+    var level = new Option<int?>("--level") { Description = "Measures this level, and does not look for the busiest." };
+    var parts = new Argument<BenchPart[]>("PART") { Description = "Only these measurements." };
+    var command = new Command("bench", "Measures frames, memory and start-up under software OpenGL.") { parts, level };
+    command.SetAction(given => Bench.Run(given.GetValue(parts) ?? [], given.GetValue(level)) ? 0 : 1);
     return command;
 }

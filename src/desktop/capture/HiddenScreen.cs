@@ -11,13 +11,14 @@ public sealed class HiddenScreen : IDisposable
     private readonly FrameRenderer renderer;
     private readonly int width;
 
-    public HiddenScreen(int width = Screen.Width / 2)
+    /// <param name="shown">Opens its window, so that <see cref="Show"/> costs what it does in the game.</param>
+    public HiddenScreen(int width = Screen.Width / 2, bool shown = false)
     {
         this.width = width;
         if (display is not null)
             SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         Typesetter.Install();
-        window = new(hidden: true);
+        window = new(hidden: !shown);
         renderer = new();
     }
 
@@ -26,6 +27,13 @@ public sealed class HiddenScreen : IDisposable
     {
         DrawFrame(complete: false);
         Gpu.Gl.Finish();
+        return Gpu.Stats;
+    }
+
+    /// <summary>Draws the world and puts it in the window, as a frame of the game does.</summary>
+    public FrameStats Show()
+    {
+        window.Show(renderer);
         return Gpu.Stats;
     }
 

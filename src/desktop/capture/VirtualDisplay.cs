@@ -7,12 +7,18 @@ namespace PlaitQuest.Desktop;
 /// <summary>An X server of our own with no monitor, on the first free display number.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    public const int Width = 1280;
+    public const int Height = 1024;
+
     private readonly Process server;
 
     public VirtualDisplay()
     {
         // It ends by itself a while after its last client, so that a killed process leaves none behind.
-        var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x1024x24 -nolisten tcp -terminate 20")
+        var start = new ProcessStartInfo(
+            "Xvfb",
+            $"-displayfd 1 -screen 0 {Width}x{Height}x24 -nolisten tcp -terminate 20"
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -50,18 +50,26 @@ public sealed partial class Game
             {
                 if (condition())
                     return true;
-                if (levelReady)
-                    (autopilot ??= new(levelBuiltAt)).Act();
+                Steer();
                 return false;
             },
             seconds
         );
 
+    /// <summary>Lets the autopilot decide what the finger does in the coming frame.</summary>
+    public void Steer()
+    {
+        if (levelReady)
+            (autopilot ??= new(levelBuiltAt)).Act();
+    }
+
     /// <summary>Replaces the level on the track by the one with this id, and waits at its start.</summary>
-    public void OpenLevel(int id)
+    public void OpenLevel(int id) => OpenLevel(StudioTavlo.LevelManager.Instance.GetLevel(id)!);
+
+    public void OpenLevel(LevelScriptable level)
     {
         Release();
-        GameManager.instance.LevelManager.SetLevel(StudioTavlo.LevelManager.Instance.GetLevel(id)!);
+        GameManager.instance.LevelManager.SetLevel(level);
         Wait(0.6f);
         if (!IsAtStartScreen)
             GoOnToStartScreen();

@@ -2,10 +2,10 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using PlaitQuest.Desktop;
 
-namespace PlaitQuest.Tests;
+namespace PlaitQuest.Playtest;
 
 /// <summary>The shipped program in a process of its own, seen and worked only through an X server.</summary>
-internal sealed class RealProgram : IDisposable
+public sealed class RealProgram : IDisposable
 {
     private readonly string display;
     private readonly Process process;
@@ -19,6 +19,9 @@ internal sealed class RealProgram : IDisposable
         process = Start("dotnet", [program, .. options]);
         complaints = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The most memory that it has held so far, in bytes.</summary>
+    public long PeakMemory => process.PeakWorkingSet64;
 
     private string Window => window ??= Xdotool("search", "--sync", "--onlyvisible", "--name", "^Plait Quest$").Trim();
 
@@ -37,6 +40,10 @@ internal sealed class RealProgram : IDisposable
         );
     }
 
+    /// <summary>Clicks a pixel of the display every 10 ms, whatever is there, until the returned process is killed.</summary>
+    public Process KeepClicking(int x, int y) =>
+        Start("xdotool", ["mousemove", $"{x}", $"{y}", "click", "--repeat", "6000", "--delay", "10", "1"]);
+
     public void Resize(int width, int height) => Xdotool("windowsize", "--sync", Window, $"{width}", $"{height}");
 
     public Snapshot Look()
@@ -51,7 +58,8 @@ internal sealed class RealProgram : IDisposable
 
     public (int ExitCode, string Complaints) End()
     {
-        Assert.True(process.WaitForExit(TimeSpan.FromSeconds(60)), "The program did not end.");
+        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
+            throw new PlaytestFailure("The program did not end.");
         return (process.ExitCode, complaints.Result.Trim());
     }
 
@@ -72,7 +80,9 @@ internal sealed class RealProgram : IDisposable
         run.StandardOutput.BaseStream.CopyTo(output);
         run.WaitForExit();
         if (run.ExitCode != 0)
-            Assert.Fail($"{tool} failed: {run.StandardError.ReadToEnd()} {(process.HasExited ? End() : "")}");
+            throw new PlaytestFailure(
+                $"{tool} failed: {run.StandardError.ReadToEnd()} {(process.HasExited ? End() : "")}"
+            );
         return output.ToArray();
     }
 
@@ -92,7 +102,7 @@ internal sealed class RealProgram : IDisposable
         )!;
 
     /// <summary>The window's pixels, four bytes each with blue first.</summary>
-    internal sealed record Snapshot(int Width, int Height, byte[] Bytes)
+    public sealed record Snapshot(int Width, int Height, byte[] Bytes)
     {
         public int ColorCount =>
             Bytes.Chunk(4).Select(pixel => (pixel[0] / 8, pixel[1] / 8, pixel[2] / 8)).Distinct().Count();

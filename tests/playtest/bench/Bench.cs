@@ -1,0 +1,80 @@
+using System.Text.Json.Nodes;
+using PlaitQuest.Desktop;
+
+namespace PlaitQuest.Playtest;
+
+/// <summary>Measures the shipped game, one process at a time, and prints the figures as a JSON object.</summary>
+public sealed class Bench
+{
+    private readonly JsonObject figures = [];
+    private long peakMemory;
+
+    /// <summary>A player far enough on to have every feature on the screen.</summary>
+    internal static Setup Veteran => new() { Shipped = true, Save = { ["Level"] = 30 } };
+
+    /// <summary>Takes the given measurements, or all of them.</summary>
+    public static bool Run(BenchPart[] parts, int? level)
+    {
+        // A display of our own has no graphics card behind it, whatever this machine has.
+        using var display = new VirtualDisplay();
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        Environment.SetEnvironmentVariable("SDL_VIDEO_DRIVER", "x11");
+
+        var bench = new Bench();
+        bool Wants(BenchPart part) => parts.Length == 0 || parts.Contains(part);
+        try
+        {
+            if (Wants(BenchPart.Run))
+                bench.MeasureRun(level);
+            if (Wants(BenchPart.Track))
+                bench.Note("long_track_ratio", LongTrack.FrameTimeRatio());
+            if (Wants(BenchPart.Memory))
+                bench.MeasureMemory();
+            if (Wants(BenchPart.Start))
+                bench.MeasureStart(display);
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return false;
+        }
+
+        bench.Note("peak_rss_mb", bench.peakMemory / 1048576.0, digits: 0);
+        Console.WriteLine(bench.figures.ToJsonString());
+        return true;
+    }
+
+    private void MeasureRun(int? level)
+    {
+        var loads = level is null ? LevelSurvey.Measure() : [];
+        var id = level ?? loads.MaxBy(load => load.Share)!.Id;
+        var run = TimedRun.Of(id);
+        Console.WriteLine($"Level {id} with full hair: {run}");
+
+        Note("logic_ms", run.LogicMs, digits: 3);
+        Note("frame_ms", run.FrameMs);
+        Note("frame_p99_ms", run.FrameP99Ms);
+        Note("draws", loads.Select(load => load.Draws).Append(run.Draws).Max());
+        Note("triangles", loads.Select(load => load.Triangles).Append(run.Triangles).Max());
+        Note("bytes_per_frame", run.BytesPerFrame, digits: 0);
+        peakMemory = Math.Max(peakMemory, run.PeakMemory);
+    }
+
+    private void MeasureMemory()
+    {
+        var (early, late, peak) = LongPlay.Measure();
+        Console.WriteLine($"Live heap: {early / 1048576.0:0.0} MB after level 20, {late / 1048576.0:0.0} MB after 60");
+        Note("heap_growth", (double)late / early, digits: 3);
+        peakMemory = Math.Max(peakMemory, peak);
+    }
+
+    private void MeasureStart(VirtualDisplay display)
+    {
+        var launches = Enumerable.Range(0, 5).Select(_ => ColdStart.Measure(display)).ToList();
+        Console.WriteLine($"Launches: {string.Join(", ", launches.Select(launch => $"{launch.Seconds:0.00} s"))}");
+        Note("start_s", launches.Select(launch => launch.Seconds).Percentile(50));
+        peakMemory = Math.Max(peakMemory, launches.Max(launch => launch.PeakMemory));
+    }
+
+    private void Note(string name, double value, int digits = 2) => figures[name] = Math.Round(value, digits);
+}
