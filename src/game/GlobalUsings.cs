@@ -6,6 +6,7 @@ global using PlaitQuest.Engine;
 global using PlaitQuest.Platform;
 global using StudioTavlo;
 global using StudioTavlo.Analytics;
+global using StudioTavlo.BoosterSystem;
 global using StudioTavlo.Data;
 global using StudioTavlo.SkinSystem;
 global using StudioTavlo.TimeSystem;

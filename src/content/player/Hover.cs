@@ -8,12 +8,15 @@ public sealed class Hover : Component
     /// <summary>Degrees a second.</summary>
     public float Spin { get; init; } = 120;
 
+    /// <summary>How far it bobs to either side of its place.</summary>
+    public float Rise { get; init; } = 0.2f;
+
     protected override void OnCreate() => _restHeight = Owner.LocalPosition.Y;
 
     protected override void OnFrame()
     {
         var time = (float)Clock.Time - Owner.Parent!.Position.Z * 0.06f;
-        Owner.LocalPosition = Owner.LocalPosition.WithY(_restHeight + 0.2f * MathF.Sin(time * 3.5f));
+        Owner.LocalPosition = Owner.LocalPosition.WithY(_restHeight + Rise * MathF.Sin(time * 3.5f));
         Owner.LocalEulerAngles = new(0, time * Spin, 0);
     }
 }

@@ -68,7 +68,7 @@ public static class GameManagers
                 {
                     Orthographic = true,
                     LayerMask = 1 << Layers.UI,
-                    SortOrder = ScreenOrder.LevelEnd,
+                    SortOrder = ScreenOrder.Flights,
                 }
             );
         scene.Require<UIManager>().Owner.Add(new ShownByCamera { Camera = interfaceCamera });

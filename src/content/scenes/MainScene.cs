@@ -23,9 +23,6 @@ public static class MainScene
 
         yield return scene.Add("Web", new WebConnection());
 
-        // PENDING(meta)
-        yield return scene.Add("Boosters", new BoosterManager());
-
         // PENDING(idle)
         yield return scene.Add("Town", new IdleAreaController());
 

@@ -37,11 +37,11 @@ public static class Registries
             ShowroomHairTypePrefabs = ShowroomHair.Templates,
         };
 
-    // PENDING(meta): the gift sprites
     public static SpriteManager Sprites() =>
         new()
         {
             ProgressSprites = [new(ProgressItem.Hair, Icons.HairLock, Icons.HairLock)],
+            GiftBoxSprites = GiftArt.Looks,
             ShopSprites = ItemPictures.Sprites,
             DynamicRewardSprites = DialArt.LitFaces,
         };

@@ -17,31 +17,18 @@ public static class Interface
                 MainPanelController = root.Becomes(new MainPanelController { Panels = [main] }),
                 GameEndPanelController = On(ScreenOrder.LevelEnd, LevelEndScreens.Build()),
 
-                // PENDING(meta)
-                BoosterUpgradePanelController = On(
-                    ScreenOrder.Panels,
-                    Group("Boosters").Becomes(new BoosterUpgradePanelController { Panels = [] })
-                ),
+                BoosterUpgradePanelController = On(ScreenOrder.Panels, BoosterScreen.Build()),
                 DailyMissionsPanelController = On(
                     ScreenOrder.Panels,
                     Group("Missions").Becomes(new DailyMissionsPanelController { Panels = [] })
                 ),
-                EventPanelController = On(
-                    ScreenOrder.Panels,
-                    Group("Event").Becomes(new EventPanelController { Panels = [] })
-                ),
+                EventPanelController = On(ScreenOrder.Panels, EventScreen.Build()),
                 BattlePassPanelController = On(
                     ScreenOrder.Panels,
                     Group("Pass").Becomes(new BattlePassPanelController { Panels = [] })
                 ),
-                BonusLevelPanelController = On(
-                    ScreenOrder.Panels,
-                    Group("BonusLevel").Becomes(new BonusLevelPanelController { Panels = [] })
-                ),
-                ChestPanelController = On(
-                    ScreenOrder.Pages,
-                    Group("Chests").Becomes(new ChestPanelController { Panels = [] })
-                ),
+                BonusLevelPanelController = On(ScreenOrder.Panels, BonusLevelScreen.Build()),
+                ChestPanelController = On(ScreenOrder.Pages, ChestScreen.Build()),
 
                 // PENDING(leaderboard)
                 LeaderboardPanelController = On(
@@ -68,6 +55,7 @@ public static class Interface
                         NeedMoreDiamondPopup.Build(),
                         InformationPopup.Build(),
                         ShowroomPopup.Build(),
+                        GiftScreens.Popup(),
                         OfferPopups.Mummy(),
                         OfferPopups.Special(),
                         OfferPopups.JustForYou()

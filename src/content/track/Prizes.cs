@@ -96,10 +96,14 @@ public static class Prizes
         .At(0, 0.26f, 0)
         .Build("Pedestal");
 
-    public static SceneObject Key() => Floating("Key", NuskUtil.CHEST_KEY, KeyMesh, Gold);
+    public static SceneObject Key()
+    {
+        var key = Floating("Key", NuskUtil.CHEST_KEY, KeyMesh, Gold, new Hover { Spin = 0 }, out var model);
+        return key.Add(new ChestKey { Collider = key.Require<BoxCollider>(), Model = model }).Owner;
+    }
 
     public static SceneObject PassToken() =>
-        Floating("PassToken", TavloConstants.BATTLE_PASS_CURRENCY, TokenMesh, Pink);
+        Floating("PassToken", TavloConstants.BATTLE_PASS_CURRENCY, TokenMesh, Pink, new Hover(), out _);
 
     public static SceneObject Magnet() => Booster(BoosterType.Magnet, MagnetMesh, Spark);
 
@@ -115,13 +119,23 @@ public static class Prizes
     }
 
     private static SceneObject Booster(BoosterType type, Mesh mesh, Color glow) =>
-        Floating(mesh.Name, NuskUtil.BOOSTER, mesh, glow).Add(new BoosterGO { BoosterType = type }).Owner;
+        Floating(mesh.Name, NuskUtil.BOOSTER, mesh, glow, new Hover { Rise = 0 }, out var model)
+            .Add(new BoosterGO { BoosterType = type, BoosterModel = model })
+            .Owner;
 
-    private static SceneObject Floating(string name, string tag, Mesh mesh, Color glow)
+    /// <param name="model">Hangs under what hovers, so it is free to move in another way as well.</param>
+    private static SceneObject Floating(
+        string name,
+        string tag,
+        Mesh mesh,
+        Color glow,
+        Hover hover,
+        out SceneObject model
+    )
     {
         var place = new Vector3(0, ItemHeight, 0);
         var prize = Touchable(name, tag, place);
-        prize.Show(mesh, Metal, place).Owner.Add(new Hover());
+        model = prize.AddChild("Hover", place).Add(hover).Owner.Show(mesh, Metal).Owner;
         Shine(prize.AddChild("Shine", place), glow);
         return prize;
     }

@@ -32,16 +32,17 @@ public class PrefManagerTests
         });
 
     [Fact]
-    public void KeysAreSpentInSetsAndLaneCursorsCarryOver() =>
+    public void KeysStopAtZeroAndLaneCursorsCarryOver() =>
         Isolated.Run(() =>
         {
-            Services.Prefs.SetInt("Key", 5);
-            PrefManager.ResetKeyCount();
+            Services.Prefs.SetInt("Key", 3);
+            PrefManager.DecrementKeyCount();
             Assert.Equal(
                 (2, false, true),
                 (PrefManager.GetKeyCount(), PrefManager.IsFullKey(), PrefManager.IsCurrentFullKey())
             );
-            PrefManager.ResetKeyCount();
+            for (var i = 0; i < 3; i++)
+                PrefManager.DecrementKeyCount();
             Assert.Equal(0, PrefManager.GetKeyCount());
 
             PrefManager.ItemOnLaneTypeLoop = -1;

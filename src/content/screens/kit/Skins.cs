@@ -121,18 +121,10 @@ public static class Skins
         );
 
     /// <summary>A white card with a lip, to be tinted.</summary>
-    public static Sprite Card { get; } =
-        Draw(
-            "card",
-            104,
-            116,
-            new(48, 60, 48, 48),
-            () =>
-                $"""
-                    <rect width="104" height="116" rx="42" fill="{Palette.PaperLip.ToHex()}"/>
-                    <rect x="3" y="3" width="98" height="102" rx="39" fill="#fff"/>
-                    """
-        );
+    public static Sprite Card { get; } = CardOf("card", Color.White, Palette.PaperLip);
+
+    /// <summary>The card of a prize, or of something completed.</summary>
+    public static Sprite GoldCard { get; } = CardOf("gold card", Color.Hex("#FFEFAE"), Tone.Ad.Body);
 
     /// <summary>A white rectangle whose corners have a radius of <see cref="RoundedRadius"/>.</summary>
     public static Sprite Rounded { get; } =
@@ -184,6 +176,19 @@ public static class Skins
     private const string Halo = $"""<radialGradient id="halo">{Fading}</radialGradient>""";
     private const string Shine =
         """<linearGradient id="shine" x2="0" y2="1"><stop stop-color="#fff" stop-opacity=".5"/><stop offset="1" stop-color="#fff" stop-opacity=".1"/></linearGradient>""";
+
+    private static Sprite CardOf(string name, Color face, Color lip) =>
+        Draw(
+            name,
+            104,
+            116,
+            new(48, 60, 48, 48),
+            () =>
+                $"""
+                    <rect width="104" height="116" rx="42" fill="{lip.ToHex()}"/>
+                    <rect x="3" y="3" width="98" height="102" rx="39" fill="{face.ToHex()}"/>
+                    """
+        );
 
     private static string WallpaperMotif(int index)
     {

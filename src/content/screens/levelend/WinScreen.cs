@@ -16,7 +16,7 @@ public static class WinScreen
                 "WinPanel",
                 Text("").Says(TextName.SUCCESS_TEXT),
                 Sunburst(1300).Top(680),
-                Gift().Top(680).As(out var gift),
+                GiftScreens.Centrepiece(out var gift).Top(680),
                 Claim(Tone.Ad, showsReward: true).As(out var claim),
                 PlusClaim().As(out var progressiveClaim),
                 DialScreen.Normal(getButton).As(out var dial),
@@ -43,7 +43,7 @@ public static class WinScreen
                 "LeaderboardWinPanel",
                 Text("").Says(TextName.SUCCESS_TEXT),
                 Standings(out var diamondPlus, out var hairPlus).As(out var standings),
-                Gift().TopRight(104, 500).Scaled(0.42f).As(out var gift),
+                GiftScreens.GiftBox().TopRight(104, 500).Scaled(0.42f).As(out var gift),
                 Claim(Tone.Ad, showsReward: false).As(out var claim),
                 GetButton(out var getAmount).As(out var getButton),
                 DialScreen.Leaderboard(standings.DiamondIcon, diamondPlus, hairPlus).As(out var dial)
@@ -88,10 +88,6 @@ public static class WinScreen
         LevelEndScreens
             .Wash(name, Color.Hex("#7A1FB8"), children)
             .Holding(Ribbon(title, Tone.Brand, 720, 170).Top(262).With(new Entrance(0.4f)));
-
-    // PENDING(meta): the gift box and its bar, in 440 by 440
-    private static GiftBoxView Gift() =>
-        Slot(440, 440, Icon(Icons.GiftClosed, 320)).Named("GiftBox").Becomes(new GiftBoxView());
 
     private static TavloButton GetButton(out Label amount) =>
         Tappable(Row(14, Text("", 56).Says(TextName.GET), amount = Text("", 56), Icon(Icons.Gem, 66)).Sized(560, 120))

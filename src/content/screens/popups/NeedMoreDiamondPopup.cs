@@ -5,12 +5,17 @@ namespace PlaitQuest.Content;
 /// <summary>The offer of diamonds for an ad.</summary>
 public static class NeedMoreDiamondPopup
 {
+    /// <summary>An ad button with room for the two lines of <see cref="FreeDiamonds"/>.</summary>
+    public static TavloButton FreeDiamondsButton(string eventName)
+    {
+        var button = AdButton("", 600, 190, after: Icons.Gem).Named("GetFreeButton").Reports(eventName);
+        (button.Label!.FontSize, button.Label.LineSpacing, button.Label.Widget.Height) = (56, 0.85f, 150);
+        return button;
+    }
+
     public static NeedMoreDiamondPopupPanel Build()
     {
-        var getFree = AdButton("", 600, 190, after: Icons.Gem)
-            .Named("GetFreeButton")
-            .Reports("need_more_diamond_rw_button");
-        (getFree.Label!.FontSize, getFree.Label.LineSpacing, getFree.Label.Widget.Height) = (56, 0.85f, 150);
+        var getFree = FreeDiamondsButton("need_more_diamond_rw_button");
         var rays = Image(Skins.Rays, 900, 900).With(new UIDiamond { Axis = RotationAxis.Z, Time = 24 });
 
         return Group(
@@ -31,7 +36,6 @@ public static class NeedMoreDiamondPopup
                     IsAutoEventActive = true,
                     ExitButton = close,
                     GetFreeButton = getFree,
-                    GetFreeButtonText = getFree.Label,
                 }
             );
     }

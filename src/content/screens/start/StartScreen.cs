@@ -24,7 +24,8 @@ public static class StartScreen
                 GiftBar.Build().Top(BarLine).As(out var giftBar),
                 RunOverlay.LevelBar().Top(BarLine).Hidden().As(out var levelBar),
                 FeverWidgets.Bar().Top(BarLine + 130),
-                // PENDING(meta): the keys and the running boosters
+                KeyStrip.Build().TopLeft(220, 490).Above(ScreenOrder.Counter),
+                BoosterBars.Build().TopLeft(200, 580),
                 RunOverlay.ItemProgress().Top(480),
                 RunOverlay.Restart().TopRight(110, TopLine),
                 RunOverlay.SaveYourHair().TopRight(170, 620).Hidden().As(out var saveYourHair),

@@ -81,7 +81,7 @@ public static class RoadLooks
         ),
     ]);
 
-    private static Material Paved(string name, RoadPaint paint, bool unlit) =>
+    public static Material Paved(string name, RoadPaint paint, bool unlit) =>
         new(name)
         {
             Texture = paint.Sprite,

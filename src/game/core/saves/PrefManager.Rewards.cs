@@ -75,8 +75,7 @@ public static partial class PrefManager
 
     public static void IncrementKeyCount() => Add(NuskUtil.KEY, 1);
 
-    /// <summary>Spends one full set of keys.</summary>
-    public static void ResetKeyCount() => Prefs.SetInt(NuskUtil.KEY, Math.Max(GetKeyCount() - KeysPerChest, 0));
+    public static void DecrementKeyCount() => Prefs.SetInt(NuskUtil.KEY, Math.Max(GetKeyCount() - 1, 0));
 
     public static bool IsFullKey() => GetKeyCount() >= KeysPerChest;
 

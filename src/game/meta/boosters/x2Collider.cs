@@ -1,4 +1,4 @@
-namespace PlaitQuest;
+namespace StudioTavlo.BoosterSystem;
 
 /// <summary>The magnet booster's reach: hands every hair pick-up inside it to the player.</summary>
 public sealed class x2Collider : Component, IContactListener

@@ -12,7 +12,12 @@ public sealed class CharacterShowroomPopupPanel : TavloPopupPanel
     private OpenInfo openedInfo = null!;
 
     /// <summary>A gift has been taken or given up, so the next start screen begins a new period.</summary>
-    public static bool GiftProgressResettable { get; set; }
+    public static bool GiftProgressResettable
+    {
+        // Saved, or closing the game on the win screen would earn the same period a second gift.
+        get => Services.Prefs.GetInt(nameof(GiftProgressResettable)) == 1;
+        set => Services.Prefs.SetInt(nameof(GiftProgressResettable), value ? 1 : 0);
+    }
 
     /// <summary>The item on show did not come from the road.</summary>
     public static bool CheckGiftResettable { get; private set; }

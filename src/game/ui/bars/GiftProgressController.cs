@@ -34,6 +34,10 @@ public sealed class GiftProgressController : PlaitQuest.Singleton<GiftProgressCo
 
     protected override void OnCreate()
     {
+        // The game was closed on a full box. Unless that gift was settled, the next win fills the box again.
+        if (PrefManager.IsGiftProgressCompleted())
+            PrefManager.SetGiftProgress(Math.Max(RemoteValues.GiftOpenLevel - 1, 0));
+
         var period = Math.Clamp(RemoteValues.GiftOpenLevel, 3, Nodes.Count);
         if (period == Nodes.Count)
             return;

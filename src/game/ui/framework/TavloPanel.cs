@@ -12,6 +12,9 @@ public abstract class TavloPanel : Component
     protected UIManager UIManager { get; private set; } = null!;
     protected TavloPanelController PanelController { get; private set; } = null!;
 
+    /// <summary>It was hidden, rather than taken away with its scene.</summary>
+    protected bool WasClosed => !Owner.Active;
+
     /// <summary>Runs once at start-up, possibly long before the panel first becomes active.</summary>
     public virtual void Initialize(UIManager uiManager, TavloPanelController panelController)
     {
@@ -32,6 +35,13 @@ public abstract class TavloPanel : Component
     }
 
     protected virtual void OnHide() { }
+
+    /// <summary>Has the start screen take stock again, once this panel has closed over it.</summary>
+    protected void ReturnToMainPanel()
+    {
+        if (WasClosed)
+            GameManager.instance.ActiveStatus = GameStatus.MainPanel;
+    }
 
     protected override void OnEnable() => OnShown();
 

@@ -77,8 +77,7 @@ public sealed partial class UIManager
 
     private bool CanUpgrade(BoosterType booster)
     {
-        const int FullyUpgraded = -1;
         var price = BoosterUpgradePanelController.GetBoosterUpgradePrice(booster);
-        return price != FullyUpgraded && PrefManager.GetMoney() >= price;
+        return price != BoosterUpgradePanelController.FullyUpgraded && PrefManager.GetMoney() >= price;
     }
 }

@@ -43,7 +43,7 @@ public sealed class GameWinPanel : TavloPanel
         base.Initialize(uiManager, panelController);
         GetButton.Clicked += OnGetButtonClicked;
         Claim.Button.Clicked += OnClaimX3ButtonClicked;
-        GiftBoxView?.parentPanel = this;
+        GiftBoxView?.Initialize(this);
         Dial?.Initialize(uiManager, claim);
         Standings?.Initialize(uiManager);
     }
@@ -52,6 +52,7 @@ public sealed class GameWinPanel : TavloPanel
     {
         GetButton.SetAvailable(interactable);
         Claim.Button.SetAvailable(interactable);
+        Dial?.SetAvailable(interactable);
     }
 
     protected override void OnShown()

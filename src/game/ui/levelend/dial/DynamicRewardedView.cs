@@ -65,6 +65,14 @@ public sealed class DynamicRewardedView : Component
         Owner.Active = false;
     }
 
+    /// <summary>Holds its button back, whatever the dial itself does with it meanwhile.</summary>
+    public void SetAvailable(bool available)
+    {
+        var group =
+            DynamicRewardedButton.Owner.Get<WidgetGroup>() ?? DynamicRewardedButton.Owner.Add(new WidgetGroup());
+        (group.Interactable, group.Alpha) = (available, available ? 1 : 0.5f);
+    }
+
     public void TakePlainReward()
     {
         if (!claim.TryTake())

@@ -1,0 +1,106 @@
+using static PlaitQuest.Content.Kit;
+
+namespace PlaitQuest.Content;
+
+/// <summary>The page of the seasonal event, which the running event dresses.</summary>
+public static class EventScreen
+{
+    public const float VideoSize = 920;
+    private const float ButtonLine = 1660;
+
+    public static EventPanelController Build()
+    {
+        var header = Image(null, 940, 220)
+            .Named("Header")
+            .Top(280)
+            .Holding(
+                Text("", 80).Sized(640, 120).At(0, 20).As(out var eventName),
+                Text("UNLOCKED!", 88).Sized(640, 120).At(0, 20).With(new Entrance(0.3f)).As(out var unlocked),
+                TimerChip(out var time, 280).Tinted(Palette.Ink).Bottom(8).As(out var timer)
+            );
+        var description = Text("", 48).Sized(920, 140).Top(516);
+        description.Style = description.Style with { Wrap = true };
+
+        var enableButton = Tappable(Image(null, 236, 120).Holding(Image(null, 140, 140).As(out var knob)))
+            .Named("EnableButton");
+        var enable = Box(Palette.Ink.WithAlpha(0.3f), 760, 190, 95)
+            .Top(520)
+            .Holding(Text("", 66).Stretched(50, 0, 320, 0).As(out var enableText), enableButton.Right(168));
+
+        var rewardsText = Text("", 44).Stretched(290, 20, 40, 20).Aligned(TextAlignment.Left);
+        rewardsText.Style = rewardsText.Style with { Wrap = true };
+        var info = Scroller(
+                VideoSize,
+                VideoSize,
+                Column(
+                    24,
+                    Slot(
+                        VideoSize,
+                        VideoSize,
+                        Group("Video").Stretched(20).As(out var screen),
+                        Image(null, 0, 0).Stretched().As(out var frame)
+                    ),
+                    Box(Palette.Ink.WithAlpha(0.3f), VideoSize, 280, 60)
+                        .Named("Rewards")
+                        .Holding(Icon(null, 210).Left(150).As(out var rewardsImage), rewardsText)
+                        .As(out var rewards)
+                )
+            )
+            .Named("ThemeInfo")
+            .Top(1070);
+
+        var claimButton = PriceButton("", 720, 184).Named("EventClaimButton").Top(ButtonLine);
+        var watchButton = AdButton("", 720, 184).Named("EventWatchButton").Top(ButtonLine);
+        var panel = Page(
+                header,
+                description,
+                enable,
+                info,
+                Unlocking(claimButton),
+                Unlocking(watchButton),
+                CloseButton(out var close).TopLeft(98, 84)
+            )
+            .Named("EventPanel")
+            .Hidden()
+            .As(out var page)
+            .Becomes(
+                new EventPanel
+                {
+                    EventName = "event_panel",
+                    IsAutoEventActive = true,
+                    BackgroundImage = page,
+                    ExitButton = close,
+                    Header = header,
+                    EventNameText = eventName,
+                    UnlockedText = unlocked.Owner,
+                    Timer = timer.Owner,
+                    Countdown = time.Becomes(new RemainingTimeText()),
+                    DescriptionText = description,
+                    EnableContainer = enable.Owner,
+                    EnableText = enableText,
+                    EnableButton = enableButton,
+                    Knob = knob,
+                    ThemeInfo = info,
+                    VideoScreen = screen.Owner,
+                    VideoFrame = frame,
+                    RewardsContainer = rewards.Owner,
+                    RewardsImage = rewardsImage,
+                    RewardsText = rewardsText,
+                    ClaimButton = claimButton,
+                    PriceText = claimButton.Label!,
+                    WatchButton = watchButton,
+                    WatchCountText = watchButton.Label!,
+                }
+            );
+        return Group("Event", panel)
+            .Becomes(new EventPanelController { Panels = [panel], EventPanelDataList = [ValentinesEvent.Data] });
+    }
+
+    /// <summary>Puts a word before the button's own caption, which is left to its terms.</summary>
+    private static TavloButton Unlocking(TavloButton button)
+    {
+        var terms = button.Label!.Owner;
+        terms.Parent!.AddChild(Text("UNLOCK", button.Label.FontSize).Owner).SiblingIndex = terms.SiblingIndex;
+        return button;
+    }
+}

@@ -1,0 +1,66 @@
+using static PlaitQuest.Content.Kit;
+
+namespace PlaitQuest.Content;
+
+/// <summary>The gift box, on the win screen and in a popup of its own.</summary>
+public static class GiftScreens
+{
+    /// <summary>In 440 by 440.</summary>
+    public static GiftBoxView GiftBox()
+    {
+        var (empty, wrapped) = (Image(null, 384, 336), Image(null, 384, 336));
+        wrapped.FillMode = FillMode.BottomToTop;
+        return Slot(
+                440,
+                440,
+                Image(null, 380, 64).At(0, -118).As(out var shadow),
+                Slot(384, 336, empty, wrapped).At(0, 46).As(out var box),
+                Bar(Tone.Go, 400, 68, out var fill)
+                    .Holding(Text("", 46).Stretched().As(out var percent))
+                    .At(0, -200)
+                    .As(out var progress)
+            )
+            .Named("GiftBox")
+            .Becomes(
+                new GiftBoxView
+                {
+                    Box = box.Owner,
+                    BackgroundImage = empty,
+                    ShadowImage = shadow,
+                    GiftBoxImage = wrapped,
+                    Progress = progress.Owner,
+                    ProgressImage = fill,
+                    ProgressText = percent,
+                }
+            );
+    }
+
+    /// <summary>The gift box in the middle of the win screen, where a trophy stands when there is no gift.</summary>
+    public static Widget Centrepiece(out GiftBoxView gift)
+    {
+        var trophy = Icon(Icons.Trophy, 380).Named("Trophy").With(new Entrance(0.4f));
+        gift = GiftBox().With(new Understudy(trophy.Owner)).With(new GiftBoxGO());
+        return Slot(440, 440, trophy, gift);
+    }
+
+    public static GiftBoxViewPopupPanel Popup() =>
+        Group(
+                "GiftPopup",
+                Sunburst(1500),
+                Glow(Color.White.WithAlpha(0.5f), 900),
+                GiftBox().Scaled(1.5f).At(0, -60).As(out var gift)
+            )
+            .Becomes(new GiftBoxViewPopupPanel { GiftBoxView = gift });
+
+    /// <summary>Shows another object whenever its own is hidden.</summary>
+    private sealed class Understudy(SceneObject other) : Component
+    {
+        protected override void OnEnable() => other.Active = false;
+
+        protected override void OnDisable()
+        {
+            if (!Owner.Active)
+                other.Active = true;
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace StudioTavlo.UI;
+
+/// <summary>Owns the chest room.</summary>
+public sealed class ChestPanelController : TavloPanelController;

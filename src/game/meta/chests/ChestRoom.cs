@@ -1,0 +1,95 @@
+namespace StudioTavlo.UI;
+
+/// <summary>One visit to the chests: its keys, its best prize and the chance of finding it.</summary>
+public sealed class ChestRoom
+{
+    private const int KeysInSet = 3;
+    private const int DiamondsForNoItem = 100;
+    private const string FirstKeyPanel = nameof(FirstKeyPanel);
+
+    // Outlasts the first room if the game is closed in it, so that its promise is still kept.
+    private const string FirstPrizeOwed = "FirstChestPrizeOwed";
+
+    private static readonly int[] BuiltInChances = [50, 75, 100];
+
+    private readonly int[] prizeChances = TakePrizeChances();
+    private bool isPrizePlaced;
+
+    /// <summary>The best prize; none when the player owns everything that it could be.</summary>
+    public OpenInfo? OpenInfo { get; } = ShopPrefManager.GetRandomProduct(SubShopType.Trendy);
+
+    public int KeyCount { get; private set; } = KeysInSet;
+
+    /// <summary>The best prize has been given.</summary>
+    public bool IsPrized { get; private set; }
+
+    /// <summary>The player's own keys are spent, and whatever is opened now is opened for an ad.</summary>
+    public bool IsRewarded { get; private set; }
+
+    /// <summary>Draws what the next key finds.</summary>
+    public ChestContent DrawForKey() => Draw(bestPrize: Rng.Range(0, 100) < prizeChances[KeysInSet - KeyCount]);
+
+    /// <summary>Fills a chest. Only the first that is asked to hold the best prize does.</summary>
+    public ChestContent Draw(bool bestPrize)
+    {
+        if (!bestPrize || isPrizePlaced)
+            return new(IsBestPrize: false, null, 10 * Rng.Range(3, 7));
+        isPrizePlaced = true;
+        return new(IsBestPrize: true, OpenInfo, OpenInfo is null ? DiamondsForNoItem : 0);
+    }
+
+    /// <summary>Each key leaves the save with its chest, so closing the game halfway neither wastes nor returns one.</summary>
+    public void SpendKey()
+    {
+        KeyCount--;
+        if (IsRewarded)
+            return;
+        ChestKeyUI.instance.IncrementKey();
+        PrefManager.DecrementKeyCount();
+        if (KeyCount == 0)
+            Services.Prefs.Delete(FirstPrizeOwed);
+    }
+
+    public void AdWatched(bool givesKeys) => (IsRewarded, KeyCount) = (true, givesKeys ? KeysInSet : 0);
+
+    public void Give(ChestContent content)
+    {
+        var source = IsRewarded ? EventInfoType.chest_rw : EventInfoType.chest;
+        if (content.IsBestPrize)
+        {
+            IsPrized = true;
+            Services.Prefs.Delete(FirstPrizeOwed);
+        }
+
+        if (content.Item is { } item)
+        {
+            UIManager.Instance.OnUnlockShopItem?.Invoke(
+                item.name,
+                IsRewarded ? EventSource.chest_rw : EventSource.chest
+            );
+            ShopPrefManager.SetActiveItem(item.shopType, item.name);
+            Report.Equipped(item, source);
+            return;
+        }
+        Report.Transaction(
+            EventInfoType.diamond,
+            content.Diamonds,
+            PrefManager.GetMoney() + content.Diamonds,
+            source.ToString()
+        );
+        PrefManager.ChangeMoney(content.Diamonds);
+    }
+
+    /// <summary>In percent, for each key. Only the keys of the player's first room can find the best prize.</summary>
+    private static int[] TakePrizeChances()
+    {
+        if (!Services.Prefs.Has(FirstKeyPanel))
+        {
+            Services.Prefs.SetString(FirstKeyPanel, bool.FalseString);
+            Services.Prefs.SetInt(FirstPrizeOwed, 1);
+        }
+        if (!Services.Prefs.Has(FirstPrizeOwed))
+            return new int[KeysInSet];
+        return RemoteValues.GetChestProbability() is { Length: >= KeysInSet } chances ? chances : BuiltInChances;
+    }
+}

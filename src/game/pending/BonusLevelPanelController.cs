@@ -1,4 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(meta)
-public sealed class BonusLevelPanelController : PendingPanelController { }

@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(meta)
-public sealed class BoosterGO : Component
-{
-    public BoosterType BoosterType { get; init; }
-}

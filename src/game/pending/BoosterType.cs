@@ -1,9 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(meta)
-public enum BoosterType
-{
-    Magnet,
-    x2,
-    ComingSoon,
-}

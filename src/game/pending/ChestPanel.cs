@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(meta)
-public sealed class ChestPanel : TavloPanel
-{
-    public void UpdateMoneyUI(float time, float delay) { }
-}
