@@ -33,7 +33,7 @@ public sealed partial class LevelLayout
             z,
             data: new()
             {
-                MovingRoadData = new(0, 2 * seconds, IsStopped: true, (int)slide),
+                MovingRoadData = new(0, 2 * seconds, IsStopped: true, (int)(mirror < 0 ? Opposite(slide) : slide)),
                 ButtonActivatorData = button,
             },
             scale: new(lanes, 1, 1)
@@ -56,10 +56,18 @@ public sealed partial class LevelLayout
             x,
             z,
             data: new() { MovingRoadData = new(delay, seconds, IsStopped: true, 0), DynamicObstacleData = new(range) },
-            yaw: yaw
+            yaw: yaw * mirror
         );
 
     /// <summary>A warning sign on the <see cref="Left"/> or <see cref="Right"/> kerb.</summary>
     public LevelLayout Sign(StopSignType warning, float z, float side = Right) =>
         Put(TemplateIds.StopSign, Math.Sign(side) * Kerb, z, data: new() { StopSignData = new(warning) });
+
+    private static Slide Opposite(Slide slide) =>
+        slide switch
+        {
+            Slide.Left => Slide.Right,
+            Slide.Right => Slide.Left,
+            _ => slide,
+        };
 }

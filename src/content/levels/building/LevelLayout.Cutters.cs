@@ -54,18 +54,18 @@ public sealed partial class LevelLayout
             z,
             [Timed(CutterMotions.ScissorBlade, seconds, delay)],
             button,
-            yaw: side > 0 ? 180 : 0
+            yaw: side * mirror > 0 ? 180 : 0
         );
 
     /// <summary>A spiked ball that swells to fill its lane and shrinks out of reach.</summary>
     public LevelLayout Popper(float x, float z, float seconds = 0.8f, float delay = 0) =>
         Cutter(TemplateIds.Popper, x, z, [Timed(CutterMotions.Popper, seconds, delay)]);
 
-    private static ObstacleControlData Timed(ObstacleControlData motion, float seconds, float delay) =>
+    private ObstacleControlData Timed(ObstacleControlData motion, float seconds, float delay) =>
         motion with
         {
-            movementTime = seconds,
-            delay = delay,
+            movementTime = seconds * tempo,
+            delay = delay * tempo,
         };
 
     private LevelLayout Cutter(

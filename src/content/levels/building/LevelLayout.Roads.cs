@@ -14,11 +14,12 @@ public sealed partial class LevelLayout
     private const float FallDepth = 8;
 
     /// <summary>A stretch of full road, in steps of 20. A second chance may put her back at its near edge.</summary>
-    public LevelLayout Road(float length = LongPiece) =>
-        Stretch(length)
-            .Pave(Middle, TemplateIds.LongRoad, TemplateIds.ShortRoad)
-            .Put(TemplateIds.Respawn, Middle, 2)
-            .Dress();
+    public LevelLayout Road(float length = LongPiece)
+    {
+        Stretch(length).Pave(Middle, TemplateIds.LongRoad, TemplateIds.ShortRoad).Put(TemplateIds.Respawn, Middle, 2);
+        endsOnRoad = true;
+        return Dress();
+    }
 
     /// <summary>A stretch on which only the given lanes have road.</summary>
     public LevelLayout Lanes(float length, params float[] lanes)
@@ -26,8 +27,11 @@ public sealed partial class LevelLayout
         Stretch(length);
         foreach (var lane in lanes)
             Pave(lane, TemplateIds.LongLane, TemplateIds.ShortLane);
-        return this;
+        return Dress();
     }
+
+    // She flies on for a while as she falls, and a second chance puts her at the next respawn from there.
+    private LevelLayout FirmGround() => endsOnRoad ? this : Road(ShortPiece);
 
     private LevelLayout Pave(float x, int longPiece, int shortPiece)
     {
@@ -45,12 +49,13 @@ public sealed partial class LevelLayout
         Stretch(StartPiece).Put(TemplateIds.StartRoad, Middle, StartPiece / 2, PieceSink).Dress();
         Put(TemplateIds.PlayerPoint, Middle, StartPoint, y: 0.31f);
         Put(TemplateIds.RotationPivot, Middle, 0);
+        endsOnRoad = true;
     }
 
     private void Finish()
     {
         Road(ShortPiece);
-        PlaceMissingPrizes();
+        PlacePrizes();
         Stretch(0).Put(TemplateIds.Finish, Middle, 0);
         PlaceBounds();
     }

@@ -10,6 +10,10 @@ public sealed partial class LevelLayout
     public const float Middle = 0;
     public const float Right = 4.643f;
 
+    /// <summary>The lines between the lanes.</summary>
+    public const float HalfLeft = Left / 2;
+    public const float HalfRight = Right / 2;
+
     /// <summary>How far from the middle she can steer.</summary>
     public const float Border = 6.2f;
 
@@ -23,11 +27,24 @@ public sealed partial class LevelLayout
     private float stretchLength;
     private float distance;
     private float lowest = RoadTop;
+    private float slope;
+    private bool endsOnRoad;
 
-    /// <summary>The records of a whole level: the start, the sections and the finish.</summary>
-    public static List<CapturedData> Lay(IEnumerable<Section> sections)
+    /// <summary>-1 while left and right change places.</summary>
+    private int mirror = 1;
+
+    /// <summary>Multiplies the seconds of every motion.</summary>
+    private float tempo = 1;
+
+    private LevelLayout(int variant) =>
+        (dressing, props, hairTrails) = (Dressings[variant % Dressings.Length], variant, variant);
+
+    /// <summary>
+    /// The records of a whole level: the start, the sections and the finish. The variant picks scenery and colours.
+    /// </summary>
+    public static List<CapturedData> Lay(IEnumerable<Section> sections, int variant = 0)
     {
-        var track = new LevelLayout();
+        var track = new LevelLayout(variant);
         track.Start();
         foreach (var section in sections)
             section(track);
@@ -35,11 +52,28 @@ public sealed partial class LevelLayout
         return track.records;
     }
 
+    /// <summary>Lays the section with left and right changed over. Corners still turn the way they say.</summary>
+    public void Mirrored(Section section)
+    {
+        mirror = -mirror;
+        section(this);
+        mirror = -mirror;
+    }
+
+    /// <summary>Lays the section with everything in it moving a quarter faster.</summary>
+    public void Hurried(Section section)
+    {
+        var usual = tempo;
+        tempo *= 0.8f;
+        section(this);
+        tempo = usual;
+    }
+
     /// <summary>Begins a stretch with nothing under it, for a gap or for a piece that brings its own floor.</summary>
     public LevelLayout Stretch(float length)
     {
         nearEdge = ToWorld(0, 0, stretchLength);
-        stretchLength = length;
+        (stretchLength, slope, endsOnRoad) = (length, 0, false);
         distance += length;
         lowest = Math.Min(lowest, nearEdge.Y);
         return this;
@@ -48,7 +82,7 @@ public sealed partial class LevelLayout
     /// <summary>Goes on from the far edge of this stretch in another direction, or at another height.</summary>
     public LevelLayout Veer(Vector3 shift, float degrees = 0)
     {
-        nearEdge = ToWorld(shift.X, shift.Y, stretchLength + shift.Z);
+        nearEdge = ToWorld(shift.X * mirror, shift.Y, stretchLength + shift.Z);
         heading *= Quaternion.Euler(0, degrees, 0);
         stretchLength = 0;
         return this;
@@ -65,20 +99,14 @@ public sealed partial class LevelLayout
         Vector3? scale = null
     )
     {
-        var pose = new TransformData(
-            true,
-            true,
-            true,
-            ToWorld(x, y, z),
-            heading * Quaternion.Euler(0, yaw, 0),
-            scale ?? Vector3.One,
-            0
-        );
-        records.Add((data ?? new()) with { PrefabID = id, TransformData = pose });
+        records.Add((data ?? new()) with { PrefabID = id, TransformData = PoseAt(x, y, z, yaw, scale) });
         return this;
     }
 
-    public Vector3 ToWorld(float x, float y, float z) => nearEdge + heading * new Vector3(x, y, z);
+    public Vector3 ToWorld(float x, float y, float z) => nearEdge + heading * new Vector3(x * mirror, y + slope * z, z);
+
+    private TransformData PoseAt(float x, float y, float z, float yaw = 0, Vector3? scale = null) =>
+        new(true, true, true, ToWorld(x, y, z), heading * Quaternion.Euler(0, yaw, 0), scale ?? Vector3.One, 0);
 
     private bool Has(int id) => records.Exists(data => data.PrefabID == id);
 }

@@ -1,0 +1,61 @@
+using static PlaitQuest.Content.Sections;
+
+namespace PlaitQuest.Content;
+
+public static partial class LevelCatalogue
+{
+    /// <summary>The last fifty, which come round again for ever: hard ones, rests, and levels with a single theme.</summary>
+    private static LevelScriptable[] Encores() =>
+        [
+            Level(235, -GoFork, SawField, Fast(Shuttle), -SawSpine, SawBridge, -SawSlalom, HomeCurve),
+            Level(234, FirstSteps, -Funnel, Bulls, -Padlock, Posts, -Wall, -HomeFork),
+            Level(251, -GoSweep, Swing, -Climb, -SwingWeave, Harvest, -Chop, HomeHill),
+            Level(197, GoCurve, TileSnake, -Mill, -TileMaze, Fast(Axe), -TileFork, -HomeArch),
+            Level(265, -GoBow, Fast(-Ferries), SawWedge, Fast(Raft), -Snip, DoubleUp, HomeBow),
+            Level(258, GoFork, Reversed(-ZigZag, SawDoor), Stampede, Fast(-WideChop), -HomeCurve),
+            Level(252, GoSweep, Snake, -Pothole, -Harvest, Gate, -Dip, HomeFork),
+            Level(195, -GoCurve, Fast(SeeSaw), ChopHall, -Toll, Fast(Portcullis), -Ledge, -HomeHill),
+            Level(249, GoBow, -Bull, PopWalk, -Chicane, Fast(-Shuttles), Cracks, HomeRun),
+            Level(241, -GoFork, Mills, -MillRace, Stagger, Fast(-Barber), Dilemma, -HomeBow),
+            Level(193, FirstSteps, -Slalom, Parade, -RailBend, -Bait, HomeCurve),
+            Level(261, -GoSweep, Reversed(Ferry, -Fence), -SawTrap, -DeadEnd, Fast(Pops), HomeArch),
+            Level(240, GoCurve, Fast(-Axes), AxeWalk, -Points, -TileBend, SawSpine, -HomeFork),
+            Level(189, -GoBow, TwoLocks, -Jetties, -PopField, -DoubleUp, -Bridges, HomeHill),
+            Level(247, GoFork, -Hill, -Swing, -Needle, Harvest, Mill, -HomeArch),
+            Level(250, GoSweep, ZigZag, -Catwalk, Fast(Snips), -Stagger, -SawDoor, HomeBow),
+            Level(236, -GoCurve, Crossing, -Stampede, Fast(-Chop), TileSaw, -Pop, -HomeCurve),
+            Level(245, GoBow, Reversed(-SawField), Padlock, Fast(-Ferry), -Snip, HomeFork),
+            Level(268, -GoFork, Swerve, DoubleUp, -Cracks, -SawHill, Fork, -HomeHill),
+            Level(231, FirstSteps, Fast(-PopWalk), Chicane, -Rails, WideChop, -HomeBow),
+            Level(237, -GoSweep, -Posts, Fast(-AxeWalk), -Mills, -TileSnake, Wall, HomeRun),
+            Level(254, GoCurve, Fast(-Jetties), SawSlalom, -Bulls, -Harvest, Fast(Toll), HomeArch),
+            Level(272, -GoBow, Hopscotch, SwingWeave, -Fence, Dip, -Parade, -HomeFork),
+            Level(239, GoFork, Reversed(-TileSnake, Pop), Funnel, Fast(Shuttles), Ledge, HomeCurve),
+            Level(267, GoSweep, Fast(-Snips), Barber, -SawBridge, -TwoLocks, -Axe, HomeHill),
+            Level(192, -GoCurve, TileMaze, -Dilemma, Fast(PopField), Ferries, -HomeArch),
+            Level(266, GoBow, -Fork, Harvest, Rails, -Mill, Climb, HomeBow),
+            Level(262, -GoFork, -SawWedge, -ZigZag, Bull, Fast(ChopHall), DoubleUp, -HomeCurve),
+            Level(230, FirstSteps, Reversed(Swing, -Wall), Fast(SawTrap), -TileFork, Snip, HomeFork),
+            Level(259, -GoSweep, Fast(-Raft), -Crossing, Mills, DeadEnd, Fast(-SeeSaw), -HomeHill),
+            Level(188, GoCurve, -Snake, Bridges, -Gate, -DoubleUp, SawHill, HomeRun),
+            Level(246, -GoBow, Stampede, Fast(Axes), -Stagger, -Padlock, -Bait, -HomeBow),
+            Level(187, GoFork, -TileSaw, Fast(-Portcullis), -SawField, -Ferry, MillRace, HomeArch),
+            Level(232, GoSweep, Reversed(Chicane, -Bridges), Fast(Pops), -SwingWeave, SawSpine, -HomeFork),
+            Level(191, -GoCurve, Parade, -Harvest, Hill, TileBend, -LoneSaw, HomeCurve),
+            Level(260, GoBow, -Toll, Points, Fast(-Shuttle), RailBend, -Wall, HomeHill),
+            Level(248, -GoFork, Fast(Ferries), -Funnel, -Snips, PopWalk, -Chop, -HomeArch),
+            Level(257, FirstSteps, Bulls, -TileMaze, Fast(Barber), -Ledge, SawDoor, HomeBow),
+            Level(233, -GoSweep, -Dip, Swing, DoubleUp, Pop, -Pothole, -HomeCurve),
+            Level(199, GoCurve, Reversed(-Posts, Mill), SawBridge, Fast(-ChopHall), Cracks, HomeFork),
+            Level(238, -GoBow, -SawSlalom, Fast(AxeWalk), -TwoLocks, Harvest, -Dilemma, -HomeHill),
+            Level(271, GoFork, Jetties, -Bull, Fast(-PopField), ZigZag, -Needle, HomeRun),
+            Level(196, GoSweep, -Hopscotch, -Climb, -Rails, Fence, -HomeBow),
+            Level(190, -GoCurve, Reversed(Stagger, -Chop), -Chicane, Fast(Snip), -TileSnake, HomeArch),
+            Level(242, GoBow, Fast(-SawTrap), Raft, -Stampede, -WideChop, Bridges, -HomeFork),
+            Level(263, -GoFork, -Mills, Padlock, -DeadEnd, Fast(-Axes), -DoubleUp, HomeCurve),
+            Level(264, FirstSteps, Slalom, -Harvest, SwingWeave, -SawSpine, -Hill, HomeHill),
+            Level(253, -GoSweep, Reversed(-Bulls, Ledge), TileFork, Fast(Shuttles), -Barber, -HomeArch),
+            Level(243, GoCurve, SawField, Fast(-Ferries), Posts, Fast(-Toll), -Mill, HomeBow),
+            Level(255, -GoBow, Fast(Axe), -ZigZag, Crossing, -TileSaw, Swing, -HomeCurve),
+        ];
+}
