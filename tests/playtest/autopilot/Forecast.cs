@@ -6,11 +6,15 @@ internal sealed class Forecast
     public const int StepFrames = 6;
     public const int Rows = 28;
 
-    // Her radius, and some room for a finger that is a little late.
-    private const float Body = 1.05f;
-    private const float Footing = 0.45f;
+    private const float Body = 0.7f;
+
+    // Room for a finger that is a little late, and what she likes to have beyond that.
+    private const float Slack = 0.55f;
     private const float Comfort = 0.8f;
-    private const float HairHalfWidth = 1.25f;
+
+    /// <summary>How far she runs on after the finger lifts.</summary>
+    private const float Overrun = 1.4f;
+    private const float HairHalfWidth = 1.6f;
     private const float HeadHeight = 5.1f;
 
     private readonly Vector3 girl = Game.Girl;
@@ -43,19 +47,20 @@ internal sealed class Forecast
 
     public float Worth(int row, int cell) => worth[row, cell];
 
-    /// <summary>The cells of a row in which, at that step, she would die, be close to it, or lose hair.</summary>
-    public (uint Deadly, uint Close, uint Cutting) Dangers(int row, int step)
+    public Dangers DangersAt(int row, int step)
     {
         var z = girl.Z + row * stride;
         if (z > end - 2)
-            return (0, Cells.All & ~Cells.Between(-2.5f, 2.5f), 0);
+            return new(0, 0, ~Cells.Between(-2.5f, 2.5f), 0);
 
         var now = Moment(step);
-        var (deadly, close) = (~Borne(now.Floors, z, Footing), ~Borne(now.Floors, z, Footing + Comfort));
+        var (deadly, tight) = (~Borne(now.Floors, z, 0), ~Borne(now.Floors, z, Slack));
+        var close = ~Borne(now.Floors, z, Slack + Comfort);
         foreach (var barrier in barriers)
         {
             deadly |= Touched(barrier, z - stride / 2 - Body, z + stride / 2 + Body, Body);
-            close |= Touched(barrier, z - 3, z + 5, Body + Comfort);
+            tight |= Touched(barrier, z - 2, z + 3, Body + Slack);
+            close |= Touched(barrier, z - 3, z + 6, Body + Slack + Comfort);
         }
 
         var cutting = 0u;
@@ -66,10 +71,10 @@ internal sealed class Forecast
             if (clearance > HeadHeight)
                 continue;
             var trail = clearance > 3 ? Math.Min(hairTrail, 4) : hairTrail;
-            cutting |= Touched(blade, z - trail, z + stride / 2, HairHalfWidth);
+            cutting |= Touched(blade, z - trail, z + stride / 2 + Overrun, HairHalfWidth);
             close |= Touched(blade, z - trail, z + 4, HairHalfWidth + Comfort);
         }
-        return (deadly, close, cutting);
+        return new(deadly, tight, close, cutting);
     }
 
     /// <summary>How many cells the floor carries her sideways if she stands still for that step.</summary>
@@ -155,7 +160,7 @@ internal sealed class Forecast
     private uint Borne(Bounds[] slabs, float z, float halfWidth)
     {
         var borne = Cells.All;
-        foreach (var edge in (ReadOnlySpan<float>)[z - 0.3f, z + stride * 0.7f])
+        foreach (var edge in (ReadOnlySpan<float>)[z - 0.3f, z + stride / 2 + 2 * halfWidth])
         {
             var (left, right) = (0u, 0u);
             foreach (var slab in slabs)

@@ -12,6 +12,7 @@ internal sealed class Planner
     // What things cost, in locks of hair.
     private const float Death = 2000;
     private const float GivingUp = 300;
+    private const float TightSpot = 20;
     private const float Cut = 8;
     private const float CloseShave = 0.12f;
     private const float Waiting = 0.3f;
@@ -27,6 +28,12 @@ internal sealed class Planner
         return best == Stand ? null : Cells.X(best);
     }
 
+    private static float Toll(Dangers dangers, int cell) =>
+        (dangers.Deadly.Has(cell) ? Death : 0)
+        + (dangers.Tight.Has(cell) ? TightSpot : 0)
+        + (dangers.Cutting.Has(cell) ? Cut : 0)
+        + (dangers.Close.Has(cell) ? CloseShave : 0);
+
     private int Search(Forecast forecast, int start, int mostWaits)
     {
         for (var row = 0; row <= Forecast.Rows; row++)
@@ -40,14 +47,14 @@ internal sealed class Planner
         for (var waits = 0; waits <= mostWaits; waits++)
         {
             var isStart = row + waits == 0;
-            var (deadly, close, cutting) = isStart ? default : forecast.Dangers(row, row + waits);
+            var dangers = isStart ? default : forecast.DangersAt(row, row + waits);
             var drift = waits < mostWaits ? forecast.Drift(row, row + waits) : 0;
             for (var cell = 0; cell < Cells.Count; cell++)
             {
                 var (cost, first) = ways[row, waits, cell];
                 if (cost >= Death)
                     continue;
-                cost += deadly.Has(cell) ? Death : (cutting.Has(cell) ? Cut : 0) + (close.Has(cell) ? CloseShave : 0);
+                cost += Toll(dangers, cell);
 
                 // Where the way is shut she goes as far as she can, and it may have opened by then.
                 var total = cost + (row < Forecast.Rows ? GivingUp + Forecast.Rows - row : 0);
@@ -62,8 +69,8 @@ internal sealed class Planner
                 for (var move = -MostCellsAStep; move <= MostCellsAStep; move++)
                 {
                     var next = Math.Clamp(cell + move, 0, Cells.Count - 1);
-                    var toll = Steering * move * move - forecast.Worth(row + 1, next);
-                    Offer(row + 1, waits, next, cost + toll, isStart ? next : first);
+                    var effort = Steering * move * move - forecast.Worth(row + 1, next);
+                    Offer(row + 1, waits, next, cost + effort, isStart ? next : first);
                 }
             }
         }

@@ -69,6 +69,9 @@ public sealed partial class Game
     public void OpenLevel(LevelScriptable level)
     {
         Release();
+        // The fail panel opens late, and would cover the new level.
+        if (Won == false)
+            WaitFor("FailPanel");
         GameManager.instance.LevelManager.SetLevel(level);
         Wait(0.6f);
         if (!IsAtStartScreen)

@@ -34,6 +34,29 @@ public static class ContactSheet
         return sheet;
     }
 
+    /// <summary>The middle share of each picture at its full size, from left to right.</summary>
+    public static SKBitmap DrawColumns(List<(string Caption, SKBitmap Picture, float Share)> columns)
+    {
+        var height = columns[0].Picture.Height;
+        var sheet = new SKBitmap((int)columns.Sum(column => column.Picture.Width * column.Share + Gap), height);
+        using var canvas = new SKCanvas(sheet);
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var font = new SKFont { Size = 26 };
+        canvas.Clear(SKColor.Parse("#231433"));
+        var left = 0f;
+        foreach (var (caption, picture, share) in columns)
+        {
+            var cell = SKRect.Create(left, 0, picture.Width * share, height);
+            using var image = SKImage.FromBitmap(picture);
+            var middle = SKRect.Create((picture.Width - cell.Width) / 2, 0, cell.Width, height);
+            canvas.DrawImage(image, middle, cell, SKSamplingOptions.Default);
+            canvas.DrawText(caption, cell.MidX, 30, SKTextAlign.Center, font, ink);
+            left = cell.Right + Gap;
+            picture.Dispose();
+        }
+        return sheet;
+    }
+
     public static void Save(SKBitmap picture, string path)
     {
         using (picture)

@@ -31,6 +31,22 @@ public static class Pictures
         Save(name, () => ContactSheet.Draw(cells, columns));
     }
 
+    /// <summary>
+    /// One sheet of tall, sharp pictures side by side. Each step sets its scene and gives a caption, and the share of
+    /// the screen's width to keep.
+    /// </summary>
+    public static void Columns(string name, IEnumerable<Func<(string Caption, float Share)>> steps)
+    {
+        var columns = new List<(string, SKBitmap, float)>();
+        foreach (var step in steps)
+        {
+            var (caption, share) = step();
+            if (Folder is not null)
+                columns.Add((caption, (screen ??= new HiddenScreen(Screen.Width)).Capture(), share));
+        }
+        Save(name, () => ContactSheet.DrawColumns(columns));
+    }
+
     internal static void Prepare()
     {
         if (Folder is not null)

@@ -67,7 +67,8 @@ public sealed partial class LevelLayout
         return Door();
 
         // A second chance must not carry her past a door.
-        LevelLayout Door() => FirmGround().Piece(TemplateIds.ReverseDoor, ReverseDoors.Length).Put(TemplateIds.Respawn, Middle, 1);
+        LevelLayout Door() =>
+            FirmGround().Piece(TemplateIds.ReverseDoor, ReverseDoors.Length).Put(TemplateIds.Respawn, Middle, 1);
     }
 
     /// <summary>A corner to the <see cref="Left"/> or <see cref="Right"/>. Two in a row must turn opposite ways.</summary>
@@ -78,7 +79,8 @@ public sealed partial class LevelLayout
         if (Math.Abs(quarterTurns) > 1)
             throw new ArgumentException("The track cannot turn back on itself.");
         var heading = new RotationPointData((LevelRotater.rotationDirection)(-quarterTurns));
-        return FirmGround().Piece(TemplateIds.Corner, 2 * Corners.Reach)
+        return FirmGround()
+            .Piece(TemplateIds.Corner, 2 * Corners.Reach)
             .Put(TemplateIds.Respawn, Middle, 1)
             .Put(
                 TemplateIds.Rotater,

@@ -78,7 +78,9 @@ public sealed partial class LevelLayout
     private LevelLayout PutPrize(int id, TransformData pose)
     {
         var lift = id == TemplateIds.ItemPoint ? Prizes.ItemHeight : 0;
-        records.Add(new() { PrefabID = id, TransformData = pose with { Position = pose.Position + Vector3.Up * lift } });
+        records.Add(
+            new() { PrefabID = id, TransformData = pose with { Position = pose.Position + Vector3.Up * lift } }
+        );
         return this;
     }
 

@@ -29,7 +29,7 @@ public static partial class LevelCatalogue
             Level(23, GoCurve, Barber, -DeadEnd, Funnel, -Shuttles, -TileSnake, HomeFork),
             Level(52, -GoBow, Bulls, TurnRight, -Toll, TurnLeft, -Mills, TurnLeft, Dilemma, HomeCurve),
             Level(25, GoFork, -Hill, Harvest, RailBend, Pop, HomeRun),
-            Level(53, GoSweep, ZigZag, TurnLeft, Reversed(-LoneSaw), TurnRight, -Posts, Snip, -HomeHill),
+            Level(53, GoSweep, Reversed(-LoneSaw), TurnLeft, ZigZag, TurnRight, -Posts, Snip, -HomeHill),
             Level(27, -GoCurve, -ChopHall, Jetties, -SawTrap, Points, MillRace, HomeBow),
             Level(54, GoBow, TileFork, TurnRight, -SwingWeave, TurnLeft, Padlock, -Bait, -HomeCurve),
             Level(29, -GoFork, -Stampede, AxeWalk, -SawBridge, Pops, -Wall, HomeArch),

@@ -45,7 +45,13 @@ public static partial class Sections
 
     /// <summary>One lane kills, one cuts and one is clear.</summary>
     public static readonly Section Dilemma = track =>
-        track.Road().Barrier(Middle, 26).Saw(Left, 26).Hair(Left, from: 8, count: 3).Hair(Right, from: 16, count: 4).Prize(Right, 37);
+        track
+            .Road()
+            .Barrier(Middle, 26)
+            .Saw(Left, 26)
+            .Hair(Left, from: 8, count: 3)
+            .Hair(Right, from: 16, count: 4)
+            .Prize(Right, 37);
 
     /// <summary>A gate in the middle that the trail's own button pushes aside. There is a way round as well.</summary>
     public static readonly Section Gate = track =>

@@ -5,7 +5,8 @@ namespace PlaitQuest.Content;
 // Cracked tiles, ferries, swings and rails.
 public static partial class Sections
 {
-    public static readonly Section Cracks = track => Warn(track, StopSignType.PuzzleRoad).Puzzle("..o", ".xo", ".xo", "..o").Prize(Left, 23);
+    public static readonly Section Cracks = track =>
+        Warn(track, StopSignType.PuzzleRoad).Puzzle("..o", ".xo", ".xo", "..o").Prize(Left, 23);
 
     public static readonly Section TileBend = track =>
         Warn(track, StopSignType.PuzzleRoad).Puzzle("x.o", "xo.", ".ox", "o.x").Prize(Left, 23);
@@ -54,18 +55,36 @@ public static partial class Sections
     };
 
     public static readonly Section Swing = track =>
-        track.Swing().HairAloft(Middle, Middle, from: 18, count: 3).HairAloft(1, 3, from: 38, count: 4).Prize(HalfRight, 76);
+        track
+            .Swing()
+            .HairAloft(Middle, Middle, from: 18, count: 3)
+            .HairAloft(1, 3, from: 38, count: 4)
+            .Prize(HalfRight, 76);
 
     public static readonly Section SwingWeave = track =>
-        track.Swing().HairAloft(-3, -3, from: 20, count: 3).HairAloft(3, 3, from: 44, count: 3).Hair(HalfRight, from: 72, count: 2);
+        track
+            .Swing()
+            .HairAloft(-3, -3, from: 20, count: 3)
+            .HairAloft(3, 3, from: 44, count: 3)
+            .Hair(HalfRight, from: 72, count: 2);
 
     /// <summary>Enough hair to reach the rails lies just before them.</summary>
     public static readonly Section Rails = track =>
-        track.Road().Hair(Middle, from: 7, count: 7).Rails().Hair(Middle, from: 2, count: 1).HairAloft(Middle, Middle, from: 30, count: 3);
+        track
+            .Road()
+            .Hair(Middle, from: 7, count: 7)
+            .Rails()
+            .Hair(Middle, from: 2, count: 1)
+            .HairAloft(Middle, Middle, from: 30, count: 3);
 
     /// <summary>The hair for the rails has to be followed round a bend.</summary>
     public static readonly Section RailBend = track =>
-        track.Road().HairCurve(Right, Middle, from: 7, count: 7).Rails().Hair(Middle, from: 2, count: 1).HairAloft(-1.2f, 1.2f, from: 25, count: 4);
+        track
+            .Road()
+            .HairCurve(Right, Middle, from: 7, count: 7)
+            .Rails()
+            .Hair(Middle, from: 2, count: 1)
+            .HairAloft(-1.2f, 1.2f, from: 25, count: 4);
 
     private static LevelLayout Warn(LevelLayout track, StopSignType warning) =>
         track.Road(20).Sign(warning, 18).Hair(HalfRight, from: 8, count: 2);

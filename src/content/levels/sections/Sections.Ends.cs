@@ -11,7 +11,8 @@ public static partial class Sections
 
     public static readonly Section GoBow = track => track.HairBow(Middle, Right, from: 28, count: 6);
 
-    public static readonly Section GoFork = track => track.Hair(Left, from: 34, count: 3).Hair(Right, from: 34, count: 5);
+    public static readonly Section GoFork = track =>
+        track.Hair(Left, from: 34, count: 3).Hair(Right, from: 34, count: 5);
 
     public static readonly Section GoSweep = track => track.HairCurve(HalfLeft, Right, from: 30, count: 5);
 
@@ -28,5 +29,9 @@ public static partial class Sections
         track.Road().Arch(4).HairCurve(HalfLeft, HalfRight, from: 8, count: 7);
 
     public static readonly Section HomeHill = track =>
-        track.Road(20).HairCurve(Middle, HalfRight, from: 8, count: 3).Ramp(up: true).Hair(HalfRight, from: 3, count: 4);
+        track
+            .Road(20)
+            .HairCurve(Middle, HalfRight, from: 8, count: 3)
+            .Ramp(up: true)
+            .Hair(HalfRight, from: 3, count: 4);
 }

@@ -12,7 +12,11 @@ public static partial class Sections
         track.Road(60).HairCurve(Left, Right, from: 12, count: 7).Prize(HalfRight, 52);
 
     public static readonly Section Snake = track =>
-        track.Road(60).HairBow(Middle, -3, from: 6, count: 5).HairBow(HalfRight, Right, from: 36, count: 3).Prize(Middle, 56);
+        track
+            .Road(60)
+            .HairBow(Middle, -3, from: 6, count: 5)
+            .HairBow(HalfRight, Right, from: 36, count: 3)
+            .Prize(Middle, 56);
 
     /// <summary>The longer trail or the prize.</summary>
     public static readonly Section Fork = track =>

@@ -74,7 +74,12 @@ public static partial class Sections
 
     /// <summary>Take the side that the saw is leaving.</summary>
     public static readonly Section Shuttle = track =>
-        track.Road().SlidingSaw(24, seconds: 2).Hair(Left, from: 14, count: 2).Hair(Right, from: 14, count: 2).Hair(Middle, from: 34, count: 2);
+        track
+            .Road()
+            .SlidingSaw(24, seconds: 2)
+            .Hair(Left, from: 14, count: 2)
+            .Hair(Right, from: 14, count: 2)
+            .Hair(Middle, from: 34, count: 2);
 
     /// <summary>The second saw follows the first, so one side is clear of both.</summary>
     public static readonly Section Shuttles = track =>

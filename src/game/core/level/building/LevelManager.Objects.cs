@@ -135,6 +135,8 @@ public sealed partial class LevelManager
         if (GetPrefabInstanceWithID(ActivatorButtonPrefabID) is not { } placed)
             return null;
 
+        // Anywhere else it would be left behind when the level turns a corner.
+        placed.SetParent(LevelParent);
         var button = placed.Require<ActivaterButton>();
         button.ClearBindeds();
         CurrentButtons.Add(button);
