@@ -7,6 +7,8 @@ global using PlaitQuest.Platform;
 global using StudioTavlo;
 global using StudioTavlo.Analytics;
 global using StudioTavlo.BoosterSystem;
+global using StudioTavlo.BattlePass;
+global using StudioTavlo.DailyMissions;
 global using StudioTavlo.Data;
 global using StudioTavlo.SkinSystem;
 global using StudioTavlo.TimeSystem;

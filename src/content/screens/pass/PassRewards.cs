@@ -1,0 +1,56 @@
+namespace PlaitQuest.Content;
+
+/// <summary>A picture and a caption for every reward that the remote lists name.</summary>
+public static class PassRewards
+{
+    private static readonly Dictionary<ShopType, string> ItemCaptions = new()
+    {
+        [ShopType.Player] = "OUTFIT",
+        [ShopType.Hair] = "HAIR COLOR",
+        [ShopType.HairStyle] = "HAIR STYLE",
+        [ShopType.Accessory] = "ACCESSORY",
+    };
+
+    public static BattlePassRewardList List() =>
+        new()
+        {
+            RewardItems =
+            [
+                .. BattlePassValues
+                    .BattlePassFreeFunnelRewards.Union(BattlePassValues.BattlePassPremiumFunnelRewards)
+                    .Select(Item)
+                    .OfType<BattlePassRewardItem>(),
+            ],
+        };
+
+    private static BattlePassRewardItem? Item(string id)
+    {
+        var pieces = id.Split('_');
+        if (!int.TryParse(pieces[1], out var count))
+            return null;
+
+        var times = count > 1 ? $" X{count}" : "";
+        return pieces[0] switch
+        {
+            RewardKind.Diamond => new(id, Hoard(count), $"{count}"),
+            RewardKind.GiftBox => new(id, Icons.GiftClosed, "GIFT BOX"),
+            RewardKind.ChestKey => new(id, Icons.Key, $"CHEST KEY{times}"),
+            RewardKind.Fever => new(id, Icons.Flame, $"FEVER MODE{times}"),
+            RewardKind.StartLonger => new(id, Icons.HairLock, $"START LONGER{times}"),
+            var item when ItemIds.Find(item) is { Kind: var kind } => new(
+                id,
+                ItemPictures.Sprites.GetSprite(kind, item),
+                ItemCaptions[kind]
+            ),
+            _ => null,
+        };
+    }
+
+    private static Sprite Hoard(int diamonds) =>
+        diamonds switch
+        {
+            < 1000 => Icons.GemPile,
+            < 2000 => Icons.GemBag,
+            _ => Icons.GemChest,
+        };
+}

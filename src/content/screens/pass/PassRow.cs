@@ -1,0 +1,109 @@
+using static PlaitQuest.Content.Kit;
+
+namespace PlaitQuest.Content;
+
+/// <summary>A tier of the pass: the free reward, the track line and the premium reward.</summary>
+public static class PassRow
+{
+    /// <summary>From the track line to the middle of either column.</summary>
+    public const float ColumnOffset = 300;
+
+    private const float Height = BattlePassPanel.RowHeight;
+    private const float CardWidth = 390;
+    private const float CardHeight = 290;
+
+    public static readonly Template<BattlePassRowView> Template = new("PassRow", Build);
+
+    private static BattlePassRowView Build() =>
+        Slot(
+                Screen.Width,
+                Height,
+                Image(null, Screen.Width, Height).As(out var shine),
+                Border(FillMode.LeftToRight).Top(4).As(out var topLine),
+                Border(FillMode.RightToLeft).Bottom(4).As(out var bottomLine),
+                Image(null, 44, Height + 1).Tinted(Palette.Ink),
+                Image(null, 24, Height + 1).Tinted(Palette.Gold).As(out var fill),
+                Bead(Tone.Disabled, "", out var number, 124).As(out var bead),
+                Icon(Icons.GiftClosed, 150).As(out var gift),
+                GlossButton("SKIP", Tone.Ad, 180, 88, before: Icons.AdPlay)
+                    .AsksAs("battle_pass_skip_tier_button")
+                    .At(0, -112)
+                    .As(out var skipTierButton),
+                Reward(isPremium: false).At(-ColumnOffset, 8).As(out var free),
+                Reward(isPremium: true).At(ColumnOffset, 8).As(out var premium)
+            )
+            .Becomes(
+                new BattlePassRowView
+                {
+                    Free = free,
+                    Premium = premium,
+                    TierIndexText = Outlined(number),
+                    TierTextBackgroundImage = bead,
+                    TierSprites = (Skins.Bead(Tone.Neutral), Skins.Bead(Tone.Ad)),
+                    GiftImage = gift.Owner,
+                    TierFillImage = Filling(fill, FillMode.TopToBottom),
+                    TopLine = topLine,
+                    BottomLine = bottomLine,
+                    ShineImage = Shining(shine),
+                    SkipTierButton = skipTierButton,
+                }
+            );
+
+    private static BattlePassRewardView Reward(bool isPremium)
+    {
+        var window = Box(Color.White, CardWidth - 32, 196, 30).Top(114);
+        window.Gradient = isPremium
+            ? (Color.Hex("#FFF3B8"), Color.Hex("#FFD36B"))
+            : (Color.Hex("#E3F6FF"), Color.Hex("#B5E2FF"));
+        var message = Paragraph("", size: 38).Tinted(Color.White).Stretched(22, 12, 22, 12);
+        var claim = GlossButton("", Tone.Go, 270, 104).Says(TextName.CLAIM).Sounds(AudioType.ClaimButton);
+
+        return Card(
+                CardWidth,
+                CardHeight,
+                window,
+                Glow(Color.White, 250).Top(114),
+                Icon(null, 200).Top(108).As(out var picture),
+                InkText("", 40).Sized(CardWidth - 40, 60).Bottom(50).As(out var description),
+                Icon(Icons.Lock, 100).TopRight(26, 26).As(out var status),
+                TapArea().As(out var messageButton),
+                claim.Named("ClaimButton").Bottom(30),
+                Box(Palette.Ink.WithAlpha(0.94f), CardWidth - 16, 212, 36).Top(114).Holding(message).With(new Entrance()).Hidden()
+            )
+            .Named(isPremium ? "Premium" : "Free")
+            .Becomes(
+                new BattlePassRewardView
+                {
+                    IsPremium = isPremium,
+                    RewardImage = picture,
+                    DescriptionText = description,
+                    StatusImage = status,
+                    TickSprite = Icons.Check,
+                    LockSprite = Icons.Lock,
+                    ClaimButton = claim,
+                    MessageButton = messageButton,
+                    MessageText = message,
+                }
+            );
+    }
+
+    private static Picture Border(FillMode mode) => Filling(Image(null, Screen.Width, 8), mode);
+
+    private static Picture Filling(Picture picture, FillMode mode)
+    {
+        picture.FillMode = mode;
+        return picture;
+    }
+
+    private static Picture Shining(Picture picture)
+    {
+        picture.Gradient = (Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0.2f));
+        return picture;
+    }
+
+    private static Label Outlined(Label number)
+    {
+        number.Style = TextStyles.Outlined with { FontSize = 60 };
+        return number;
+    }
+}

@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(meta)
-public static class BattlePassPrefManager
-{
-    public static bool GetAllTiersUnlocked() => false;
-}

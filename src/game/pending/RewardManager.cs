@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(meta)
-public static class RewardManager
-{
-    public static void Initialize() { }
-}
