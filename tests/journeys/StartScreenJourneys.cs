@@ -117,9 +117,7 @@ public class StartScreenJourneys
             {
                 game.WaitForStartScreen();
                 UIManager.Instance.OnStartLongerIconFly?.Invoke(Vector3.Zero, 350, 2.5f, 1);
-                game.Wait(2.4f);
-                Assert.Equal(0, game.Saved("StartLongerCount"));
-                game.Wait(0.2f);
+                Assert.Equal(1, game.Saved("StartLongerCount"));
                 game.Tap("StartLongerButton");
                 game.WaitUntil(() => game.Status == GameStatus.InGame, 2.1f);
                 Assert.Equal((0, 400), (game.Saved("StartLongerCount"), game.Saved("Money")));

@@ -8,15 +8,18 @@ public sealed class Hover : Component
     /// <summary>Degrees a second.</summary>
     public float Spin { get; init; } = 120;
 
-    /// <summary>How far it bobs to either side of its place.</summary>
+    /// <summary>How far it bobs to either side of its rest.</summary>
     public float Rise { get; init; } = 0.2f;
+
+    /// <summary>Radians of the bob a second.</summary>
+    public float Pace { get; init; } = 3.5f;
 
     protected override void OnCreate() => _restHeight = Owner.LocalPosition.Y;
 
     protected override void OnFrame()
     {
         var time = (float)Clock.Time - Owner.Parent!.Position.Z * 0.06f;
-        Owner.LocalPosition = Owner.LocalPosition.WithY(_restHeight + Rise * MathF.Sin(time * 3.5f));
+        Owner.LocalPosition = Owner.LocalPosition.WithY(_restHeight + Rise * MathF.Sin(time * Pace));
         Owner.LocalEulerAngles = new(0, time * Spin, 0);
     }
 }

@@ -18,15 +18,9 @@ public static class Interface
                 GameEndPanelController = On(ScreenOrder.LevelEnd, LevelEndScreens.Build()),
 
                 BoosterUpgradePanelController = On(ScreenOrder.Panels, BoosterScreen.Build()),
-                DailyMissionsPanelController = On(
-                    ScreenOrder.Panels,
-                    Group("Missions").Becomes(new DailyMissionsPanelController { Panels = [] })
-                ),
+                DailyMissionsPanelController = On(ScreenOrder.Panels, MissionsScreen.Build(main)),
                 EventPanelController = On(ScreenOrder.Panels, EventScreen.Build()),
-                BattlePassPanelController = On(
-                    ScreenOrder.Panels,
-                    Group("Pass").Becomes(new BattlePassPanelController { Panels = [] })
-                ),
+                BattlePassPanelController = On(ScreenOrder.Panels, PassScreen.Build()),
                 BonusLevelPanelController = On(ScreenOrder.Panels, BonusLevelScreen.Build()),
                 ChestPanelController = On(ScreenOrder.Pages, ChestScreen.Build()),
 
@@ -54,6 +48,7 @@ public static class Interface
                         SettingsPopup.Build(),
                         NeedMoreDiamondPopup.Build(),
                         InformationPopup.Build(),
+PassPopups.Introduction(),
                         ShowroomPopup.Build(),
                         GiftScreens.Popup(),
                         OfferPopups.Mummy(),

@@ -102,8 +102,12 @@ public static class Prizes
         return key.Add(new ChestKey { Collider = key.Require<BoxCollider>(), Model = model }).Owner;
     }
 
-    public static SceneObject PassToken() =>
-        Floating("PassToken", TavloConstants.BATTLE_PASS_CURRENCY, TokenMesh, Pink, new Hover(), out _);
+    public static SceneObject PassToken()
+{
+var hover = new Hover { Rise = 0.125f, Pace = MathF.Tau / 4 };
+var token = Floating("PassToken", TavloConstants.BATTLE_PASS_CURRENCY, TokenMesh, Pink, hover, out _);
+return token.Add(new BattlePassCurrency()).Owner;
+}
 
     public static SceneObject Magnet() => Booster(BoosterType.Magnet, MagnetMesh, Spark);
 

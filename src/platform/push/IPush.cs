@@ -11,6 +11,9 @@ public interface IPush
     void Prompt(Action<bool> onAnswer);
 
     void RequestPlayerId(Action<string> onId);
+
+    /// <summary>Labels the player, so that notifications can be aimed at her. False until the service has started.</summary>
+    bool TrySetTag(string key, string value);
 }
 
 public enum PushPermission

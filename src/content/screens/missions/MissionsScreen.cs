@@ -27,7 +27,9 @@ public static class MissionsScreen
     private static DailyMissionsPanel Panel(DailyMissionsTrackerManager tracker, MoneyView counter)
     {
         var cards = Enumerable.Range(0, DailyMissionsPrefManager.SlotCount).Select(MissionCard.Build).ToList();
-        var claim = GlossButton("", Tone.Go, 480, 150).Sounds(AudioType.ClaimButton).AsksAs("daily_missions_claim_button");
+        var claim = GlossButton("", Tone.Go, 480, 150)
+            .Sounds(AudioType.ClaimButton)
+            .AsksAs("daily_missions_claim_button");
         var banner = Showcase
             .Window(1000, RewardHeight, Tone.Info, Image(Skins.Rays, 1100, 1100).Left(240).With(new Spin(24)))
             .Holding(

@@ -21,7 +21,10 @@ public static class PassPopups
                                 Icon(Icons.Bloom, 270).At(0, -10).With(new Sway(0, 12))
                             )
                             .Holding(TimerChip(out var time, 240).Top(62)),
-                        Paragraph("Pick up blooms on the runway to unlock exclusive outfits, gifts and diamonds!", size: 46),
+                        Paragraph(
+                            "Pick up blooms on the runway to unlock exclusive outfits, gifts and diamonds!",
+                            size: 46
+                        ),
                         GlossButton("", Tone.Go, 540, 170)
                             .Says(TextName.CONTINUE_TEXT)
                             .AsksAs("battle_pass_pop_up_continue_button")
@@ -69,9 +72,21 @@ public static class PassPopups
                         "HOW IT WORKS",
                         Rule(Tone.Info, "Collect blooms as you run", Icons.Bloom, Icons.Bloom, Icons.Bloom)
                             .Grouped(out var top),
-                        Rule(Tone.Neutral, "Fill the bar to unlock the next tier", Icons.Key, Icons.GiftOpen, Icons.GemPile)
+                        Rule(
+                                Tone.Neutral,
+                                "Fill the bar to unlock the next tier",
+                                Icons.Key,
+                                Icons.GiftOpen,
+                                Icons.GemPile
+                            )
                             .Grouped(out var middle),
-                        Rule(Tone.Ad, "Go premium for a second reward on every tier", Icons.Dress, Icons.Crown, Icons.GemChest)
+                        Rule(
+                                Tone.Ad,
+                                "Go premium for a second reward on every tier",
+                                Icons.Dress,
+                                Icons.Crown,
+                                Icons.GemChest
+                            )
                             .Grouped(out var bottom),
                         CloseButton(out var close)
                     )

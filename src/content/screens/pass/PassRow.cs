@@ -68,7 +68,11 @@ public static class PassRow
                 Icon(Icons.Lock, 100).TopRight(26, 26).As(out var status),
                 TapArea().As(out var messageButton),
                 claim.Named("ClaimButton").Bottom(30),
-                Box(Palette.Ink.WithAlpha(0.94f), CardWidth - 16, 212, 36).Top(114).Holding(message).With(new Entrance()).Hidden()
+                Box(Palette.Ink.WithAlpha(0.94f), CardWidth - 16, 212, 36)
+                    .Top(114)
+                    .Holding(message)
+                    .With(new Entrance())
+                    .Hidden()
             )
             .Named(isPremium ? "Premium" : "Free")
             .Becomes(

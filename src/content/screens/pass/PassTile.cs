@@ -20,7 +20,9 @@ public static class PassTile
                 tile.Widget.Width,
                 Height,
                 tile.Top(tile.Widget.Height / 2),
-                Bar(Tone.Brand, 168, 44, out var fill).Top(BarLine).Holding(Text("", 29).Stretched(12, 0, 12, 0).As(out var points)),
+                Bar(Tone.Brand, 168, 44, out var fill)
+                    .Top(BarLine)
+                    .Holding(Text("", 29).Stretched(12, 0, 12, 0).As(out var points)),
                 Text("", 32).Sized(190, 48).Top(BarLine + 46).CountingDown(out var countdown)
             )
             .Holding(blooms)
@@ -47,5 +49,12 @@ public static class PassTile
 
     /// <summary>From about where the girl stands, up and round into the bar.</summary>
     private static UIObjectMovement Flight(float x) =>
-        Flights.ItemFlight(Icons.Bloom, 0.8f, new(x - 424, -440), new(x - 400, -140), new(-190, 10), new(0, Height / 2 - BarLine));
+        Flights.ItemFlight(
+            Icons.Bloom,
+            0.8f,
+            new(x - 424, -440),
+            new(x - 400, -140),
+            new(-190, 10),
+            new(0, Height / 2 - BarLine)
+        );
 }

@@ -15,7 +15,6 @@ public static class MenuTiles
         return Holder("BoostersTile", button.Holding(badge));
     }
 
-    // PENDING(meta): its badge, and the controller that shows the holder
     public static Widget Missions(out TavloButton button)
     {
         button = Tile(Icons.Checklist, "MISSIONS", Tone.Neutral)
@@ -27,11 +26,6 @@ public static class MenuTiles
     // PENDING(idle)
     public static IdleAreaMenuView Story() =>
         Holder("StoryTile", Tile(Icons.House, "STORY", Tone.Go).Named("StoryButton")).Becomes(new IdleAreaMenuView());
-
-    // PENDING(meta)
-    public static BattlePassMenuView Pass() =>
-        Holder("PassTile", Tile(Icons.Star, "PASS", Tone.Neutral).Named("BattlePassButton"))
-            .Becomes(new BattlePassMenuView());
 
     // PENDING(leaderboard)
     public static LeaderboardMenuView Leaderboard(out SceneObject oldIcon, out SceneObject newIcon)

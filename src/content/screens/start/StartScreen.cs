@@ -46,7 +46,7 @@ public static class StartScreen
                     .TopLeft(116, 375),
                 Rail(
                         MenuTiles.Leaderboard(out var oldIcon, out var newIcon).As(out var leaderboard),
-                        MenuTiles.Pass().As(out var pass),
+                        PassTile.Build().As(out var pass),
                         MenuTiles.Event(ThemeType.halloween_theme, Icons.Hat, Tone.Ad).As(out var halloween),
                         MenuTiles.Event(ThemeType.christmas_theme, Icons.Bell, Tone.Go).As(out var christmas),
                         MenuTiles.Event(ThemeType.valentines_theme, Icons.Heart, Tone.Brand).As(out var valentines),

@@ -28,7 +28,7 @@ public static class ShopPrefManager
 
     private static ShopCatalogue? _catalogue;
 
-    private static string DayReward => Services.Prefs.GetString("DailyMissionDayRewardKey", "");
+    private static string DayReward => Services.Prefs.GetString(DailyMissionsPrefManager.RewardKey, "");
 
     public static void Initialize(ShopCatalogue catalogue) => _catalogue = catalogue;
 

@@ -64,7 +64,7 @@ public sealed class ThemeManager : Component
             return;
         if (ActiveTheme != ThemeType.normal_theme)
             SetTheme(ThemeType.normal_theme);
-        OnSetDefaultUI?.Invoke();
         PrefManager.IsValentinesEventEnded = true;
+        OnSetDefaultUI?.Invoke();
     }
 }

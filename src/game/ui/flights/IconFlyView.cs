@@ -1,6 +1,6 @@
 namespace StudioTavlo.UI;
 
-/// <summary>Flies a reward's icon to the start-screen button that will use it, and hands the reward over as it lands.</summary>
+/// <summary>Flies a reward's icon to the start-screen button that will use it, having handed the reward over first.</summary>
 public sealed class IconFlyView : Component
 {
     private Vector3 feverModePosition;
@@ -9,18 +9,13 @@ public sealed class IconFlyView : Component
     public required Sprite FeverModeSprite { get; init; }
     public required Sprite StartLongerSprite { get; init; }
 
-    public void IconFly(Sprite iconSprite, Vector3 start, Vector3 end, float size, float time, Action? completeAction)
+    public void IconFly(Sprite iconSprite, Vector3 start, Vector3 end, float size, float time)
     {
         var icon = Owner.AddChild(Widget.Create(iconSprite.Name, size, size).Owner);
         var picture = icon.Add(new Picture { Sprite = iconSprite, KeepsAspect = true });
         icon.Position = start;
         picture.FadeTo(0, time / 2).Linear().After(time / 2);
-        icon.MoveTo(end, time)
-            .Then(() =>
-            {
-                icon.Destroy();
-                completeAction?.Invoke();
-            });
+        icon.MoveTo(end, time).Then(() => icon.Destroy());
     }
 
     protected override void OnCreate()
@@ -34,13 +29,13 @@ public sealed class IconFlyView : Component
 
     private void FeverModeIconFly(Vector3 start, float size, float time, int count)
     {
-        IconFly(FeverModeSprite, start, feverModePosition, size, time, HandOver);
-        void HandOver() => UIManager.Instance.OnFeverButtonIncreaseFeverCount?.Invoke(count);
+        UIManager.Instance.OnFeverButtonIncreaseFeverCount?.Invoke(count);
+        IconFly(FeverModeSprite, start, feverModePosition, size, time);
     }
 
     private void StartLongerIconFly(Vector3 start, float size, float time, int count)
     {
-        IconFly(StartLongerSprite, start, startLongerPosition, size, time, HandOver);
-        void HandOver() => UIManager.Instance.OnStartLongerButtonIncreaseStartLongerCount?.Invoke(count);
+        UIManager.Instance.OnStartLongerButtonIncreaseStartLongerCount?.Invoke(count);
+        IconFly(StartLongerSprite, start, startLongerPosition, size, time);
     }
 }

@@ -67,7 +67,6 @@ public sealed class MoneyParticleFlyView : Component
     {
         const float Interval = 0.15f;
 
-        yield return Wait.NextFrame;
         PrefManager.ChangeMoney(moneyValue, diamonds.Count * Interval + 1, 0);
         foreach (var wait in diamonds.Fly(IconFlock.DiamondPath(startPosition, TargetPos.Position), Interval))
             yield return wait;

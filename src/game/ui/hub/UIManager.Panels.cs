@@ -3,6 +3,17 @@ namespace StudioTavlo.UI;
 // The ways into each feature's screens.
 public sealed partial class UIManager
 {
+    /// <summary>The start screen shows, with no panel or popup over it.</summary>
+    public bool IsStartScreenClear =>
+        GameManager.instance.ActiveStatus == GameStatus.MainPanel
+        && PopupPanelController.ActivePopupPanel is null
+        && !BoosterUpgradePanelController.IsShowing
+        && !DailyMissionsPanelController.IsShowing
+        && !EventPanelController.IsShowing
+        && !LeaderboardPanelController.IsShowing
+        && !BattlePassPanelController.IsShowing
+        && !BonusLevelPanelController.IsShowing;
+
     public void ShowBoosterUpgradePanel() => Open(BoosterUpgradePanelController);
 
     public void ShowDailyMissionsPanel() => Open(DailyMissionsPanelController);

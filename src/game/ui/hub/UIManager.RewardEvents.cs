@@ -54,10 +54,10 @@ public sealed partial class UIManager
     /// <summary>Flies a start-longer reward to its button: start, size, seconds, count.</summary>
     public TavloAction<Vector3, float, float, int>? OnStartLongerIconFly;
 
-    /// <summary>Free fever uses have landed.</summary>
+    /// <summary>Free fever uses were granted.</summary>
     public TavloAction<int>? OnFeverButtonIncreaseFeverCount;
 
-    /// <summary>Free start-longer uses have landed.</summary>
+    /// <summary>Free start-longer uses were granted.</summary>
     public TavloAction<int>? OnStartLongerButtonIncreaseStartLongerCount;
 
     /// <summary>A longer start was earned by watching an ad.</summary>

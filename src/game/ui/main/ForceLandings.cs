@@ -3,8 +3,6 @@ namespace StudioTavlo.UI;
 /// <summary>The screens that the start screen opens by itself.</summary>
 internal sealed class ForceLandings
 {
-    private const int MissionsPerDay = 5;
-
     private bool isDailyMissionClaimLandingDone;
 
     public static void OpenOffers(UIManager ui)
@@ -40,7 +38,9 @@ internal sealed class ForceLandings
         if (
             !isDailyMissionClaimLandingDone
             && !DailyMissionsPrefManager.GetDayClaimed()
-            && Enumerable.Range(0, MissionsPerDay).All(DailyMissionsPrefManager.GetMissionIsCompleted)
+            && Enumerable
+                .Range(0, DailyMissionsPrefManager.SlotCount)
+                .All(DailyMissionsPrefManager.GetMissionIsCompleted)
         )
         {
             isDailyMissionClaimLandingDone = true;

@@ -154,7 +154,6 @@ public sealed partial class MainPanel : TavloPanel
     {
         isEventEnded = true;
         ShowEventButtons(false);
-        DailyMissionsButton.Owner.Parent!.Active = false;
     }
 
     private void ShowEventButtons(bool visible)

@@ -32,6 +32,15 @@ public sealed class LocalPush(ServiceState state) : IPush
             Answer(isAllowed);
     }
 
+    public bool TrySetTag(string key, string value)
+    {
+        if (onOpened is not null)
+            state["tag_" + key] = value;
+        return onOpened is not null;
+    }
+
+    public string? Tag(string key) => state["tag_" + key];
+
     public void RequestPlayerId(Action<string> onId) => World.Post(() => onId(state.Id("player_id")));
 
     public void Answer(bool isAllowed)

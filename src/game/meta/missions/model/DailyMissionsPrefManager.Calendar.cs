@@ -63,7 +63,8 @@ public static partial class DailyMissionsPrefManager
         (lastInitializedStaticDatetime, realTimeWhenLastDatetimeInit) = (time, Clock.ExactRealTime);
     }
 
-    private static void WriteDate(string key, DateTime date) => Services.Prefs.SetString(key, date.ToString(DateFormat));
+    private static void WriteDate(string key, DateTime date) =>
+        Services.Prefs.SetString(key, date.ToString(DateFormat));
 
     private static DateTime? ReadDate(string key)
     {

@@ -5,13 +5,14 @@ namespace StudioTavlo.DailyMissions;
 /// <summary>Turns what happens anywhere in the game into mission progress.</summary>
 public sealed class DailyMissionsTrackerManager : Component
 {
-    private static readonly Dictionary<ShopType, (DailyMissionType Unlock, DailyMissionType Change)> ShopMissions = new()
-    {
-        [ShopType.HairStyle] = (Unlock_x_new_Hair_Style, Change_your_hair_style),
-        [ShopType.Hair] = (Unlock_x_new_Hair_Color, Change_your_hair_color),
-        [ShopType.Player] = (Unlock_x_new_Character, Change_your_character),
-        [ShopType.Accessory] = (Unlock_x_new_Accessory, Equip_another_accessory),
-    };
+    private static readonly Dictionary<ShopType, (DailyMissionType Unlock, DailyMissionType Change)> ShopMissions =
+        new()
+        {
+            [ShopType.HairStyle] = (Unlock_x_new_Hair_Style, Change_your_hair_style),
+            [ShopType.Hair] = (Unlock_x_new_Hair_Color, Change_your_hair_color),
+            [ShopType.Player] = (Unlock_x_new_Character, Change_your_character),
+            [ShopType.Accessory] = (Unlock_x_new_Accessory, Equip_another_accessory),
+        };
 
     private DailyMissionsPanel? panel;
 

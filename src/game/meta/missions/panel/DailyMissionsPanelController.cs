@@ -31,7 +31,8 @@ public sealed class DailyMissionsPanelController : TavloPanelController
         StartRoutine(Open());
     }
 
-    public void CheckExclamationMark() => ExclamationMarkDailyMissionImage.ShowWobbling(Panel.IsCompletedButNotDoneExist);
+    public void CheckExclamationMark() =>
+        ExclamationMarkDailyMissionImage.ShowWobbling(Panel.IsCompletedButNotDoneExist);
 
     public void DayChanged() => Panel.InitDatas();
 

@@ -109,8 +109,7 @@ public sealed class BattlePassPanelController : TavloPanelController
     }
 
     private void SetRewardDatas() =>
-        TierDatas =
-        [
+        TierDatas = [
             .. BattlePassValues
                 .BattlePassFreeFunnelRewards.Zip(BattlePassValues.BattlePassPremiumFunnelRewards)
                 .Select((ids, tier) => new BattlePassTierData(tier, Reward(ids.First), Reward(ids.Second))),

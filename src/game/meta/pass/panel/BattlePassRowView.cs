@@ -9,7 +9,6 @@ public sealed class BattlePassRowView : Component
     public required BattlePassRewardView Free { get; init; }
     public required BattlePassRewardView Premium { get; init; }
 
-
     public required Label TierIndexText { get; init; }
     public required Picture TierTextBackgroundImage { get; init; }
     public required (Sprite Locked, Sprite Unlocked) TierSprites { get; init; }
