@@ -48,7 +48,7 @@ public static class Interface
                         SettingsPopup.Build(),
                         NeedMoreDiamondPopup.Build(),
                         InformationPopup.Build(),
-PassPopups.Introduction(),
+                        PassPopups.Introduction(),
                         ShowroomPopup.Build(),
                         GiftScreens.Popup(),
                         OfferPopups.Mummy(),

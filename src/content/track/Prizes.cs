@@ -103,11 +103,11 @@ public static class Prizes
     }
 
     public static SceneObject PassToken()
-{
-var hover = new Hover { Rise = 0.125f, Pace = MathF.Tau / 4 };
-var token = Floating("PassToken", TavloConstants.BATTLE_PASS_CURRENCY, TokenMesh, Pink, hover, out _);
-return token.Add(new BattlePassCurrency()).Owner;
-}
+    {
+        var hover = new Hover { Rise = 0.125f, Pace = MathF.Tau / 4 };
+        var token = Floating("PassToken", TavloConstants.BATTLE_PASS_CURRENCY, TokenMesh, Pink, hover, out _);
+        return token.Add(new BattlePassCurrency()).Owner;
+    }
 
     public static SceneObject Magnet() => Booster(BoosterType.Magnet, MagnetMesh, Spark);
 
