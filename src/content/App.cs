@@ -22,7 +22,7 @@ public static class App
         Folder = DataFolder.Open(options.DataDir ?? DataFolder.DefaultPath);
         Folder.Settings.Device.RequestedLanguage = options.Language;
         Folder.Logs.CurrentLevel = PrefManager.GetLevel;
-        StandIns = new LocalServices(Folder, configuration);
+        StandIns = new LocalServices(Folder, configuration, new Rivals(NameSheet.Names.wholeNames));
         StandIns.Web.IsOffline = options.Offline;
         Services.IsEditor = options.Editor;
         if (options.Seed is { } seed)

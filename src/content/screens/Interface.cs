@@ -24,11 +24,7 @@ public static class Interface
                 BonusLevelPanelController = On(ScreenOrder.Panels, BonusLevelScreen.Build()),
                 ChestPanelController = On(ScreenOrder.Pages, ChestScreen.Build()),
 
-                // PENDING(leaderboard)
-                LeaderboardPanelController = On(
-                    ScreenOrder.Panels,
-                    Group("Leaderboard").Becomes(new LeaderboardPanelController { Panels = [] })
-                ),
+                LeaderboardPanelController = On(ScreenOrder.Panels, LeaderboardScreens.Build()),
 
                 // PENDING(idle)
                 IdleAreaPanelController = On(

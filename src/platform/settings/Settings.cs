@@ -23,6 +23,9 @@ public sealed class Settings
     public string GameId { get; set; } = "plait-quest";
     public string GameSecret { get; set; } = Hex(64);
 
+    /// <summary>Who the player is to the leaderboard in a build without the publisher's SDK.</summary>
+    public string LeaderboardFallbackUserId { get; set; } = Hex(24);
+
     /// <summary>Empty refuses everyone.</summary>
     public string DebugPassword { get; set; } = "";
 

@@ -3,12 +3,13 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>Every stand-in of one launch, for their screens to show and for tests to script.</summary>
 public sealed class LocalServices
 {
-    public LocalServices(DataFolder folder, ServedConfiguration configuration)
+    public LocalServices(DataFolder folder, ServedConfiguration configuration, Rivals rivals)
     {
         ServiceState State(string name) => new(folder.Files, name);
 
         Server = new LocalServer(folder.Settings);
         Publisher = new LocalPublisher(Server, State("publisher"), configuration);
+        Leaderboard = new LocalLeaderboard(Server, State("leaderboard"), rivals);
         Web = new HttpWebClient(Server, folder.Logs);
         Ads = new LocalAds(AudioOutput);
         Store = new LocalStore(State("store"));
@@ -21,6 +22,7 @@ public sealed class LocalServices
 
     public LocalServer Server { get; }
     public LocalPublisher Publisher { get; }
+    public LocalLeaderboard Leaderboard { get; }
     public HttpWebClient Web { get; }
     public LocalAds Ads { get; }
     public LocalStore Store { get; }

@@ -13,7 +13,7 @@ public static class Flights
                 "Flights",
                 Group("FlyShield").Blocking().Hidden().As(out var shield),
                 Slot(0, 0).As(out var start),
-                Slot(0, 0).Top(1000, x: 100).As(out var hairStart)
+                Slot(0, 0).Top(1010, x: 210).As(out var hairStart)
             )
             .With(new IconFlyView { FeverModeSprite = Icons.Flame, StartLongerSprite = Icons.HairLock })
             .Becomes(

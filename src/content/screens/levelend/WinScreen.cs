@@ -39,15 +39,20 @@ public static class WinScreen
     }
 
     public static GameWinPanel Leaderboard() =>
-        Backdrop(
+        LeaderboardParts
+            .Backdrop(
                 "LeaderboardWinPanel",
-                Text("").Says(TextName.SUCCESS_TEXT),
-                Standings(out var diamondPlus, out var hairPlus).As(out var standings),
-                GiftScreens.GiftBox().TopRight(104, 500).Scaled(0.42f).As(out var gift),
+                StandingsScreen.Build(out var diamondPlus, out var hairPlus).As(out var standings),
                 Claim(Tone.Ad, showsReward: false).As(out var claim),
                 GetButton(out var getAmount).As(out var getButton),
-                DialScreen.Leaderboard(standings.DiamondIcon, diamondPlus, hairPlus).As(out var dial)
+                DialScreen.Leaderboard(standings.DiamondIcon, diamondPlus, hairPlus).As(out var dial),
+                Slot(0, 0, GiftScreens.GiftBox().As(out var gift))
+                    .Top(1240)
+                    .Scaled(0.72f)
+                    .With(new StepAside(dial.Owner, new(425, 20), 0.42f)),
+                Title(Text("").Says(TextName.SUCCESS_TEXT))
             )
+            .With(new GameWinLeaderboardController())
             .Becomes(
                 new GameWinPanel
                 {
@@ -85,9 +90,9 @@ public static class WinScreen
             );
 
     private static Picture Backdrop(string name, Label title, params IEnumerable<Entity> children) =>
-        LevelEndScreens
-            .Wash(name, Color.Hex("#7A1FB8"), children)
-            .Holding(Ribbon(title, Tone.Brand, 720, 170).Top(262).With(new Entrance(0.4f)));
+        LevelEndScreens.Wash(name, Color.Hex("#7A1FB8"), children).Holding(Title(title));
+
+    private static Widget Title(Label title) => Ribbon(title, Tone.Brand, 720, 170).Top(262).With(new Entrance(0.4f));
 
     private static TavloButton GetButton(out Label amount) =>
         Tappable(Row(14, Text("", 56).Says(TextName.GET), amount = Text("", 56), Icon(Icons.Gem, 66)).Sized(560, 120))
@@ -148,37 +153,4 @@ public static class WinScreen
         Row(24, Icon(Icons.GemPile, 230), amount = Text("", 150).Tinted(Palette.Diamond))
             .Top(1170)
             .With(new Entrance(0.4f));
-
-    private static LevelEndStandings Standings(out Label diamondPlus, out Label hairPlus) =>
-        Group(
-                "Standings",
-                Card(
-                        660,
-                        500,
-                        InkText("", 38).Says(TextName.HAIRTOURNAMENT_UPPERCASE).Sized(580, 60).Top(52),
-                        // PENDING(leaderboard): the rows around the player
-                        Well(600, 370).Top(278).Becomes(new GameEndLeaderboardPopup()).As(out var rows),
-                        TimerChip(out var timeLeft, 280).Bottom(0).Tinted(Palette.Ink)
-                    )
-                    .Top(640),
-                Row(
-                        70,
-                        Prize(Icons.Gem, out var diamonds, out diamondPlus).As(out var diamondPrize),
-                        Prize(Icons.HairLock, out var hair, out hairPlus)
-                    )
-                    .Top(1000)
-            )
-            .Becomes(
-                new LevelEndStandings
-                {
-                    LeaderboardPopup = rows,
-                    DiamondIcon = diamondPrize.Owner.Children[0],
-                    RewardDiamondText = diamonds,
-                    RewardHairText = hair,
-                    RemainingTimeText = timeLeft,
-                }
-            );
-
-    private static LineLayout Prize(Sprite icon, out Label amount, out Label extra) =>
-        Row(10, Icon(icon, 104), amount = Text("", 70), extra = Text("", 60).Tinted(Tone.Go.Top));
 }

@@ -27,12 +27,21 @@ public static class MenuTiles
     public static IdleAreaMenuView Story() =>
         Holder("StoryTile", Tile(Icons.House, "STORY", Tone.Go).Named("StoryButton")).Becomes(new IdleAreaMenuView());
 
-    // PENDING(leaderboard)
     public static LeaderboardMenuView Leaderboard(out SceneObject oldIcon, out SceneObject newIcon)
     {
-        var tile = Tile(Icons.Trophy, "", Tone.Info).Named("LeaderboardButton");
+        var tile = Tile(Icons.Trophy, "", Tone.Info).Named("LeaderboardButton").AsksAs("leaderboard_button");
+        tile.Label!.With(new WeekCountdown());
+        var loading = Disc(Palette.Shade, 130).Holding(LeaderboardParts.Spinner(96, Color.White)).At(0, 12).Hidden();
         (oldIcon, newIcon) = (tile.Icon!.Owner, SecondIcon(tile, Icons.MedalGold).Owner);
-        return Holder("LeaderboardTile", tile).Becomes(new LeaderboardMenuView());
+        return Holder("LeaderboardTile", tile.Holding(loading))
+            .Becomes(
+                new LeaderboardMenuView
+                {
+                    LeaderboardButton = tile,
+                    TimerText = tile.Label!,
+                    LoadingObject = loading.Owner,
+                }
+            );
     }
 
     public static Widget BonusLevel(out TavloButton button)

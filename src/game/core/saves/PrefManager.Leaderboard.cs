@@ -25,6 +25,12 @@ public static partial class PrefManager
         set => Prefs.SetString("lb_remaining_time", value.ToString());
     }
 
+    public static DateTime RemainingTimeSavedAt
+    {
+        get => GetDate("lb_remaining_time_at");
+        set => SetDate("lb_remaining_time_at", value);
+    }
+
     /// <summary>The end of the tournament whose reward was collected last.</summary>
     public static uint PreviousLbEndTime
     {

@@ -100,20 +100,27 @@ public sealed class WebConnection : Component
         while (!isInitialized)
             yield return Wait.NextFrame;
 
-        var call = Services.Web.Send(
-            new WebRequest(url)
-            {
-                Body = body,
-                Timeout = TimeoutSeconds,
-                Headers =
-                [
-                    ("Content-Type", "application/json"),
-                    ("Authorization", Utils.SignString(body, gameSecret)),
-                    ("GameID", gameId),
-                ],
-            }
-        );
-        yield return Wait.Until(() => call.IsDone);
+        var request = new WebRequest(url)
+        {
+            Body = body,
+            Timeout = TimeoutSeconds,
+            Headers =
+            [
+                ("Content-Type", "application/json"),
+                ("Authorization", Utils.SignString(body, gameSecret)),
+                ("GameID", gameId),
+            ],
+        };
+
+        // Not awaited: a score that is accepted while the game quits must still be ticked off.
+        Services.Web.Send(request, call => Answer(call, answered));
+    }
+
+    private void Answer<T>(WebCall call, Action<ResponseResult, T?> answered)
+        where T : class
+    {
+        if (!IsRunning)
+            return;
 
         var result = ResultOf(call);
         var hasRecord = result is ResponseResult.Success or ResponseResult.BadRequest && call.Body != "";

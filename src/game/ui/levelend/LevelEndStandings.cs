@@ -2,16 +2,13 @@ using System.Globalization;
 
 namespace StudioTavlo.UI;
 
-/// <summary>The tournament's share of a win panel: the rows around the player, the rewards, and the time left.</summary>
+/// <summary>The tournament's share of a win panel: the rows around the player and the rewards.</summary>
 public sealed class LevelEndStandings : Component
 {
-    private bool showShortTime;
-
     public required GameEndLeaderboardPopup LeaderboardPopup { get; init; }
     public required SceneObject DiamondIcon { get; init; }
     public required Label RewardDiamondText { get; init; }
     public required Label RewardHairText { get; init; }
-    public required Label RemainingTimeText { get; init; }
 
     /// <summary>Words a number of days with the language's text, which may hold a place for the number.</summary>
     public static string DaysText(int days, string localised)
@@ -25,33 +22,18 @@ public sealed class LevelEndStandings : Component
             : days + pattern;
     }
 
-    public void Initialize(UIManager uiManager) =>
+    public void Initialize(UIManager uiManager)
+    {
+        LeaderboardPopup.Initialize();
         uiManager.OnAddHairScoreToPlayer += LeaderboardPopup.AddHairScoreToPlayer;
+    }
 
     public void Show()
     {
         var game = GameManager.instance;
         RewardDiamondText.Text = game.GameWinMoney.ToString();
         RewardHairText.Text = game.GameHairLength.ToString();
-        Run.After(0.01f, ShowRemainingText);
-        LeaderboardPopup.SetData(false);
+        LeaderboardPopup.SetData();
         LeaderboardPopup.AddHairScoreToPlayer(game.GameHairLength);
-    }
-
-    protected override void OnFrame()
-    {
-        if (showShortTime && LeaderboardPanelController.TimerIsRunning)
-            UIManager.Instance.OnLeaderboardDisplayTime?.Invoke(
-                (float)LeaderboardPanelController.TimeRemaining,
-                RemainingTimeText
-            );
-    }
-
-    private void ShowRemainingText()
-    {
-        var days = TimeSpan.FromSeconds(LeaderboardPanelController.TimeRemaining).Days;
-        showShortTime = days == 0;
-        if (!showShortTime)
-            RemainingTimeText.Text = DaysText(days, NuskUtil.Text(LangVal.DAYS));
     }
 }

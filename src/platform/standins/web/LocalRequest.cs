@@ -23,8 +23,10 @@ public sealed record LocalRequest(string Method, string Path, string Body, strin
         );
     }
 
+    public JsonObject Json() => Parse(Body);
+
     /// <summary>The record inside the publisher's envelope.</summary>
-    public JsonObject Record() => Parse(Parse(Body)["data"]?.ToString() ?? "");
+    public JsonObject Record() => Parse(Json()["data"]?.ToString() ?? "");
 
     public bool IsSignedBy(string gameId, string secret)
     {

@@ -17,6 +17,7 @@ public sealed class LocalServer(Settings settings) : HttpMessageHandler
 
     public Dictionary<string, Outage> Outages { get; } = [];
 
+    /// <summary>A "*" in a path stands for any one step of it.</summary>
     public void Get(string path, Func<LocalRequest, LocalReply> answer) => routes["GET " + path] = answer;
 
     /// <summary>The answer is only asked for when the request carries the game's id and a true signature.</summary>
@@ -31,7 +32,7 @@ public sealed class LocalServer(Settings settings) : HttpMessageHandler
         Received?.Invoke(request);
         try
         {
-            return routes.TryGetValue($"{request.Method} {request.Path}", out var answer)
+            return routes.FirstOrDefault(route => Matches(route.Key, request)).Value is { } answer
                 ? answer(request)
                 : LocalReply.Error(404, "No such path");
         }
@@ -61,6 +62,13 @@ public sealed class LocalServer(Settings settings) : HttpMessageHandler
         if (reply.Date != null)
             response.Headers.TryAddWithoutValidation("date", reply.Date);
         return response;
+    }
+
+    private static bool Matches(string route, LocalRequest request)
+    {
+        var (wanted, asked) = (route.Split('/'), $"{request.Method} {request.Path}".Split('/'));
+        return wanted.Length == asked.Length
+            && wanted.Zip(asked).All(step => step.First == "*" || step.First == step.Second);
     }
 }
 
