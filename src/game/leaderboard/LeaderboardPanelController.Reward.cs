@@ -13,6 +13,8 @@ public sealed partial class LeaderboardPanelController
     public bool IsRewardTesting { get; private set; }
 
     private static bool IsCountingRewards => PrefManager.PreviousLbEndTime > 1;
+    private static bool IsRewardWaiting =>
+        LeaderboardLocalData.previousLbData?.playerData is not null && PrefManager.LbClaimableReward;
 
     /// <summary>Pays the waiting reward, if it has not been paid yet, with a fly from this position.</summary>
     public void CollectReward(Vector3 buttonPos, Action completed, LeaderboardRewardCollectSource source)
@@ -66,11 +68,8 @@ public sealed partial class LeaderboardPanelController
     {
         var current = LeaderboardLocalData.currentLbData;
         LeaderboardLocalData.previousLbData = new(current.playersDatas, [], 0) { playerData = current.playerData };
-        if (Status != GameStatus.MainPanel)
-            return;
-
-        IsRewardTesting = false;
-        ShowResults();
+        if (Status == GameStatus.MainPanel)
+            (IsRewardTesting, PrefManager.LbClaimableReward) = (false, true);
     }
 
     private void ControlPreviousLeaderboardReward(bool isLevelEnd)
@@ -101,28 +100,11 @@ public sealed partial class LeaderboardPanelController
         LeaderboardLocalData.previousLbData = completedWeek;
         PrefManager.LbClaimableReward = true;
         ShowOnLevelEnd |= isLevelEnd;
-        OfferWaitingReward();
-    }
-
-    // Only the start screen: anywhere else the results would lie over a run, the shop or the town.
-    private void OfferWaitingReward()
-    {
-        if (
-            Status == GameStatus.MainPanel
-            && LeaderboardLocalData.previousLbData is not null
-            && PrefManager.LbClaimableReward
-        )
-            ShowResults();
     }
 
     private void ShowResults()
     {
         ShowOnLevelEnd = false;
-        if (GetPanel<LeaderboardEndPopupPanel>()!.IsRunning || GetPanel<LeaderboardPopupPanel>()!.IsShowingResults)
-            return;
-
-        foreach (var panel in Panels)
-            panel.Hide();
         UIManager.OnLeaderboardPopupShow?.Invoke(LeaderboardRewardCollectSource.Menu, LeaderboardType.EndResult);
     }
 }

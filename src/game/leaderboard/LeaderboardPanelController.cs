@@ -30,6 +30,17 @@ public sealed partial class LeaderboardPanelController : TavloPanelController
     public bool IsCurrentOpponentsDataArrived => client.Opponents.HasArrived;
     public bool IsFetchingOpponents => client.Opponents.IsUnderWay;
 
+    public override bool IsShowing
+    {
+        get
+        {
+            for (var i = 0; i < Panels.Count; i++)
+                if (Panels[i].IsRunning)
+                    return true;
+            return false;
+        }
+    }
+
     private static GameStatus Status => GameManager.instance.ActiveStatus;
 
     public override void Initialize(UIManager uiManager, int activeIndex)
@@ -71,6 +82,8 @@ public sealed partial class LeaderboardPanelController : TavloPanelController
         TimeRemaining = week.SecondsLeft;
         if (week.IsEndUnanswered && Status is GameStatus.MainPanel or GameStatus.Shop)
             TimeEnded();
+        if (IsRewardWaiting && UIManager.IsStartScreenClear)
+            ShowResults();
     }
 
     private static void CheckLeaderboardId()
@@ -100,7 +113,6 @@ public sealed partial class LeaderboardPanelController : TavloPanelController
         UIManager.OnLeaderboardSetTierInfos += SetTierInfos;
         UIManager.OnGetCurrentLeaderboardData += GetCurrentLeaderboardData;
         PlayerController.OnPlayerTouchedFinish += OnPlayerTouchedFinish;
-        GameManager.OnGameStatusMainPanel += OfferWaitingReward;
     }
 
     /// <summary>Fetches everything anew: at start-up, and when a week ends.</summary>

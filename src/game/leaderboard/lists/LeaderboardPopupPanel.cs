@@ -15,7 +15,7 @@ public sealed class LeaderboardPopupPanel : LeaderboardScreen
     public required SceneObject RunningWeek { get; init; }
     public required SceneObject TournamentEndedText { get; init; }
 
-    public bool IsShowingResults => Owner.Active && type == LeaderboardType.EndResult;
+    private bool IsShowingResults => type == LeaderboardType.EndResult;
 
     public override void Initialize(UIManager uiManager, TavloPanelController panelController)
     {
@@ -28,7 +28,6 @@ public sealed class LeaderboardPopupPanel : LeaderboardScreen
         // An uncollected reward is offered again at the next start screen.
         uiManager.OnLeaderboardPopupBackButtonClicked += Hide;
         GameManager.OnGameStatusIdleArea += Hide;
-        GameManager.OnGameStatusInGame += Hide;
     }
 
     protected override void OnShown()

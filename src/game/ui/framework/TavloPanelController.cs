@@ -8,7 +8,7 @@ public abstract class TavloPanelController : Component
     /// <summary>How the panel was last opened.</summary>
     public OpenType OpeningSource { get; protected set; }
 
-    public bool IsShowing => ActivePanel is { IsRunning: true };
+    public virtual bool IsShowing => ActivePanel is { IsRunning: true };
 
     protected UIManager UIManager { get; set; } = null!;
     protected TavloPanel ActivePanel { get; set; } = null!;
