@@ -10,6 +10,8 @@ global using StudioTavlo.BattlePass;
 global using StudioTavlo.BoosterSystem;
 global using StudioTavlo.DailyMissions;
 global using StudioTavlo.Data;
+global using StudioTavlo.DialogSystem;
+global using StudioTavlo.IdleStory;
 global using StudioTavlo.SkinSystem;
 global using StudioTavlo.TimeSystem;
 global using StudioTavlo.UI;

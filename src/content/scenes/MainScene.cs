@@ -23,8 +23,7 @@ public static class MainScene
 
         yield return scene.Add("Web", new WebConnection());
 
-        // PENDING(idle)
-        yield return scene.Add("Town", new IdleAreaController());
+        yield return scene.Add(StoryTown.Build(scene.Require<IdleAreaPanel>().Joystick));
 
         // PENDING(tools): the debug canvas, the level editor and the creative mode
         yield return scene.Add(

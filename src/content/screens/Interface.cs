@@ -26,15 +26,8 @@ public static class Interface
 
                 LeaderboardPanelController = On(ScreenOrder.Panels, LeaderboardScreens.Build()),
 
-                // PENDING(idle)
-                IdleAreaPanelController = On(
-                    ScreenOrder.Pages,
-                    Group("Town").Becomes(new IdleAreaPanelController { Panels = [] })
-                ),
-                DialogPanelController = On(
-                    ScreenOrder.Pages + 1,
-                    Group("Dialog").Becomes(new DialogPanelController { Panels = [] })
-                ),
+IdleAreaPanelController = On(ScreenOrder.Pages, TownScreens.Build()),
+DialogPanelController = On(ScreenOrder.Pages + 1, DialogScreen.Build()),
 
                 ShopPanelController = On(ScreenOrder.Pages + 2, ShopScreen.Build()),
 
@@ -47,6 +40,7 @@ public static class Interface
                         PassPopups.Introduction(),
                         ShowroomPopup.Build(),
                         GiftScreens.Popup(),
+TownPopups.Reward(),
                         OfferPopups.Mummy(),
                         OfferPopups.Special(),
                         OfferPopups.JustForYou()

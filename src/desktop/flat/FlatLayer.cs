@@ -9,6 +9,7 @@ internal sealed class FlatLayer
     private readonly PictureStore pictures;
     private readonly ModelViews models;
     private readonly bool inWorld;
+    private (TextBlock Block, List<Area> Letters) typing = (default, []);
     private readonly ShaderProgram program;
     private readonly uint layout = Gl.GenVertexArray();
     private readonly uint buffer = Gl.GenBuffer();
@@ -116,11 +117,29 @@ internal sealed class FlatLayer
             matrix.Translation = Vector3.Round(center * scale) / scale;
         }
 
+        if (command.Typed >= 1)
+        {
+            AddTextPart(command, matrix, region, area, area);
+            return;
+        }
+
+        // Typing uncovers the finished picture, so that it isn't painted anew for every letter.
+        if (typing.Block != command.Text)
+            typing = (command.Text, new Typesetter(command.Text).LinesBeforeLetters());
+        var line = typing.Letters.ElementAtOrDefault((int)(command.Typed * typing.Letters.Count));
+        AddTextPart(command, matrix, region, area, area.Intersect(new(area.Min with { Y = line.Max.Y }, area.Max)));
+        AddTextPart(command, matrix, region, area, area.Intersect(line));
+    }
+
+    private void AddTextPart(in WidgetCommand command, in Matrix4x4 matrix, in Region region, Area whole, Area part)
+    {
+        if (part.IsEmpty)
+            return;
         Span<WidgetVertex> corners = stackalloc WidgetVertex[4];
         for (var i = 0; i < 4; i++)
         {
-            var uv = Mesh.Quad.Uvs![i];
-            corners[i] = new(Vector3.Transform(new(area.At(uv), 0), matrix), uv, new(1, 1, 1, command.Alpha));
+            var point = part.At(Mesh.Quad.Uvs![i]);
+            corners[i] = new(Vector3.Transform(new(point, 0), matrix), (point - whole.Min) / whole.Size, new(1, 1, 1, command.Alpha));
         }
         AddQuads(command, corners, region);
     }

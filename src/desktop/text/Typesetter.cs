@@ -56,6 +56,21 @@ public sealed class Typesetter
         return placed;
     }
 
+    /// <summary>For each letter, its line from the left up to where it begins, with y pointing up.</summary>
+    internal List<Area> LinesBeforeLetters() =>
+        [
+            .. Place(out var scale)
+                .SelectMany(item =>
+                {
+                    var size = item.Piece.Size * scale;
+                    var top = size * (LineHeight / 2 + BaselineBelowMiddle) - item.At.Y;
+                    return item.Piece.Glyphs.Places.Select(place => new Area(
+                        new(float.MinValue, top - size * LineHeight),
+                        new(item.At.X + place.X * size, top)
+                    ));
+                }),
+        ];
+
     private float BestScale()
     {
         var scale = 1f;

@@ -23,10 +23,6 @@ public static class MenuTiles
         return Holder("MissionsTile", button).Hidden();
     }
 
-    // PENDING(idle)
-    public static IdleAreaMenuView Story() =>
-        Holder("StoryTile", Tile(Icons.House, "STORY", Tone.Go).Named("StoryButton")).Becomes(new IdleAreaMenuView());
-
     public static LeaderboardMenuView Leaderboard(out SceneObject oldIcon, out SceneObject newIcon)
     {
         var tile = Tile(Icons.Trophy, "", Tone.Info).Named("LeaderboardButton").AsksAs("leaderboard_button");

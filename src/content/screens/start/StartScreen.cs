@@ -40,7 +40,7 @@ public static class StartScreen
                         ShopTile.Build().Above(ScreenOrder.OverLevelEnd).As(out var shop),
                         MenuTiles.Boosters(out var boosterUpgradeButton, out var boosterBadge),
                         MenuTiles.Missions(out var dailyMissionsButton),
-                        MenuTiles.Story().As(out var story),
+                        TownScreens.MenuTile().As(out var story),
                         MenuTiles.BonusLevel(out var bonusLevelButton)
                     )
                     .TopLeft(116, 375),

@@ -9,6 +9,7 @@ public class Button : Control
     private bool dipped;
 
     public event Action? Pressed;
+    public event Action? Released;
     public event Action? Clicked;
 
     /// <summary>The child that dips under the finger. The button's own pose is left to tweens and layouts.</summary>
@@ -31,7 +32,11 @@ public class Button : Control
         Pressed?.Invoke();
     }
 
-    protected internal override void OnPointerUp(PointerEvent pointer) => Dip(false);
+    protected internal override void OnPointerUp(PointerEvent pointer)
+    {
+        Dip(false);
+        Released?.Invoke();
+    }
 
     protected internal override void OnClick() => Clicked?.Invoke();
 

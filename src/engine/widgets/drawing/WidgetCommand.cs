@@ -27,6 +27,9 @@ public readonly record struct WidgetCommand
     /// <summary>Text: multiplies its alpha.</summary>
     public float Alpha { get; init; }
 
+    /// <summary>Text: the share of its letters to show.</summary>
+    public float Typed { get; init; }
+
     /// <summary>Model: the view whose camera fills the quad.</summary>
     public ModelView? Model { get; init; }
 }

@@ -29,7 +29,7 @@ internal readonly record struct WidgetPen(WidgetBatch Batch, Matrix4x4 Matrix, f
         );
     }
 
-    public void Text(in TextBlock text, Vector2 center, float alpha) =>
+    public void Text(in TextBlock text, Vector2 center, float alpha, float typed) =>
         Batch.Add(
             new WidgetCommand
             {
@@ -39,6 +39,7 @@ internal readonly record struct WidgetPen(WidgetBatch Batch, Matrix4x4 Matrix, f
                 Text = text,
                 Matrix = Matrix4x4.CreateTranslation(center.X, center.Y, 0) * Matrix,
                 Alpha = alpha * Alpha,
+                Typed = typed,
             }
         );
 }

@@ -38,6 +38,9 @@ public class Label : Visual
         set => Style = Style with { RichText = value };
     }
 
+    /// <summary>The share of its letters that shows, from the left. The rest keep their room.</summary>
+    public float Typed { get; set; } = 1;
+
     /// <summary>In a layout, takes the width of its text, or its height if it wraps.</summary>
     public bool HugsText { get; set; }
 
@@ -68,6 +71,6 @@ public class Label : Visual
     internal override void Draw(in WidgetPen pen)
     {
         if (Text.Length > 0)
-            pen.Text(Block, Widget.Area.Center, Alpha);
+            pen.Text(Block, Widget.Area.Center, Alpha, Typed);
     }
 }

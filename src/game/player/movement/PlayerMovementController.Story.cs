@@ -5,7 +5,7 @@ public sealed partial class PlayerMovementController : IStoryCharacter
 {
     private IdleAreaController? _idleArea;
 
-    public bool IsInStory => _idleArea is not null && IdleAreaController.IsIdleAreaStarted;
+    public bool IsInStory => _idleArea is { IsIdleAreaStarted: true };
 
     public void Initialize(IdleAreaController levelEndController)
     {
@@ -37,28 +37,25 @@ public sealed partial class PlayerMovementController : IStoryCharacter
     {
         if (interactable is IdleAreaBuilding building)
             building.StartInteraction(() => FinishBuilding(building));
-        else if (interactable.interactableType == InteractableType.Character)
+        else if (interactable.InteractableType == InteractableType.Character)
             interactable.StartInteraction(() => TalkTo(interactable));
         else
             TavloLogger.Log("INTERACTION", LogEnvironment.Development, LogType.Special);
     }
 
-    private static void ReportStory(string name, string key, object value) =>
-        AnalyticsManager.Instance.SendIdleLevelEvent(PrefManager.GetLevel(), name, new() { [key] = value });
-
     private void FinishBuilding(IdleAreaBuilding building)
     {
-        if (building.unlockCost <= 0)
-            IdleAreaPrefManager.SetInteractableUnlockFill(building.id, 1);
-        _idleArea?.NextInteraction(building.id, building.NextInteractionId);
-        IdleAreaPrefManager.SetLastUnlockedBuilding(building.buildingName);
-        ReportStory("building_unlocked", "building_type", building.buildingName);
+        if (building.UnlockCost <= 0)
+            IdleAreaPrefManager.SetInteractableUnlockFill(building.ID, 1);
+        _idleArea?.NextInteraction(building.ID, building.NextInteractionId);
+        IdleAreaPrefManager.SetLastUnlockedBuilding(building.BuildingName);
+        StoryReport.Send("building_unlocked", ("building_type", building.BuildingName));
     }
 
     private void TalkTo(IdleAreaInteractable character)
     {
         Owner.LookAt(character.Owner.Position with { Y = Owner.Position.Y });
-        UIManager.Instance.ShowDialogPanel(character.id);
-        ReportStory("npc_interaction_started", "npc_id", character.id);
+        UIManager.Instance.ShowDialogPanel(character.ID);
+        StoryReport.Send("npc_interaction_started", ("npc_id", character.ID));
     }
 }

@@ -113,9 +113,7 @@ public sealed class GameEndPanelController : TavloPanelController
 
     private void CallAfterMoneyFly(bool incrementLevel)
     {
-        // The town, when it opens, lies over the next level.
-        if (StoryLanding.PassLevel())
-            UIManager.ShowIdleAreaPanel(OpenType.self_open);
+        StoryGate.PassLevel();
         NextButton(incrementLevel);
     }
 

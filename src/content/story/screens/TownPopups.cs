@@ -1,0 +1,108 @@
+using static PlaitQuest.Content.Kit;
+
+namespace PlaitQuest.Content;
+
+/// <summary>The story town's popups.</summary>
+public static class TownPopups
+{
+    public static IdleAreaInfoPopupPanel HowToPlay() =>
+        Notice(
+                "TownInfo",
+                out var outside,
+                Popup(
+                    "HOW TO PLAY",
+                    Tip(Icons.Hand, "Drag anywhere to walk, and follow the arrow."),
+                    Tip(Icons.Speech, "Stand in a ring to talk or to unlock a door."),
+                    Tip(Icons.HairLock, "Win levels with long hair to pay for doors and special choices."),
+                    CloseButton(out var close)
+                )
+            )
+            .Becomes(new IdleAreaInfoPopupPanel { BackgroundObjectButton = outside, BackButton = close });
+
+    public static IdleAreaMoreStoryUnlockedInfoPopupPanel MoreStory(IdleAreaPanel panel) =>
+        Notice(
+                "MoreStory",
+                out var outside,
+                Popup(
+                    "NEW CHAPTER!",
+                    Display(Icons.Book, Tone.Neutral),
+                    Paragraph("More of the story is unlocked. Follow the arrow to go on!", size: 48),
+                    GlossButton("LET'S GO!", Tone.Go).As(out var readOnButton)
+                )
+            )
+            .Becomes(new IdleAreaMoreStoryUnlockedInfoPopupPanel { BackgroundObjectButton = outside, BackButton = readOnButton, Panel = panel });
+
+    public static IdleAreaPanelNameChangeView NameChange() =>
+        Dimmer(
+                Popup(
+                        "YOUR NAME",
+                        Paragraph("What should Tressbury call you?\n3 to 10 letters or digits.", size: 46),
+                        TextBox("Tap to type", 720, 130)
+                            .Holding(Icon(Icons.Pencil, 84).Right(70).As(out var pen), Icon(Icons.Warning, 84).Right(70).As(out var warning))
+                            .As(out var storyNameField),
+                        Paragraph("", size: 38).Tinted(Palette.Alert).As(out var invalid),
+                        AdButton("SAVE").AsksAs("idle_level_name_change").As(out var acceptNameButton),
+                        CloseButton(out var close)
+                    )
+                    .With(new Entrance())
+            )
+            .Named("StoryName")
+            .Becomes(
+                new IdleAreaPanelNameChangeView
+                {
+                    InputField = storyNameField,
+                    AcceptButton = acceptNameButton,
+                    BackButton = close,
+                    InvalidNameText = invalid,
+                    InvalidImage = warning.Owner,
+                    PenIcon = pen.Owner,
+                }
+            );
+
+    public static DialogNotEnoughHairPanel NotEnoughHair() =>
+        Dimmer(
+                Popup(
+                        "SO CLOSE!",
+                        Display(Icons.HairLock, Tone.Info),
+                        Bar(Tone.Ad, 640, 76, out var fill).Holding(Text("", 50).Stretched().As(out var progress)),
+                        Paragraph("You are a little short of hair for this choice."),
+                        AdButton("GET THE REST", 640).AsksAs("idle_level_get_remaining_hair_score").As(out var getRestButton),
+                        CloseButton(out var close)
+                    )
+                    .With(new Entrance())
+            )
+            .Named("NotEnoughHair")
+            .Becomes(new DialogNotEnoughHairPanel { ProgressText = progress, ProgressFill = fill, BackButton = close, GetButton = getRestButton });
+
+    public static IdleAreaRewardPopupPanel Reward()
+    {
+        var stand = Slot(740, 720);
+        return Group(
+                "StoryReward",
+                Popup(
+                        "THE END!",
+                        Showcase.Window(740, 720, Tone.Neutral, Sunburst(1200), stand),
+                        Paragraph("A present from all of Tressbury!", size: 48),
+                        GlossButton("TRY IT ON", Tone.Go, 560).As(out var tryItOnButton),
+                        CloseButton(out var close)
+                    )
+                    .With(new Entrance())
+            )
+            .Becomes(new IdleAreaRewardPopupPanel { EventName = "idle_area_reward_popup", BackButton = close, ShopButton = tryItOnButton, BuildStage = BuildStage });
+
+        ShowroomCharacter BuildStage()
+        {
+            var stage = new PreviewStage(stand.Width, stand.Height);
+            stand.Holding(stage.View);
+            return stage.Character;
+        }
+    }
+
+    private static Picture Notice(string name, out TavloButton outside, Widget popup) =>
+        Dimmer(outside = TapArea().Named("Outside"), popup.With(new Entrance())).Named(name);
+
+    private static Picture Display(Sprite icon, Tone tone) => Showcase.Window(740, 360, tone, Sunburst(900), Icon(icon, 280).With(new Sway(0, 10)));
+
+    private static Picture Tip(Sprite icon, string text) =>
+        Well(740, 190, Icon(icon, 130).Left(100), Paragraph(text, size: 40).Aligned(TextAlignment.Left).Stretched(196, 12, 24, 12));
+}

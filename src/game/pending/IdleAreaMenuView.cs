@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(idle)
-public sealed class IdleAreaMenuView : MenuView
-{
-    public override void ShowView() => HideView();
-}

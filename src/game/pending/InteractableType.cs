@@ -1,8 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(idle)
-public enum InteractableType
-{
-    Building = 1,
-    Character = 2,
-}
