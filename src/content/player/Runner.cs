@@ -53,10 +53,18 @@ public static class Runner
                 MagnetBoosterAreaEffect = root.AddChild(RunnerMarks.MagnetRings()),
                 IdleCameraTransformsParent = storyViews,
                 CloseUpTransform = storyViews.AddChild(
-                    new SceneObject("CloseUp") { LocalPosition = new(5.6f, 5.2f, -5.6f), LocalEulerAngles = new(13, -37, 0) }
+                    new SceneObject("CloseUp")
+                    {
+                        LocalPosition = new(5.6f, 5.2f, -5.6f),
+                        LocalEulerAngles = new(13, -37, 0),
+                    }
                 ),
                 ChoiceTransform = storyViews.AddChild(
-                    new SceneObject("Choice") { LocalPosition = new(5.8f, 5.2f, 9.2f), LocalEulerAngles = new(16, 218, 0) }
+                    new SceneObject("Choice")
+                    {
+                        LocalPosition = new(5.8f, 5.2f, 9.2f),
+                        LocalEulerAngles = new(16, 218, 0),
+                    }
                 ),
             }
         );

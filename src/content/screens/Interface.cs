@@ -26,8 +26,8 @@ public static class Interface
 
                 LeaderboardPanelController = On(ScreenOrder.Panels, LeaderboardScreens.Build()),
 
-IdleAreaPanelController = On(ScreenOrder.Pages, TownScreens.Build()),
-DialogPanelController = On(ScreenOrder.Pages + 1, DialogScreen.Build()),
+                IdleAreaPanelController = On(ScreenOrder.Pages, TownScreens.Build()),
+                DialogPanelController = On(ScreenOrder.Pages + 1, DialogScreen.Build()),
 
                 ShopPanelController = On(ScreenOrder.Pages + 2, ShopScreen.Build()),
 
@@ -40,7 +40,7 @@ DialogPanelController = On(ScreenOrder.Pages + 1, DialogScreen.Build()),
                         PassPopups.Introduction(),
                         ShowroomPopup.Build(),
                         GiftScreens.Popup(),
-TownPopups.Reward(),
+                        TownPopups.Reward(),
                         OfferPopups.Mummy(),
                         OfferPopups.Special(),
                         OfferPopups.JustForYou()

@@ -12,7 +12,8 @@ public static class HighSchoolStory
     private const int Juno = 5;
     private const int Quill = 7;
 
-    private const string AtAGate = "Good stories grow slowly, like good hair. Win {CutPointLevel} more levels to find out what happens next!";
+    private const string AtAGate =
+        "Good stories grow slowly, like good hair. Win {CutPointLevel} more levels to find out what happens next!";
 
     public static readonly (int Id, string Name, CharacterLook Look)[] Cast =
     [
@@ -47,7 +48,8 @@ public static class HighSchoolStory
         new(Juno, 6, [Stands(Juno, 6, 92), Stands(Odile, -6, 82)]),
     ];
 
-    public static DialogCharacterList Characters => new([.. Cast.Select(role => new DialogCharacterData(role.Id, role.Name))]);
+    public static DialogCharacterList Characters =>
+        new([.. Cast.Select(role => new DialogCharacterData(role.Id, role.Name))]);
 
     public static DialogList Dialogs() =>
         new(

@@ -23,19 +23,29 @@ public static partial class StoryScript
     public static List<DialogData> Read(string script)
     {
         var lines = new Queue<string>(
-            script.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Where(line => line[0] != '#')
+            script
+                .Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+                .Where(line => line[0] != '#')
         );
         var dialogs = new List<DialogData>();
         while (lines.Count > 0)
         {
-            var heading = Take(lines, Heading()) ?? throw new FormatException($"The script makes no sense at: {lines.Peek()}");
+            var heading =
+                Take(lines, Heading()) ?? throw new FormatException($"The script makes no sense at: {lines.Peek()}");
             var speeches = new List<SpeechData>();
             while (Take(lines, Speech()) is { } speech)
             {
                 var ways = ReadChoices(lines);
                 if (ways.Count == 0)
                     ways.Add((Number(speech, "to") ?? Upcoming(lines)) is { } next ? new("", next) : WayOut(heading));
-                speeches.Add(new(Number(speech, "id")!.Value, Owners[speech.Groups["owner"].Value], speech.Groups["text"].Value, ways));
+                speeches.Add(
+                    new(
+                        Number(speech, "id")!.Value,
+                        Owners[speech.Groups["owner"].Value],
+                        speech.Groups["text"].Value,
+                        ways
+                    )
+                );
             }
             dialogs.Add(new(Number(heading, "id")!.Value, Number(heading, "character")!.Value, speeches));
         }
@@ -46,7 +56,9 @@ public static partial class StoryScript
     {
         var choices = new List<ChoiceData>();
         while (Take(lines, Choice()) is { } choice)
-            choices.Add(new(choice.Groups["text"].Value, Number(choice, "to")!.Value) { Price = choice.Value[0] == '$' ? 1 : 0 });
+            choices.Add(
+                new(choice.Groups["text"].Value, Number(choice, "to")!.Value) { Price = choice.Value[0] == '$' ? 1 : 0 }
+            );
         return choices;
     }
 
@@ -62,14 +74,18 @@ public static partial class StoryScript
         };
     }
 
-    private static int? Upcoming(Queue<string> lines) => lines.TryPeek(out var line) ? Number(Speech().Match(line), "id") : null;
+    private static int? Upcoming(Queue<string> lines) =>
+        lines.TryPeek(out var line) ? Number(Speech().Match(line), "id") : null;
 
     private static Match? Take(Queue<string> lines, Regex shape) =>
         lines.TryPeek(out var line) && shape.IsMatch(line) ? shape.Match(lines.Dequeue()) : null;
 
-    private static int? Number(Match match, string name) => match.Groups[name] is { Success: true } found ? int.Parse(found.Value) : null;
+    private static int? Number(Match match, string name) =>
+        match.Groups[name] is { Success: true } found ? int.Parse(found.Value) : null;
 
-    [GeneratedRegex(@"^dialog (?<character>-?\d)\.(?<id>\d+) -> (?:end|(?:(?<building>\d) -> )?(?<nextCharacter>\d)\.(?<nextId>\d+))$")]
+    [GeneratedRegex(
+        @"^dialog (?<character>-?\d)\.(?<id>\d+) -> (?:end|(?:(?<building>\d) -> )?(?<nextCharacter>\d)\.(?<nextId>\d+))$"
+    )]
     private static partial Regex Heading();
 
     [GeneratedRegex(@"^(?<id>\d+) (?<owner>you|tale|them): (?<text>.+?)(?: -> (?<to>\d+))?$")]

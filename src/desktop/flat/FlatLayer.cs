@@ -139,7 +139,11 @@ internal sealed class FlatLayer
         for (var i = 0; i < 4; i++)
         {
             var point = part.At(Mesh.Quad.Uvs![i]);
-            corners[i] = new(Vector3.Transform(new(point, 0), matrix), (point - whole.Min) / whole.Size, new(1, 1, 1, command.Alpha));
+            corners[i] = new(
+                Vector3.Transform(new(point, 0), matrix),
+                (point - whole.Min) / whole.Size,
+                new(1, 1, 1, command.Alpha)
+            );
         }
         AddQuads(command, corners, region);
     }

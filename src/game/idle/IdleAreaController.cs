@@ -132,7 +132,10 @@ public sealed class IdleAreaController : Component
     /// <summary>Asks for an interstitial if one is due.</summary>
     public void ShowInterstitial()
     {
-        if (IdleAreaValues.IdleLevelEndInterstitialActive && SinceInterstitial >= IdleAreaValues.IdleLevelEndInterstitalFrequency)
+        if (
+            IdleAreaValues.IdleLevelEndInterstitialActive
+            && SinceInterstitial >= IdleAreaValues.IdleLevelEndInterstitalFrequency
+        )
             OnShowInterstitial?.Invoke("idle_level_end", InterstitialCallback, InterstitialCallback, null, null);
     }
 

@@ -99,7 +99,11 @@ public static class IdleAreaPrefManager
     private static void SetFlag(string key, bool on) => Prefs.SetInt(key, on ? 1 : 0);
 
     private static Vector3 Vector(string key) =>
-        new(Prefs.GetFloat(key + "X", Nowhere.X), Prefs.GetFloat(key + "Y", Nowhere.Y), Prefs.GetFloat(key + "Z", Nowhere.Z));
+        new(
+            Prefs.GetFloat(key + "X", Nowhere.X),
+            Prefs.GetFloat(key + "Y", Nowhere.Y),
+            Prefs.GetFloat(key + "Z", Nowhere.Z)
+        );
 
     private static void SetVector(string key, Vector3 value)
     {

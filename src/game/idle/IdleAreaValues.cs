@@ -16,7 +16,9 @@ public static class IdleAreaValues
 
     /// <summary>What any priced choice of a dialog costs.</summary>
     public static int GetChoiceHairScore(int characterId, int dialogId) =>
-        Entries(IdleLevelEndChoiceHairScore).FirstOrDefault(entry => entry[0] == characterId && entry[1] == dialogId)?[2]
+        Entries(IdleLevelEndChoiceHairScore)
+            .FirstOrDefault(entry => entry[0] == characterId && entry[1] == dialogId)
+            ?[2]
         ?? UsualChoicePrice;
 
     private static IEnumerable<int[]> Entries(string list) =>

@@ -47,7 +47,10 @@ public static class StoryGate
 
     public static bool StopsSpeech(int id)
     {
-        if (!DialogValues.StoryCutPoints.TryGetValue(id, out var levels) || DialogPrefManager.GetPassedDialogCutPoints(id))
+        if (
+            !DialogValues.StoryCutPoints.TryGetValue(id, out var levels)
+            || DialogPrefManager.GetPassedDialogCutPoints(id)
+        )
             return false;
         if (id != DialogPrefManager.GetLastDialogCutPoint())
         {

@@ -7,7 +7,12 @@ public static class StoryReport
         AnalyticsManager.Instance.SendIdleLevelEvent(PrefManager.GetLevel(), name, Map(parameters));
 
     public static void RewardedTap(string button, params (string Key, object Value)[] parameters) =>
-        AnalyticsManager.Instance.SendButtonTapped(PrefManager.GetLevel(), "rw_" + button, Map(parameters), EventSource.Undefined);
+        AnalyticsManager.Instance.SendButtonTapped(
+            PrefManager.GetLevel(),
+            "rw_" + button,
+            Map(parameters),
+            EventSource.Undefined
+        );
 
     public static void HairScore(int change, int finalAmount, string source) =>
         Report.Transaction(EventInfoType.hair_score, change, finalAmount, source);

@@ -42,6 +42,8 @@ public static class Footpaths
     {
         List<Collider> found = [];
         Physics.OverlapBox(cell + Vector3.Up * 2, new(0.9f), found);
-        return found.TrueForAll(collider => collider.IsTrigger || collider.Owner.GetInParent<PlayerController>() is not null);
+        return found.TrueForAll(collider =>
+            collider.IsTrigger || collider.Owner.GetInParent<PlayerController>() is not null
+        );
     }
 }

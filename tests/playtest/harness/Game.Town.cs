@@ -70,7 +70,11 @@ public sealed partial class Game
 
     /// <summary>The offered choice that costs something, or else the first.</summary>
     public DialogChoiceView Choice(bool priced) =>
-        World.FindAll<DialogChoiceView>().OrderBy(view => view.Price > 0 != priced).ThenBy(view => view.Owner.SiblingIndex).First();
+        World
+            .FindAll<DialogChoiceView>()
+            .OrderBy(view => view.Price > 0 != priced)
+            .ThenBy(view => view.Owner.SiblingIndex)
+            .First();
 
     public void Choose(bool priced)
     {

@@ -15,7 +15,10 @@ public static class Curtain
         return Group(
                 "Curtain",
                 Image(Picture("title", Screen.Width), Screen.Width, Screen.Height)
-                    .Holding(Text("A Tressbury story", 56).Top(270), Ribbon(HighSchoolStory.Title, Tone.Brand, 780, 200).Top(430))
+                    .Holding(
+                        Text("A Tressbury story", 56).Top(270),
+                        Ribbon(HighSchoolStory.Title, Tone.Brand, 780, 200).Top(430)
+                    )
                     .Grouped(out var title)
                     .As(out var background),
                 Image(cloth, HalfWidth, Screen.Height).At(10 - HalfWidth / 2, 0).As(out var left),
@@ -23,7 +26,16 @@ public static class Curtain
             )
             .Blocking()
             .Grouped(out var whole)
-            .Becomes(new IdleAreaLoadingPanel { BackgroundImage = background, Background = title, LeftSideImage = left, RightSideImage = right, Whole = whole });
+            .Becomes(
+                new IdleAreaLoadingPanel
+                {
+                    BackgroundImage = background,
+                    Background = title,
+                    LeftSideImage = left,
+                    RightSideImage = right,
+                    Whole = whole,
+                }
+            );
     }
 
     private static Sprite Picture(string name, float width) =>

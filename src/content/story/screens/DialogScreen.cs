@@ -22,8 +22,13 @@ public static class DialogScreen
                 SpeechBox(Tone.Neutral, 0, Icons.Book).As(out var middle),
                 SpeechBox(Tone.Info, 270).As(out var right),
                 choices,
-                GlossButton("PLAY LEVELS", Tone.Go, 490, 150).Bottom(AboveBox + 80, x: -255).As(out var playLevelsButton),
-                AdButton("SKIP", 490, 150).AsksAs("idle_level_continue_story").Bottom(AboveBox + 80, x: 255).As(out var skipGateButton),
+                GlossButton("PLAY LEVELS", Tone.Go, 490, 150)
+                    .Bottom(AboveBox + 80, x: -255)
+                    .As(out var playLevelsButton),
+                AdButton("SKIP", 490, 150)
+                    .AsksAs("idle_level_continue_story")
+                    .Bottom(AboveBox + 80, x: 255)
+                    .As(out var skipGateButton),
                 IconButton(Icons.Close, Tone.Neutral).TopLeft(98, 110).As(out var leaveDialogButton),
                 notEnough
             )
@@ -36,7 +41,14 @@ public static class DialogScreen
                     LeftSpeechView = left,
                     MiddleSpeechView = middle,
                     RightSpeechView = right,
-                    Choices = choices.Becomes(new DialogChoices { MakeChoiceView = ChoiceView, NotEnoughHairPanel = notEnough, Controls = controls }),
+                    Choices = choices.Becomes(
+                        new DialogChoices
+                        {
+                            MakeChoiceView = ChoiceView,
+                            NotEnoughHairPanel = notEnough,
+                            Controls = controls,
+                        }
+                    ),
                     BackButton = leaveDialogButton,
                     CompleteSpeechButton = completeSpeechButton,
                     NextSpeechButton = nextSpeechButton,
@@ -45,7 +57,14 @@ public static class DialogScreen
                 }
             );
         return Group("Dialog", panel)
-            .Becomes(new DialogPanelController { Panels = [panel], DialogList = new(HighSchoolStory.Dialogs), DialogCharacterList = HighSchoolStory.Characters });
+            .Becomes(
+                new DialogPanelController
+                {
+                    Panels = [panel],
+                    DialogList = new(HighSchoolStory.Dialogs),
+                    DialogCharacterList = HighSchoolStory.Characters,
+                }
+            );
     }
 
     private static DialogSpeechView SpeechBox(Tone tone, float nameX, Sprite? picture = null)
@@ -57,11 +76,26 @@ public static class DialogScreen
             .Named("SpeechBox")
             .Bottom(BoxBottom + BoxHeight / 2)
             .Holding(
-                Paragraph("", size: 46).Aligned(TextAlignment.Left).Stretched(64, 56, 64, 52).Named("SpeechText").As(out var text),
+                Paragraph("", size: 46)
+                    .Aligned(TextAlignment.Left)
+                    .Stretched(64, 56, 64, 52)
+                    .Named("SpeechText")
+                    .As(out var text),
                 plate,
-                Icon(Icons.ArrowDown, 76).Named("ContinueIndicator").BottomRight(70, 40).With(new Sway(0, 8, 0.8f)).As(out var indicator)
+                Icon(Icons.ArrowDown, 76)
+                    .Named("ContinueIndicator")
+                    .BottomRight(70, 40)
+                    .With(new Sway(0, 8, 0.8f))
+                    .As(out var indicator)
             )
-            .Becomes(new DialogSpeechView { NameText = name, SpeechText = text, ContinueIndicator = indicator.Owner });
+            .Becomes(
+                new DialogSpeechView
+                {
+                    NameText = name,
+                    SpeechText = text,
+                    ContinueIndicator = indicator.Owner,
+                }
+            );
     }
 
     private static DialogChoiceView ChoiceView()
@@ -74,7 +108,10 @@ public static class DialogScreen
                         24,
                         InkText("", 44).As(out var text),
                         Box(Palette.Ink, 170, 72, 36)
-                            .Holding(Icon(Icons.HairLock, 88).Left(18), InkText("", 42).Stretched(58, 0, 14, 0).As(out var price))
+                            .Holding(
+                                Icon(Icons.HairLock, 88).Left(18),
+                                InkText("", 42).Stretched(58, 0, 14, 0).As(out var price)
+                            )
                             .As(out var tag)
                     )
                     .Stretched(40, 0, 34, 8),

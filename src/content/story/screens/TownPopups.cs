@@ -30,7 +30,14 @@ public static class TownPopups
                     GlossButton("LET'S GO!", Tone.Go).As(out var readOnButton)
                 )
             )
-            .Becomes(new IdleAreaMoreStoryUnlockedInfoPopupPanel { BackgroundObjectButton = outside, BackButton = readOnButton, Panel = panel });
+            .Becomes(
+                new IdleAreaMoreStoryUnlockedInfoPopupPanel
+                {
+                    BackgroundObjectButton = outside,
+                    BackButton = readOnButton,
+                    Panel = panel,
+                }
+            );
 
     public static IdleAreaPanelNameChangeView NameChange() =>
         Dimmer(
@@ -38,7 +45,10 @@ public static class TownPopups
                         "YOUR NAME",
                         Paragraph("What should Tressbury call you?\n3 to 10 letters or digits.", size: 46),
                         TextBox("Tap to type", 720, 130)
-                            .Holding(Icon(Icons.Pencil, 84).Right(70).As(out var pen), Icon(Icons.Warning, 84).Right(70).As(out var warning))
+                            .Holding(
+                                Icon(Icons.Pencil, 84).Right(70).As(out var pen),
+                                Icon(Icons.Warning, 84).Right(70).As(out var warning)
+                            )
                             .As(out var storyNameField),
                         Paragraph("", size: 38).Tinted(Palette.Alert).As(out var invalid),
                         AdButton("SAVE").AsksAs("idle_level_name_change").As(out var acceptNameButton),
@@ -66,13 +76,23 @@ public static class TownPopups
                         Display(Icons.HairLock, Tone.Info),
                         Bar(Tone.Ad, 640, 76, out var fill).Holding(Text("", 50).Stretched().As(out var progress)),
                         Paragraph("You are a little short of hair for this choice."),
-                        AdButton("GET THE REST", 640).AsksAs("idle_level_get_remaining_hair_score").As(out var getRestButton),
+                        AdButton("GET THE REST", 640)
+                            .AsksAs("idle_level_get_remaining_hair_score")
+                            .As(out var getRestButton),
                         CloseButton(out var close)
                     )
                     .With(new Entrance())
             )
             .Named("NotEnoughHair")
-            .Becomes(new DialogNotEnoughHairPanel { ProgressText = progress, ProgressFill = fill, BackButton = close, GetButton = getRestButton });
+            .Becomes(
+                new DialogNotEnoughHairPanel
+                {
+                    ProgressText = progress,
+                    ProgressFill = fill,
+                    BackButton = close,
+                    GetButton = getRestButton,
+                }
+            );
 
     public static IdleAreaRewardPopupPanel Reward()
     {
@@ -88,7 +108,15 @@ public static class TownPopups
                     )
                     .With(new Entrance())
             )
-            .Becomes(new IdleAreaRewardPopupPanel { EventName = "idle_area_reward_popup", BackButton = close, ShopButton = tryItOnButton, BuildStage = BuildStage });
+            .Becomes(
+                new IdleAreaRewardPopupPanel
+                {
+                    EventName = "idle_area_reward_popup",
+                    BackButton = close,
+                    ShopButton = tryItOnButton,
+                    BuildStage = BuildStage,
+                }
+            );
 
         ShowroomCharacter BuildStage()
         {
@@ -101,8 +129,14 @@ public static class TownPopups
     private static Picture Notice(string name, out TavloButton outside, Widget popup) =>
         Dimmer(outside = TapArea().Named("Outside"), popup.With(new Entrance())).Named(name);
 
-    private static Picture Display(Sprite icon, Tone tone) => Showcase.Window(740, 360, tone, Sunburst(900), Icon(icon, 280).With(new Sway(0, 10)));
+    private static Picture Display(Sprite icon, Tone tone) =>
+        Showcase.Window(740, 360, tone, Sunburst(900), Icon(icon, 280).With(new Sway(0, 10)));
 
     private static Picture Tip(Sprite icon, string text) =>
-        Well(740, 190, Icon(icon, 130).Left(100), Paragraph(text, size: 40).Aligned(TextAlignment.Left).Stretched(196, 12, 24, 12));
+        Well(
+            740,
+            190,
+            Icon(icon, 130).Left(100),
+            Paragraph(text, size: 40).Aligned(TextAlignment.Left).Stretched(196, 12, 24, 12)
+        );
 }

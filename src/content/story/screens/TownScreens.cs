@@ -14,7 +14,14 @@ public static class TownScreens
         var unlocked = TownPopups.MoreStory(panel).Hidden();
         var curtain = Curtain.Build().Hidden();
         return Group("Town", panel, info, unlocked, curtain)
-            .Becomes(new IdleAreaPanelController { Panels = [panel, curtain], IdleAreaInfoPopupPanel = info, ForceInfoPopupPanel = unlocked });
+            .Becomes(
+                new IdleAreaPanelController
+                {
+                    Panels = [panel, curtain],
+                    IdleAreaInfoPopupPanel = info,
+                    ForceInfoPopupPanel = unlocked,
+                }
+            );
     }
 
     public static IdleAreaMenuView MenuTile()
@@ -24,7 +31,10 @@ public static class TownScreens
         soon.LineSpacing = 0.85f;
         tile.Label!.Sized(216, 56);
         tile.Holding(
-            Bar(Tone.Ad, 160, 42, out var fill).Holding(Text("", 30).Stretched().As(out var count)).Bottom(-6).As(out var bar),
+            Bar(Tone.Ad, 160, 42, out var fill)
+                .Holding(Text("", 30).Stretched().As(out var count))
+                .Bottom(-6)
+                .As(out var bar),
             soon,
             Badge(out _).As(out var badge)
         );
@@ -39,7 +49,7 @@ public static class TownScreens
                     BarObject = bar.Owner,
                     FillImage = fill,
                     FillText = count,
-                    CompleteLevelsText = tile.Label,
+                    CompleteLevelsText = tile.Label!,
                     NotificationObject = badge.Owner,
                     MoreStoriesComingObject = soon.Owner,
                     IconImage = tile.Icon.Widget,
@@ -53,11 +63,17 @@ public static class TownScreens
         Group(
                 "TownPanel",
                 Stick().Named("TownStick").As(out var stick),
-                IconButton(Icons.Back, Tone.Brand).Reports("idle_area_back_button").TopLeft(98, TopLine).As(out var leaveTownButton),
+                IconButton(Icons.Back, Tone.Brand)
+                    .Reports("idle_area_back_button")
+                    .TopLeft(98, TopLine)
+                    .As(out var leaveTownButton),
                 IconButton(Icons.Info, Tone.Info, 104).TopLeft(98, TopLine + 150).As(out var townInfoButton),
                 Tappable(
                         Box(Palette.Shade, 430, 84, 42)
-                            .Holding(Text("", 46).Stretched(30, 0, 84, 0).As(out var name), Icon(Icons.Pencil, 92).Right(34))
+                            .Holding(
+                                Text("", 46).Stretched(30, 0, 84, 0).As(out var name),
+                                Icon(Icons.Pencil, 92).Right(34)
+                            )
                     )
                     .Top(TopLine - 4, x: -90)
                     .As(out var changeNameButton),

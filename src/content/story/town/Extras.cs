@@ -35,5 +35,6 @@ public static class Extras
     }
 
     private static void Strolls(SceneObject group, int number, params (float X, float Z)[] round) =>
-        Stands(group, number, round[0].X, round[0].Z, 90, "Walk").Add(new Stroller([.. round.Select(p => new Vector3(p.X, 0, p.Z))], Pace));
+        Stands(group, number, round[0].X, round[0].Z, 90, "Walk")
+            .Add(new Stroller([.. round.Select(p => new Vector3(p.X, 0, p.Z))], Pace));
 }

@@ -33,7 +33,11 @@ public static class Greenery
         foreach (var (i, (x, z)) in Beds.Index())
             town.Put(beds[i % beds.Length], x, z, yaw: i * 50, shades: false);
 
-        var hill = new MeshBuilder(16).Dome(Green, 1).Scale(42, 22, 26).Fade(Color.Hex("#6FCB6C"), Color.Hex("#B5EE8A")).Build("Hill");
+        var hill = new MeshBuilder(16)
+            .Dome(Green, 1)
+            .Scale(42, 22, 26)
+            .Fade(Color.Hex("#6FCB6C"), Color.Hex("#B5EE8A"))
+            .Build("Hill");
         for (var i = 0; i < 16; i++)
         {
             var at = Quaternion.Euler(0, i * 22.5f, 0) * Vector3.Forward * 135;
@@ -45,18 +49,24 @@ public static class Greenery
         new MeshBuilder(6)
             .Lathe(Color.Hex("#B07A56"), (1, -0.2f), (0.6f, 0.9f), (0.5f, 5))
             .Group(crown =>
-                crown
-                    .Detail(10).Sphere(White, 3.3f).At(0, 7.6f, 0)
-                    .Detail(8).Sphere(White, 2.2f).At(2.2f, 6, 0).Ring(3)
+                crown.Detail(10).Sphere(White, 3.3f).At(0, 7.6f, 0).Detail(8).Sphere(White, 2.2f).At(2.2f, 6, 0).Ring(3)
             )
             .Fade(Color.Hex(shade), Color.Hex(light))
             .Build("Tree");
 
     private static Mesh Flowers(Color first, Color second)
     {
-        var bed = new MeshBuilder(9).Dome(Green, 1.6f).Scale(1, 0.6f, 1).At(0, -0.1f, 0).Fade(Color.Hex("#2E9E58"), Color.Hex("#5FD068"));
+        var bed = new MeshBuilder(9)
+            .Dome(Green, 1.6f)
+            .Scale(1, 0.6f, 1)
+            .At(0, -0.1f, 0)
+            .Fade(Color.Hex("#2E9E58"), Color.Hex("#5FD068"));
         for (var i = 0; i < 7; i++)
-            bed.Detail(5).Lathe(i % 2 == 0 ? first : second, (0.42f, 0), (0, 0.14f)).At(0, 1.6f, 0).Turn(i == 0 ? 0 : 42, i * 60, 0).At(0, -0.55f, 0);
+            bed.Detail(5)
+                .Lathe(i % 2 == 0 ? first : second, (0.42f, 0), (0, 0.14f))
+                .At(0, 1.6f, 0)
+                .Turn(i == 0 ? 0 : 42, i * 60, 0)
+                .At(0, -0.55f, 0);
         return bed.Build("Flowers");
     }
 }

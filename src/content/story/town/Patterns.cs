@@ -17,7 +17,10 @@ public static class Patterns
     public static Sprite Planks => Bond("Planks", "#C9B8AE", width: 256, height: 32, gap: 2, round: 0);
 
     public static Sprite Checks =>
-        Tile("Checks", """<rect width="256" height="256" fill="#FFF8EC"/><path d="M0 0h128v256h128V128H0z" fill="#BDEBDF"/>""");
+        Tile(
+            "Checks",
+            """<rect width="256" height="256" fill="#FFF8EC"/><path d="M0 0h128v256h128V128H0z" fill="#BDEBDF"/>"""
+        );
 
     /// <summary>Rows of stones or boards, each row half a piece along from the last.</summary>
     private static Sprite Bond(string name, string joints, float width, float height, float gap, float round)

@@ -5,24 +5,45 @@ namespace PlaitQuest.Content;
 /// <summary>The school: a bell tower without its rope, lockers, a classroom and the science corner.</summary>
 public static class School
 {
-    private static readonly Hall Shape = new(IdleTown.SchoolId, IdleTown.School, new(0, 0, 100), 38, 30, Color.Hex("#FFC9A3"), Teal, Color.Hex("#FFF0BF"));
+    private static readonly Hall Shape = new(
+        IdleTown.SchoolId,
+        IdleTown.School,
+        new(0, 0, 100),
+        38,
+        30,
+        Color.Hex("#FFC9A3"),
+        Teal,
+        Color.Hex("#FFF0BF")
+    );
 
     public static IdleAreaBuilding Build(SceneObject town) => Shape.Build(town, Roof(), new MeshBuilder(), Rooms());
 
     private static MeshBuilder Roof() =>
         new MeshBuilder(12)
-            .Roof(Coral, Shape.Walls, 39, 31, 6).At(0, Hall.Height + 0.3f, 15)
+            .Roof(Coral, Shape.Walls, 39, 31, 6)
+            .At(0, Hall.Height + 0.3f, 15)
             .Group(tower =>
                 tower
                     .Block(Cream, 7, 5.4f, 7)
-                    .Cylinder(Teal, 2.1f, 0.3f).Turn(90, 0, 0).At(0, 2.9f, -3.5f)
-                    .Cylinder(White, 1.75f, 0.4f).Turn(90, 0, 0).At(0, 2.9f, -3.5f)
-                    .Panel(Plum, 0.22f, 1.4f, 0, 3.5f, -3.75f).Panel(Plum, 1.1f, 0.22f, 0.45f, 2.9f, -3.75f)
+                    .Cylinder(Teal, 2.1f, 0.3f)
+                    .Turn(90, 0, 0)
+                    .At(0, 2.9f, -3.5f)
+                    .Cylinder(White, 1.75f, 0.4f)
+                    .Turn(90, 0, 0)
+                    .At(0, 2.9f, -3.5f)
+                    .Panel(Plum, 0.22f, 1.4f, 0, 3.5f, -3.75f)
+                    .Panel(Plum, 1.1f, 0.22f, 0.45f, 2.9f, -3.75f)
                     .Block(White, 7.8f, 0.5f, 7.8f, y: 5.4f)
-                    .Block(White, 0.8f, 4.4f, 0.8f, 2.9f, 5.9f, 2.9f).Ring(4)
+                    .Block(White, 0.8f, 4.4f, 0.8f, 2.9f, 5.9f, 2.9f)
+                    .Ring(4)
                     .Lathe(Gold, (0, 6.6f), (1.9f, 6.4f), (1.4f, 7.2f), (1.1f, 8.8f), (0.6f, 9.5f), (0, 9.6f))
-                    .Detail(4).Cone(Teal, 6, 3.6f).Turn(0, 45, 0).Faceted().At(0, 12.1f, 0)
-                    .Star(Gold, 0.9f, 0.4f).At(0, 14.6f, 0)
+                    .Detail(4)
+                    .Cone(Teal, 6, 3.6f)
+                    .Turn(0, 45, 0)
+                    .Faceted()
+                    .At(0, 12.1f, 0)
+                    .Star(Gold, 0.9f, 0.4f)
+                    .At(0, 14.6f, 0)
             )
             .At(0, Hall.Height, 2.4f);
 
@@ -44,7 +65,10 @@ public static class School
         rooms.Put(Furniture.Posters(), 12.5f, 29.3f, shades: false);
 
         var (desk, plant) = (Furniture.Desk(), Furniture.Plant());
-        foreach (var (x, z) in ((float, float)[])[(-14.5f, 5), (-9.5f, 5), (-14.5f, 10.5f), (14.5f, 5), (9.5f, 5), (14.5f, 10.5f)])
+        foreach (
+            var (x, z) in ((float, float)[])
+                [(-14.5f, 5), (-9.5f, 5), (-14.5f, 10.5f), (14.5f, 5), (9.5f, 5), (14.5f, 10.5f)]
+        )
             rooms.Put(desk, x, z).Solid();
         rooms.Put(plant, -5.8f, 27.6f).Pillar(1);
         return rooms;

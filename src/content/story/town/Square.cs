@@ -19,12 +19,19 @@ public static class Square
 
     public static void Lay(SceneObject town)
     {
-        town.Put(StreetFurniture.Fountain(), 0, 48).Pillar(5.2f).AddChild("Spray", new(0, 5.4f, 0)).Add(new Emitter(Spray));
+        town.Put(StreetFurniture.Fountain(), 0, 48)
+            .Pillar(5.2f)
+            .AddChild("Spray", new(0, 5.4f, 0))
+            .Add(new Emitter(Spray));
         Shop(town, -21.5f, "BUNTY'S BAKERY", Houses.Shop(Blush, Magenta, Violet, [Sand, Pink, Tan, Cream]));
         Shop(town, 21.5f, "RIBBONS & BOWS", Houses.Shop(Color.Hex("#C9F5E4"), Teal, Coral, [Red, Lemon, Violet, Blue]));
         town.Put(StreetFurniture.Wheelbarrow(), -28, 61, 30).Solid();
 
-        var (bench, table, bunting) = (StreetFurniture.Bench(), StreetFurniture.CafeTable(), StreetFurniture.Bunting(22));
+        var (bench, table, bunting) = (
+            StreetFurniture.Bench(),
+            StreetFurniture.CafeTable(),
+            StreetFurniture.Bunting(22)
+        );
         town.Put(table, -14.5f, 61.5f).Pillar(2);
         town.Put(bench, 20, 62).Solid();
         town.Put(bench, -10.6f, 78, -90).Solid();

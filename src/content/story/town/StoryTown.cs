@@ -69,7 +69,12 @@ public static class StoryTown
         var board = town.Put(StreetFurniture.NoticeBoard(), -3, 21).Solid();
         board.Sign("TRESSBURY", new(0, 6.35f, -0.36f), 0.95f, Color.White);
         board.Sign("MISSING", new(0, 4.85f, -0.36f), 0.5f, Dye.Red);
-        return Talker(town, new(IdleAreaPrefManager.FirstInteractionId, new(-3, 0, 20), new(0, 180, 0)), actor: null, bubbleHeight: 10);
+        return Talker(
+            town,
+            new(IdleAreaPrefManager.FirstInteractionId, new(-3, 0, 20), new(0, 180, 0)),
+            actor: null,
+            bubbleHeight: 10
+        );
     }
 
     private static IdleAreaNPC Character(SceneObject town, int id, CharacterLook look) =>
@@ -80,10 +85,21 @@ public static class StoryTown
             bubbleHeight: 8
         );
 
-    private static IdleAreaNPC Talker(SceneObject town, CharacterPosition place, (ShowroomCharacter Character, CharacterLook)? actor, float bubbleHeight)
+    private static IdleAreaNPC Talker(
+        SceneObject town,
+        CharacterPosition place,
+        (ShowroomCharacter Character, CharacterLook)? actor,
+        float bubbleHeight
+    )
     {
         var ringCentre = new Vector3(0, 0, 3.6f);
-        var step = town.AddChild(new SceneObject("Stand") { LocalPosition = place.CharaterPosition, LocalEulerAngles = place.CharaterRotation })
+        var step = town.AddChild(
+                new SceneObject("Stand")
+                {
+                    LocalPosition = place.CharaterPosition,
+                    LocalEulerAngles = place.CharaterRotation,
+                }
+            )
             .AddChild($"Character{place.CharacterId}");
         if (actor is var (character, _))
             step.AddChild(character.Owner).Pillar(1);

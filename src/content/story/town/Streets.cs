@@ -20,7 +20,14 @@ public static class Streets
 
     public static void Lay(SceneObject town)
     {
-        town.Add(new BoxCollider { Center = new(0, -1, 60), Size = new(170, 2, 170), Friction = 0 });
+        town.Add(
+            new BoxCollider
+            {
+                Center = new(0, -1, 60),
+                Size = new(170, 2, 170),
+                Friction = 0,
+            }
+        );
         town.Floor(new MeshBuilder().Patch(White, -220, -170, 220, 300, -0.12f), Patterns.Grass, 14);
         town.Floor(
             new MeshBuilder(40)
@@ -45,19 +52,26 @@ public static class Streets
         Road(town);
         Cottages(town);
         var lamp = StreetFurniture.Lamp();
-        foreach (var (x, z) in ((float, float)[])[(8.6f, 12), (-8.6f, 12), (8.6f, 27), (-8.6f, 27), (11, 70), (-11, 70), (-31, 47), (35, 47), (60, 47)])
+        foreach (
+            var (x, z) in ((float, float)[])
+                [(8.6f, 12), (-8.6f, 12), (8.6f, 27), (-8.6f, 27), (11, 70), (-11, 70), (-31, 47), (35, 47), (60, 47)]
+        )
             town.Put(lamp, x, z).Pillar(0.5f);
     }
 
     private static void Hedge(SceneObject town, Vector3 from, Vector3 to)
     {
         var (middle, size) = ((from + to) / 2, Vector3.Abs(to - from) + new Vector3(2.2f));
-        var mesh = new MeshBuilder(12).Block(Green, size.X, 2.8f, size.Z, y: -0.8f, round: 0.9f).Fade(Color.Hex("#2E9E58"), Color.Hex("#5FD068"));
+        var mesh = new MeshBuilder(12)
+            .Block(Green, size.X, 2.8f, size.Z, y: -0.8f, round: 0.9f)
+            .Fade(Color.Hex("#2E9E58"), Color.Hex("#5FD068"));
         var length = Vector3.Distance(from, to);
         for (var i = 0; i < length / 1.7f; i++)
         {
             var stray = new Vector3(MathF.Sin(i * 2.4f), 0, MathF.Cos(i * 3.7f)) * 0.6f;
-            mesh.Detail(5).Dome(i % 3 == 0 ? White : Pink, 0.3f).At(Maths.Lerp(from, to, i * 1.7f / length) - middle + stray + Vector3.Up * 1.9f);
+            mesh.Detail(5)
+                .Dome(i % 3 == 0 ? White : Pink, 0.3f)
+                .At(Maths.Lerp(from, to, i * 1.7f / length) - middle + stray + Vector3.Up * 1.9f);
         }
         town.Put(mesh.Build("Hedge"), middle.X, middle.Z, shades: false).Solid();
     }
@@ -85,7 +99,19 @@ public static class Streets
             Houses.Cottage(Color.Hex("#CFEFFF"), Violet, Magenta),
             Houses.Cottage(Color.Hex("#FFD9E8"), Teal, Violet),
         ];
-        (float X, float Z)[] plots = [(-19, 9), (19, 9), (-36, 9), (36, 9), (-53, 9), (53, 9), (-41, 76), (-30, 102), (30, 102), (76, 60)];
+        (float X, float Z)[] plots =
+        [
+            (-19, 9),
+            (19, 9),
+            (-36, 9),
+            (36, 9),
+            (-53, 9),
+            (53, 9),
+            (-41, 76),
+            (-30, 102),
+            (30, 102),
+            (76, 60),
+        ];
         foreach (var (i, (x, z)) in plots.Index())
             town.Put(kinds[i % kinds.Length], x, z);
 

@@ -25,7 +25,14 @@ public static class TownParts
 
         public SceneObject Pillar(float radius)
         {
-            parent.Add(new CapsuleCollider { Radius = radius, Height = WallHeight + 2 * radius, Center = new(0, WallHeight / 2, 0) });
+            parent.Add(
+                new CapsuleCollider
+                {
+                    Radius = radius,
+                    Height = WallHeight + 2 * radius,
+                    Center = new(0, WallHeight / 2, 0),
+                }
+            );
             return parent;
         }
 
@@ -33,21 +40,43 @@ public static class TownParts
             parent.Add(new BoxCollider { Center = new(x, WallHeight / 2, z), Size = new(width, WallHeight, depth) });
 
         public void Sign(string text, Vector3 at, float height, Color color) =>
-            parent.AddChild("Sign", at).Add(new WorldLabel { Text = text, Height = height, Color = color });
+            parent
+                .AddChild("Sign", at)
+                .Add(
+                    new WorldLabel
+                    {
+                        Text = text,
+                        Height = height,
+                        Color = color,
+                    }
+                );
 
         /// <summary>Lays flat shapes in a pattern that repeats every so many units.</summary>
         public void Floor(MeshBuilder shapes, Sprite pattern, float repeat)
         {
-            var mesh = shapes.All().Edit(v => v with { Uv = new Vector2(v.Position.X, v.Position.Z) / repeat }).Build(pattern.Name);
-            parent.AddChild(mesh.Name).Add(new Model(mesh, new(pattern.Name) { Texture = pattern, Rim = 0 }) { CastsShadow = false });
+            var mesh = shapes
+                .All()
+                .Edit(v => v with { Uv = new Vector2(v.Position.X, v.Position.Z) / repeat })
+                .Build(pattern.Name);
+            parent
+                .AddChild(mesh.Name)
+                .Add(new Model(mesh, new(pattern.Name) { Texture = pattern, Rim = 0 }) { CastsShadow = false });
         }
     }
 
     extension(MeshBuilder mesh)
     {
         /// <summary>A box by the middle of its underside.</summary>
-        public MeshBuilder Block(Color color, float width, float height, float depth, float x = 0, float y = 0, float z = 0, float round = 0) =>
-            mesh.Box(color, width, height, depth, round).At(x, y + height / 2, z);
+        public MeshBuilder Block(
+            Color color,
+            float width,
+            float height,
+            float depth,
+            float x = 0,
+            float y = 0,
+            float z = 0,
+            float round = 0
+        ) => mesh.Box(color, width, height, depth, round).At(x, y + height / 2, z);
 
         /// <summary>An upright cylinder by the middle of its underside.</summary>
         public MeshBuilder Post(Color color, float radius, float height, float x = 0, float y = 0, float z = 0) =>

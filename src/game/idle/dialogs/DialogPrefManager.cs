@@ -31,7 +31,8 @@ public static class DialogPrefManager
 
     public static int GetNextDialogId(int characterId) => Prefs.GetInt(NextDialog + characterId);
 
-    public static void SetNextDialogId(int characterId, int dialogId) => Prefs.SetInt(NextDialog + characterId, dialogId);
+    public static void SetNextDialogId(int characterId, int dialogId) =>
+        Prefs.SetInt(NextDialog + characterId, dialogId);
 
     public static int GetStoryRemainingLevel() => Prefs.GetInt(RemainingLevel);
 

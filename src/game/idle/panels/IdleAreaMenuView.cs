@@ -23,7 +23,8 @@ public sealed class IdleAreaMenuView : MenuView
 
     public override void ShowView()
     {
-        Owner.Active = RemoteValues.IsIdleLevelEndActive && PrefManager.GetLevel() >= RemoteValues.IdleLevelEndStartLevel;
+        Owner.Active =
+            RemoteValues.IsIdleLevelEndActive && PrefManager.GetLevel() >= RemoteValues.IdleLevelEndStartLevel;
         if (!Owner.Active)
             return;
 
@@ -43,7 +44,8 @@ public sealed class IdleAreaMenuView : MenuView
         game.StartIdleArea(openType);
     }
 
-    private static void SetY(Widget widget, float y) => widget.AnchoredPosition = widget.AnchoredPosition with { Y = y };
+    private static void SetY(Widget widget, float y) =>
+        widget.AnchoredPosition = widget.AnchoredPosition with { Y = y };
 
     private void CheckIdleAreaForceLanding() =>
         Run.After(
@@ -67,7 +69,10 @@ public sealed class IdleAreaMenuView : MenuView
         NotificationObject.ShowWobbling(hasGate && !StoryGate.IsShut);
 
         CompleteLevelsText.Owner.Active = !finished;
-        CompleteLevelsText.Text = !hasGate ? "New Story" : StoryGate.IsShut ? "Complete Levels" : "Completed";
+        CompleteLevelsText.Text =
+            !hasGate ? "New Story"
+            : StoryGate.IsShut ? "Complete Levels"
+            : "Completed";
         SetY(CompleteLevelsText.Widget, hasGate ? CompleteLevelsTextY.WithBar : CompleteLevelsTextY.WithoutBar);
         if (!hasGate)
             return;

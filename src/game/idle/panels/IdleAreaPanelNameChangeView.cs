@@ -76,7 +76,10 @@ public sealed class IdleAreaPanelNameChangeView : Component
         }
 
         if (connected && name.Length >= ShortestName)
-            UIManager.Instance.LeaderboardPanelController.SendCheckNameRequest(name, (result, answer) => OnAnswer(name, result, answer));
+            UIManager.Instance.LeaderboardPanelController.SendCheckNameRequest(
+                name,
+                (result, answer) => OnAnswer(name, result, answer)
+            );
         else
             SetUIByValid(false);
     }

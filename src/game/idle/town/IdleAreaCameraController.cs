@@ -40,7 +40,7 @@ public sealed class IdleAreaCameraController : Component
     // A cut, like those of the dialog: gliding back from her face would pass through her head.
     public void SetNormalState()
     {
-            Owner.SetParent(startParent, keepWorldPose: true);
+        Owner.SetParent(startParent, keepWorldPose: true);
         canFollow = true;
         Owner.Position = target.Position - PositionOffset;
         Owner.EulerAngles = NormalRotation;

@@ -19,7 +19,8 @@ public sealed class IdleTown
     public required (SceneObject Early, SceneObject Late) SpawnPoints { get; init; }
 
     public SceneObject SpawnPoint =>
-        IdleAreaPrefManager.GetNextInteractionId() == LibraryId || IdleAreaPrefManager.GetLastUnlockedBuilding() == Library
+        IdleAreaPrefManager.GetNextInteractionId() == LibraryId
+        || IdleAreaPrefManager.GetLastUnlockedBuilding() == Library
             ? SpawnPoints.Late
             : SpawnPoints.Early;
 

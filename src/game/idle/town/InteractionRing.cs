@@ -41,11 +41,16 @@ public sealed class InteractionRing
     {
         Stop();
         Tweens
-            .Value(Fill, 1, seconds, fill =>
-            {
-                Set(fill);
-                step();
-            })
+            .Value(
+                Fill,
+                1,
+                seconds,
+                fill =>
+                {
+                    Set(fill);
+                    step();
+                }
+            )
             .Linear()
             .For(FillImage);
     }

@@ -39,7 +39,13 @@ public sealed class DialogChoiceView : Component
     {
         ChoiceButton.Interactable = false;
         NotEnoughHair.Owner.Active = true;
-        Tweens.Sequence().Add(NotEnoughHair.FadeTo(1, 0.25f)).At(1.5f, NotEnoughHair.FadeTo(0, 1)).Unscaled().For(this).Then(EndWarning);
+        Tweens
+            .Sequence()
+            .Add(NotEnoughHair.FadeTo(1, 0.25f))
+            .At(1.5f, NotEnoughHair.FadeTo(0, 1))
+            .Unscaled()
+            .For(this)
+            .Then(EndWarning);
     }
 
     protected override void OnCreate()

@@ -18,8 +18,10 @@ public sealed class DialogChoices : Component
 
     /// <summary>The speech before the one with the choices; none at the start of a dialog.</summary>
     private string Question =>
-        dialog.SpeechDatas
-            .FirstOrDefault(speech => speech.Id == DialogPrefManager.GetLastCompletedSpeech(dialog.CharacterId, dialog.Id))
+        dialog
+            .SpeechDatas.FirstOrDefault(speech =>
+                speech.Id == DialogPrefManager.GetLastCompletedSpeech(dialog.CharacterId, dialog.Id)
+            )
             ?.SpeechText
         ?? "";
 
@@ -73,7 +75,10 @@ public sealed class DialogChoices : Component
 
         (string, object)[] amounts = [("user_hair_score", balance), ("choice_hair_score", price)];
         StoryReport.Send(isNear ? "get_remaining_hair_score_shown" : "not_enough_hair_score_shown", amounts);
-        StoryReport.Send("not_enough_hair_choice_selected", [.. amounts, ("question", Question), ("choice", view.ChoiceText.Text)]);
+        StoryReport.Send(
+            "not_enough_hair_choice_selected",
+            [.. amounts, ("question", Question), ("choice", view.ChoiceText.Text)]
+        );
     }
 
     private void TakeWithAd(DialogChoiceView view, int balance)
@@ -90,7 +95,12 @@ public sealed class DialogChoices : Component
         DialogPanelController.OnDialogCurrencyChange?.Invoke(-payment);
         DialogValues.SpentHairScoreValue += view.Price;
         DialogValues.SelectedChoiceCount++;
-        StoryReport.Send("choice_selected", ("is_hair_score_spent", view.Price > 0 ? 1 : 0), ("question", Question), ("choice", reportedText));
+        StoryReport.Send(
+            "choice_selected",
+            ("is_hair_score_spent", view.Price > 0 ? 1 : 0),
+            ("question", Question),
+            ("choice", reportedText)
+        );
         Tweens.Delay(AnswerDelay, () => goOn(view.Choice)).Unscaled().For(this);
     }
 }

@@ -23,7 +23,11 @@ public sealed class DialogNotEnoughHairPanel : Component
         BackButton.Clicked += () => Owner.Active = false;
         GetButton.Clicked += () =>
         {
-            StoryReport.RewardedTap(GetButton.EventName, ("user_hair_score", offer.Balance), ("choice_hair_score", offer.Price));
+            StoryReport.RewardedTap(
+                GetButton.EventName,
+                ("user_hair_score", offer.Balance),
+                ("choice_hair_score", offer.Price)
+            );
             DialogPanelController.AskForAd(GetButton, OnAdFinished);
         };
     }

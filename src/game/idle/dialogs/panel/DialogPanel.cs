@@ -85,7 +85,9 @@ public sealed class DialogPanel : TavloPanel
 
         // The first step is no one whom the camera could look at.
         if (dialog.CharacterId != IdleAreaPrefManager.FirstInteractionId)
-            DialogPanelController.OnSetCameraState?.Invoke(speech.OffersChoice ? DialogCameraState.Choice : DialogCameraState.CloseUp);
+            DialogPanelController.OnSetCameraState?.Invoke(
+                speech.OffersChoice ? DialogCameraState.Choice : DialogCameraState.CloseUp
+            );
         CompleteSpeechButton.Owner.Active = true;
         activeSpeechView.ShowSpeech(name, Controller.ChangeCharacterNames(speech.SpeechText), () => OfferWayOn(speech));
     }
@@ -146,7 +148,10 @@ public sealed class DialogPanel : TavloPanel
 
     private void OnBackButtonClicked()
     {
-        var cameFrom = gate is not null ? "cutpoint" : Speech is { OffersChoice: true } ? "choice" : "speech";
+        var cameFrom =
+            gate is not null ? "cutpoint"
+            : Speech is { OffersChoice: true } ? "choice"
+            : "speech";
         Close();
         StoryReport.Send("back_tapped", ("came_from", cameFrom));
     }

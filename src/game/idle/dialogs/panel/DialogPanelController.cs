@@ -46,7 +46,11 @@ public sealed partial class DialogPanelController : TavloPanelController
     public void IdleStoryFinish() => DialogPrefManager.DeleteAll(DialogList.Value.DialogDatas);
 
     public DialogData? GetDialogData(int characterId, int dialogId) =>
-        Find(DialogList.Value.DialogDatas, dialog => dialog.CharacterId == characterId && dialog.Id == dialogId, "Dialog Data not in list");
+        Find(
+            DialogList.Value.DialogDatas,
+            dialog => dialog.CharacterId == characterId && dialog.Id == dialogId,
+            "Dialog Data not in list"
+        );
 
     public SpeechData? GetSpeechData(DialogData dialogData, int speechId) =>
         Find(dialogData.SpeechDatas, speech => speech.Id == speechId, "Not valid Speech Id");
@@ -57,12 +61,20 @@ public sealed partial class DialogPanelController : TavloPanelController
     /// <summary>Fills in the names. One pass, so that neither a name nor a broken placeholder is read again.</summary>
     public string ChangeCharacterNames(string speech) =>
         Placeholder()
-            .Replace(speech, match => match.Groups["id"] is { Success: true } id ? GetCharacterNameById(int.Parse(id.Value)) : StoryPlayerName);
+            .Replace(
+                speech,
+                match =>
+                    match.Groups["id"] is { Success: true } id
+                        ? GetCharacterNameById(int.Parse(id.Value))
+                        : StoryPlayerName
+            );
 
     /// <summary>What the narrator says at a gate.</summary>
     public string CutPointText()
     {
-        var text = DialogList.Value.CutPointDialogData.SpeechDatas[0].SpeechText.Replace("{CutPointLevel}", StoryGate.Remaining.ToString());
+        var text = DialogList
+            .Value.CutPointDialogData.SpeechDatas[0]
+            .SpeechText.Replace("{CutPointLevel}", StoryGate.Remaining.ToString());
         return StoryGate.Remaining == 1 ? text.Replace("levels", "level") : text;
     }
 
