@@ -28,6 +28,7 @@ public sealed partial class LeaderboardPanelController : TavloPanelController
     public int WeekCount => WeekClock.WeekOf(week.Now);
 
     public bool IsCurrentOpponentsDataArrived => client.Opponents.HasArrived;
+    public bool IsFetchingTopRows => client.TopRows.IsUnderWay;
     public bool IsFetchingOpponents => client.Opponents.IsUnderWay;
 
     public override bool IsShowing
@@ -143,24 +144,17 @@ public sealed partial class LeaderboardPanelController : TavloPanelController
         });
     }
 
-    private void FetchTopRows(Action<bool>? answered = null) =>
-        client.FetchTopRows(hasArrived =>
+    private void FetchTopRows(Action? arrived = null) =>
+        client.FetchTopRows(() =>
         {
-            if (hasArrived)
-                generatedName.ControlFakeNameStatus();
-            answered?.Invoke(hasArrived);
+            generatedName.ControlFakeNameStatus();
+            arrived?.Invoke();
         });
 
     private void GetCurrentLeaderboardData(Action arrived)
     {
         week.Synchronise();
-        FetchTopRows(hasArrived =>
-        {
-            if (hasArrived)
-                arrived();
-            else
-                UIManager.OnLeaderboardNoInternetConnectionPopupShow?.Invoke();
-        });
+        FetchTopRows(arrived);
     }
 
     private void OnPlayerTouchedFinish(Collider finish)

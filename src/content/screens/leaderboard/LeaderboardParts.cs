@@ -32,6 +32,10 @@ public static class LeaderboardParts
         Column(16, Spinner(120, Tone.Neutral.Body), InkText("").Says(TextName.LOADING).Tinted(Palette.SoftInk))
             .Named("Loading");
 
+    public static LineLayout NoConnection(Component advice) =>
+        Column(14, Icon(Icons.WifiOff, 150), InkText("").Says(TextName.CONNECTIONLOST).Sized(600, 70), advice)
+            .Named("NoConnection");
+
     /// <summary>A player's row, which can turn into a tier's heading. Everything on it is sized by its height.</summary>
     public static LeaderboardFullCell Cell(float width, float height)
     {
@@ -40,8 +44,8 @@ public static class LeaderboardParts
         var medal = Icon(null, 76 * unit).Left(54 * unit, 4);
         var avatar = Icon(null, 74 * unit).Left(138 * unit, 4);
         var name = InkText("", 37 * unit).Named("Name").Aligned(TextAlignment.Left);
-        var score = Text("", 36 * unit).Named("Score").Stretched(56 * unit, 0, 14 * unit, 0);
-        var scorePill = Box(Palette.Ink.WithAlpha(0.14f), 180 * unit, 58 * unit, height)
+        var score = InkText("", 38 * unit).Named("Score").Stretched(56 * unit, 0, 14 * unit, 0);
+        var scorePill = Box(Color.White.WithAlpha(0.8f), 180 * unit, 58 * unit, height)
             .Holding(Icon(Icons.HairLock, 68 * unit).Left(20 * unit), score)
             .Right(108 * unit, 4);
         var edit = IconButton(Icons.Pencil, Tone.Info, 70 * unit)
@@ -53,9 +57,9 @@ public static class LeaderboardParts
         card.BorderScale = rim.BorderScale = 0.72f * unit;
 
         var heading = Box(Color.White, 0, 0, height)
-            .Stretched(0, 20 * unit, 0, 10 * unit)
+            .Stretched(0, 16 * unit, 0, 14 * unit)
             .Holding(
-                Row(14, Icon(null, 136 * unit).As(out var crest), Text("", 48 * unit).As(out var tierName)).At(-20, 0)
+                Row(14, Icon(null, 128 * unit).As(out var crest), Text("", 48 * unit).As(out var tierName)).At(-20, 0)
             );
 
         return Slot(width, height, card, heading)

@@ -94,6 +94,7 @@ public static class LeaderboardScreens
             .Holding(Icon(Icons.Calendar, 76).Left(18), Text("", 38).Stretched(64, 0, 18, 0).As(out var week));
         runningWeek = Row(56, weekChip, TimerChip(out var timeLeft, 350)).Top(InfoLine, x: 8).Owner;
         timeLeft.With(new WeekCountdown { DaysText = LeaderboardTexts.DaysLeft });
+        var advice = Paragraph("", size: 38).Says(TextName.PLEASECHECKYOURINTERNETCON).Tinted(Palette.SoftInk);
 
         return LeaderboardParts
             .Backdrop(
@@ -108,7 +109,8 @@ public static class LeaderboardScreens
                         height,
                         Recycler(ListWidth, height).Pivoted(Anchor.Top).Top(0).As(out var scroller),
                         PinnedCell().As(out var playerCell),
-                        LeaderboardParts.Loading().As(out var loading)
+                        LeaderboardParts.Loading().As(out var loading),
+                        LeaderboardParts.NoConnection(advice).As(out var noConnection)
                     )
                     .Top(ListTop + height / 2)
             )
@@ -121,6 +123,7 @@ public static class LeaderboardScreens
                     TournamentNameText = title,
                     WeekCountText = week,
                     Loading = loading.Owner,
+                    NoConnection = noConnection.Owner,
                 }
             );
     }
@@ -130,5 +133,6 @@ public static class LeaderboardScreens
         MakeCell()
             .Named("PlayerCell")
             .With(new Picture { Color = Palette.Paper })
+            .Holding(Image(null, ListWidth, 10).Tinted(Palette.Paper).Top(-5))
             .Bottom(LeaderboardList.CellViewSize / 2);
 }

@@ -52,6 +52,7 @@ public static class StandingsScreen
             new WeekCountdown { DaysText = days => LevelEndStandings.DaysText(days, NuskUtil.Text(LangVal.DAYS)) }
         );
 
+        var retry = GlossButton("", Tone.Go, 340, 120).Says(TextName.RETRY_LEADERBOARD).Named("ReconnectButton");
         var frame = Box(Color.White, 700, 568, 48);
         frame.Gradient = (Tone.Info.Top, Tone.Info.Body);
         return Box(Tone.Info.Lip, 708, 584, 52)
@@ -66,7 +67,7 @@ public static class StandingsScreen
                     .Holding(
                         Slot(RowWidth, Rows * RowHeight, cells),
                         LeaderboardParts.Loading().As(out var loading),
-                        NoConnection(out var retry).As(out var noConnection)
+                        LeaderboardParts.NoConnection(retry).As(out var noConnection)
                     ),
                 TapArea().Named("OpenLeaderboardButton").As(out var open)
             )
@@ -81,13 +82,4 @@ public static class StandingsScreen
                 }
             );
     }
-
-    private static LineLayout NoConnection(out TavloButton retry) =>
-        Column(
-                14,
-                Icon(Icons.WifiOff, 150),
-                InkText("").Says(TextName.CONNECTIONLOST).Sized(600, 70),
-                retry = GlossButton("", Tone.Go, 340, 120).Says(TextName.RETRY_LEADERBOARD).Named("ReconnectButton")
-            )
-            .Named("NoConnection");
 }

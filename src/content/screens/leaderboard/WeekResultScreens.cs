@@ -59,7 +59,7 @@ public static class WeekResultScreens
                             InkText("", 40).Tinted(Palette.SoftInk).As(out var week)
                         ),
                         CrestWindow(out var crest)
-                            .Sized(740, 480)
+                            .Sized(740, 506)
                             .Holding(Text("", 72).Sized(680, 110).Bottom(72).As(out var rank))
                             .As(out var frame),
                         Well(

@@ -130,7 +130,10 @@ public sealed class GameEndLeaderboardPopup : Component
             TavloLogger.Log("Player not in the data", LogEnvironment.Development);
             yield break;
         }
-        UI.OnMoneyParticleFlyHairFly?.Invoke(mine.HairScoreLabel.Owner.Parent!);
+
+        // The hair would fly over a screen that covers these rows.
+        if (!Leaderboard.IsShowing)
+            UI.OnMoneyParticleFlyHairFly?.Invoke(mine.HairScoreLabel.Owner.Parent!);
         yield return Wait.Seconds(HairFlySeconds);
 
         LeaderboardPanelController.OnPlayerAddedHairScore?.Invoke(addScore);

@@ -18,6 +18,7 @@ public sealed class LeaderboardList : Component, IListSource
     public required Label TournamentNameText { get; init; }
     public required Label WeekCountText { get; init; }
     public required SceneObject Loading { get; init; }
+    public required SceneObject NoConnection { get; init; }
 
     /// <summary>Empties the list, and fills it once its rows are there.</summary>
     public void Open(LeaderboardType type, LeaderboardPanelController controller)
@@ -30,7 +31,7 @@ public sealed class LeaderboardList : Component, IListSource
         if (type == LeaderboardType.EndResult)
             Fill(LeaderboardLocalData.previousLbData);
         else
-            UIManager.Instance.OnGetCurrentLeaderboardData?.Invoke(ShowRunningWeek);
+            StartRoutine(FetchRunningWeek());
     }
 
     public int GetNumberOfCells() => playerDatas.Count;
@@ -47,6 +48,14 @@ public sealed class LeaderboardList : Component, IListSource
 
     protected override void OnCreate() => Scroller.Scrolled += PinPlayerCell;
 
+    private IEnumerable<Wait> FetchRunningWeek()
+    {
+        UIManager.Instance.OnGetCurrentLeaderboardData?.Invoke(ShowRunningWeek);
+        yield return Wait.Until(() => !controller.IsFetchingTopRows);
+        if (Loading.Active)
+            (Loading.Active, NoConnection.Active) = (false, true);
+    }
+
     private void ShowRunningWeek()
     {
         // The answer may come after the list was closed, or opened anew for the results.
@@ -60,7 +69,7 @@ public sealed class LeaderboardList : Component, IListSource
 
     private void Fill(LocalLbData? week)
     {
-        Loading.Active = week is null;
+        (Loading.Active, NoConnection.Active) = (week is null, false);
         playerDatas = [.. week?.playersDatas ?? []];
         AddSpecialData();
         playerIndex = playerDatas.FindIndex(row => row.is_my_record);

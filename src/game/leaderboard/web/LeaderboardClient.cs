@@ -63,13 +63,13 @@ internal sealed class LeaderboardClient
             }
         );
 
-    public void FetchTopRows(Action<bool> answered) =>
+    public void FetchTopRows(Action arrived) =>
         Fetch<CurrentLeaderboardResponse>(
             TopRows,
             CURRENT_LEADERBOARD_API,
             new CurrentLeaderboardRequest(Id, UserId),
             response => (Current.playersDatas, Current.playerData) = (Rows(response.records), response.my_record),
-            answered
+            arrived
         );
 
     public void SendCurrentOpponentsRequest() =>
@@ -87,13 +87,7 @@ internal sealed class LeaderboardClient
     private static List<LeaderboardData> Rows(LeaderboardData?[]? records) =>
         [.. records?.OfType<LeaderboardData>() ?? []];
 
-    private static void Fetch<T>(
-        Arrival arrival,
-        string path,
-        object request,
-        Action<T> keep,
-        Action<bool>? answered = null
-    )
+    private static void Fetch<T>(Arrival arrival, string path, object request, Action<T> keep, Action? arrived = null)
         where T : class
     {
         arrival.Begin();
@@ -103,10 +97,11 @@ internal sealed class LeaderboardClient
             (result, response) =>
             {
                 var isSuccess = result == ResponseResult.Success && response is not null;
-                if (isSuccess)
-                    keep(response!);
                 arrival.End(isSuccess);
-                answered?.Invoke(isSuccess);
+                if (!isSuccess)
+                    return;
+                keep(response!);
+                arrived?.Invoke();
             }
         );
     }

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -12,22 +11,16 @@ public sealed class LoopbackTests : IDisposable
     private const string Secret = "a secret for this test";
 
     private readonly TempFolder folder = new();
-    private readonly HttpListener listener = new();
+    private readonly Loopback listener;
     private readonly ConcurrentQueue<(string Path, string Body, bool IsSigned)> answered = [];
     private volatile bool isSilent;
 
     public LoopbackTests()
     {
-        using var probe = new TcpListener(IPAddress.Loopback, 0);
-        probe.Start();
-        var address = $"http://{probe.LocalEndpoint}/";
-        probe.Stop();
-        listener.Prefixes.Add(address);
-        listener.Start();
-        new Thread(Serve) { IsBackground = true }.Start();
+        listener = new(Answer);
         new Settings
         {
-            PublisherAddress = address,
+            PublisherAddress = listener.Address,
             GameId = "loop",
             GameSecret = Secret,
         }.Save(new FolderFiles(folder.Path));
@@ -35,7 +28,7 @@ public sealed class LoopbackTests : IDisposable
 
     public void Dispose()
     {
-        listener.Close();
+        listener.Dispose();
         folder.Dispose();
     }
 
@@ -76,25 +69,11 @@ public sealed class LoopbackTests : IDisposable
         Assert.All(answered.Where(request => request.Body != ""), request => Assert.True(request.IsSigned));
     }
 
-    private void Serve()
-    {
-        try
-        {
-            while (true)
-            {
-                var context = listener.GetContext();
-                if (!isSilent)
-                    Answer(context.Request, context.Response);
-            }
-        }
-        catch (Exception error) when (error is HttpListenerException or InvalidOperationException)
-        {
-            // The test is over.
-        }
-    }
-
     private void Answer(HttpListenerRequest request, HttpListenerResponse response)
     {
+        if (isSilent)
+            return;
+
         var body = new StreamReader(request.InputStream).ReadToEnd();
         var digest = HMACSHA256.HashData(Encoding.UTF8.GetBytes(Secret), Encoding.UTF8.GetBytes(body));
         var isSigned =

@@ -40,6 +40,11 @@ public static class LeaderboardTour
                 game.StandIns.Server.Outages[WebConnectionConstants.CURRENT_LEADERBOARD_API] = Outage.Failing;
                 game.Tap("LeaderboardButton");
                 Snap(game, "list-failed");
+                game.Tap("BackButton");
+
+                game.StandIns.Web.IsOffline = true;
+                game.Tap("LeaderboardButton");
+                Snap(game, "no-connection");
             }
         );
 
@@ -83,6 +88,27 @@ public static class LeaderboardTour
                 Snap(game, "reward");
                 game.Tap("CollectButton");
                 Snap(game, "reward-paid", seconds: 1.2f);
+            }
+        );
+
+    [TourStop]
+    public static void Newcomer() =>
+        Game.Play(
+            Tournament(level: 1) with
+            {
+                Language = "German",
+            },
+            game =>
+            {
+                game.Tap("LeaderboardButton");
+                Snap(game, "tiers-german");
+                game.Tap("TierTable/CloseButton");
+                World.Find<LeaderboardList>()!.Scroller.Progress = 1;
+                Snap(game, "list-end-german");
+                game.Tap("BackButton");
+                game.EndWeek();
+                game.Tap("LeaderboardPopup/ContinueButton");
+                Snap(game, "reward-unranked-german");
             }
         );
 

@@ -1,0 +1,73 @@
+using System.Text.Json;
+using PlaitQuest.Platform.StandIns;
+using static StudioTavlo.WebConnectionConstants;
+
+namespace PlaitQuest.Tests;
+
+public class LocalLeaderboardTests
+{
+    [Fact]
+    public void Tables_are_whole_grow_through_the_week_and_freeze_at_its_end()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            var settings = new Settings();
+            var server = new LocalServer(settings);
+            var calendar = new SteppedCalendar(new(2027, 3, 8));
+            Clock.Calendar = calendar;
+            _ = new LocalLeaderboard(
+                server,
+                new(new FolderFiles(path), "leaderboard"),
+                new(NameSheet.Names.wholeNames)
+            );
+
+            Assert.Equal(401, Post(SCORE_API, score: 5, secret: "another").Status);
+            Assert.Equal(400, Post(SCORE_API, score: -5).Status);
+            Post(SCORE_API, score: 60);
+            Post(SCORE_API, score: 70);
+            var monday = Read<CurrentLeaderboardResponse>(CURRENT_LEADERBOARD_API);
+            Assert.Equal(("u-1", 130), (monday.my_record!.username, monday.my_record.score));
+            Assert.Equal(Enumerable.Range(1, 100), monday.records!.Select(row => row!.rank));
+            Assert.Equal(new DateTime(2027, 3, 15), ResetTime());
+
+            calendar.Jump(TimeSpan.FromDays(7) - TimeSpan.FromSeconds(1));
+            var sunday = Read<CurrentLeaderboardResponse>(CURRENT_LEADERBOARD_API);
+            Assert.True(sunday.my_record!.rank > monday.my_record.rank);
+            var around = Read<CurrentOpponentsResponse>(OPPONENTS_API).records!;
+            Assert.Equal(Enumerable.Range(sunday.my_record.rank - 3, 5), around.Select(row => row!.rank));
+            Assert.True(around[3]!.is_my_record);
+
+            calendar.Jump(TimeSpan.FromSeconds(1));
+            Assert.Equal(new DateTime(2027, 3, 22), ResetTime());
+            Assert.Equal(0, Read<CurrentLeaderboardResponse>(CURRENT_LEADERBOARD_API).my_record!.score);
+            var completed = Post(COMPLETED_LEADERBOARD_RECORDS_API).Body;
+            Post(SCORE_API, score: 999);
+            calendar.Jump(TimeSpan.FromDays(3));
+            Assert.Equal(completed, Post(COMPLETED_LEADERBOARD_RECORDS_API).Body);
+            Assert.Equal(
+                130,
+                Read<PreviousLeaderboardResponse>(COMPLETED_LEADERBOARD_RECORDS_API).opponents![3]!.score
+            );
+
+            LocalReply Post(string api, int score = 0, string? secret = null)
+            {
+                var body = JsonSerializer.Serialize(new SendScoreRequest("cup", "u-1", score));
+                return server.Answer(
+                    new("POST", api, body, settings.GameId, Utils.SignString(body, secret ?? settings.GameSecret))
+                );
+            }
+
+            T Read<T>(string api) => JsonSerializer.Deserialize<T>(Post(api).Body)!;
+
+            DateTime ResetTime()
+            {
+                var reply = server.Answer(new("GET", string.Format(RESET_TIME_API, "cup"), "", null, null));
+                return WeekClock.FromCtmToDateTime(
+                    JsonSerializer.Deserialize<ResetTimeResponse>(reply.Body)!.reset_time
+                );
+            }
+        });
+    }
+}
