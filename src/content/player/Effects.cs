@@ -75,7 +75,19 @@ public static class Effects
 
     private static readonly Dictionary<ParticleType, ParticleStyle[]> Bursts = new()
     {
-        [ParticleType.ColorSprayParticle] = [Confetti, Sparkles],
+        [ParticleType.ColorSprayParticle] =
+        [
+            Confetti with
+            {
+                Burst = 80,
+                Size = (0.035f, 0.06f),
+                Speed = (1, 5),
+            },
+            Sparkles with
+            {
+                Size = (0.12f, 0.22f),
+            },
+        ],
         [ParticleType.FinishParticle] = [Confetti, Stars, Ring],
         [ParticleType.Hair_Cut] = [Clippings],
         [ParticleType.HairCollectParticle] = [Sparkles, Ring],

@@ -83,7 +83,9 @@ public sealed partial class PlayerController : Component
         isGameFinish = gameFinish = false;
         (deathReasonObject, lastFallTrigger) = (null, null);
         GameManager.instance.gameEnd = GameManager.instance.gameFinish = false;
-        movementController.FirstClick = false;
+
+        // The bonus level starts its run as it is built, which is a moment before this.
+        movementController.FirstClick = GameManager.instance.ActiveStatus == GameStatus.InGame;
         _lowerLimitY = LevelInitializer.instance.FindLowerLimit();
         MagnetCollider.Active = false;
     }

@@ -27,9 +27,9 @@ public static class BoosterBars
             $"{type}Bar",
             () =>
                 Slot(
-                        330,
+                        296,
                         124,
-                        Bar(tone, 236, 54, out var fill).Right(118),
+                        Bar(tone, 196, 54, out var fill).Right(98),
                         Image(Skins.Bead(Tone.Neutral), 124, 124).Left(62).Holding(Icon(icon, 88).At(0, 2))
                     )
                     .Named($"{type}Bar")

@@ -5,29 +5,31 @@ namespace PlaitQuest.Content;
 /// <summary>The chest room: nine chests under the best prize.</summary>
 public static class ChestScreen
 {
-    private const float PrizeLine = 410;
+    private const float PrizeLine = 420;
     private const float KeyLine = 1590;
     private const float CellSize = 256;
 
     public static ChestPanelController Build()
     {
         ChestButton[] chests = [.. Enumerable.Range(0, 9).Select(Chest)];
-        var counter = Pill(Icons.Gem, out var money, 240).Named("ChestCounter").TopRight(160, 94);
+        var counter = Pill(Icons.Gem, out var money, 240).Named("ChestCounter").TopRight(146, 80).Tinted(Palette.Night);
         var panel = Page(
                 Color.Hex("#3B1C86"),
                 Color.Hex("#B44FD0"),
                 Sunburst(1000).Top(PrizeLine),
                 Glow(Palette.Gold.WithAlpha(0.8f), 560).Top(PrizeLine),
-                Icon(null, 340).Named("BestPrize").Top(PrizeLine).With(new Sway(0, 8)).As(out var bestPrize),
+                Icon(null, 320).Named("BestPrize").Top(PrizeLine).With(new Sway(0, 8)).As(out var bestPrize),
                 Icon(Icons.GemBag, 280).Named("NoPrizeLeft").Top(PrizeLine).With(new Sway(0, 8)).As(out var prizeEnd),
-                Ribbon(Text("").Says(TextName.BEST_PRIZE_TEXT), Tone.Ad, 470, 116).Top(200).With(new Entrance(0.4f)),
+                Ribbon(Text("").Says(TextName.BEST_PRIZE_TEXT).As(out var title), Tone.Ad, 300, 156)
+                    .Top(166)
+                    .With(new Entrance(0.4f)),
                 Box(Palette.Night.WithAlpha(0.45f), 880, 880, 70).Top(1040).Holding(Grid(3, 22, chests)),
-                KeyStrip.Of(124, out var keys).Top(KeyLine - 10).As(out var keyBox),
+                KeyStrip.Of(120, out var keys).Top(KeyLine - 6).As(out var keyBox),
                 Text("", 50).Sized(960, 80).Says(TextName.TAP_CHESTS_TO_OPEN_TEXT).Top(1716).As(out var hint),
                 Slot(
                         0,
                         0,
-                        AdButton("", 620, 170)
+                        AdButton("", 480, 170)
                             .Says(TextName.OPEN_ALL_TEXT)
                             .AsksAs("chest_open_all_button")
                             .As(out var openAllButton),
@@ -65,6 +67,7 @@ public static class ChestScreen
                     ContinueButton = chestContinueButton,
                 }
             );
+        title.FontSize = 54;
         return Group("Chests", panel).Becomes(new ChestPanelController { Panels = [panel] });
     }
 

@@ -23,6 +23,7 @@ public static class EventScreen
 
         var enableButton = Tappable(Image(null, 236, 120).Holding(Image(null, 140, 140).As(out var knob)))
             .Named("EnableButton");
+        enableButton.Picture!.BorderScale = 2;
         var enable = Box(Palette.Ink.WithAlpha(0.3f), 760, 190, 95)
             .Top(520)
             .Holding(Text("", 66).Stretched(50, 0, 320, 0).As(out var enableText), enableButton.Right(168));
@@ -58,7 +59,7 @@ public static class EventScreen
                 info,
                 Unlocking(claimButton),
                 Unlocking(watchButton),
-                CloseButton(out var close).TopLeft(98, 84)
+                CloseButton(out var close).TopLeft(84, 76)
             )
             .Named("EventPanel")
             .Hidden()

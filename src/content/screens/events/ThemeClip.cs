@@ -2,7 +2,7 @@ using static PlaitQuest.Content.Kit;
 
 namespace PlaitQuest.Content;
 
-/// <summary>A living postcard of a theme: the player dances on its road, among its gardens and in its weather.</summary>
+/// <summary>A living postcard of a theme: the player poses on its road, among its gardens and in its weather.</summary>
 public static class ThemeClip
 {
     private const float RoadLength = 80;
@@ -19,12 +19,11 @@ public static class ThemeClip
     {
         var stage = new PreviewStage(EventScreen.VideoSize, EventScreen.VideoSize);
         stage.ForLeaderboard();
-        stage.Podium.Owner.Components.OfType<Model>().ToList().ForEach(podium => podium.Enabled = false);
         stage.Root.AddChild(Scenery(theme, paint));
 
         var camera = stage.View.Camera!;
         (camera.FieldOfView, camera.Far) = (40, 120);
-        (camera.Owner.LocalPosition, camera.Owner.LocalEulerAngles) = (new(0, 5.4f, -13), new(7, 0, 0));
+        (camera.Owner.LocalPosition, camera.Owner.LocalEulerAngles) = (new(0, 5.4f, -13), new(9.5f, 0, 0));
 
         var air = Themes.Airs[theme];
         var sky = Image(null, 0, 0).Stretched();
@@ -36,7 +35,7 @@ public static class ThemeClip
     {
         var scenery = new SceneObject("Scenery");
         scenery
-            .AddChild("Road", new(0, -0.92f, RoadLength / 2 - 10))
+            .AddChild("Road", new(0, -1.32f, RoadLength / 2 - 10))
             .Add(
                 new Model(RoadSlab.Of(3, RoadLength), RoadLooks.Paved("Postcard", paint, unlit: false))
                 {

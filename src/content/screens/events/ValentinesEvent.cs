@@ -39,7 +39,7 @@ public static class ValentinesEvent
                     () => ThemeClip.Build(ThemeType.valentines_theme, RoadLooks.Valentines)
                 ),
                 RewardsSprite = Icons.GiftOpen,
-                RewardsText = "Unlock the theme for daily missions, with a present every day!",
+                RewardsText = "Finish the daily missions to win an exclusive present every day!",
                 ClaimButtonSprite = Skins.Gloss(Tone.Go),
                 WatchButtonSprite = Skins.Gloss(Tone.Ad),
                 WatchButtonWatchSprite = Icons.AdPlay,

@@ -13,8 +13,9 @@ public static class GiftScreens
         return Slot(
                 440,
                 440,
-                Image(null, 380, 64).At(0, -118).As(out var shadow),
-                Slot(384, 336, empty, wrapped).At(0, 46).As(out var box),
+                Slot(384, 336, Image(null, 380, 64).Bottom(4).As(out var shadow), empty, wrapped)
+                    .At(0, 46)
+                    .As(out var box),
                 Bar(Tone.Go, 400, 68, out var fill)
                     .Holding(Text("", 46).Stretched().As(out var percent))
                     .At(0, -200)
@@ -44,11 +45,13 @@ public static class GiftScreens
     }
 
     public static GiftBoxViewPopupPanel Popup() =>
-        Group(
+        LevelEndScreens
+            .Wash(
                 "GiftPopup",
+                Color.Hex("#7A1FB8"),
                 Sunburst(1500),
                 Glow(Color.White.WithAlpha(0.5f), 900),
-                GiftBox().Scaled(1.5f).At(0, -60).As(out var gift)
+                GiftBox().Scaled(1.8f).At(0, -80).As(out var gift)
             )
             .Becomes(new GiftBoxViewPopupPanel { GiftBoxView = gift });
 

@@ -58,7 +58,9 @@ public sealed partial class EventPanel : TavloPanel
     private void InitializationOnMainPanel()
     {
         season.EventForceLandingLevelCount++;
-        if (!season.IsForceLandingDue)
+
+        // When another screen has opened first, the event waits for the next level.
+        if (!season.IsForceLandingDue || !UIManager.IsStartScreenClear)
             return;
 
         var parameters = season.Parameters();

@@ -79,11 +79,15 @@ public sealed partial class PlayerMovementController : PlayerPart
         FirstClick = FirstMoveInLevelSession = false;
     }
 
+    // The finish switches this off while its listeners are being called, and leaving the list then would skip one.
+    protected override void OnCreate() => PlayerController.OnPlayerTouchedFinish += SetWalkHair;
+
+    protected override void OnDestroy() => PlayerController.OnPlayerTouchedFinish -= SetWalkHair;
+
     protected override void OnEnable()
     {
         GameManager.OnGameStatusInGame += OnGameStatusInGame;
         PlayerController.OnPlayerTouchedReverseArea += PlayerTouchedReverseArea;
-        PlayerController.OnPlayerTouchedFinish += SetWalkHair;
         PlayerController.OnPlayerTouchedSwing += SetWalkHair;
         PlayerController.OnPlayerHairStyleChanged += Sway.ClearHairBones;
     }
@@ -92,7 +96,6 @@ public sealed partial class PlayerMovementController : PlayerPart
     {
         GameManager.OnGameStatusInGame -= OnGameStatusInGame;
         PlayerController.OnPlayerTouchedReverseArea -= PlayerTouchedReverseArea;
-        PlayerController.OnPlayerTouchedFinish -= SetWalkHair;
         PlayerController.OnPlayerTouchedSwing -= SetWalkHair;
         PlayerController.OnPlayerHairStyleChanged -= Sway.ClearHairBones;
     }
@@ -190,7 +193,7 @@ public sealed partial class PlayerMovementController : PlayerPart
 
     private void SetWalkHair(Collider? _)
     {
-        if (!_isFeverMode)
+        if (IsRunning && !_isFeverMode)
             Sway.Restore();
     }
 }

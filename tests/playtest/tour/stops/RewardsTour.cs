@@ -82,7 +82,7 @@ public static class RewardsTour
                 game.GoOnToStartScreen();
                 PrefManager.SetGiftIndex(1);
                 game.EndLevel(GameResult.Win, reward: 55);
-                Pictures.Strip("gift-burst", secondsApart: 0.36f);
+                Pictures.Strip("rewards-gift-burst", secondsApart: 0.36f);
                 game.Tap("LoseItButton");
                 game.Tap("ShopExitButton");
                 Take(game, "gift-gone", 2);
@@ -134,15 +134,18 @@ public static class RewardsTour
 
     [TourStop]
     public static void BonusLevel() =>
-        Game.Play(game =>
-        {
-            game.WaitForAds();
-            game.StandIns.Ads.Rewarded.Outcome = AdOutcome.Skip;
-            UIManager.Instance.ShowBonusLevelPanel();
-            Take(game, "bonus-level", 0.6f);
-            game.Tap("BonusEnterButton");
-            Take(game, "bonus-level-loading", 1);
-        });
+        Game.Play(
+            new() { Remote = { ["quil_fever_mode_active"] = "true" } },
+            game =>
+            {
+                game.WaitUntil(AdvertisementManager.Instance.IsDirectSalesRewardedVideoAvailable);
+                game.StandIns.Ads.Rewarded.Outcome = AdOutcome.Skip;
+                UIManager.Instance.ShowBonusLevelPanel();
+                Take(game, "bonus-level", 0.6f);
+                game.Tap("BonusEnterButton");
+                Take(game, "bonus-level-loading", 1);
+            }
+        );
 
     private static Setup Valentines() =>
         new() { Remote = { ["valentines_active_DRD"] = "true", ["valentines_end_time"] = "17/03/2027" } };
