@@ -5,8 +5,8 @@ namespace PlaitQuest.Content;
 /// <summary>The gift box, on the win screen and in a popup of its own.</summary>
 public static class GiftScreens
 {
-    /// <summary>In 440 by 440.</summary>
-    public static GiftBoxView GiftBox()
+    /// <summary>In 440 by 440. One that is shown small needs a higher bar to be read.</summary>
+    public static GiftBoxView GiftBox(float barHeight = 68)
     {
         var (empty, wrapped) = (Image(null, 384, 336), Image(null, 384, 336));
         wrapped.FillMode = FillMode.BottomToTop;
@@ -16,9 +16,9 @@ public static class GiftScreens
                 Slot(384, 336, Image(null, 380, 64).Bottom(4).As(out var shadow), empty, wrapped)
                     .At(0, 46)
                     .As(out var box),
-                Bar(Tone.Go, 400, 68, out var fill)
-                    .Holding(Text("", 46).Stretched().As(out var percent))
-                    .At(0, -200)
+                Bar(Tone.Go, 400, barHeight, out var fill)
+                    .Holding(Text("", barHeight * 0.68f).Stretched().As(out var percent))
+                    .At(0, -166 - barHeight / 2)
                     .As(out var progress)
             )
             .Named("GiftBox")

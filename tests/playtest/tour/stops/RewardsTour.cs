@@ -95,6 +95,17 @@ public static class RewardsTour
         );
 
     [TourStop]
+    public static void GiftBesideTheStandings() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 3, ["GiftProgress"] = 2 }, Remote = { ["leaderboard_active_v404"] = "true" } },
+            game =>
+            {
+                game.EndLevel(GameResult.Win, reward: 55, hairScore: 40);
+                Take(game, "gift-tournament", 4);
+            }
+        );
+
+    [TourStop]
     public static void SeasonalEvent()
     {
         Game.Play(
