@@ -5,17 +5,38 @@ public sealed class CanvasManager : Singleton<CanvasManager>
 {
     public const string Lv = "Lv.";
 
-    public required SceneObject DebugPanel { get; init; }
-    public required SceneObject DebugBase { get; init; }
-    public required DebugForLastBuild Debug { get; init; }
+    private DebugForLastBuild? debug;
+
+    /// <summary>Makes the debug canvas, closed. Players never pay for it: it is built when first asked for.</summary>
+    public required Func<DebugForLastBuild> BuildDebug { get; init; }
+
+    public DebugForLastBuild Debug => debug ??= Attach(BuildDebug());
+    public SceneObject DebugPanel => Debug.DebugPanelGo;
 
     public void ResetUI() => GameManager.instance.ActiveStatus = GameStatus.MainPanel;
 
-    public void OpenCloseDebug(bool open) => DebugBase.Active = open;
+    public void OpenCloseDebug(bool open) => Debug.Owner.Active = open;
 
-    public void ActivateDebugPanel(bool active) => DebugPanel.Active = active;
+    /// <summary>The start screen's diamond button for testers, which asks for the login first.</summary>
+    public void GrantMoneyOrLogIn()
+    {
+        if (DebugClickController.loginned)
+            Debug.GrantInGameCurrencyButton();
+        else
+            DebugClickController.OpenDebug();
+    }
 
-    protected override void OnEnable() => LevelManager.OnLevelCreated += Debug.SetLevelLabel;
+    protected override void OnEnable() => LevelManager.OnLevelCreated += SetLevelLabel;
 
-    protected override void OnDisable() => LevelManager.OnLevelCreated -= Debug.SetLevelLabel;
+    protected override void OnDisable() => LevelManager.OnLevelCreated -= SetLevelLabel;
+
+    private void SetLevelLabel(int levelId) => debug?.SetLevelLabel(levelId);
+
+    private DebugForLastBuild Attach(DebugForLastBuild built)
+    {
+        Owner.AddChild(built.Owner.Root);
+        if (LevelManager.Instance.LastCreatedLevel is { } level)
+            built.SetLevelLabel(level.LevelID);
+        return built;
+    }
 }

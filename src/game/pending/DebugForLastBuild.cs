@@ -1,7 +1,0 @@
-namespace PlaitQuest;
-
-// PENDING(tools)
-public sealed class DebugForLastBuild : Component
-{
-    public void SetLevelLabel(int levelId) { }
-}

@@ -1,0 +1,47 @@
+namespace PlaitQuest;
+
+/// <summary>The creative panel: the mode's switch, and one colour picker that three switches take turns with.</summary>
+public sealed class CreativeEditUI : Component
+{
+    private Action<Color>? picked;
+
+    public required CreativeMode Mode { get; init; }
+    public required ShownByCamera GameStartCanvases { get; init; }
+    public required SceneObject[] Buildings { get; init; }
+    public required Toggle ModeToggle { get; init; }
+    public required Toggle FogToggle { get; init; }
+    public required Toggle BgColorToggle { get; init; }
+    public required Toggle RoadColorToggle { get; init; }
+    public required Toggle BuildingsToggle { get; init; }
+    public required ColorPicker ColorPicker { get; init; }
+
+    /// <summary>Says what the picker is colouring.</summary>
+    public required Label TargetLabel { get; init; }
+
+    protected override void OnCreate()
+    {
+        FogToggle.SetQuietly(Atmosphere.FogEnabled);
+        BuildingsToggle.SetQuietly(Buildings.Any(building => building.Active));
+        ModeToggle.Changed += Mode.EnableCreativeMode;
+        FogToggle.Changed += isOn => DebugClickController.IfLoggedIn(() => Atmosphere.FogEnabled = isOn);
+        BuildingsToggle.Changed += isOn => DebugClickController.IfLoggedIn(() => Buildings.EnableObjs(isOn));
+
+        SharePicker(FogToggle, "Fog", color => Atmosphere.FogColor = color);
+        SharePicker(BgColorToggle, "Background", CreativeMode.SetBackground);
+        SharePicker(RoadColorToggle, "Road", RoadColorChanged);
+        ColorPicker.onColorChanged += color => DebugClickController.IfLoggedIn(() => picked?.Invoke(color));
+    }
+
+    protected override void OnEnable() => GameStartCanvases.IsPutAway = true;
+
+    protected override void OnDisable() => GameStartCanvases.IsPutAway = false;
+
+    private static void RoadColorChanged(Color color)
+    {
+        foreach (var road in ShaderManager.instance.roadMaterials)
+            road.Color = color;
+    }
+
+    private void SharePicker(Toggle toggle, string target, Action<Color> paint) =>
+        toggle.Changed += isOn => (picked, TargetLabel.Text) = isOn ? (paint, target) : (null, "");
+}

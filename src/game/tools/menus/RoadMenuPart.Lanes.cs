@@ -1,0 +1,70 @@
+namespace PlaitQuest;
+
+// The three lanes after a road piece: which are taken, and where the next piece fits. Lanes are -1, 0 and 1.
+public sealed partial class RoadMenuPart
+{
+    private const float RoadsOneOfThirdLength = 4.643223f;
+    private const float OffsetOfRoadsOneOf = 0.1f;
+    private const float StraightOn = 0.3f;
+
+    /// <summary>Left, middle and right. They come and go with their parent.</summary>
+    public required IReadOnlyList<Button> LaneButtons { get; init; }
+
+    /// <summary>Where a narrow piece goes after a wide one.</summary>
+    public int ChosenLane { get; set; }
+
+    /// <summary>Paints red the lanes that are taken after the selected piece.</summary>
+    public void CheckParalelRoadIcons()
+    {
+        LaneButtons[0].Owner.Parent!.Active = RoadToggle.IsOn;
+        if (!RoadToggle.IsOn || SelectedRoad is not { } selected)
+            return;
+        var taken = TakenLanes(selected);
+        foreach (var (index, button) in LaneButtons.Index())
+            button.Picture!.Color = taken.Contains(index - 1) ? Color.Red : Color.White;
+    }
+
+    private static bool IsWide(RoadDefiner road) => road.HorizontalRatio > 0.5f;
+
+    private List<RoadDefiner> Following(RoadDefiner reference) =>
+        CurrentRoads.FindAll(road =>
+            Vector3.Distance(reference.ForwardTopPoint.Position, road.BackTopPoint.Position)
+            < RoadsOneOfThirdLength + OffsetOfRoadsOneOf
+        );
+
+    /// <summary>Where the back of a new piece goes after the reference piece, if it fits there.</summary>
+    private Vector3? FindRoom(RoadDefiner reference, RoadDefiner road)
+    {
+        var totalRatio = Following(reference).Sum(next => next.HorizontalRatio);
+        if (totalRatio > MostRatioWithRoom || totalRatio + road.HorizontalRatio > 1)
+            return null;
+        var end = reference.ForwardTopPoint.Position;
+        if (!IsWide(reference) || IsWide(road))
+            return end;
+        return TakenLanes(reference).Contains(ChosenLane)
+            ? null
+            : end + Vector3.Right * ChosenLane * RoadsOneOfThirdLength;
+    }
+
+    private HashSet<int> TakenLanes(RoadDefiner reference)
+    {
+        var following = Following(reference);
+        if (following.Sum(road => road.HorizontalRatio) > 1)
+        {
+            Log.Error("Horizontal ratio is not adding up. inspect here. 1");
+            return [-1, 0, 1];
+        }
+
+        HashSet<int> taken = [];
+        foreach (var road in following)
+        {
+            var aside = road.BackTopPoint.Position.X - reference.ForwardTopPoint.Position.X;
+            var lane = Math.Abs(aside) < StraightOn ? 0 : Math.Sign(aside);
+            if (!taken.Add(lane))
+                Log.Error($"Already In there. inspect here. {(lane == 0 ? 2 : lane < 0 ? 1 : 0)}");
+            else if (IsWide(road))
+                taken.UnionWith([-1, 0, 1]);
+        }
+        return taken;
+    }
+}
