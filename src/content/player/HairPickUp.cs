@@ -76,6 +76,7 @@ public static class HairPickUp
             }
         );
         pickUp.Add(new HairAdderDataCapture { HairColorSpray = spray });
+        pickUp.Add(new PatternDataCapture());
         return pickUp;
     }
 

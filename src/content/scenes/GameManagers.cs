@@ -3,8 +3,6 @@ namespace PlaitQuest.Content;
 /// <summary>The managers that boot the main scene and tie its areas together.</summary>
 public static class GameManagers
 {
-    private const float LaneWidth = 4.643f;
-
     public static SceneObject Build(SceneParts scene)
     {
         var managers = new SceneObject("Managers");
@@ -53,7 +51,7 @@ public static class GameManagers
             ParticleManager = Registries.Particles(builder.GamePrefabDatas),
             PrefabManager = Registries.Prefabs(),
             SpriteManager = Registries.Sprites(),
-            GameSettings = new() { GridOneSideSize = LaneWidth },
+            GameSettings = new() { GridOneSideSize = Roads.Lane / 3 },
             MainLight = mainLight,
             ShopLight = shopLight,
         };

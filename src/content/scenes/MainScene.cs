@@ -25,16 +25,7 @@ public static class MainScene
 
         yield return scene.Add(StoryTown.Build(scene.Require<IdleAreaPanel>().Joystick));
 
-        // PENDING(tools): the debug canvas, the level editor and the creative mode
-        yield return scene.Add(
-            "Tools",
-            new CanvasManager
-            {
-                DebugPanel = new("Panel"),
-                DebugBase = new("Base"),
-                Debug = new(),
-            }
-        );
+        yield return scene.Add(Tools.Build(scene.Require<UIManager>()));
 
         yield return scene.Add(LevelStage.Build());
         yield return GameManagers.Build(scene);

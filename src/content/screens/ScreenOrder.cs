@@ -12,6 +12,9 @@ public static class ScreenOrder
 
     /// <summary>Panels that leave the diamond counter in view, unless they ask for it to close.</summary>
     public const int Panels = 30;
+    /// <summary>Under the counter, so that a tester sees the diamonds arrive.</summary>
+    public const int Debug = 38;
+
     public const int Counter = 40;
 
     /// <summary>Panels that take the whole screen, with a counter of their own.</summary>
@@ -19,4 +22,5 @@ public static class ScreenOrder
     public const int Popups = 60;
     public const int Flights = 70;
     public const int Toasts = 80;
+    public const int Editor = 90;
 }

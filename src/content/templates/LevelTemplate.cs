@@ -17,6 +17,7 @@ public static class LevelTemplate
         {
             PrefabID = id,
             Prefab = Capturable(id, name, build, placementHeight),
+            PlacementYOffset = placementHeight,
             PoolSize = size,
             LevelEditorObjectType = type,
         };
@@ -33,6 +34,7 @@ public static class LevelTemplate
         {
             PrefabID = id,
             Prefab = Capturable(id, name, build, placementHeight),
+            PlacementYOffset = placementHeight,
             PoolUsedItem = false,
             LevelEditorObjectType = type,
         };

@@ -8,7 +8,7 @@ public static class Landmarks
 
     public static SceneObject Respawn()
     {
-        var respawn = Point("Respawn");
+        var respawn = Point("Respawn").Pinned(Icons.Flag);
         respawn.AddChild("ReSpawnPoint", new(0, 0.05f, 0));
         respawn.Add(new FailColliderChildDataCapture());
         return respawn;

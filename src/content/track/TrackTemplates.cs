@@ -14,7 +14,7 @@ public static class TrackTemplates
             Pooled(RotationPivot, "RotationPivot", () => new SceneObject("RotationPivot")),
             Pooled(Respawn, "Respawn", Landmarks.Respawn, Kind.Obstacle),
             Pooled(Finish, "Finish", FinishArea.Build, Kind.Obstacle),
-            Pooled(KeyPoint, "KeyPoint", () => Landmarks.Point("KeyPoint"), Kind.Collectable),
+            Pooled(KeyPoint, "KeyPoint", () => Landmarks.Point("KeyPoint").Pinned(Icons.Key), Kind.Collectable),
             Pooled(ItemPoint, "ItemPoint", Prizes.ItemPoint, Kind.Collectable, Prizes.ItemHeight),
             Pooled(TemplateIds.Key, "Key", Prizes.Key),
             Pooled(Magnet, "Magnet", Prizes.Magnet, Kind.Collectable),

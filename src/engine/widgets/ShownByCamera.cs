@@ -7,7 +7,10 @@ public sealed class ShownByCamera : Component
 
     public required Camera Camera { get; init; }
 
+    /// <summary>Hides the widgets whatever the camera does, and lets the pointer through them.</summary>
+    public bool IsPutAway { get; set; }
+
     protected override void OnCreate() => group = Owner.Add(new WidgetGroup());
 
-    protected override void OnLateFrame() => group.Alpha = Camera.IsRunning ? 1 : 0;
+    protected override void OnLateFrame() => (group.Alpha, group.BlocksPointer) = (Camera.IsRunning && !IsPutAway ? 1 : 0, !IsPutAway);
 }

@@ -69,6 +69,14 @@ public sealed partial class LevelLayout
         tempo = usual;
     }
 
+    /// <summary>The records of one section, with no start and no finish.</summary>
+    public static List<CapturedData> LayAlone(Section section)
+    {
+        var track = new LevelLayout();
+        section(track);
+        return track.records;
+    }
+
     /// <summary>Begins a stretch with nothing under it, for a gap or for a piece that brings its own floor.</summary>
     public LevelLayout Stretch(float length)
     {

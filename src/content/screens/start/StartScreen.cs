@@ -5,7 +5,7 @@ namespace PlaitQuest.Content;
 /// <summary>The main panel: the start screen, and what lies over a run.</summary>
 public static class StartScreen
 {
-    private const float TopLine = 98;
+    public const float TopLine = 98;
     private const float BarLine = 225;
     private const float BottomLine = BannerHeight + 140;
 
@@ -34,8 +34,7 @@ public static class StartScreen
                     .TopLeft(98, TopLine)
                     .As(out var settingsButton),
                 Counter().TopRight(160, TopLine - 4).Above(ScreenOrder.Counter).As(out var money),
-                // PENDING(tools): what a tap does
-                IconButton(Icons.Plus, Tone.Go, 84).TopRight(80, BarLine - 20).Hidden().As(out var diamondDebugButton),
+                IconButton(Icons.Plus, Tone.Go, 84).TopRight(80, BarLine - 20).Does(() => CanvasManager.instance.GrantMoneyOrLogIn()).Hidden().As(out var diamondDebugButton),
                 Rail(
                         ShopTile.Build().Above(ScreenOrder.OverLevelEnd).As(out var shop),
                         MenuTiles.Boosters(out var boosterUpgradeButton, out var boosterBadge),

@@ -88,6 +88,7 @@ public static class Roads
             }
         );
         grid.Trigger(Vector3.Zero, new(1, 0.02f, 1));
-        grid.Add(new Model(GridPlane) { Enabled = false, CastsShadow = false });
+        var lines = grid.Add(new Model(GridPlane, EditorMarks.Grid) { Enabled = false, CastsShadow = false });
+        grid.Add(new GridController { GridRenderer = lines });
     }
 }

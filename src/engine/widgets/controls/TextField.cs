@@ -25,6 +25,9 @@ public sealed class TextField : Button
     public required Visual Caret { get; init; }
     public int MaxLength { get; set; } = 64;
 
+    /// <summary>Shows dots in place of the letters.</summary>
+    public bool IsSecret { get; set; }
+
     public string Text
     {
         get => entered;
@@ -39,7 +42,8 @@ public sealed class TextField : Button
 
     public void SetQuietly(string text)
     {
-        Display.Text = entered = text;
+        entered = text;
+        Display.Text = IsSecret ? new string('•', text.Length) : text;
         Show();
     }
 

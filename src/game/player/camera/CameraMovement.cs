@@ -13,7 +13,7 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>, IContact
     private float _offsetLerpTime = 0.1f;
 
     /// <summary>One preset for each <see cref="CameraOffsetMode"/>.</summary>
-    public required IReadOnlyList<CameraMode> offsetModes { get; init; }
+    public required List<CameraMode> offsetModes { get; init; }
 
     public Camera mainCam => field ??= Owner.Require<Camera>();
 

@@ -15,7 +15,7 @@ public sealed partial class LevelEditor
 
     /// <summary>The objects of the level that have not been deleted.</summary>
     public static IEnumerable<DataCapturePrefabInfo> PlacedObjects =>
-        Builder.CurrentObjects.Where(placed => placed.Active).Select(placed => placed.Require<DataCapturePrefabInfo>());
+        Builder.CurrentObjects.Where(placed => placed.Exists() && placed.Active).Select(placed => placed.Require<DataCapturePrefabInfo>());
 
     public static DataCapturePrefabInfo? FindPlaced(int prefabID) =>
         PlacedObjects.FirstOrDefault(placed => placed.PrefabId == prefabID);
@@ -55,6 +55,14 @@ public sealed partial class LevelEditor
             return null;
         StandOnRoad(placed, gridPoint);
         return placed;
+    }
+
+    /// <summary>Switches an object off. It stays among the level's objects until the level is cleared.</summary>
+    public void Delete(DataCapturePrefabInfo placed)
+    {
+        SetUnSelectedGridObject(placed);
+        ObjectMenuPart.Unbind(placed);
+        placed.Owner.Active = false;
     }
 
     /// <summary>Makes sure of the unseen objects that every level has.</summary>

@@ -14,7 +14,7 @@ public sealed partial class ObjectMenuPart
     public required DropDown MotionDropDown { get; init; }
     public required DropDown StopSignDropdown { get; init; }
 
-    // These two share a row.
+    public required SceneObject MotionButtonRow { get; init; }
     public required Button AddMotionButton { get; init; }
     public required Button DeleteMotionButtonData { get; init; }
 
@@ -27,7 +27,7 @@ public sealed partial class ObjectMenuPart
         if (ShowRow(RangeInputField, AllHave<DynamicObstacle>()))
             RangeInputField.ShowCommon(Below<DynamicObstacle>().Select(obstacle => obstacle.GetRange()));
         CheckKindFields();
-        ShowRow(AddMotionButton, AllHave<MotionsButtonActivatorDataCapture>());
+        MotionButtonRow.Active = AllHave<MotionsButtonActivatorDataCapture>();
         Editor.RoadMenu.CheckParalelRoadIcons();
         Editor.RoadMenu.CheckPuzzleRoadTriggers();
     }

@@ -42,7 +42,7 @@ public abstract class Fader : Component
 
     protected sealed override void OnFrame()
     {
-        if (isRoad || !PlayerController.instance.Exists())
+        if (isRoad || LevelEditor.IsOpen || !PlayerController.instance.Exists())
             return;
         var toPlayer = PlayerController.instance.Owner.Position - Owner.Position;
         Judge(lead: toPlayer.Z, toPlayer.Length());

@@ -70,6 +70,7 @@ public sealed class ObstacleControl : MotionObjectBase
         Owner.KillTweens();
         Owner.LocalPosition = defaultPosition;
         Owner.LocalEulerAngles = defaultEuler;
+        Owner.LocalScale = defaultScale;
         HideEffects();
     }
 

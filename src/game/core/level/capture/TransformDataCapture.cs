@@ -17,6 +17,9 @@ public sealed class TransformDataCapture : DataCaptureBase<TransformData>
 
     public void SetAwakePosition() => awakePosition = Owner.Position;
 
+    /// <summary>For an object that was moved as a whole: it is still as far above its resting position as before.</summary>
+    public void KeepOffsetHere() => awakePosition = Owner.Position - Vector3.Up * YOffset;
+
     public override TransformData GetData()
     {
         var scale = Owner.Get<ICustomScale>()?.GetScale() ?? Owner.LocalScale;

@@ -16,6 +16,9 @@ public sealed class PrefabData
     public int PoolSize { get; init; }
     public LevelEditorObjectType LevelEditorObjectType { get; init; }
 
+    /// <summary>The same as each copy's, for asking before there is a copy.</summary>
+    public float PlacementYOffset { get; init; }
+
     public int CurrentPoolItemCount => basicPool.Objects.Count;
 
     /// <summary>Whether memory management fits this pool to the coming levels.</summary>

@@ -1,0 +1,187 @@
+using static PlaitQuest.Content.Kit;
+using static PlaitQuest.Content.ToolKit;
+
+namespace PlaitQuest.Content;
+
+// The tabs along the bottom, each with the things that it places.
+public static partial class EditorScreen
+{
+    private const float DockHeight = 336;
+    private const float PageWidth = 1040;
+    private const float Fifth = (PageWidth - 4 * Gap) / 5;
+    private const float Quarter = (PageWidth - 3 * Gap) / 4;
+
+    /// <param name="Tools">Switched off when the page is left, so that nothing unseen answers a click.</param>
+    private sealed record DockPage(string Title, Component Content, Toggle[]? Tools = null);
+
+    private static Widget Dock(params DockPage[] pages)
+    {
+        var tabs = Array.ConvertAll(pages, page => Tab(page.Title, Tone.Neutral, 190, 76).Named($"{page.Title}Tab"));
+        foreach (var (index, tab) in tabs.Index())
+            tab.Clicked += () => Open(index);
+        Open(0);
+        return Group(
+            "Dock",
+            Row(6, tabs).Bottom(DockHeight + 37),
+            Sheet(DockHeight, pages.Select(page => page.Content.Pivoted(Anchor.Top).Top(26))),
+            Text("W S travel  ·  Shift hurries  ·  wheel zooms", 27).Sized(700, 44).Bottom(DockHeight + 104)
+        );
+
+        void Open(int chosen)
+        {
+            foreach (var (index, page) in pages.Index())
+            {
+                tabs[index].Picture!.Sprite = Skins.Tab(index == chosen ? Tone.Brand : Tone.Neutral);
+                page.Content.Owner.Active = index == chosen;
+                foreach (var tool in page.Tools ?? [])
+                    tool.IsOn &= index == chosen;
+            }
+        }
+    }
+
+    private static LineLayout RoadPage(Toggle roadTool, PuzzleTiles puzzle, out RoadMenuPart menu, out GridLayout buttons)
+    {
+        string[] names = ["Left", "Middle", "Right"];
+        var outlines = Array.ConvertAll(names, _ => Rim(Tone.Brand.Body).Hidden());
+        TavloButton[] lanes =
+        [
+            .. names.Zip(outlines, (name, outline) =>
+                Tappable(Card(Fifth, LineHeight, InkText(name, FontSize).Stretched(8, 0, 8, 6), outline))
+                    .Named($"{name}Lane")
+            ),
+        ];
+        var roads = menu = new()
+        {
+            RoadToggle = roadTool,
+            LaneButtons = lanes,
+            PuzzleRoadTriggerArea = puzzle.Area,
+            PuzzleRoadToggles = puzzle.Toggles,
+        };
+
+        foreach (var (index, lane) in lanes.Index())
+            lane.Clicked += () => Choose(index);
+        Choose(1);
+        foreach (var tile in puzzle.Toggles)
+            tile.Changed += _ => roads.CheckPuzzleRoadTriggers();
+
+        return Column(
+            Gap,
+            Grid(5, Gap).As(out buttons),
+            Strip([Caption("Lane of the next piece", 2 * Fifth + Gap), .. lanes]).Named("Lanes"),
+            Command("Remove", Fifth, Icons.Trash)
+                .Named("RemoveRoadButton")
+                .Does(roads.DeletePlatform)
+                .TopRight(Fifth / 2, 2.5f * LineHeight + 2 * Gap)
+        );
+
+        void Choose(int chosen)
+        {
+            roads.ChosenLane = chosen - 1;
+            foreach (var (index, outline) in outlines.Index())
+                outline.Owner.Active = index == chosen;
+        }
+    }
+
+    private static EditorPrefabReferenceButton RoadButton() =>
+        Command("", Fifth).As(out var button).Becomes(new EditorPrefabReferenceButton { Button = button });
+
+    private static LineLayout ObjectsPage(out DropDown obstacleChoice, out Toggle placeTool, out Toggle[] pointTools)
+    {
+        pointTools =
+        [
+            Latch("Item", Quarter, Icons.Dress).Named("ItemTool"),
+            Latch("Key", Quarter, Icons.Key).Named("KeyTool"),
+            Latch("Token", Quarter, Icons.Bloom).Named("TokenTool"),
+            Latch("Second token", Quarter, Icons.Bloom).Named("SecondTokenTool"),
+        ];
+        return Column(
+            Gap,
+            Strip(
+                Choice([], PageWidth - Quarter - Gap, LineHeight + 8).As(out obstacleChoice),
+                Latch("Place", Quarter, Icons.Plus).As(out placeTool)
+            ),
+            Strip(pointTools),
+            Hint("Light a tool, then click the road. A level has one each of the lower row.", PageWidth)
+        );
+    }
+
+    private static LevelEditorHairUI PickUpsPage() =>
+        Column(
+                Gap,
+                Strip(
+                    Latch("Hair", Quarter, Icons.HairLock).As(out var hairTool),
+                    Latch("Mega hair", Quarter, Icons.HairStyle).As(out var megaHairTool),
+                    Latch("x2", Quarter, Icons.Doubler).As(out var doublerTool),
+                    Latch("Magnet", Quarter, Icons.Magnet).As(out var magnetTool)
+                ),
+                Strip(
+                    Caption("Colour group", 190),
+                    IconButton(Icons.ArrowLeft, Tone.Neutral, 70).As(out var previousGroupButton),
+                    Box(Color.White, 200, LineHeight, 22).As(out var swatch),
+                    IconButton(Icons.ArrowRight, Tone.Neutral, 70).As(out var nextGroupButton)
+                ),
+                Hint("In play, each group is dealt a colour afresh.", PageWidth)
+            )
+            .Becomes(
+                new LevelEditorHairUI
+                {
+                    AddHairToggle = hairTool,
+                    AddMegaHairToggle = megaHairTool,
+                    x2Toggle = doublerTool,
+                    MagnetToggle = magnetTool,
+                    LeftButton = previousGroupButton,
+                    RightButton = nextGroupButton,
+                    HairAddImage = swatch,
+                    Colors = Array.ConvertAll(
+                        Enum.GetNames<HairColorGroupType>(),
+                        group => GameManager.instance.MaterialManager.GetNormalHairInfo(group)!.hairMaterial.Color
+                    ),
+                }
+            );
+
+    private static LineLayout PatternsPage(Toggle selectAllTool, out LevelEditorPatternManager manager)
+    {
+        const float Wide = 2 * Quarter + Gap;
+        var page = Column(
+            Gap,
+            Strip(
+                Choice([], Wide, LineHeight + 8).As(out var patternChoice),
+                Latch("Stamp", Quarter, Icons.Plus).As(out var stampTool),
+                Command("Forget", Quarter, Icons.Trash).As(out var removePatternButton)
+            ),
+            Strip(
+                TextBox("Name for the selection", Wide, LineHeight).As(out var patternName),
+                Command("Save", Quarter, Icons.Check).As(out var savePatternButton),
+                Latch("Single pieces", Quarter, Icons.Scissors).As(out var singlePiecesToggle)
+            ),
+            Hint("A pattern with road goes after the track; any other goes where you click.", PageWidth)
+        );
+        manager = new()
+        {
+            Patterns = StartingPatterns.Build(),
+            PatternDropDown = patternChoice,
+            PatternInputField = patternName,
+            AddPatternToggle = stampTool,
+            AddPatternButton = savePatternButton,
+            RemovePatternButton = removePatternButton,
+            SeperatedPatternPieceSelectionToggle = singlePiecesToggle,
+            SelectAllObjectsToggle = selectAllTool,
+        };
+        return page;
+    }
+
+    private static LevelMenuPart LevelPage()
+    {
+        var menu = new LevelMenuPart { LevelInputField = TextBox("Level id", Quarter, LineHeight).Named("LevelId") };
+        return Column(
+                Gap,
+                Strip(
+                    Caption("Level id", 130),
+                    menu.LevelInputField.OnEnter(menu.TryLevel),
+                    Command("Open a copy", Quarter, Icons.Book).Named("OpenLevelButton").Does(menu.TryLevel)
+                ),
+                Hint("It replaces what is on the track. The editor saves nothing.", PageWidth)
+            )
+            .Becomes(menu);
+    }
+}
