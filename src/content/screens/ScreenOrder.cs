@@ -12,6 +12,7 @@ public static class ScreenOrder
 
     /// <summary>Panels that leave the diamond counter in view, unless they ask for it to close.</summary>
     public const int Panels = 30;
+
     /// <summary>Under the counter, so that a tester sees the diamonds arrive.</summary>
     public const int Debug = 38;
 

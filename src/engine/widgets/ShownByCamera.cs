@@ -12,5 +12,6 @@ public sealed class ShownByCamera : Component
 
     protected override void OnCreate() => group = Owner.Add(new WidgetGroup());
 
-    protected override void OnLateFrame() => (group.Alpha, group.BlocksPointer) = (Camera.IsRunning && !IsPutAway ? 1 : 0, !IsPutAway);
+    protected override void OnLateFrame() =>
+        (group.Alpha, group.BlocksPointer) = (Camera.IsRunning && !IsPutAway ? 1 : 0, !IsPutAway);
 }

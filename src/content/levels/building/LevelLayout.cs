@@ -72,7 +72,7 @@ public sealed partial class LevelLayout
     /// <summary>The records of one section, with no start and no finish.</summary>
     public static List<CapturedData> LayAlone(Section section)
     {
-        var track = new LevelLayout();
+        var track = new LevelLayout(variant: 0);
         section(track);
         return track.records;
     }

@@ -34,7 +34,11 @@ public static class StartScreen
                     .TopLeft(98, TopLine)
                     .As(out var settingsButton),
                 Counter().TopRight(160, TopLine - 4).Above(ScreenOrder.Counter).As(out var money),
-                IconButton(Icons.Plus, Tone.Go, 84).TopRight(80, BarLine - 20).Does(() => CanvasManager.instance.GrantMoneyOrLogIn()).Hidden().As(out var diamondDebugButton),
+                IconButton(Icons.Plus, Tone.Go, 84)
+                    .TopRight(80, BarLine - 20)
+                    .Does(() => CanvasManager.instance.GrantMoneyOrLogIn())
+                    .Hidden()
+                    .As(out var diamondDebugButton),
                 Rail(
                         ShopTile.Build().Above(ScreenOrder.OverLevelEnd).As(out var shop),
                         MenuTiles.Boosters(out var boosterUpgradeButton, out var boosterBadge),

@@ -46,7 +46,8 @@ public static class CameraScreens
             Command("Unlock all", Fifth).As(out var unlockButton),
             GlossButton("Run", Tone.Go, Fifth, 84, Icons.Play).As(out var applyButton)
         );
-        unlockButton.InteractableChanged += usable => unlockButton.Label!.Color = usable ? Palette.Ink : Palette.SoftInk;
+        unlockButton.InteractableChanged += usable =>
+            unlockButton.Label!.Color = usable ? Palette.Ink : Palette.SoftInk;
 
         var panel = new DebugPanelController
         {
@@ -66,7 +67,10 @@ public static class CameraScreens
         languageButton.Clicked += panel.LanguageButton;
         unlockButton.Clicked += () => DebugPanelController.UnlockItems(unlockButton);
         applyButton.Clicked += panel.ApplyButton;
-        return Group("CameraAndLevel", Group("Content", Drawer("Camera and level", 630, panel.SetDebugData, dials, buttons)))
+        return Group(
+                "CameraAndLevel",
+                Group("Content", Drawer("Camera and level", 630, panel.SetDebugData, dials, buttons))
+            )
             .Blocking()
             .Becomes(panel);
     }

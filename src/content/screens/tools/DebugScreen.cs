@@ -54,7 +54,9 @@ public static class DebugScreen
                     Caption("Stopwatch", Half - 250),
                     Switch().As(out var stopwatchSwitch)
                 ),
-                Strip(Characters.Select(name => Command(name, 183).Named(name).Does(() => debug.SwitchCharacter(name)))),
+                Strip(
+                    Characters.Select(name => Command(name, 183).Named(name).Does(() => debug.SwitchCharacter(name)))
+                ),
                 Slot(0, 6),
                 Grid(
                     2,

@@ -36,7 +36,12 @@ public static class EditorMarks
     {
         if (LevelEditor.IsOpen)
         {
-            var picture = new Material(icon.Name) { Texture = icon, Unlit = true, Blending = Blending.Cutout };
+            var picture = new Material(icon.Name)
+            {
+                Texture = icon,
+                Unlit = true,
+                Blending = Blending.Cutout,
+            };
             placed.Decorate(Pin);
             placed.Decorate(Face, picture, new(0, PinHeight + 0.1f, 0));
         }

@@ -39,15 +39,22 @@ public static partial class EditorScreen
         }
     }
 
-    private static LineLayout RoadPage(Toggle roadTool, PuzzleTiles puzzle, out RoadMenuPart menu, out GridLayout buttons)
+    private static LineLayout RoadPage(
+        Toggle roadTool,
+        PuzzleTiles puzzle,
+        out RoadMenuPart menu,
+        out GridLayout buttons
+    )
     {
         string[] names = ["Left", "Middle", "Right"];
         var outlines = Array.ConvertAll(names, _ => Rim(Tone.Brand.Body).Hidden());
         TavloButton[] lanes =
         [
-            .. names.Zip(outlines, (name, outline) =>
-                Tappable(Card(Fifth, LineHeight, InkText(name, FontSize).Stretched(8, 0, 8, 6), outline))
-                    .Named($"{name}Lane")
+            .. names.Zip(
+                outlines,
+                (name, outline) =>
+                    Tappable(Card(Fifth, LineHeight, InkText(name, FontSize).Stretched(8, 0, 8, 6), outline))
+                        .Named($"{name}Lane")
             ),
         ];
         var roads = menu = new()

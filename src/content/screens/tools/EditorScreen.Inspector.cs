@@ -34,7 +34,14 @@ public static partial class EditorScreen
                 Beside("Stopped", CheckBox(FieldHeight).As(out var stoppedToggle)),
                 Headed("Motion", Choice([], InspectorWidth, LineHeight).As(out var motionChoice)),
                 Headed("Sign", Choice([], InspectorWidth, LineHeight).As(out var signChoice)),
-                Headed("Floor button", Strip(Command("Bind", Half).As(out var bindButton), Command("Unbind", Half).As(out var unbindButton))).As(out var buttonRow),
+                Headed(
+                        "Floor button",
+                        Strip(
+                            Command("Bind", Half).As(out var bindButton),
+                            Command("Unbind", Half).As(out var unbindButton)
+                        )
+                    )
+                    .As(out var buttonRow),
                 tileRows
             )
             .Named("Inspector");
@@ -54,7 +61,7 @@ public static partial class EditorScreen
             MotionDropDown = motionChoice,
             StopSignDropdown = signChoice,
             MotionButtonRow = buttonRow.Owner,
-AddMotionButton = bindButton,
+            AddMotionButton = bindButton,
             DeleteMotionButtonData = unbindButton,
         };
         return inspector;
@@ -76,7 +83,14 @@ AddMotionButton = bindButton,
     {
         var axes = Array.ConvertAll(["X", "Y", "Z"], axis => Number((InspectorWidth - 8) / 3).Named(name + axis));
         return Row(4, axes)
-            .Becomes(new Vector3InputField { XInputField = axes[0], YInputField = axes[1], ZInputField = axes[2] });
+            .Becomes(
+                new Vector3InputField
+                {
+                    XInputField = axes[0],
+                    YInputField = axes[1],
+                    ZInputField = axes[2],
+                }
+            );
     }
 
     private static Toggle PuzzleTile(int index)

@@ -31,7 +31,11 @@ public static partial class EditorScreen
         var dock = Dock(
             new("Road", roadPage),
             new("Objects", objectsPage, [placeTool, .. pointTools]),
-            new("Pick-ups", hairMenu, [hairMenu.AddHairToggle, hairMenu.AddMegaHairToggle, hairMenu.x2Toggle, hairMenu.MagnetToggle]),
+            new(
+                "Pick-ups",
+                hairMenu,
+                [hairMenu.AddHairToggle, hairMenu.AddMegaHairToggle, hairMenu.x2Toggle, hairMenu.MagnetToggle]
+            ),
             new("Patterns", patternsPage, [patternManager.AddPatternToggle]),
             new("Level", LevelPage())
         );
@@ -50,7 +54,12 @@ public static partial class EditorScreen
         var editor = root.Add(
             new LevelEditor
             {
-                View = new() { CameraSpeed = 20, ScrollSpeed = 180, CameraRotateSensitivity = 0.05f },
+                View = new()
+                {
+                    CameraSpeed = 20,
+                    ScrollSpeed = 180,
+                    CameraRotateSensitivity = 0.05f,
+                },
                 ObjectMenu = objectMenu,
                 HairMenu = hairMenu,
                 MotionMenu = motionMenu,
@@ -82,7 +91,8 @@ public static partial class EditorScreen
         );
 
         closeEditorButton.Clicked += editor.Close;
-        deleteButton.Clicked += () => (roadTool.IsOn ? roadMenu.DeletePlatform : (Action)motionMenu.DeleteSelectedObjects)();
+        deleteButton.Clicked += () =>
+            (roadTool.IsOn ? roadMenu.DeletePlatform : (Action)motionMenu.DeleteSelectedObjects)();
         return editor;
     }
 

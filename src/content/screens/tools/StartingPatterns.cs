@@ -14,7 +14,11 @@ public static class StartingPatterns
     ];
 
     public static ObjectPatternsData Build() =>
-        new([.. All.Select((row, index) => new LevelEditorObjectPattern(new(row.Name, index + 1, 1), Records(row.Section)))]);
+        new([
+            .. All.Select(
+                (row, index) => new LevelEditorObjectPattern(new(row.Name, index + 1, 1), Records(row.Section))
+            ),
+        ]);
 
     private static List<CapturedData> Records(Section section) =>
         [.. LayAlone(section).OrderBy(data => data.TransformData!.Position.Z)];

@@ -22,7 +22,8 @@ public static class ToolKit
     {
         var face = Face(caption, width, icon, out var label);
         var latch = AsToggle(face);
-        latch.Shown += on => (face.Color, label.Color) = on ? (Tone.Brand.Body, Color.White) : (Palette.Lilac, Palette.Ink);
+        latch.Shown += on =>
+            (face.Color, label.Color) = on ? (Tone.Brand.Body, Color.White) : (Palette.Lilac, Palette.Ink);
         return latch;
     }
 

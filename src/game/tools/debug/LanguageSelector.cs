@@ -9,7 +9,9 @@ public sealed class LanguageSelector : Component
     {
         DropDown.Options = Enum.GetNames<LanguageType>();
         DropDown.Changed += index =>
-            DebugClickController.IfLoggedIn(() => LanguageInitializer.instance.UpdateDebugLanguage((LanguageType)index));
+            DebugClickController.IfLoggedIn(() =>
+                LanguageInitializer.instance.UpdateDebugLanguage((LanguageType)index)
+            );
     }
 
     // The panels' language buttons change it too.

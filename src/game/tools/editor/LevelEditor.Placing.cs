@@ -15,7 +15,9 @@ public sealed partial class LevelEditor
 
     /// <summary>The objects of the level that have not been deleted.</summary>
     public static IEnumerable<DataCapturePrefabInfo> PlacedObjects =>
-        Builder.CurrentObjects.Where(placed => placed.Exists() && placed.Active).Select(placed => placed.Require<DataCapturePrefabInfo>());
+        Builder
+            .CurrentObjects.Where(placed => placed.Exists() && placed.Active)
+            .Select(placed => placed.Require<DataCapturePrefabInfo>());
 
     public static DataCapturePrefabInfo? FindPlaced(int prefabID) =>
         PlacedObjects.FirstOrDefault(placed => placed.PrefabId == prefabID);
@@ -68,7 +70,8 @@ public sealed partial class LevelEditor
     /// <summary>Makes sure of the unseen objects that every level has.</summary>
     public void SetLevelDependencies()
     {
-        var roadCollider = FindPlaced(TemplateRoles.RoadColliders) ?? Add(TemplateRoles.RoadColliders, RoadColliderPlace);
+        var roadCollider =
+            FindPlaced(TemplateRoles.RoadColliders) ?? Add(TemplateRoles.RoadColliders, RoadColliderPlace);
         if (FindPlaced(TemplateRoles.PlayerStart) is null)
             Add(TemplateRoles.PlayerStart, PlayerPointPlace);
         if (FindPlaced(TemplateRoles.FallTrigger) is not null)

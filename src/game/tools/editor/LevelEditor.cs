@@ -35,7 +35,8 @@ public sealed partial class LevelEditor : Component
     /// <summary>What would get in the author's way, such as the banner. It is hidden while the editor is open.</summary>
     public required IReadOnlyList<SceneObject> Clutter { get; init; }
 
-    private LevelEditorMenuPartBase[] DependentMenuParts => [ObjectMenu, HairMenu, MotionMenu, RoadMenu, PatternManager];
+    private LevelEditorMenuPartBase[] DependentMenuParts =>
+        [ObjectMenu, HairMenu, MotionMenu, RoadMenu, PatternManager];
 
     private static LevelManager Builder => LevelManager.Instance;
 

@@ -28,7 +28,12 @@ public sealed class LevelEditorAreaSelection : Component
     protected override void OnFrame()
     {
         if (Input.PointerPressed && CanSelect && !Pointer.IsOverWidget)
-            (IsSelecting, startTime, startPosition, startPixel) = (true, Clock.RealTime, AreaPoint, Input.PointerPosition);
+            (IsSelecting, startTime, startPosition, startPixel) = (
+                true,
+                Clock.RealTime,
+                AreaPoint,
+                Input.PointerPosition
+            );
         else if (IsSelecting && Input.PointerHeld && CanSelect)
             UpdateCurrentArea(startPosition, AreaPoint.WithY(startPosition.Y));
         else if (IsSelecting)

@@ -30,5 +30,8 @@ public static class RaycastManager
     }
 
     private static List<DataCapturePrefabInfo> PlacedAmongHits() =>
-        [.. Hits.Select(hit => hit.Collider.Owner.GetInParent<DataCapturePrefabInfo>()).OfType<DataCapturePrefabInfo>()];
+        [
+            .. Hits.Select(hit => hit.Collider.Owner.GetInParent<DataCapturePrefabInfo>())
+                .OfType<DataCapturePrefabInfo>(),
+        ];
 }

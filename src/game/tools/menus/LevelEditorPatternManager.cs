@@ -52,7 +52,9 @@ public sealed class LevelEditorPatternManager : LevelEditorMenuPartBase
     {
         var group = IdentityOf(gridObject);
         var isWhole = !SeperatedPatternPieceSelectionToggle.IsOn && group is { PatternID: not 0 };
-        foreach (var member in LevelEditor.PlacedObjects.Where(placed => isWhole && IsSameCopy(placed)).Append(gridObject))
+        foreach (
+            var member in LevelEditor.PlacedObjects.Where(placed => isWhole && IsSameCopy(placed)).Append(gridObject)
+        )
         {
             if (selected)
                 Editor.SetSelectedGridObject(member);
@@ -61,7 +63,9 @@ public sealed class LevelEditorPatternManager : LevelEditorMenuPartBase
         }
 
         bool IsSameCopy(DataCapturePrefabInfo placed) =>
-            IdentityOf(placed) is { } other && other.PatternID == group!.PatternID && other.InstanceID == group.InstanceID;
+            IdentityOf(placed) is { } other
+            && other.PatternID == group!.PatternID
+            && other.InstanceID == group.InstanceID;
     }
 
     protected override void OnCreate()

@@ -49,7 +49,9 @@ public sealed partial class ObjectMenuPart
         var shown = Selection.Count > 0 && !Editor.RoadMenu.RoadToggle.IsOn;
         var objects = Selection.Select(selected => selected.Owner);
         if (ShowRow(ScaleVector3InputField, shown))
-            ScaleVector3InputField.ShowCommon(objects.Select(one => one.Get<ICustomScale>()?.GetScale() ?? one.LocalScale));
+            ScaleVector3InputField.ShowCommon(
+                objects.Select(one => one.Get<ICustomScale>()?.GetScale() ?? one.LocalScale)
+            );
         if (ShowRow(RotationVector3InputField, shown))
             RotationVector3InputField.ShowCommon(objects.Select(one => one.LocalEulerAngles));
     }
