@@ -78,6 +78,7 @@ public static class Icons
     public static readonly Sprite Speech = Load("speech");
     public static readonly Sprite Star = Load("star");
     public static readonly Sprite StarEmpty = Load("star-empty");
+    public static readonly Sprite Swing = Load("swing");
     public static readonly Sprite Ticket = Load("ticket");
     public static readonly Sprite Trash = Load("trash");
     public static readonly Sprite Trophy = Load("trophy");

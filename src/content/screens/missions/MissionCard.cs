@@ -17,9 +17,9 @@ public static class MissionCard
                 InkText("", 42)
                     .Aligned(TextAlignment.Left)
                     .Sized(TextWidth, 64)
-                    .Left(TextLeft + TextWidth / 2, 38)
+                    .Left(TextLeft + TextWidth / 2, 42)
                     .As(out var description),
-                Bar(Tone.Ad, TextWidth, 54, out var fill)
+                Bar(Tone.Ad, TextWidth, 62, out var fill)
                     .Left(TextLeft + TextWidth / 2, -30)
                     .Holding(Text("", 34).Stretched(16, 0, 16, 0).As(out var progress)),
                 IconButton(Icons.Restart, Tone.Neutral, 100).Right(268).As(out var replaceButton),
@@ -45,7 +45,7 @@ public static class MissionCard
                     ProgressText = progress,
                     MainBGImage = card,
                     InProgressLook = (Skins.Filling(Tone.Ad), Color.White),
-                    CompletedLook = (Skins.Filling(Tone.Go), Color.Hex("#DDF9CF")),
+                    CompletedLook = (Skins.Filling(Tone.Go), Color.Hex("#E6FFDB")),
                     RewardedWatchButton = watchButton,
                     GoButton = goButton,
                     ReplaceButton = replaceButton,

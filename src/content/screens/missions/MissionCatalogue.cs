@@ -15,8 +15,7 @@ public static class MissionCatalogue
             .. Of(Collect_x_Boosters, 2, 3, 4, 6, 8), // 8-12
             .. Of(Collect_x_Hairs, 50, 100, 150, 200, 300, 500), // 13-18
             .. Of(Earn_x_diamond, 300, 500, 750, 1000, 1500), // 19-23
-            .. Of(Collect_x_Mega_Hairs, 3, 5), // 24-25
-            .. Of(Jump_on_a_swing, 0), // 26
+            .. Of(Jump_on_a_swing, 3, 2, 0), // 24-26
             .. Of(Activate_Start_Longer_once, 0, 2), // 27-28; 27 stands in for 42 and 44 without a leaderboard
             .. Of(Collect_x_keys_in_levels, 1, 3), // 29-30
             .. Of(Lose_xm_hairs, 10, 15, 20), // 31-33
@@ -64,7 +63,7 @@ public static class MissionCatalogue
             [Unlock_x_new_Hair_Color] = new(Icons.Palette, "Unlock a hair color", "Unlock {0} hair colors"),
             [Unlock_x_new_Character] = new(Icons.Dress, "Unlock an outfit", "Unlock {0} outfits"),
             [Unlock_x_new_Accessory] = new(Icons.Hat, "Unlock an accessory", "Unlock {0} accessories"),
-            [Jump_on_a_swing] = new(Icons.Wings, "Jump on a swing", "Jump on {0} swings"),
+            [Jump_on_a_swing] = new(Icons.Swing, "Jump on a swing", "Jump on {0} swings"),
             [Change_your_character] = new(Icons.Dress, "Change your outfit"),
             [Change_your_hair_style] = new(Icons.HairStyle, "Change your hair style"),
             [Change_your_hair_color] = new(Icons.Palette, "Change your hair color"),

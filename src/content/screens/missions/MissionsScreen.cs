@@ -31,14 +31,11 @@ public static class MissionsScreen
             .Sounds(AudioType.ClaimButton)
             .AsksAs("daily_missions_claim_button");
         var banner = Showcase
-            .Window(1000, RewardHeight, Tone.Info, Image(Skins.Rays, 1100, 1100).Left(240).With(new Spin(24)))
+            .Window(1000, RewardHeight, Tone.Info, Image(Skins.Rays, 680, 680).Left(240).With(new Spin(24)))
             .Holding(
                 Reward(counter).Left(240).As(out var reward),
                 Text("TODAY'S REWARD", 54).Sized(500, 80).TopRight(276, 74),
-                Paragraph("Finish every mission before the day is over!", size: 36)
-                    .Tinted(Color.White)
-                    .Sized(480, 100)
-                    .TopRight(276, 172),
+                Paragraph("Finish every mission before the day is over!", size: 37).Sized(480, 100).TopRight(276, 172),
                 claim.Named("MissionsClaimButton").BottomRight(276, 106)
             );
 
@@ -85,8 +82,8 @@ public static class MissionsScreen
                     .As(out var diamonds),
                 Group(
                         "ItemReward",
-                        stage.View.At(-60, 0),
-                        Card(170, 176, Icon(null, 146).At(0, 4).As(out var thumbnail)).At(126, -104)
+                        stage.View.At(-84, 0),
+                        Card(170, 176, Icon(null, 146).At(0, 4).As(out var thumbnail)).At(118, -100)
                     )
                     .Hidden()
                     .As(out var item)
@@ -116,7 +113,7 @@ public static class MissionsScreen
                             Image(Skins.Rays, 900, 900).With(new Spin(24)),
                             Row(44, Icon(Icons.Checklist, 210), Icon(Icons.Restart, 120), Icon(Icons.Dice, 200))
                         ),
-                        Paragraph("Swap this mission for a new one?", size: 46),
+                        Paragraph("Swap it for a new mission?", size: 46),
                         Well(520, 96, Row(16, InkText("Swaps left today:", 40), Text("", 54).As(out var remaining))),
                         Row(
                             30,

@@ -72,21 +72,9 @@ public static class PassPopups
                         "HOW IT WORKS",
                         Rule(Tone.Info, "Collect blooms as you run", Icons.Bloom, Icons.Bloom, Icons.Bloom)
                             .Grouped(out var top),
-                        Rule(
-                                Tone.Neutral,
-                                "Fill the bar to unlock the next tier",
-                                Icons.Key,
-                                Icons.GiftOpen,
-                                Icons.GemPile
-                            )
+                        Rule(Tone.Neutral, "Fill the bar to unlock tiers", Icons.Key, Icons.GiftOpen, Icons.GemPile)
                             .Grouped(out var middle),
-                        Rule(
-                                Tone.Ad,
-                                "Go premium for a second reward on every tier",
-                                Icons.Dress,
-                                Icons.Crown,
-                                Icons.GemChest
-                            )
+                        Rule(Tone.Ad, "Go premium for double rewards", Icons.Dress, Icons.Crown, Icons.GemChest)
                             .Grouped(out var bottom),
                         CloseButton(out var close)
                     )

@@ -10,7 +10,9 @@ public static class PassRow
 
     private const float Height = BattlePassPanel.RowHeight;
     private const float CardWidth = 390;
-    private const float CardHeight = 290;
+    private const float CardHeight = 310;
+    private const float WindowHeight = 220;
+    private const float WindowLine = 176;
 
     public static readonly Template<BattlePassRowView> Template = new("PassRow", Build);
 
@@ -51,25 +53,23 @@ public static class PassRow
 
     private static BattlePassRewardView Reward(bool isPremium)
     {
-        var window = Box(Color.White, CardWidth - 32, 196, 30).Top(114);
-        window.Gradient = isPremium
-            ? (Color.Hex("#FFF3B8"), Color.Hex("#FFD36B"))
-            : (Color.Hex("#E3F6FF"), Color.Hex("#B5E2FF"));
+        var backdrop = isPremium ? Window("#FFF3B8", "#FFD36B") : Window("#E3F6FF", "#B5E2FF");
+        var spotlight = Window("#5B32B8", "#C357D6").Holding(Group("Rays", Sunburst(410)).Masking());
         var message = Paragraph("", size: 38).Tinted(Color.White).Stretched(22, 12, 22, 12);
-        var claim = GlossButton("", Tone.Go, 270, 104).Says(TextName.CLAIM).Sounds(AudioType.ClaimButton);
+        var claim = GlossButton("", Tone.Go, 250, 96).Says(TextName.CLAIM).Sounds(AudioType.ClaimButton);
 
         return Card(
                 CardWidth,
                 CardHeight,
-                window,
-                Glow(Color.White, 250).Top(114),
-                Icon(null, 200).Top(108).As(out var picture),
-                InkText("", 40).Sized(CardWidth - 40, 60).Bottom(50).As(out var description),
-                Icon(Icons.Lock, 100).TopRight(26, 26).As(out var status),
+                backdrop.Holding(Glow(Color.White, 250)),
+                spotlight,
+                Icon(null, 224).Top(WindowLine).As(out var picture),
+                InkText("", 38).Sized(CardWidth - 60, 56).Top(36).As(out var description),
+                Icon(Icons.Lock, 96).BottomRight(34, 44).As(out var status),
                 TapArea().As(out var messageButton),
-                claim.Named("ClaimButton").Bottom(30),
-                Box(Palette.Ink.WithAlpha(0.94f), CardWidth - 16, 212, 36)
-                    .Top(114)
+                claim.Named("ClaimButton").Bottom(16),
+                Box(Palette.Ink, CardWidth - 28, WindowHeight + 4, 32)
+                    .Top(WindowLine)
                     .Holding(message)
                     .With(new Entrance())
                     .Hidden()
@@ -80,6 +80,7 @@ public static class PassRow
                 {
                     IsPremium = isPremium,
                     RewardImage = picture,
+                    Spotlight = spotlight.Owner,
                     DescriptionText = description,
                     StatusImage = status,
                     TickSprite = Icons.Check,
@@ -89,6 +90,13 @@ public static class PassRow
                     MessageText = message,
                 }
             );
+    }
+
+    private static Picture Window(string top, string bottom)
+    {
+        var window = Box(Color.White, CardWidth - 32, WindowHeight, 30).Top(WindowLine);
+        window.Gradient = (Color.Hex(top), Color.Hex(bottom));
+        return window;
     }
 
     private static Picture Border(FillMode mode) => Filling(Image(null, Screen.Width, 8), mode);

@@ -47,7 +47,7 @@ public static class PassScreen
                 Image(null, Screen.Width, 10).Tinted(Palette.Ink).Top(TracksTop),
                 Heading(Tone.Info, Icons.Ticket, "FREE").Top(HeadingLine, -PassRow.ColumnOffset),
                 Heading(Tone.Brand, Icons.Crown, "PREMIUM").Top(HeadingLine, PassRow.ColumnOffset),
-                AdButton("", 460, 136)
+                AdButton("", 436, 132)
                     .AsksAs("battle_pass_premium_button")
                     .Top(HeadingLine, PassRow.ColumnOffset)
                     .As(out var unlockPremiumButton),
@@ -89,7 +89,7 @@ public static class PassScreen
         Image(Skins.Tab(tone), 420, 104).Holding(Row(16, Icon(icon, 76), Text(name, 50)).At(0, -2));
 
     private static Widget Blooms() =>
-        Group("Blooms", Bloom(-470, 400, 70), Bloom(-250, 130, 64), Bloom(490, 206, 80), Bloom(0, 548, 92));
+        Group("Blooms", Bloom(-486, 330, 62), Bloom(-250, 130, 64), Bloom(490, 206, 80), Bloom(0, 548, 92));
 
     private static Picture Bloom(float x, float y, float size) =>
         Icon(Icons.Bloom, size).Top(y, x).With(new Spin(18)).With(new Sway(0, 8, 3, phase: y / 170));

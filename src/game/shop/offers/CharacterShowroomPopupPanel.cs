@@ -48,6 +48,9 @@ public sealed class CharacterShowroomPopupPanel : TavloPopupPanel
         base.OnShown();
         Game.ActiveStatus = GameStatus.ShowroomPanel;
         UIManager.OpenShopWithoutEvent();
+
+        // At once as well: a quick player can be out of the shop again before the delay is over.
+        LeadShopToMainPanel();
         Run.After(StatusDelay, LeadShopToMainPanel);
 
         waiting.TryDequeue(out var next);

@@ -65,6 +65,25 @@ public static class PassTour
         );
 
     [TourStop]
+    public static void PassCompleted()
+    {
+        var setup = Regular(
+            (BattlePassPrefManager.BATTLE_PASS_POINT, 99),
+            (BattlePassPrefManager.IS_PREMIUM_ACTIVE, 1)
+        );
+        setup.Remote["debug_active"] = "true";
+        Game.Play(
+            setup,
+            game =>
+            {
+                game.WaitFor("PassPanel");
+                game.Wait(3.5f);
+                Pictures.Take("pass-completed-for-testers");
+            }
+        );
+    }
+
+    [TourStop]
     public static void PassIntroduction() =>
         Game.Play(
             Regular(("BattlePassLevelCompletedCount", 3)),

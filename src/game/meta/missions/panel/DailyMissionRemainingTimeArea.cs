@@ -8,7 +8,11 @@ public sealed class DailyMissionRemainingTimeArea : Component
 
     public required Label TimeDisplayText { get; init; }
 
-    protected override void OnFrame()
+    protected override void OnEnable() => Tick();
+
+    protected override void OnFrame() => Tick();
+
+    private void Tick()
     {
         if (!DailyMissionsPrefManager.Initialized)
             return;

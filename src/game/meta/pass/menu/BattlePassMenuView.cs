@@ -151,7 +151,9 @@ public sealed class BattlePassMenuView : MenuView
 
     private void AllowStart(bool allowed)
     {
-        if (IsOnStartScreen)
-            UIManager.OnFirstClickControl?.Invoke(allowed);
+        if (!IsOnStartScreen)
+            return;
+        UIManager.OnFirstClickControl?.Invoke(allowed);
+        UIManager.OnSwipeToPlayControl?.Invoke(allowed);
     }
 }

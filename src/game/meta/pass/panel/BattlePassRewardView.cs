@@ -5,12 +5,18 @@ public sealed class BattlePassRewardView : Component
 {
     private const float MessageSeconds = 10;
 
+    // Icons fill their square; pictures of items have a margin of their own.
+    private const float IconScale = 0.82f;
+
     private BattlePassPanel panel = null!;
     private BattlePassRewardData reward = null!;
     private int tier;
 
     public required bool IsPremium { get; init; }
     public required Picture RewardImage { get; init; }
+
+    /// <summary>The backdrop that sets a shop item off from the everyday rewards.</summary>
+    public required SceneObject Spotlight { get; init; }
     public required Label DescriptionText { get; init; }
     public required Picture StatusImage { get; init; }
     public required Sprite TickSprite { get; init; }
@@ -34,6 +40,8 @@ public sealed class BattlePassRewardView : Component
         (panel, tier, reward) = (owner, tierIndex, rewardData);
         RewardImage.Sprite = reward.RewardImage;
         RewardImage.Owner.Active = reward.RewardImage is not null;
+        Spotlight.Active = ItemIds.Find(reward.Name) is not null;
+        RewardImage.Owner.LocalScale = new(Spotlight.Active ? 1 : IconScale);
         DescriptionText.Text = reward.Description;
         ClaimButton.Owner.Settle();
     }
