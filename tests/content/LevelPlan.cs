@@ -17,6 +17,8 @@ internal sealed class LevelPlan(LevelScriptable level)
         (ShortRoad, Roads.Width / 2, -10, 10),
         (RampUp, Roads.Width / 2, -10, 10),
         (RampDown, Roads.Width / 2, -10, 10),
+        (LongTwoLanes, Roads.Lane, -20, 20),
+        (ShortTwoLanes, Roads.Lane, -10, 10),
         (LongLane, Roads.Lane / 2, -20, 20),
         (ShortLane, Roads.Lane / 2, -10, 10),
         (ReverseDoor, Roads.Width / 2, -5, 5),

@@ -16,12 +16,13 @@ public sealed class LevelTests
     private static readonly int[] MainOrder = Order(RemoteValues.DefaultLevelOrder);
     private static readonly int[] WindingOrder = Order(NuskUtil.ROTATABLE_ROAD_LEVEL_ORDER);
 
+    private static readonly int[] Gaps = [ShortLane, LongLane, ShortTwoLanes, LongTwoLanes];
+
     private static readonly int[] Obstacles =
     [
         .. Blades,
         .. Wires,
-        ShortLane,
-        LongLane,
+        .. Gaps,
         TemplateIds.MovingRoad,
         MovingLane,
         TemplateIds.PuzzleRoad,
@@ -165,7 +166,7 @@ public sealed class LevelTests
             }
         }
 
-        static int Kind(CapturedData obstacle) => obstacle.PrefabID == LongLane ? ShortLane : obstacle.PrefabID;
+        static int Kind(CapturedData obstacle) => Gaps.Contains(obstacle.PrefabID) ? Gaps[0] : obstacle.PrefabID;
     }
 
     private static int[] Order(string text) => [.. text.Split('-').Select(int.Parse)];

@@ -27,6 +27,8 @@ public static class TemplateIds
     public const int LongRoad = 14;
     public const int ShortLane = 15;
     public const int LongLane = 16;
+    public const int ShortTwoLanes = 27;
+    public const int LongTwoLanes = 28;
     public const int RampUp = 17;
     public const int RampDown = 18;
     public const int Corner = 19;

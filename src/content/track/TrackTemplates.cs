@@ -26,6 +26,8 @@ public static class TrackTemplates
             Pooled(LongRoad, "Long road", () => Roads.Plain(lanes: 3, LevelLayout.LongPiece), Kind.Road),
             Pooled(ShortLane, "Short lane", () => Roads.Plain(lanes: 1, LevelLayout.ShortPiece), Kind.Road),
             Pooled(LongLane, "Long lane", () => Roads.Plain(lanes: 1, LevelLayout.LongPiece), Kind.Road),
+            Pooled(ShortTwoLanes, "Short two lanes", () => Roads.Plain(lanes: 2, LevelLayout.ShortPiece), Kind.Road),
+            Pooled(LongTwoLanes, "Long two lanes", () => Roads.Plain(lanes: 2, LevelLayout.LongPiece), Kind.Road),
             Pooled(RampUp, "Ramp up", () => Roads.Ramp(Roads.RampRise), Kind.Road),
             Pooled(RampDown, "Ramp down", () => Roads.Ramp(-Roads.RampRise), Kind.Road),
             Pooled(Corner, "Corner", Corners.Plaza, Kind.Road),

@@ -9,6 +9,7 @@ internal static class SolidContacts
 {
     // The cosine of 35 degrees: an edge met more squarely than this counts as the face beside it.
     private const float SeamAlignment = 0.82f;
+    private const float NormalPrecision = 1e6f;
 
     private static readonly List<ColliderPair> Candidates = [];
     private static HashSet<(ulong, ulong)> _now = [];
@@ -59,6 +60,9 @@ internal static class SolidContacts
             var depth = Vector3.Dot(b.Center + b.Farthest(face) - lowest, face);
             (onA, onB, normal) = (lowest, lowest + face * depth, -face);
         }
+
+        // The solver divides by what a frozen axis leaves of the normal, so a mere rounding error would overflow.
+        normal = Vector3.Round((Vector3)normal * NormalPrecision) / NormalPrecision;
 
         var otherBody = other.Carrier is { IsRunning: true, IsSimulated: true } body ? body.Simulated : null;
         // The last bit keeps a contact apart from the same one made while the other side stood still.

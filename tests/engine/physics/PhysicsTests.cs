@@ -25,6 +25,17 @@ public class PhysicsTests
         });
 
     [Fact]
+    public void ABodyWithAFrozenAxisSurvivesAWallThatIsAHairOutOfTrue() =>
+        Isolated.Run(() =>
+        {
+            Box(new(0, 2.5f, 0.6f), new(4, 5, 0.4f)).Owner.LocalRotation = new Quaternion(0, 1.7e-21f, 0, 1);
+            var runner = Runner(Vector3.Zero);
+            runner.Constraints |= Freeze.PositionX;
+            Frames.Advance(0.2f);
+            Assert.InRange(runner.Position.Z, -1, 0);
+        });
+
+    [Fact]
     public void ContactsReachBothSidesAndTheBodyAndFollowSwitching() =>
         Isolated.Run(() =>
         {

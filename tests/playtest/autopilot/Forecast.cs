@@ -14,7 +14,7 @@ internal sealed class Forecast
 
     /// <summary>How far she runs on after the finger lifts.</summary>
     private const float Overrun = 1.4f;
-    private const float HairHalfWidth = 1.6f;
+    private const float HairHalfWidth = 1.8f;
     private const float HeadHeight = 5.1f;
 
     private readonly Vector3 girl = Game.Girl;

@@ -34,9 +34,12 @@ public static class LevelRuns
 
         if (alsoStill)
             Compare([.. still.Values.Where(run => !gentle.Contains(run.Id) && steered.ContainsKey(run.Id))], steered);
+        var misfits = steered.Values.Where(run => run.Won && !run.IsWellPaced).Select(run => run.Id).ToList();
+        if (misfits.Count > 0)
+            Console.WriteLine($"Too long, too short, or with too much or too little hair: {string.Join(' ', misfits)}");
         var won = steered.Values.Count(run => run.Won);
         Console.WriteLine($"{won} of {levels.Count} won");
-        return won == levels.Count;
+        return won == levels.Count && misfits.Count == 0;
     }
 
     private static void Compare(List<LevelRun> still, ConcurrentDictionary<int, LevelRun> steered)

@@ -33,6 +33,10 @@ public sealed partial class LevelLayout
     // She flies on for a while as she falls, and a second chance puts her at the next respawn from there.
     private LevelLayout FirmGround() => endsOnRoad ? this : Road(ShortPiece);
 
+    /// <summary>A stretch that has lost a side lane. What is left has its middle at <see cref="HalfLeft"/> or <see cref="HalfRight"/>.</summary>
+    public LevelLayout TwoLanes(float length, float x) =>
+        Stretch(length).Pave(x, TemplateIds.LongTwoLanes, TemplateIds.ShortTwoLanes).Dress();
+
     private LevelLayout Pave(float x, int longPiece, int shortPiece)
     {
         if (stretchLength % ShortPiece != 0)

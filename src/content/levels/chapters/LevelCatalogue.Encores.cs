@@ -13,7 +13,7 @@ public static partial class LevelCatalogue
             Level(197, GoCurve, TileSnake, -Mill, -TileMaze, Fast(Axe), -TileFork, -HomeArch),
             Level(265, -GoBow, Fast(-Ferries), SawWedge, Fast(Raft), -Snip, DoubleUp, HomeBow),
             Level(258, GoFork, Reversed(-ZigZag, SawDoor), Stampede, Fast(-WideChop), -HomeCurve),
-            Level(252, GoSweep, Snake, -Pothole, -Harvest, Gate, -Dip, HomeFork),
+            Level(252, GoSweep, -SwingWeave, -Pothole, -Harvest, Gate, -Dip, HomeFork),
             Level(195, -GoCurve, Fast(SeeSaw), ChopHall, -Toll, Fast(Portcullis), -Ledge, -HomeHill),
             Level(249, GoBow, -Bull, PopWalk, -Chicane, Fast(-Shuttles), Cracks, HomeRun),
             Level(241, -GoFork, Mills, -MillRace, Stagger, Fast(-Barber), Dilemma, -HomeBow),

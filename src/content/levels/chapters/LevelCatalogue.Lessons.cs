@@ -10,7 +10,7 @@ public static partial class LevelCatalogue
             // Running and collecting.
             Level(43, FirstSteps, Swerve, Parade, -Slalom, Hill, HomeArch),
             // Saws.
-            Level(45, GoCurve, Fork, LoneSaw, Dip, Needle, -SawDoor, HomeBow),
+            Level(45, GoCurve, Fork, LoneSaw, Needle, -SawDoor, -Dip, HomeRun),
             // Gaps.
             Level(48, -GoBow, Pothole, -Swerve, -Bridges, LoneSaw, Catwalk, HomeHill),
             // The swing.

@@ -90,10 +90,10 @@ public static partial class Sections
     public static readonly Section MillRace = track =>
         track
             .Road()
-            .Windmill(-6, 18)
-            .Windmill(6, 18)
-            .Windmill(-6, 30)
-            .Windmill(6, 30)
+            .Windmill(-6.3f, 18)
+            .Windmill(6.3f, 18)
+            .Windmill(-6.3f, 30)
+            .Windmill(6.3f, 30)
             .Hair(Middle, from: 14, count: 4)
             .Prize(Middle, 36);
 
@@ -136,10 +136,10 @@ public static partial class Sections
     public static readonly Section PopField = track =>
         track
             .Road(60)
-            .Popper(Right, 16)
-            .Popper(Left, 24, delay: 0.4f)
+            .Popper(5, 16)
+            .Popper(-5, 24, delay: 0.4f)
             .Popper(Middle, 46, delay: 0.8f)
-            .Popper(Right, 52, delay: 1.2f)
+            .Popper(5, 52, delay: 1.2f)
             .Hair(Middle, from: 14, count: 3)
             .HairCurve(HalfLeft, -5.2f, from: 36, count: 3)
             .Prize(-5.2f, 54);

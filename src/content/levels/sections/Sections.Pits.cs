@@ -9,7 +9,7 @@ public static partial class Sections
     public static readonly Section Pothole = track =>
     {
         track.Road(20).HairCurve(Middle, HalfRight, from: 8, count: 3);
-        track.Lanes(20, Middle, Right).Hair(HalfRight, from: 3, count: 2).Prize(Right, 16);
+        track.TwoLanes(20, HalfRight).Hair(HalfRight, from: 3, count: 2).Prize(Right, 16);
     };
 
     /// <summary>A hole in the middle of the road.</summary>
@@ -44,8 +44,8 @@ public static partial class Sections
     public static readonly Section Stagger = track =>
     {
         track.Road(20).Hair(HalfLeft, from: 16, count: 1);
-        track.Lanes(20, Left, Middle).Prize(Left, 4).HairCurve(HalfLeft, Middle, from: 10, count: 2);
-        track.Lanes(20, Middle, Right).HairCurve(Middle, Right, from: 2, count: 4);
+        track.TwoLanes(20, HalfLeft).Prize(Left, 4).HairCurve(HalfLeft, Middle, from: 10, count: 2);
+        track.TwoLanes(20, HalfRight).HairCurve(Middle, Right, from: 2, count: 4);
         track.Lanes(20, Right).Hair(Right, from: 5, count: 2);
     };
 
@@ -53,7 +53,7 @@ public static partial class Sections
     public static readonly Section DeadEnd = track =>
     {
         track.Road(20);
-        track.Lanes(20, Left, Middle).Hair(Left, from: 0, count: 3);
+        track.TwoLanes(20, HalfLeft).Hair(Left, from: 0, count: 3);
         track.Lanes(20, Middle).Hair(Middle, from: 5, count: 2).Prize(Middle, 17);
     };
 
@@ -87,7 +87,7 @@ public static partial class Sections
     {
         track.Road(20);
         track
-            .Lanes(40, Middle, Right)
+            .TwoLanes(40, HalfRight)
             .Pendulum(18, seconds: 1.7f)
             .Hair(HalfRight, from: 2, count: 3)
             .Hair(HalfRight, from: 24, count: 3);
@@ -98,7 +98,7 @@ public static partial class Sections
     {
         track.Road(20).Hair(HalfRight, from: 15, count: 1);
         track
-            .Lanes(40, Middle, Right)
+            .TwoLanes(40, HalfRight)
             .Popper(-0.4f, 8, seconds: 1)
             .Popper(5, 34, seconds: 1)
             .Hair(5, from: 3, count: 2)

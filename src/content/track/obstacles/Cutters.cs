@@ -107,14 +107,15 @@ public static class Cutters
         var ball = Moving(root, new(CutterMotions.Popper), CutterMotions.Popper);
         ball.Owner.LocalScale = new(0.45f);
         ball.Owner.Show(PopperBall, Metal);
-        Edge(ball.Owner, fader, new SphereCollider { Radius = 1.9f, IsTrigger = true });
+        Edge(ball.Owner, fader, new SphereCollider { Radius = 1.6f, IsTrigger = true });
         return Finish(root, ball);
     }
 
     private static ObstacleControl SawUnit(SceneObject parent, GiyotinFader fader)
     {
         parent.Show(SawHousing);
-        Edge(parent, fader, Box(new(0, 1.9f, 0), new(3.8f, 3.8f, 0.8f)));
+        // Narrower than the blade, so that hair swaying in the next lane is spared.
+        Edge(parent, fader, Box(new(0, 1.9f, 0), new(3.2f, 3.8f, 0.8f)));
         var blade = new SceneObject("Blade");
         var control = new ObstacleControl(CutterMotions.SawBlade)
         {

@@ -21,7 +21,7 @@ public static class Roads
     public static SceneObject Plain(int lanes, float length)
     {
         var piece = new SceneObject("Road");
-        return Finish(piece, length, [Pave(piece, lanes, length)], ratio: lanes == 3 ? 1 : 0.33f);
+        return Finish(piece, length, [Pave(piece, lanes, length)], ratio: lanes == 3 ? 1 : lanes * 0.33f);
     }
 
     public static SceneObject Start()
@@ -73,7 +73,7 @@ public static class Roads
         );
         piece.Add(new GiyotinFader { isRoad = true });
         piece.Add(new FaderReset());
-        AddGrid(piece, new(0, Top + Math.Max(rise, 0) + 0.05f, 0), new(ratio < 0.5f ? Lane : Width, 1, length));
+        AddGrid(piece, new(0, Top + Math.Max(rise, 0) + 0.05f, 0), new(MathF.Round(3 * ratio) * Lane, 1, length));
         return piece;
     }
 

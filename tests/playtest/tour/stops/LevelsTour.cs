@@ -2,11 +2,11 @@ namespace PlaitQuest.Playtest;
 
 public static class LevelsTour
 {
-    private const int LevelsOnASheet = 15;
-    private const float HalfView = 205;
+    private const int LevelsOnASheet = 12;
+    private const float HalfView = 215;
 
     /// <summary>Not quite straight down, so that saws and barriers show their faces.</summary>
-    private const float Pitch = 52;
+    private const float Pitch = 56;
 
     /// <summary>Every level from above, captioned with its place in the catalogue and its id.</summary>
     [TourStop]
@@ -49,7 +49,11 @@ public static class LevelsTour
         game.Wait(0.6f);
         World.FindAll<Canvas>().ForEach(canvas => canvas.Enabled = false);
         foreach (var model in StudioTavlo.LevelManager.Instance.LevelParent.GetAllInChildren<Model>())
+        {
             model.DrawDistance = float.PositiveInfinity;
+            // The finish's tower would show through every gap in the road.
+            model.Enabled &= model.Bounds.Size.Y < 60;
+        }
 
         var roads = Bounds.Of([.. StudioTavlo.LevelManager.Instance.Roads.Select(road => road.Position)]);
         camera.Position = new Vector3(roads.Center.X, 0, HalfView / MathF.Sin(float.DegreesToRadians(Pitch)) + 20);
