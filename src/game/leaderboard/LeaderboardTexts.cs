@@ -5,14 +5,19 @@ public static class LeaderboardTexts
 {
     /// <summary>The remote name is in English only.</summary>
     public static string TournamentName =>
-        LanguageInitializer.instance.ActiveLanguageType == LanguageType.English
-            ? RemoteValues.TournamentName
-            : TextName.HAIRTOURNAMENT_UPPERCASE.Text;
+        IsEnglish ? RemoteValues.TournamentName : TextName.HAIRTOURNAMENT_UPPERCASE.Text;
+
+    private static bool IsEnglish => LanguageInitializer.instance.ActiveLanguageType == LanguageType.English;
 
     public static string Week(int number) => WithNumber(TextName.WEEK, number) ?? $"WEEK {number}";
 
+    // The language files know no singular, but the built-in English does.
+    public static string Days(int days) =>
+        LevelEndStandings.DaysText(days, IsEnglish ? "" : NuskUtil.Text(LangVal.DAYS));
+
     public static string DaysLeft(int days) =>
-        (WithNumber(TextName.DAYSLEFT, days) ?? days + (days < 2 ? " DAY LEFT" : " DAYS LEFT")).ToUpperInvariant();
+        (IsEnglish ? null : WithNumber(TextName.DAYSLEFT, days))?.ToUpperInvariant()
+        ?? days + (days < 2 ? " DAY LEFT" : " DAYS LEFT");
 
     public static string Ordinal(int rank) =>
         rank

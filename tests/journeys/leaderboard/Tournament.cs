@@ -12,7 +12,7 @@ internal static class Tournament
                 ["Money"] = money,
                 ["IsTierInfoOpened"] = 1,
             },
-            Remote = { ["leaderboard_active_v404"] = "true" },
+            Remote = { ["leaderboard_active_v404"] = "true", ["InterStartingLevel"] = "99" },
         };
 
     /// <summary>A later launch on the same save.</summary>

@@ -103,6 +103,31 @@ public class WeeklyRewardJourneys
     }
 
     [Fact]
+    public void A_reward_waits_while_the_town_opens_over_the_next_level()
+    {
+        var setup = Tournament.Setup();
+        setup.Remote["idle_level_end_active"] = "true";
+        Game.Play(
+            setup,
+            game =>
+            {
+                game.PostScore(50000);
+                game.StartRun();
+                game.EndWeek();
+                game.EndLevel(GameResult.Win, reward: 10, hairScore: 20);
+                game.Tap("GetButton");
+                game.WaitUntil(() => game.Status == GameStatus.IdleArea);
+                game.Wait(4);
+                Assert.False(game.Sees("LeaderboardPopup"));
+
+                game.GoOnToStartScreen();
+                Assert.Equal(5010, game.Saved("Money"));
+                Assert.NotNull(Camera.Main);
+            }
+        );
+    }
+
+    [Fact]
     public void The_countdown_follows_the_clock_and_a_past_end_is_not_asked_for_without_end() =>
         Game.Play(
             Tournament.Setup(),

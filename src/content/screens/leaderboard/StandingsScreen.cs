@@ -48,9 +48,7 @@ public static class StandingsScreen
             .ToList();
         var title = Text("", 36).Says(TextName.HAIRTOURNAMENT_UPPERCASE).Aligned(TextAlignment.Left).Sized(340, 60);
         var timer = TimerChip(out var timeLeft, 210).TopRight(128, 52);
-        timeLeft.With(
-            new WeekCountdown { DaysText = days => LevelEndStandings.DaysText(days, NuskUtil.Text(LangVal.DAYS)) }
-        );
+        timeLeft.With(new WeekCountdown { DaysText = LeaderboardTexts.Days });
 
         var retry = GlossButton("", Tone.Go, 340, 120).Says(TextName.RETRY_LEADERBOARD).Named("ReconnectButton");
         var frame = Box(Color.White, 700, 568, 48);

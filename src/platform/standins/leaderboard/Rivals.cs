@@ -6,6 +6,7 @@ public sealed class Rivals(IReadOnlyList<string> firstNames)
     public const int Count = 180;
 
     private const int KeenestLevels = 110;
+    private const int Beginners = 30;
 
     private static readonly string[] NameShapes =
     [
@@ -35,10 +36,13 @@ public sealed class Rivals(IReadOnlyList<string> firstNames)
 
             // A few play all week and most only a handful of levels, so a new player climbs with every win.
             var levels = Math.Pow(KeenestLevels, Math.Pow((i + dice.NextDouble()) / Count, 1.3));
+
+            // Beginners lose much of their hair, so that even a poor first level passes someone.
+            var skill = Math.Min((i + 3.0) / Beginners, 1);
             var score = 0;
             for (var level = 0; level < (int)levels; level++)
             {
-                var (wonAt, hair) = (level == 0 ? 0 : dice.NextDouble(), 5 * dice.Next(11, 38));
+                var (wonAt, hair) = (level == 0 ? 0 : dice.NextDouble(), 5 * (int)(skill * dice.Next(11, 38)));
                 score += wonAt <= share ? hair : 0;
             }
             yield return (name, score);

@@ -21,6 +21,7 @@ public sealed class LoopbackTests : IDisposable
         new Settings
         {
             PublisherAddress = listener.Address,
+            LeaderboardAddress = listener.Address,
             GameId = "loop",
             GameSecret = Secret,
         }.Save(new FolderFiles(folder.Path));
