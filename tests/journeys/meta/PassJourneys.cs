@@ -315,6 +315,28 @@ public class PassJourneys
         );
 
     [Fact]
+    public void A_new_player_is_shown_the_missions_and_then_the_pass_once_each() =>
+        Game.Play(
+            new() { Shipped = true },
+            game =>
+            {
+                while (PrefManager.GetLevel() < 13)
+                {
+                    game.GoOnToStartScreen();
+                    game.StartRun();
+                    game.DriveUntil(() => game.Won is not null || game.Status == GameStatus.ChestPanel);
+                    game.GoOnToStartScreen();
+                }
+                var shown = game.Events.FindAll(e =>
+                    e is { Backend: "publisher", Name: "daily_mission_shown" or "battle_pass_panel_shown" }
+                );
+                Assert.Equal(["daily_mission_shown", "battle_pass_panel_shown"], shown.Select(e => e.Name));
+                Assert.Equal(6, shown[0].Level);
+                Assert.InRange(shown[1].Level, 10, 12);
+            }
+        );
+
+    [Fact]
     public void The_shipped_pass_and_missions_give_out_every_exclusive_item() =>
         Game.Play(
             new() { Shipped = true },

@@ -58,7 +58,7 @@ public static class PassScreen
                 CloseButton(out var close).TopLeft(98, 98),
                 BannerStrip()
             )
-            .Holding(RemoteValues.IsDebugActive ? [DebugStrip().Bottom(BannerHeight + 60)] : [])
+            .Holding(RemoteValues.IsDebugActive ? [DebugStrip().Top(262)] : [])
             .Named("PassPanel")
             .Becomes(
                 new BattlePassPanel
