@@ -20,7 +20,7 @@ public static class HighSchoolStory
         (Pip, "Pip", new("Player14", HotHairStyleType.RabbitHair, "Hair_Orange")),
         (Odile, "Odile", new("Player7", HotHairStyleType.BraidHair, "HotHair3")),
         (Bunty, "Bunty", new("Player16", HotHairStyleType.CurlyHair, "HotHair2")),
-        (Milo, "Milo", new("Player18", HotHairStyleType.StraightHair, "HotHair0") { HairScale = new(0.5f) }),
+        (Milo, "Milo", new("Player18", HotHairStyleType.StraightHair, "HotHair0") { HairScale = new(0.2f) }),
         (Juno, "Juno", new("Player3", HotHairStyleType.CurlyHair, "HotHair5")),
         (Quill, "Ms Quill", new("Player9", HotHairStyleType.WavyHair, "TrendyHair1")),
     ];
@@ -28,12 +28,7 @@ public static class HighSchoolStory
     /// <summary>Where everyone is at the start. They go back there when the story is told again.</summary>
     public static readonly CharacterPosition[] OpeningPlaces =
     [
-        Stands(Pip, 10, 42),
-        Stands(Odile, 4, 84),
-        Stands(Bunty, -21, 57),
-        Stands(Milo, -6, 118),
-        Stands(Juno, 9, 119),
-        Stands(Quill, 48, 70),
+        Stands(Pip, 6, 39), Stands(Odile, 3, 85), Stands(Bunty, -21, 57), Stands(Milo, -9, 119), Stands(Juno, 8, 120), Stands(Quill, 48, 69),
     ];
 
     // People move only while the player is out of sight of both places.
@@ -42,10 +37,10 @@ public static class HighSchoolStory
         new(Pip, 0, OpeningPlaces),
         new(Odile, 1, [Stands(Odile, -5, 85)]),
         new(Milo, 1, [Stands(Milo, -45, 45)]),
-        new(Pip, 1, [Stands(Pip, 42, 40)]),
-        new(Odile, 3, [Stands(Odile, -45, 45), Stands(Milo, -13, 39)]),
-        new(Pip, 2, [Stands(Pip, 10, 42)]),
-        new(Juno, 6, [Stands(Juno, 6, 92), Stands(Odile, -6, 82)]),
+        new(Pip, 1, [Stands(Pip, 44, 43)]),
+        new(Odile, 3, [Stands(Odile, -45, 45), Stands(Milo, -15, 43)]),
+        new(Pip, 2, [Stands(Pip, 6, 39)]),
+        new(Juno, 6, [Stands(Juno, 3, 92), Stands(Odile, -5, 84)]),
     ];
 
     public static DialogCharacterList Characters =>
@@ -57,5 +52,6 @@ public static class HighSchoolStory
             StoryScript.Read(Assets.Text("story/high-school.txt"))
         );
 
-    private static CharacterPosition Stands(int id, float x, float z) => new(id, new(x, 0, z), new(0, 180, 0));
+    // Turned a little, so that she does not hide them from the camera as she talks.
+    private static CharacterPosition Stands(int id, float x, float z) => new(id, new(x, 0, z), new(0, 215, 0));
 }

@@ -48,6 +48,8 @@ public sealed class IdleAreaController : Component
         var walker = storyCharacter.GetGameObject();
         poseBeforeVisit = (walker.Position, walker.Rotation);
         walker.Position = Town.SpawnPoint.Position;
+        if (LevelInitializer.instance.hairContacts is var hairContacts && !hairContacts.Contains(Town.Ground))
+            hairContacts.Add(Town.Ground);
 
         OnGameCameraActivate?.Invoke(false);
         Town.Camera.Initialize(this, walker);

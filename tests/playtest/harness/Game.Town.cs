@@ -21,6 +21,29 @@ public sealed partial class Game
         WaitForStartScreen();
     }
 
+    /// <summary>Has the level won, and takes the plain reward, up to the moment when the next one is built.</summary>
+    public void PassLevel(int hairScore = 0)
+    {
+        var level = PrefManager.GetLevel();
+        EndLevel(GameResult.Win, hairScore: hairScore);
+        WaitUntil(
+            () =>
+            {
+                if (CanTap("GetButton"))
+                    Tap("GetButton");
+                return PrefManager.GetLevel() > level;
+            },
+            what: "the next level"
+        );
+    }
+
+    /// <summary>No configuration names a reward, so nothing else ever opens this popup.</summary>
+    public void ShowStoryReward(string itemId)
+    {
+        UIManager.Instance.Owner.GetInChildren<IdleAreaRewardPopupPanel>(includeInactive: true)!.RewardId = itemId;
+        UIManager.Instance.ShowPopup(nameof(IdleAreaRewardPopupPanel));
+    }
+
     /// <summary>Walks round whatever is in the way and stops there, or where a dialog opens.</summary>
     public void WalkTo(Vector3 goal)
     {

@@ -6,7 +6,7 @@ namespace PlaitQuest.Content;
 public static class DialogScreen
 {
     private const float BoxWidth = 1000;
-    private const float BoxHeight = 350;
+    private const float BoxHeight = 370;
     private const float BoxBottom = BannerHeight + 30;
     private const float AboveBox = BoxBottom + BoxHeight + 90;
 
@@ -78,7 +78,7 @@ public static class DialogScreen
             .Holding(
                 Paragraph("", size: 46)
                     .Aligned(TextAlignment.Left)
-                    .Stretched(64, 56, 64, 52)
+                    .Stretched(64, 62, 64, 70)
                     .Named("SpeechText")
                     .As(out var text),
                 plate,
@@ -104,8 +104,7 @@ public static class DialogScreen
             .Stretched()
             .Holding(
                 Box(Color.White, 0, 0, 43).Stretched(7, 7, 7, 14).As(out var background),
-                Row(
-                        24,
+                Row(34,
                         InkText("", 44).As(out var text),
                         Box(Palette.Ink, 170, 72, 36)
                             .Holding(

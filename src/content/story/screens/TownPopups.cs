@@ -43,14 +43,14 @@ public static class TownPopups
         Dimmer(
                 Popup(
                         "YOUR NAME",
-                        Paragraph("What should Tressbury call you?\n3 to 10 letters or digits.", size: 46),
+                        Paragraph("What shall we call you?\nUse 3 to 10 letters or digits.", size: 46),
                         TextBox("Tap to type", 720, 130)
                             .Holding(
                                 Icon(Icons.Pencil, 84).Right(70).As(out var pen),
                                 Icon(Icons.Warning, 84).Right(70).As(out var warning)
                             )
                             .As(out var storyNameField),
-                        Paragraph("", size: 38).Tinted(Palette.Alert).As(out var invalid),
+                        Paragraph("", 760, 36).Tinted(Palette.Alert).As(out var invalid),
                         AdButton("SAVE").AsksAs("idle_level_name_change").As(out var acceptNameButton),
                         CloseButton(out var close)
                     )

@@ -16,10 +16,10 @@ public static class Extras
         Strolls(map, 4, (20, 54), (28, 54), (28, 37), (22, 37));
         Strolls(map, 5, (-34, 37), (-22, 37), (-22, 43), (-34, 43));
         Stands(map, 1, 6.5f, 24, 220, "Wave");
-        Stands(map, 7, -8.5f, 95, 130, "Idle");
-        Stands(map, 8, -6, 94, 250, "Clap");
-        Stands(school, 3, -13, 123, 120, "Idle");
-        Stands(school, 11, -10.5f, 124, 230, "Wave");
+        Stands(map, 7, 8, 96, 130, "Idle");
+        Stands(map, 8, 10.5f, 95, 250, "Clap");
+        Stands(school, 3, -14, 115, 60, "Idle");
+        Stands(school, 11, -4.5f, 124.5f, 200, "Wave");
         Stands(school, 6, 2, 122.5f, 170, "Idle");
         Stands(library, 14, 55.5f, 77, 10, "Idle");
         Stands(library, 9, 39.5f, 69, 280, "Idle");

@@ -31,7 +31,7 @@ public static class Greenery
 
         Mesh[] beds = [Flowers(Magenta, White), Flowers(Lemon, Coral), Flowers(Violet, Blush)];
         foreach (var (i, (x, z)) in Beds.Index())
-            town.Put(beds[i % beds.Length], x, z, yaw: i * 50, shades: false);
+            town.Put(beds[i % beds.Length], x, z, shades: false);
 
         var hill = new MeshBuilder(16)
             .Dome(Green, 1)
@@ -56,17 +56,16 @@ public static class Greenery
 
     private static Mesh Flowers(Color first, Color second)
     {
-        var bed = new MeshBuilder(9)
-            .Dome(Green, 1.6f)
-            .Scale(1, 0.6f, 1)
-            .At(0, -0.1f, 0)
-            .Fade(Color.Hex("#2E9E58"), Color.Hex("#5FD068"));
-        for (var i = 0; i < 7; i++)
+        var bed = new MeshBuilder(4).Ellipsoid(Green, 0.4f, 0.12f, 0.8f).At(0, 0, 0.8f).Turn(-22, 0, 0).Ring(6);
+        for (var i = 0; i < 5; i++)
+        {
+            var head = Quaternion.Euler(i == 0 ? 0 : 38, i * 90 + 20, 0) * Vector3.Up * (i == 0 ? 2 : 1.7f);
+            bed.Detail(3).Rod(Pine, Vector3.Zero, head, 0.07f);
             bed.Detail(5)
-                .Lathe(i % 2 == 0 ? first : second, (0.42f, 0), (0, 0.14f))
-                .At(0, 1.6f, 0)
-                .Turn(i == 0 ? 0 : 42, i * 60, 0)
-                .At(0, -0.55f, 0);
+                .Group(bloom => bloom.Round(i % 2 == 0 ? first : second, 0.27f, 0, 0, 0.3f).Ring(5).Round(Gold, 0.2f, 0, 0.04f, 0))
+                .Turn(-30, 0, 0)
+                .At(head);
+        }
         return bed.Build("Flowers");
     }
 }

@@ -79,7 +79,7 @@ public static class Markers
             .Build("Arrow");
         var arrow = town.Put(mesh, shades: false);
         arrow.Add(new StepSmoothing());
-        return arrow.Add(new IdleAreaArrowIndicator { Distance = 4.6f, Height = 3.4f });
+        return arrow.Add(new IdleAreaArrowIndicator { Distance = 5.5f, Height = 1.4f });
     }
 
     private static SceneObject Stand(SceneObject parent, Vector3 at, Component piece)

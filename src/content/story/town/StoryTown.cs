@@ -25,6 +25,7 @@ public static class StoryTown
         return new()
         {
             Root = town,
+Ground = town.Add(new BoxCollider { Center = new(0, -1, 60), Size = new(170, 2, 170), Friction = 0 }),
             Camera = Eye(town),
             Arrow = Markers.Arrow(town),
             SpawnPoints = (town.AddChild("BusStop", new(2, 0, 3)), town.AddChild("LibraryLane", new(30, 0, 40))),
@@ -53,13 +54,13 @@ public static class StoryTown
                         IsMain = true,
                         FieldOfView = 52,
                         Near = 1,
-                        ShadowDistance = 85,
+                        ShadowDistance = 70,
                         LayerMask = ~(1 << Layers.UI),
                     }
                 ),
                 Speed = 7,
-                PositionOffset = new(0, -31, 32),
-                NormalRotation = new(40, 0, 0),
+                PositionOffset = new(0, -26.5f, 29),
+NormalRotation = new(38, 0, 0),
             }
         );
     }

@@ -20,14 +20,6 @@ public static class Streets
 
     public static void Lay(SceneObject town)
     {
-        town.Add(
-            new BoxCollider
-            {
-                Center = new(0, -1, 60),
-                Size = new(170, 2, 170),
-                Friction = 0,
-            }
-        );
         town.Floor(new MeshBuilder().Patch(White, -220, -170, 220, 300, -0.12f), Patterns.Grass, 14);
         town.Floor(
             new MeshBuilder(40)

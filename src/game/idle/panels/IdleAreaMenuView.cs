@@ -47,15 +47,22 @@ public sealed class IdleAreaMenuView : MenuView
     private static void SetY(Widget widget, float y) =>
         widget.AnchoredPosition = widget.AnchoredPosition with { Y = y };
 
-    private void CheckIdleAreaForceLanding() =>
-        Run.After(
-            0.05f,
-            () =>
-            {
-                if (StoryGate.CallsPlayer)
-                    OnOpenPanelButton(OpenType.forced_open);
-            }
-        );
+    private void CheckIdleAreaForceLanding() => UIManager.StartRoutine(LandInTown());
+
+    private IEnumerable<Wait> LandInTown()
+    {
+        yield return Wait.Seconds(0.05f);
+
+        // A chest room or an offer that came with this level goes first.
+        while (StoryGate.CallsPlayer && !UIManager.IsStartScreenClear)
+        {
+            if (GameManager.instance.ActiveStatus is GameStatus.InGame or GameStatus.IdleArea)
+                yield break;
+            yield return Wait.NextFrame;
+        }
+        if (StoryGate.CallsPlayer)
+            OnOpenPanelButton(OpenType.forced_open);
+    }
 
     private void SetIdleAreaButtonUI()
     {

@@ -9,6 +9,7 @@ public sealed class IdleTown
     public const int LibraryId = 6;
 
     public required SceneObject Root { get; init; }
+    public required Collider Ground { get; init; }
     public required IdleAreaCameraController Camera { get; init; }
     public required IdleAreaArrowIndicator Arrow { get; init; }
     public required IReadOnlyList<IdleAreaInteractable> Interactables { get; init; }

@@ -55,6 +55,10 @@ public sealed partial class PlayerMovementController : IStoryCharacter
     private void TalkTo(IdleAreaInteractable character)
     {
         Owner.LookAt(character.Owner.Position with { Y = Owner.Position.Y });
+        
+        // Off and on starts the hair afresh behind her, or the sudden turn would wind it round her face.
+        Player.HairBaseController.Springs.Enabled = false;
+        Player.HairBaseController.Springs.Enabled = true;
         UIManager.Instance.ShowDialogPanel(character.ID);
         StoryReport.Send("npc_interaction_started", ("npc_id", character.ID));
     }

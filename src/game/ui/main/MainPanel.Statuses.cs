@@ -92,6 +92,8 @@ public sealed partial class MainPanel
         );
         HideFeatureViews();
         ShopMenuView.HideView();
+        Hide(BonusLevelHolder);
+        ShowEventButtons(false);
 
         // The next level may still be settling under the town, and would bring the hint back.
         Run.After(0.5f, () => SwipeToPlay.Active = false);

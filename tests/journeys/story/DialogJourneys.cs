@@ -1,0 +1,138 @@
+using static PlaitQuest.Tests.TownJourneys;
+
+namespace PlaitQuest.Tests;
+
+public class DialogJourneys
+{
+    private const string Balance = "HairCurrencyKey";
+
+    [Fact]
+    public void A_speech_types_itself_and_a_pick_locks_the_rest_until_it_is_answered() =>
+        Game.Play(
+            AtPip(hairScore: 1200),
+            game =>
+            {
+                game.EnterTown();
+                game.TalkToNextStep();
+                game.Wait(game.Speech.Length / 17f - 0.2f);
+                Assert.False(game.Sees("NextSpeechButton"));
+                game.Wait(0.4f);
+                Assert.True(game.Sees("NextSpeechButton"));
+                game.Wait(2.5f);
+                Assert.False(game.Sees("ContinueIndicator"));
+                game.WaitFor("ContinueIndicator", 1);
+
+                game.ReadOn();
+                Vector2[] controls = [.. game.Tappable().Where(widget => widget.Owner.Name != "BannerAd").Select(widget => widget.ScreenArea.Center)];
+                game.Tap(game.Choice(priced: true));
+                Assert.Equal(3, controls.Length);
+                Array.ForEach(controls, game.TapAt);
+                game.Wait(1.5f);
+                Assert.StartsWith("Two strawberry milkshakes", game.Speech);
+                Assert.Equal(700, game.Saved(Balance));
+                Assert.Single(game.Reported("idle_level_choice_selected"));
+                Assert.StartsWith("No rope, no bell.", (string)Last(game, "choice_selected")["question"]!);
+            }
+        );
+
+    [Fact]
+    public void An_ad_pays_the_rest_only_from_sixty_percent_of_the_price() =>
+        Game.Play(
+            AtPip(hairScore: 299),
+            game =>
+            {
+                game.EnterTown();
+                game.TalkToNextStep();
+                game.ReadOn();
+                game.Tap(game.Choice(priced: true));
+                Assert.False(game.Sees("NotEnoughHair"));
+                Assert.Equal(299, Last(game, "not_enough_hair_score_shown")["user_hair_score"]);
+
+                UIManager.Instance.ChangeDialogCurrency(1);
+                game.Tap(game.Choice(priced: true));
+                Assert.Contains("300/500", game.Texts("NotEnoughHair"));
+                game.Tap("GetRestButton");
+                game.Tap("AdSkipButton");
+                game.Wait(2);
+                Assert.Equal((300, true), (game.Saved(Balance), game.Sees("NotEnoughHair")));
+
+                game.WatchAdOf("GetRestButton");
+                game.Wait(1);
+                Assert.StartsWith("Two strawberry milkshakes", game.Speech);
+                Assert.Equal((0, 500), (game.Saved(Balance), DialogValues.SpentHairScoreValue));
+            }
+        );
+
+    [Fact]
+    public void Her_name_is_the_one_that_the_filter_allowed() =>
+        Game.Play(
+            AtPip(0, ("idle_level_name_change_force_landing_active", "true")),
+            game =>
+            {
+                Outages.TolerateTheirErrors();
+                game.EnterTown();
+                Assert.Equal("forced_open", Last(game, "name_tapped")["open_type"]);
+                var field = World.Find<IdleAreaPanelNameChangeView>()!.InputField;
+                foreach (var (typed, kept) in ((string, string)[])[("Anna-Lena", "Anna"), ("Zo😀e", "Zoe"), ("Abcdefghijk", "Abcdefghij")])
+                {
+                    Enter(typed);
+                    Assert.Equal(kept, field.Text);
+                }
+
+                Refuses("Al", "Invalid name!");
+                Assert.Empty(game.Reported("idle_level_name_change_failed"));
+                Refuses("admin", "Invalid name!");
+                Assert.Single(game.Reported("idle_level_name_change_failed"));
+                game.StandIns.Web.IsOffline = true;
+                Refuses("Robin", "Please check your internet");
+                game.StandIns.Web.IsOffline = false;
+
+                game.WaitForAds();
+                Enter("Robin");
+                game.Tap("AcceptNameButton");
+                field.Text = "admin";
+                game.Tap("AdCloseButton");
+                game.Wait(0.5f);
+                Assert.Equal("Robin", game.SavedText("StoryName"));
+                Assert.Contains("Robin", game.Texts("ChangeNameButton"));
+
+                game.TalkToNextStep();
+                game.Tap("CompleteSpeechButton");
+                game.Tap("NextSpeechButton");
+                Assert.StartsWith("I'm Robin.", game.Speech);
+
+                void Enter(string name)
+                {
+                    field.Text = "";
+                    game.Tap("StoryNameField");
+                    game.Type(name);
+                }
+
+                void Refuses(string name, string reason)
+                {
+                    Enter(name);
+                    game.Tap("AcceptNameButton");
+                    game.WaitUntil(() => game.Texts("StoryName").Exists(text => text.StartsWith(reason)));
+                    Assert.False(game.CanTap("AcceptNameButton"));
+                }
+            }
+        );
+
+    [Fact]
+    public void Placeholders_are_filled_in_one_pass() =>
+        Game.Play(_ =>
+        {
+            IdleAreaController.OnIdleAreaStoryNameChanged?.Invoke("{Character1}");
+            Assert.Equal(
+                "{Character1}, Odile, , {Character, {Characterx}, {Character2",
+                UIManager.Instance.DialogPanelController.ChangeCharacterNames("{PlayerName}, {Character2}, {Character9}, {Character, {Characterx}, {Character2")
+            );
+        });
+
+    private static Setup AtPip(int hairScore, params (string, string)[] remote)
+    {
+        var setup = TownSetup.With(hairScore, remote);
+        (setup.Save["NextInteractionId"], setup.Save["DialogNextSpeechKey10"]) = (1, 700);
+        return setup;
+    }
+}

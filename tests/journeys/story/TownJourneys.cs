@@ -1,0 +1,210 @@
+namespace PlaitQuest.Tests;
+
+public class TownJourneys
+{
+    private const string Balance = "HairCurrencyKey";
+
+    [Fact]
+    public void The_story_is_played_to_its_end_and_then_begins_again() =>
+        Game.Play(
+            TownSetup.With(hairScore: 12_000),
+            game =>
+            {
+                game.EnterTown();
+                var read = new List<string>();
+                while (!IdleAreaPrefManager.GetIdleAreaStoryFinished())
+                    game.PlayStep(pays: true, () => read.Add(game.Speech));
+
+                Assert.StartsWith("This is Tressbury.", read[0]);
+                Assert.Equal("THE END", read[^1]);
+                Assert.DoesNotContain(read, speech => speech is "" || speech.Contains('{'));
+                Assert.Equal(12_000 - 150 - 250 - 10_500, game.Saved(Balance));
+                Assert.Equal(6, game.Reported("idle_level_cut_point_reached").Count);
+                Assert.False(game.Town.Arrow.IsRunning);
+
+                game.LeaveTown();
+                Assert.Equal(0, game.Saved(Balance));
+                Assert.Equal((10_500, ""), (Last(game, "finished")["total_hair_score_spent"], Last(game, "finished")["building_type"]));
+
+                game.EnterTown();
+                Assert.Equal(1, Last(game, "story_restarted")["restart_time"]);
+                game.PlayStep();
+                game.PlayStep();
+                game.PlayStep();
+                game.WalkToNextStep();
+                Assert.Equal("0/150", game.NextStep.Ring.UnlockCostText.Text);
+                Assert.Throws<PlaytestFailure>(() => game.WalkTo(game.Town.Find(4)!.Ring.FillImage.Owner.Position));
+            }
+        );
+
+    [Fact]
+    public void A_player_talks_pays_meets_a_gate_and_resumes_after_a_restart()
+    {
+        using var install = new Install();
+        var setup = TownSetup.With(hairScore: 600);
+        install.Play(
+            setup,
+            game =>
+            {
+                game.EnterTown();
+                game.PlayStep();
+                game.PlayStep(pays: true);
+                game.PlayStep();
+
+                // 100 is left for a door of 150.
+                game.WalkToNextStep();
+                game.Wait(3);
+                Assert.Equal((0, "100/150"), (game.Saved(Balance), game.NextStep.Ring.UnlockCostText.Text));
+                game.LeaveTown();
+                game.PassLevel(hairScore: 80);
+            }
+        );
+        install.Play(
+            setup.Again(),
+            game =>
+            {
+                game.EnterTown();
+                Assert.Equal(2 / 3f, game.NextStep.Ring.Fill, 0.01f);
+                game.TalkToNextStep();
+                Assert.Equal(30, game.Saved(Balance));
+                Assert.Contains("1 more level to", game.Speech);
+
+                // The ad opens the gate, and the door must still be open after the next restart.
+                game.WatchAdOf("SkipGateButton");
+                game.TalkToNextStep();
+                game.Tap("CompleteSpeechButton");
+                game.Tap("NextSpeechButton");
+                game.Tap("LeaveDialogButton");
+                Assert.Equal("speech", Last(game, "back_tapped")["came_from"]);
+                game.Kill();
+            }
+        );
+        install.Play(
+            setup.Again(),
+            game =>
+            {
+                game.EnterTown();
+                Assert.Equal(30, game.Saved(Balance));
+                game.TalkToNextStep();
+                Assert.Equal("Can't you just buy another rope?", game.Speech);
+                Assert.True(game.Town.Passersby.School.Active);
+
+                game.Tap("LeaveDialogButton");
+                game.WalkTo(game.Town.Find(2)!.Ring.FillImage.Owner.Position);
+                Assert.Equal(["idle_level_building_entered", "idle_level_building_exited"], game.Reported("idle_level_building"));
+                Assert.True(game.Town.Passersby.Map.Active);
+            }
+        );
+    }
+
+    [Fact]
+    public void The_town_opens_by_itself_at_its_level_and_when_a_gate_has_been_worked_off() =>
+        Game.Play(
+            TownSetup.With(0, ("idle_level_end_level", "4"), ("idle_level_cut_points", "2-2")),
+            game =>
+            {
+                game.Wait(1);
+                Assert.False(game.Sees("StoryButton"));
+                game.PassLevel(hairScore: 40);
+                game.WaitFor("TownPanel");
+                Assert.Equal("forced_open", Last(game, "started")["open_type"]);
+                Assert.False(game.Sees("MoreStory"));
+
+                game.TalkToNextStep();
+                game.ReadOn();
+                Assert.Contains("2 more levels", game.Speech);
+                game.Tap("PlayLevelsButton");
+                Assert.Equal("cutpoint", Last(game, "back_tapped")["came_from"]);
+
+                // Winning the town's own level must not bring a curtain with nothing behind it.
+                game.PassLevel(hairScore: 25);
+                game.Wait(0.5f);
+                Assert.False(game.Sees("Curtain"));
+                Assert.Equal(["Complete Levels", "1/2"], game.Texts("StoryTile").OrderDescending());
+
+                game.PassLevel(hairScore: 5);
+                game.Tap("ReadOnButton");
+                Assert.Equal(70, game.Saved(Balance));
+                game.TalkToNextStep();
+                Assert.StartsWith("Three days until", game.Speech);
+            }
+        );
+
+    [Fact]
+    public void A_visit_leaves_the_run_as_it_was() =>
+        Game.Play(
+            TownSetup.With(0) with { Save = new() { ["Level"] = 2, ["Player"] = "Player18", ["Player18"] = 1 } },
+            game =>
+            {
+                game.Wait(1);
+                var (place, hair) = (game.Player.Owner.Position, game.HairLength);
+                game.Tap("StoryButton");
+
+                // Neither the curtain nor a dialog lets the finger through to the joystick or the start of a run.
+                game.Wait(2);
+                var spawn = game.Player.Owner.Position;
+                game.Drag(Game.ThumbRest, Game.ThumbRest + new Vector2(0, 300), seconds: 1);
+                Near.Equal(spawn, game.Player.Owner.Position, 0.1f);
+                game.WaitFor("TownPanel");
+                game.WalkToNextStep();
+                game.Press();
+                game.WaitFor("DialogPanel");
+                game.Wait(0.2f);
+                var stand = game.Player.Owner.Position;
+                game.SlideTo(Game.ThumbRest + new Vector2(300, 0), seconds: 1);
+                Near.Equal(stand, game.Player.Owner.Position, 0.1f);
+
+                game.Tap("LeaveDialogButton");
+                game.LeaveTown();
+                Near.Equal(place, game.Player.Owner.Position, 0.1f);
+                Assert.Equal((hair, "Player18"), (game.HairLength, PlayerCreater.instance.CharacterChanger.DressName));
+                Assert.True(CameraMovement.instance.mainCam.IsRunning);
+                game.WinLevel();
+            }
+        );
+
+    [Theory]
+    [InlineData("true")]
+    [InlineData("false")]
+    public void An_interstitial_comes_at_a_talk_or_by_the_clock(string atInteractions) =>
+        Game.Play(
+            TownSetup.With(
+                0,
+                ("idle_level_end_interstitial_active", "true"),
+                ("idle_level_end_interstitial_interaction_point_active", atInteractions),
+                ("idle_level_end_interstital_frequency", "10"),
+                ("InterStartingLevel", "1"),
+                ("InterTimeOut", "0")
+            ),
+            game =>
+            {
+                game.EnterTown();
+                Assert.Null(game.StandIns.Ads.Showing);
+                game.Wait(5);
+                if (atInteractions == "true")
+                {
+                    Assert.Null(game.StandIns.Ads.Showing);
+                    game.WalkToNextStep();
+                }
+                game.Tap("AdCloseButton");
+                game.Wait(5);
+                Assert.Null(game.StandIns.Ads.Showing);
+                Assert.Equal(atInteractions == "true", game.Sees("DialogPanel"));
+            }
+        );
+
+    [Fact]
+    public void The_reward_popup_gives_its_outfit_and_leads_to_the_shop() =>
+        Game.Play(game =>
+        {
+            game.WaitForStartScreen();
+            game.ShowStoryReward("Player4");
+            Assert.Equal(1, game.Saved("Player4"));
+            game.Tap("TryItOnButton");
+            game.WaitFor("ShopPanel");
+            Assert.False(game.Sees("StoryReward"));
+        });
+
+    internal static AnalyticsEvent Last(Game game, string name) =>
+        game.Events.Last(e => e.Backend == "publisher" && e.Name == "idle_level_" + name);
+}
