@@ -4,6 +4,7 @@ namespace PlaitQuest.Content;
 public static class Extras
 {
     private const float Pace = 3.4f;
+    private const float Sight = 80;
 
     public static Passersby Build(SceneObject town)
     {
@@ -16,13 +17,13 @@ public static class Extras
         Strolls(map, 4, (20, 54), (28, 54), (28, 37), (22, 37));
         Strolls(map, 5, (-34, 37), (-22, 37), (-22, 43), (-34, 43));
         Stands(map, 1, 6.5f, 24, 220, "Wave");
-        Stands(map, 7, 8, 96, 130, "Idle");
-        Stands(map, 8, 10.5f, 95, 250, "Clap");
-        Stands(school, 3, -14, 115, 60, "Idle");
-        Stands(school, 11, -4.5f, 124.5f, 200, "Wave");
-        Stands(school, 6, 2, 122.5f, 170, "Idle");
+        Stands(map, 7, -9.5f, 96.5f, 130, "Idle");
+        Stands(map, 8, -7, 96, 250, "Clap");
+        Stands(school, 3, -3, 126.5f, 10, "Idle");
+        Stands(school, 11, -5, 111, 120, "Wave");
+        Stands(school, 6, 14, 115, 60, "Idle");
         Stands(library, 14, 55.5f, 77, 10, "Idle");
-        Stands(library, 9, 39.5f, 69, 280, "Idle");
+        Stands(library, 9, 60.5f, 72, 90, "Idle");
         return new(all, map, school, library);
     }
 
@@ -30,6 +31,7 @@ public static class Extras
     {
         var person = Townsfolk.Number(number).Build();
         (person.Owner.LocalPosition, person.Owner.LocalEulerAngles) = (new(x, 0, z), new(0, yaw, 0));
+        person.Owner.GetAllInChildren<Model>(includeInactive: true).ForEach(model => model.DrawDistance = Sight);
         person.Play(state, number * 0.37f % 1);
         return group.AddChild(person.Owner);
     }

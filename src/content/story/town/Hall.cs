@@ -30,7 +30,7 @@ public sealed record Hall(
     public IdleAreaBuilding Build(SceneObject town, MeshBuilder roof, MeshBuilder porch, SceneObject rooms)
     {
         var site = town.AddChild(Name, Door);
-        site.AddChild(rooms);
+        var lid = site.Put(roof.Build("Roof"));
         var shell = site.Put(Shell(), shades: false);
         shell.Wall(0, Depth, Width, 1);
         foreach (var side in (int[])[-1, 1])
@@ -41,6 +41,7 @@ public sealed record Hall(
 
         var front = site.Put(Front().Add(porch).Build("Front"));
         front.Sign(Name.ToUpperInvariant(), new(0, 9.2f, -1.05f), 1.6f, White);
+        site.Add(new Blinds(site.AddChild(rooms), lid, front));
         var entrance = site.AddChild("Entrance");
         var leaf = Leaf();
         return entrance.Add(
@@ -60,7 +61,7 @@ public sealed record Hall(
                 ),
                 DoorBolt = shell.Wall(0, 0, DoorWidth, 1),
                 AdditionalObjects = [front],
-                RoofObject = site.Put(roof.Build("Roof")),
+                RoofObject = lid,
                 LeftDoorObject = site.Put(leaf.Build("Door"), -DoorWidth / 2),
                 RightDoorObject = site.Put(leaf.Scale(-1, 1, 1).Build("Door"), DoorWidth / 2),
             }
@@ -123,4 +124,10 @@ public sealed record Hall(
             .At(1.25f, 3.35f, 0)
             .All()
             .At(DoorWidth / 4, 0, 0);
+
+    /// <summary>Spares drawing the rooms while the roof and the front hide them.</summary>
+    private sealed class Blinds(SceneObject rooms, SceneObject roof, SceneObject front) : Component
+    {
+        protected override void OnLateFrame() => rooms.Active = !front.Active || roof.LocalPosition.Y > 0.1f;
+    }
 }

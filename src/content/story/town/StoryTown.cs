@@ -6,6 +6,9 @@ public static class StoryTown
     /// <summary>Beyond the fog of the track.</summary>
     private static readonly Vector3 Site = new(-600, 0, 0);
 
+    private static Mesh Shadow => field ??= new MeshBuilder(14).Round(Palette.Ink, 1.05f, 0, 0.12f, 0).Build("Shadow");
+    private static Material Shade => field ??= new("Shade") { Unlit = true, Blending = Blending.Fade, Alpha = 0.2f };
+
     public static SceneObject Build(Joystick joystick)
     {
         var area = new SceneObject("Town") { LocalPosition = Site, Active = false };
@@ -36,7 +39,7 @@ Ground = town.Add(new BoxCollider { Center = new(0, -1, 60), Size = new(170, 2, 
                 TownBoard(town),
                 School.Build(town),
                 Library.Build(town),
-                .. HighSchoolStory.Cast.Select(role => Character(town, role.Id, role.Look)),
+                .. HighSchoolStory.Cast.Select(role => Character(town, role)),
             ],
         };
     }
@@ -54,7 +57,7 @@ Ground = town.Add(new BoxCollider { Center = new(0, -1, 60), Size = new(170, 2, 
                         IsMain = true,
                         FieldOfView = 52,
                         Near = 1,
-                        ShadowDistance = 70,
+                        ShadowDistance = 56,
                         LayerMask = ~(1 << Layers.UI),
                     }
                 ),
@@ -78,13 +81,16 @@ NormalRotation = new(38, 0, 0),
         );
     }
 
-    private static IdleAreaNPC Character(SceneObject town, int id, CharacterLook look) =>
-        Talker(
-            town,
-            HighSchoolStory.OpeningPlaces.Single(place => place.CharacterId == id),
-            (ShowroomCharacters.Create(Layers.Default), look),
-            bubbleHeight: 8
-        );
+    private static IdleAreaNPC Character(SceneObject town, Role role)
+    {
+        var character = ShowroomCharacters.Create(Layers.Default);
+        var place = HighSchoolStory.OpeningPlaces.Single(place => place.CharacterId == role.Id);
+        var talker = Talker(town, place, (character, role.Look), bubbleHeight: 8);
+        var spot = talker.Owner.Put(Shadow, shades: false).Pillar(1);
+        spot.Require<Model>().Material = Shade;
+        spot.Add(new Understudy(spot.AddChild(character.Owner), spot.AddChild(role.FromAfar.Build().Owner), talker.InteractionCollider));
+        return talker;
+    }
 
     private static IdleAreaNPC Talker(
         SceneObject town,
@@ -102,8 +108,6 @@ NormalRotation = new(38, 0, 0),
                 }
             )
             .AddChild($"Character{place.CharacterId}");
-        if (actor is var (character, _))
-            step.AddChild(character.Owner).Pillar(1);
         return step.Add(
             new IdleAreaNPC
             {

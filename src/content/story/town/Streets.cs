@@ -62,7 +62,7 @@ public static class Streets
         {
             var stray = new Vector3(MathF.Sin(i * 2.4f), 0, MathF.Cos(i * 3.7f)) * 0.6f;
             mesh.Detail(5)
-                .Dome(i % 3 == 0 ? White : Pink, 0.3f)
+                .Round(i % 3 == 0 ? White : Pink, 0.3f, 0, 0.14f, 0)
                 .At(Maths.Lerp(from, to, i * 1.7f / length) - middle + stray + Vector3.Up * 1.9f);
         }
         town.Put(mesh.Build("Hedge"), middle.X, middle.Z, shades: false).Solid();

@@ -5,13 +5,17 @@ public static class TownParts
 {
     private const float WallHeight = 8;
 
+    // Small things drop out of sight sooner.
+    private const float NearSight = 55;
+    private const float SightPerUnit = 3;
+
     extension(SceneObject parent)
     {
         public SceneObject Put(Mesh mesh, float x = 0, float z = 0, float yaw = 0, float scale = 1, bool shades = true)
         {
             var thing = parent.AddChild(mesh.Name, new(x, 0, z));
             (thing.LocalEulerAngles, thing.LocalScale) = (new(0, yaw, 0), new(scale));
-            thing.Add(new Model(mesh) { CastsShadow = shades });
+            thing.Add(new Model(mesh) { CastsShadow = shades, DrawDistance = NearSight + SightPerUnit * scale * mesh.Bounds.Size.Length() });
             return thing;
         }
 
