@@ -11,9 +11,10 @@ public static class Footpaths
     {
         var (start, goal) = (Cell(from), Cell(to));
         var towardsGoal = new Dictionary<Vector3, Vector3> { [goal] = goal };
-        var open = new PriorityQueue<Vector3, float>([(goal, 0)]);
-        while (open.TryDequeue(out var cell, out _) && towardsGoal.Count < MostCells)
+        var open = new PriorityQueue<(Vector3 Cell, int Walked), float>([((goal, 0), 0)]);
+        while (open.TryDequeue(out var tip, out _) && towardsGoal.Count < MostCells)
         {
+            var (cell, walked) = tip;
             if (Vector3.Distance(cell, start) < 1.5f)
                 return Trace(cell, towardsGoal);
             foreach (var next in Steps.Select(step => cell + step))
@@ -21,7 +22,7 @@ public static class Footpaths
                 if (!towardsGoal.ContainsKey(next) && IsFree(next))
                 {
                     towardsGoal[next] = cell;
-                    open.Enqueue(next, Vector3.Distance(next, start));
+                    open.Enqueue((next, walked + 1), walked + Vector3.Distance(next, start));
                 }
             }
         }
