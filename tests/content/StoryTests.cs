@@ -28,11 +28,20 @@ public class StoryTests
             {
                 if (choice.NextSpeechId != ChoiceData.EndOfDialog)
                 {
-                    Follow(dialog, Assert.Single(dialog.SpeechDatas, next => next.Id == choice.NextSpeechId), [.. before, speech.Id]);
+                    Follow(
+                        dialog,
+                        Assert.Single(dialog.SpeechDatas, next => next.Id == choice.NextSpeechId),
+                        [.. before, speech.Id]
+                    );
                 }
                 else if (choice.NextInteractionId != IdleAreaController.StoryEnd)
                 {
-                    var next = Assert.Single(Dialogs, other => (other.CharacterId, other.Id) == (choice.NextCharacterId, choice.NextInteractionsNextDialogId));
+                    var next = Assert.Single(
+                        Dialogs,
+                        other =>
+                            (other.CharacterId, other.Id)
+                            == (choice.NextCharacterId, choice.NextInteractionsNextDialogId)
+                    );
 
                     // She is still standing in this character's ring.
                     Assert.NotEqual(dialog.CharacterId, next.CharacterId);
@@ -46,15 +55,24 @@ public class StoryTests
     public void Texts_fit_their_boxes_and_name_only_the_cast()
     {
         var known = HighSchoolStory.Cast.Select(role => $"{{Character{role.Id}}}").Append("{PlayerName}").ToList();
-        var choices = Speeches.SelectMany(speech => speech.ChoiceDatas).Select(choice => (Text: choice.ChoiceText, Room: 45));
+        var choices = Speeches
+            .SelectMany(speech => speech.ChoiceDatas)
+            .Select(choice => (Text: choice.ChoiceText, Room: 45));
         foreach (var (text, room) in Speeches.Select(speech => (speech.SpeechText, 145)).Concat(choices))
         {
             var shown = known.Aggregate(text, (line, placeholder) => line.Replace(placeholder, "Someone"));
             Assert.DoesNotMatch("[{}]|->", shown);
             Assert.True(shown.Length <= room, $"Too long: {shown}");
         }
-        Assert.All(Dialogs.Skip(1), dialog => Assert.Contains(HighSchoolStory.Cast, role => role.Id == dialog.CharacterId));
-        Assert.All(HighSchoolStory.Moves, move => Assert.Contains(Dialogs, dialog => (dialog.CharacterId, dialog.Id) == (move.CharacterId, move.DialogId)));
+        Assert.All(
+            Dialogs.Skip(1),
+            dialog => Assert.Contains(HighSchoolStory.Cast, role => role.Id == dialog.CharacterId)
+        );
+        Assert.All(
+            HighSchoolStory.Moves,
+            move =>
+                Assert.Contains(Dialogs, dialog => (dialog.CharacterId, dialog.Id) == (move.CharacterId, move.DialogId))
+        );
     }
 
     [Fact]
@@ -65,9 +83,13 @@ public class StoryTests
                 .Where(dialog => dialog.SpeechDatas.Any(speech => speech.ChoiceDatas.Any(choice => choice.Price != 0)))
                 .Select(dialog => $"{dialog.CharacterId}_{dialog.Id}")
                 .Order();
-            var shipped = (string)JsonNode.Parse(Assets.Text("remote-config.json"))!["idle_level_end_choice_hair_score"]!;
+            var shipped = (string)
+                JsonNode.Parse(Assets.Text("remote-config.json"))!["idle_level_end_choice_hair_score"]!;
             foreach (var list in (string[])[shipped, RemoteValues.IdleLevelEndChoiceHairScore])
                 Assert.Equal(priced, list.Split(',').Select(entry => Regex.Replace(entry, @"_\d+$", "")).Order());
-            Assert.Equal([86, 173, 19, 209], Speeches.Select(speech => speech.Id).Where(DialogValues.StoryCutPoints.ContainsKey));
+            Assert.Equal(
+                [86, 173, 19, 209],
+                Speeches.Select(speech => speech.Id).Where(DialogValues.StoryCutPoints.ContainsKey)
+            );
         });
 }

@@ -55,13 +55,15 @@ public static class Runner
                 CloseUpTransform = storyViews.AddChild(
                     new SceneObject("CloseUp")
                     {
-                        LocalPosition = new(7.2f, 5.2f, -5.4f), LocalEulerAngles = new(13, -46, 0),
+                        LocalPosition = new(7.2f, 5.2f, -5.4f),
+                        LocalEulerAngles = new(13, -46, 0),
                     }
                 ),
                 ChoiceTransform = storyViews.AddChild(
                     new SceneObject("Choice")
                     {
-                        LocalPosition = new(8.8f, 5.2f, 7.6f), LocalEulerAngles = new(16, 237.5f, 0),
+                        LocalPosition = new(8.8f, 5.2f, 7.6f),
+                        LocalEulerAngles = new(16, 237.5f, 0),
                     }
                 ),
             }

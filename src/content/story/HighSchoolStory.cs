@@ -33,7 +33,12 @@ public static class HighSchoolStory
     /// <summary>Where everyone is at the start. They go back there when the story is told again.</summary>
     public static readonly CharacterPosition[] OpeningPlaces =
     [
-        Stands(Pip, 8, 43), Stands(Odile, 3, 85), Stands(Bunty, -21, 57), Stands(Milo, -9, 119), Stands(Juno, 8, 120), Stands(Quill, 48, 69),
+        Stands(Pip, 8, 43),
+        Stands(Odile, 3, 85),
+        Stands(Bunty, -21, 57),
+        Stands(Milo, -9, 119),
+        Stands(Juno, 8, 120),
+        Stands(Quill, 48, 69),
     ];
 
     // People move only while the player is out of sight of both places.

@@ -89,6 +89,9 @@ public sealed partial class GameManager
         ActiveStatus = GameStatus.MainPanel;
         Dress(ShopPrefManager.GetActiveItem(ShopType.Player));
         PlayerController.instance.PlayerVisualController.Init();
+
+        // It drew back for the long hair that she wore in the town.
+        CameraMovement.instance.Init(waitOneFrame: true);
         IdleAreaController.IsIdleAreaStarted = false;
         RestoreLights();
     }

@@ -23,7 +23,12 @@ public class DialogJourneys
                 game.WaitFor("ContinueIndicator", 1);
 
                 game.ReadOn();
-                Vector2[] controls = [.. game.Tappable().Where(widget => widget.Owner.Name != "BannerAd").Select(widget => widget.ScreenArea.Center)];
+                Vector2[] controls =
+                [
+                    .. game.Tappable()
+                        .Where(widget => widget.Owner.Name != "BannerAd")
+                        .Select(widget => widget.ScreenArea.Center),
+                ];
                 game.Tap(game.Choice(priced: true));
                 Assert.Equal(3, controls.Length);
                 Array.ForEach(controls, game.TapAt);
@@ -73,7 +78,10 @@ public class DialogJourneys
                 game.EnterTown();
                 Assert.Equal("forced_open", Last(game, "name_tapped")["open_type"]);
                 var field = World.Find<IdleAreaPanelNameChangeView>()!.InputField;
-                foreach (var (typed, kept) in ((string, string)[])[("Anna-Lena", "Anna"), ("Zo😀e", "Zoe"), ("Abcdefghijk", "Abcdefghij")])
+                foreach (
+                    var (typed, kept) in ((string, string)[])
+                        [("Anna-Lena", "Anna"), ("Zo😀e", "Zoe"), ("Abcdefghijk", "Abcdefghij")]
+                )
                 {
                     Enter(typed);
                     Assert.Equal(kept, field.Text);
@@ -125,7 +133,9 @@ public class DialogJourneys
             IdleAreaController.OnIdleAreaStoryNameChanged?.Invoke("{Character1}");
             Assert.Equal(
                 "{Character1}, Odile, , {Character, {Characterx}, {Character2",
-                UIManager.Instance.DialogPanelController.ChangeCharacterNames("{PlayerName}, {Character2}, {Character9}, {Character, {Characterx}, {Character2")
+                UIManager.Instance.DialogPanelController.ChangeCharacterNames(
+                    "{PlayerName}, {Character2}, {Character9}, {Character, {Characterx}, {Character2"
+                )
             );
         });
 

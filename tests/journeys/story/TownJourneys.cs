@@ -24,7 +24,10 @@ public class TownJourneys
 
                 game.LeaveTown();
                 Assert.Equal(0, game.Saved(Balance));
-                Assert.Equal((10_500, ""), (Last(game, "finished")["total_hair_score_spent"], Last(game, "finished")["building_type"]));
+                Assert.Equal(
+                    (10_500, ""),
+                    (Last(game, "finished")["total_hair_score_spent"], Last(game, "finished")["building_type"])
+                );
 
                 game.EnterTown();
                 Assert.Equal(1, Last(game, "story_restarted")["restart_time"]);
@@ -74,7 +77,7 @@ public class TownJourneys
                 game.TalkToNextStep();
                 game.Tap("CompleteSpeechButton");
                 game.Tap("NextSpeechButton");
-                game.Tap("LeaveDialogButton");
+                game.Tap("DialogBackButton");
                 Assert.Equal("speech", Last(game, "back_tapped")["came_from"]);
                 game.Kill();
             }
@@ -89,9 +92,12 @@ public class TownJourneys
                 Assert.Equal("Can't you just buy another rope?", game.Speech);
                 Assert.True(game.Town.Passersby.School.Active);
 
-                game.Tap("LeaveDialogButton");
+                game.Tap("DialogBackButton");
                 game.WalkTo(game.Town.Find(2)!.Ring.FillImage.Owner.Position);
-                Assert.Equal(["idle_level_building_entered", "idle_level_building_exited"], game.Reported("idle_level_building"));
+                Assert.Equal(
+                    ["idle_level_building_entered", "idle_level_building_exited"],
+                    game.Reported("idle_level_building")
+                );
                 Assert.True(game.Town.Passersby.Map.Active);
             }
         );
@@ -131,13 +137,37 @@ public class TownJourneys
         );
 
     [Fact]
+    public void The_town_waits_for_whatever_else_has_opened_with_its_level() =>
+        Game.Play(
+            TownSetup.With(0, ("idle_level_end_level", "4")),
+            game =>
+            {
+                game.PassLevel();
+                UIManager.Instance.ShowPopup(nameof(NeedMoreDiamondPopupPanel));
+                game.Wait(2);
+                Assert.False(game.Sees("Curtain"));
+                game.Tap("CloseButton");
+                game.WaitFor("TownPanel");
+            }
+        );
+
+    [Fact]
     public void A_visit_leaves_the_run_as_it_was() =>
         Game.Play(
-            TownSetup.With(0) with { Save = new() { ["Level"] = 2, ["Player"] = "Player18", ["Player18"] = 1 } },
+            TownSetup.With(0) with
+            {
+                Save = new()
+                {
+                    ["Level"] = 2,
+                    ["Player"] = "Player18",
+                    ["Player18"] = 1,
+                },
+            },
             game =>
             {
                 game.Wait(1);
                 var (place, hair) = (game.Player.Owner.Position, game.HairLength);
+                var view = CameraMovement.instance.Owner.Position;
                 game.Tap("StoryButton");
 
                 // Neither the curtain nor a dialog lets the finger through to the joystick or the start of a run.
@@ -154,11 +184,11 @@ public class TownJourneys
                 game.SlideTo(Game.ThumbRest + new Vector2(300, 0), seconds: 1);
                 Near.Equal(stand, game.Player.Owner.Position, 0.1f);
 
-                game.Tap("LeaveDialogButton");
+                game.Tap("DialogBackButton");
                 game.LeaveTown();
                 Near.Equal(place, game.Player.Owner.Position, 0.1f);
                 Assert.Equal((hair, "Player18"), (game.HairLength, PlayerCreater.instance.CharacterChanger.DressName));
-                Assert.True(CameraMovement.instance.mainCam.IsRunning);
+                Near.Equal(view, Camera.Main!.Owner.Position, 0.2f);
                 game.WinLevel();
             }
         );

@@ -17,7 +17,7 @@ public sealed partial class Game
 
     public void LeaveTown()
     {
-        Tap("LeaveTownButton");
+        Tap("TownBackButton");
         WaitForStartScreen();
     }
 

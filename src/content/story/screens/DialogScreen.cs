@@ -29,7 +29,7 @@ public static class DialogScreen
                     .AsksAs("idle_level_continue_story")
                     .Bottom(AboveBox + 80, x: 255)
                     .As(out var skipGateButton),
-                IconButton(Icons.Close, Tone.Neutral).TopLeft(98, 110).As(out var leaveDialogButton),
+                IconButton(Icons.Close, Tone.Neutral).TopLeft(98, 110).As(out var dialogBackButton),
                 notEnough
             )
             .Blocking()
@@ -49,7 +49,7 @@ public static class DialogScreen
                             Controls = controls,
                         }
                     ),
-                    BackButton = leaveDialogButton,
+                    BackButton = dialogBackButton,
                     CompleteSpeechButton = completeSpeechButton,
                     NextSpeechButton = nextSpeechButton,
                     PlayLevelsButton = playLevelsButton,
@@ -104,7 +104,8 @@ public static class DialogScreen
             .Stretched()
             .Holding(
                 Box(Color.White, 0, 0, 43).Stretched(7, 7, 7, 14).As(out var background),
-                Row(34,
+                Row(
+                        34,
                         InkText("", 44).As(out var text),
                         Box(Palette.Ink, 170, 72, 36)
                             .Holding(

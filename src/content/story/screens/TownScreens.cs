@@ -29,11 +29,12 @@ public static class TownScreens
         var tile = Tile(Icons.House, "", Tone.Go).Named("StoryButton").Reports("idle_area_button");
         var soon = Text("More stories\ncoming!", 32).Sized(210, 84).Bottom(14).Hidden();
         soon.LineSpacing = 0.85f;
-        tile.Label!.Sized(216, 56);
+        var caption = tile.Label!.Sized(200, 76);
+        caption.Style = caption.Style with { FontSize = 33, Wrap = true, LineSpacing = 0.8f };
         tile.Holding(
             Bar(Tone.Ad, 160, 42, out var fill)
                 .Holding(Text("", 30).Stretched().As(out var count))
-                .Bottom(-6)
+                .Bottom(-14)
                 .As(out var bar),
             soon,
             Badge(out _).As(out var badge)
@@ -49,12 +50,12 @@ public static class TownScreens
                     BarObject = bar.Owner,
                     FillImage = fill,
                     FillText = count,
-                    CompleteLevelsText = tile.Label!,
+                    CompleteLevelsText = caption,
                     NotificationObject = badge.Owner,
                     MoreStoriesComingObject = soon.Owner,
                     IconImage = tile.Icon.Widget,
                     IconY = (iconY, iconY + 16),
-                    CompleteLevelsTextY = (16, 36),
+                    CompleteLevelsTextY = (16, 38),
                 }
             );
     }
@@ -66,7 +67,7 @@ public static class TownScreens
                 IconButton(Icons.Back, Tone.Brand)
                     .Reports("idle_area_back_button")
                     .TopLeft(98, TopLine)
-                    .As(out var leaveTownButton),
+                    .As(out var townBackButton),
                 IconButton(Icons.Info, Tone.Info, 104).TopLeft(98, TopLine + 150).As(out var townInfoButton),
                 Tappable(
                         Box(Palette.Shade, 430, 84, 42)
@@ -86,7 +87,7 @@ public static class TownScreens
                     EventName = "idle_area_panel",
                     IsAutoEventActive = true,
                     HeaderObject = changeNameButton.Owner,
-                    BackButton = leaveTownButton,
+                    BackButton = townBackButton,
                     InfoButton = townInfoButton,
                     ChangeNameButton = changeNameButton,
                     HairScoreText = hairScore,

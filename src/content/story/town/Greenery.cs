@@ -62,7 +62,9 @@ public static class Greenery
             var head = Quaternion.Euler(i == 0 ? 0 : 38, i * 90 + 20, 0) * Vector3.Up * (i == 0 ? 2 : 1.7f);
             bed.Detail(3).Rod(Pine, Vector3.Zero, head, 0.07f);
             bed.Detail(5)
-                .Group(bloom => bloom.Round(i % 2 == 0 ? first : second, 0.27f, 0, 0, 0.3f).Ring(5).Round(Gold, 0.2f, 0, 0.04f, 0))
+                .Group(bloom =>
+                    bloom.Round(i % 2 == 0 ? first : second, 0.27f, 0, 0, 0.3f).Ring(5).Round(Gold, 0.2f, 0, 0.04f, 0)
+                )
                 .Turn(-30, 0, 0)
                 .At(head);
         }

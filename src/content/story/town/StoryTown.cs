@@ -7,7 +7,13 @@ public static class StoryTown
     private static readonly Vector3 Site = new(-600, 0, 0);
 
     private static Mesh Shadow => field ??= new MeshBuilder(14).Round(Palette.Ink, 1.05f, 0, 0.12f, 0).Build("Shadow");
-    private static Material Shade => field ??= new("Shade") { Unlit = true, Blending = Blending.Fade, Alpha = 0.2f };
+    private static Material Shade =>
+        field ??= new("Shade")
+        {
+            Unlit = true,
+            Blending = Blending.Fade,
+            Alpha = 0.2f,
+        };
 
     public static SceneObject Build(Joystick joystick)
     {
@@ -28,7 +34,14 @@ public static class StoryTown
         return new()
         {
             Root = town,
-Ground = town.Add(new BoxCollider { Center = new(0, -1, 60), Size = new(170, 2, 170), Friction = 0 }),
+            Ground = town.Add(
+                new BoxCollider
+                {
+                    Center = new(0, -1, 60),
+                    Size = new(170, 2, 170),
+                    Friction = 0,
+                }
+            ),
             Camera = Eye(town),
             Arrow = Markers.Arrow(town),
             SpawnPoints = (town.AddChild("BusStop", new(2, 0, 3)), town.AddChild("LibraryLane", new(30, 0, 40))),
@@ -63,7 +76,7 @@ Ground = town.Add(new BoxCollider { Center = new(0, -1, 60), Size = new(170, 2, 
                 ),
                 Speed = 7,
                 PositionOffset = new(0, -26.5f, 29),
-NormalRotation = new(38, 0, 0),
+                NormalRotation = new(38, 0, 0),
             }
         );
     }
@@ -88,7 +101,13 @@ NormalRotation = new(38, 0, 0),
         var talker = Talker(town, place, (character, role.Look), bubbleHeight: 8);
         var spot = talker.Owner.Put(Shadow, shades: false).Pillar(1);
         spot.Require<Model>().Material = Shade;
-        spot.Add(new Understudy(spot.AddChild(character.Owner), spot.AddChild(role.FromAfar.Build().Owner), talker.InteractionCollider));
+        spot.Add(
+            new Understudy(
+                spot.AddChild(character.Owner),
+                spot.AddChild(role.FromAfar.Build().Owner),
+                talker.InteractionCollider
+            )
+        );
         return talker;
     }
 

@@ -15,7 +15,13 @@ public static class TownParts
         {
             var thing = parent.AddChild(mesh.Name, new(x, 0, z));
             (thing.LocalEulerAngles, thing.LocalScale) = (new(0, yaw, 0), new(scale));
-            thing.Add(new Model(mesh) { CastsShadow = shades, DrawDistance = NearSight + SightPerUnit * scale * mesh.Bounds.Size.Length() });
+            thing.Add(
+                new Model(mesh)
+                {
+                    CastsShadow = shades,
+                    DrawDistance = NearSight + SightPerUnit * scale * mesh.Bounds.Size.Length(),
+                }
+            );
             return thing;
         }
 

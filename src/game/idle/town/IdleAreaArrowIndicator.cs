@@ -41,7 +41,7 @@ public sealed class IdleAreaArrowIndicator : Component
             return;
         var way = target.Position - walker.Position;
         Owner.Position = walker.Position + (way.Normalized * Math.Min(way.Length(), Distance)) with { Y = Height };
-        
+
         // It shrinks away as she arrives, rather than poke through whoever she came to see.
         Owner.LocalScale = new(Math.Max(0.001f, Maths.InverseLerp(Distance, 2 * Distance, way.Length())));
         if (way with { Y = 0 } is var heading && heading != Vector3.Zero)

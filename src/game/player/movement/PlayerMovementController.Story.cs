@@ -55,7 +55,7 @@ public sealed partial class PlayerMovementController : IStoryCharacter
     private void TalkTo(IdleAreaInteractable character)
     {
         Owner.LookAt(character.Owner.Position with { Y = Owner.Position.Y });
-        
+
         // Off and on starts the hair afresh behind her, or the sudden turn would wind it round her face.
         Player.HairBaseController.Springs.Enabled = false;
         Player.HairBaseController.Springs.Enabled = true;
