@@ -84,6 +84,9 @@ public sealed partial class Game
             (levelReady, Won, autopilot, levelBuiltAt) = (false, null, null, Clock.Time);
         GameManager.OnLevelInitialized += () => levelReady = true;
         GameManager.OnGameResultDetermined += won => Won = won;
+
+        // With three keys the chest room comes before the result is announced.
+        GameManager.OnGameStatusChanged += () => Won = Status == GameStatus.ChestPanel && Won is null && levelReady ? true : Won;
         PlayerController.OnPlayerGivenSecondChance += () => Won = null;
     }
 }
