@@ -23,7 +23,13 @@ public class FirstHourJourney
         var met = new List<string>();
         var setup = new Setup { Shipped = true };
         foreach (var (day, lastLevel) in ((int[])[2, 20, 30]).Index())
-            install.Play(setup with { Date = setup.Date.AddDays(day) }, game => met = [.. met, .. PlayTo(lastLevel, game)]);
+            install.Play(
+                setup with
+                {
+                    Date = setup.Date.AddDays(day),
+                },
+                game => met = [.. met, .. PlayTo(lastLevel, game)]
+            );
 
         Assert.Superset(
             new HashSet<string>
@@ -39,7 +45,7 @@ public class FirstHourJourney
                 nameof(MummyPopupPanel),
                 nameof(CharacterShowroomPopupPanel),
                 nameof(InformationPopupPanel),
-                nameof(JustForYouPopupPanel),
+                nameof(JustForYouPopUpPanel),
             },
             met.ToHashSet()
         );
@@ -50,7 +56,9 @@ public class FirstHourJourney
     {
         var met = new HashSet<string>();
         var isUntouched = true;
-        var screens = World.FindAll<Component>(includeInactive: true).FindAll(found => found is TavloPanel or TavloPopupPanel && found is not MainPanel);
+        var screens = World
+            .FindAll<Component>(includeInactive: true)
+            .FindAll(found => found is TavloPanel or TavloPopupPanel && found is not MainPanel);
         StudioTavlo.LevelManager.OnLevelCreated += _ => isUntouched = true;
         World.FrameEnded += () =>
         {

@@ -86,7 +86,8 @@ public sealed partial class Game
         GameManager.OnGameResultDetermined += won => Won = won;
 
         // With three keys the chest room comes before the result is announced.
-        GameManager.OnGameStatusChanged += () => Won = Status == GameStatus.ChestPanel && Won is null && levelReady ? true : Won;
+        GameManager.OnGameStatusChanged += () =>
+            Won = Status == GameStatus.ChestPanel && Won is null && levelReady ? true : Won;
         PlayerController.OnPlayerGivenSecondChance += () => Won = null;
     }
 }

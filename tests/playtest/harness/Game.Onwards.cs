@@ -14,7 +14,8 @@ public sealed partial class Game
         {
             if (tries == 150)
                 throw new PlaytestFailure($"No way on after tapping {string.Join(", ", tapped)}. {Describe()}");
-            var choice = Tappable().Where(widget => widget.Owner.Name != "BannerAd")
+            var choice = Tappable()
+                .Where(widget => widget.Owner.Name != "BannerAd")
                 .MinBy(widget => (LeadsOut(widget) ? 0 : 3) + tapped.Count(widget.Owner.Name.Equals));
 
             // Ways out often appear a few seconds after the offer that they decline.
@@ -30,7 +31,19 @@ public sealed partial class Game
 
     private static bool LeadsOut(Widget widget) =>
         Array.Exists(
-            ["Close", "Exit", "Continue", "NoThanks", "Leave", "Cancel", "LoseIt", "GetButton", "Retry", "Collect", "Back"],
+            [
+                "Close",
+                "Exit",
+                "Continue",
+                "NoThanks",
+                "Leave",
+                "Cancel",
+                "LoseIt",
+                "GetButton",
+                "Retry",
+                "Collect",
+                "Back",
+            ],
             widget.Owner.Name.Contains
         );
 

@@ -41,18 +41,26 @@ public static class StartScreen
                     .As(out var diamondDebugButton),
                 Rail(
                         ShopTile.Build().OpensAt("shop_tile_level").Above(ScreenOrder.OverLevelEnd).As(out var shop),
-                        MenuTiles.Boosters(out var boosterUpgradeButton, out var boosterBadge).OpensAt("booster_tile_level"),
+                        MenuTiles
+                            .Boosters(out var boosterUpgradeButton, out var boosterBadge)
+                            .OpensAt("booster_tile_level"),
                         MenuTiles.Missions(out var dailyMissionsButton),
                         TownScreens.MenuTile().As(out var story),
                         MenuTiles.BonusLevel(out var bonusLevelButton)
                     )
                     .TopLeft(116, 375),
                 Rail(
-                        MenuTiles.Leaderboard(out var oldIcon, out var newIcon).OpensAt("leaderboard_tile_level").As(out var leaderboard),
+                        MenuTiles
+                            .Leaderboard(out var oldIcon, out var newIcon)
+                            .OpensAt("leaderboard_tile_level")
+                            .As(out var leaderboard),
                         PassTile.Build().As(out var pass),
                         MenuTiles.Event(ThemeType.halloween_theme, Icons.Hat, Tone.Ad).As(out var halloween),
                         MenuTiles.Event(ThemeType.christmas_theme, Icons.Bell, Tone.Go).As(out var christmas),
-                        MenuTiles.Event(ThemeType.valentines_theme, Icons.Heart, Tone.Brand).OpensAt("event_tile_level").As(out var valentines),
+                        MenuTiles
+                            .Event(ThemeType.valentines_theme, Icons.Heart, Tone.Brand)
+                            .OpensAt("event_tile_level")
+                            .As(out var valentines),
                         MenuTiles.Offer().OpensAt("offer_tile_level").As(out var offer),
                         MenuTiles.NoAds().OpensAt("no_ads_tile_level").As(out var noAdsButton)
                     )
@@ -105,7 +113,8 @@ public static class StartScreen
     private static LineLayout Rail(params IEnumerable<Entity> tiles) => Column(44, tiles).Pivoted(Anchor.Top);
 
     private static T OpensAt<T>(this T tile, string levelKey)
-        where T : Component => tile.With(new TileOpening { Group = tile.Owner.Add(new WidgetGroup()), LevelKey = levelKey });
+        where T : Component =>
+        tile.With(new TileOpening { Group = tile.Owner.Add(new WidgetGroup()), LevelKey = levelKey });
 
     private static LevelCaption Caption()
     {

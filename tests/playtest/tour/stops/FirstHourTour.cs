@@ -10,14 +10,16 @@ public static class FirstHourTour
             game =>
                 Pictures.Sheet(
                     "first-hour",
-                    Enumerable.Repeat(
-                        () =>
-                        {
-                            game.WinLevel();
-                            game.GoOnToStartScreen();
-                        },
-                        13
-                    ).Prepend(game.WaitForStartScreen),
+                    Enumerable
+                        .Repeat(
+                            () =>
+                            {
+                                game.WinLevel();
+                                game.GoOnToStartScreen();
+                            },
+                            13
+                        )
+                        .Prepend(game.WaitForStartScreen),
                     columns: 7
                 )
         );
