@@ -46,6 +46,7 @@ public static class Runner
                 HairScale = Vector3.One,
                 PodiumHairPose = (model.pos, HairRig.Angles),
                 HairFailLocalRot = HairRig.Angles,
+                HairYoyoRotation = HairRig.Angles + new Vector3(0, 12, 0),
                 OldWalkAnimationClip = GirlClips.Walk,
                 NewWalkAnimationClip = GirlClips.Runway,
 

@@ -16,6 +16,8 @@ public sealed class DeviceQualityManager : Component
     /// <summary>Raise it to force low quality.</summary>
     public static TavloAction? SetQualityToLow;
 
+    private Routine? sampling;
+
     public static bool IsLowQuality { get; private set; }
 
     /// <summary>The frame-rate overlay.</summary>
@@ -58,8 +60,8 @@ public sealed class DeviceQualityManager : Component
 
     public void StartSampleData()
     {
-        GameManager.OnLevelInitialized -= StartSampleData;
-        StartRoutine(SampleFrameRate());
+        // It stays subscribed: leaving an event while it is being raised makes it skip the next listener.
+        sampling ??= StartRoutine(SampleFrameRate());
     }
 
     protected override void OnCreate()

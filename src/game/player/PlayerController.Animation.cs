@@ -5,7 +5,7 @@ public sealed partial class PlayerController
 {
     private const string IdleState = "Idle";
 
-    private AnimationType _activeAnimation;
+    private AnimationType activeAnimation;
 
     public required Clip OldWalkAnimationClip { get; init; }
     public required Clip NewWalkAnimationClip { get; init; }
@@ -20,9 +20,9 @@ public sealed partial class PlayerController
 
     public void SetAnimation(AnimationType type)
     {
-        if (type == _activeAnimation)
+        if (type == activeAnimation)
             return;
-        _activeAnimation = type;
+        activeAnimation = type;
         if (type == AnimationType.Run)
             Animator.Fire(NuskUtil.RUN);
         else

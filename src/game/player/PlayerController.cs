@@ -5,9 +5,9 @@ public sealed partial class PlayerController : Component
 {
     private const float CapsuleRadius = 0.1396106f;
 
-    private readonly FlyingHairs _flyingToPlayerHairs = new();
-    private Freeze _rbConstraints;
-    private float _lowerLimitY = -1000;
+    private readonly FlyingHairs flyingToPlayerHairs = new();
+    private Freeze rbConstraints;
+    private float lowerLimitY = -1000;
 
     /// <summary>The player of the body model that is shown.</summary>
     public static PlayerController instance { get; private set; } = null!;
@@ -25,6 +25,9 @@ public sealed partial class PlayerController : Component
 
     /// <summary>The local angles of the hair after a blade has knocked her backwards.</summary>
     public required Vector3 HairFailLocalRot { get; init; }
+
+    /// <summary>The local angles that the hair rocks to and back from.</summary>
+    public required Vector3 HairYoyoRotation { get; init; }
 
     public required SceneObject IdleCameraTransformsParent { get; init; }
     public required SceneObject CloseUpTransform { get; init; }
@@ -86,7 +89,7 @@ public sealed partial class PlayerController : Component
 
         // The bonus level starts its run as it is built, which is a moment before this.
         movementController.FirstClick = GameManager.instance.ActiveStatus == GameStatus.InGame;
-        _lowerLimitY = LevelInitializer.instance.FindLowerLimit();
+        lowerLimitY = LevelInitializer.instance.FindLowerLimit();
         MagnetCollider.Active = false;
     }
 
@@ -131,11 +134,11 @@ public sealed partial class PlayerController : Component
         Owner.Rotation = Quaternion.Identity;
     }
 
-    public void AddToFlyingHairs(SceneObject hair) => _flyingToPlayerHairs.Add(hair);
+    public void AddToFlyingHairs(SceneObject hair) => flyingToPlayerHairs.Add(hair);
 
     protected override void OnCreate()
     {
-        _rbConstraints = Body.Constraints;
+        rbConstraints = Body.Constraints;
         Owner.Get<CapsuleCollider>()?.Radius = RemoteValues.CharacterZHitbox * CapsuleRadius * BodyScale;
         SetWalkAnimation(RemoteValues.NewWalkAnimationActive);
     }
@@ -148,6 +151,7 @@ public sealed partial class PlayerController : Component
         IdleAreaCameraController.OnGetCloseUpTransform = () => CloseUpTransform;
         IdleAreaCameraController.OnGetChoiceTransform = () => ChoiceTransform;
         OnPlayerSaveHairShieldActive += StartShield;
+        LevelManager.OnLevelCreated += OnLevelCreated;
         DeviceQualityManager.OnDeviceQualitySettedLow += OnDeviceQualityChanged;
         BoosterManager.OnBoosterActivenessChanged += OnBoosterActivenessChanged;
     }
@@ -156,13 +160,14 @@ public sealed partial class PlayerController : Component
     {
         SetShield(false);
         OnPlayerSaveHairShieldActive -= StartShield;
+        LevelManager.OnLevelCreated -= OnLevelCreated;
         DeviceQualityManager.OnDeviceQualitySettedLow -= OnDeviceQualityChanged;
         BoosterManager.OnBoosterActivenessChanged -= OnBoosterActivenessChanged;
     }
 
     protected override void OnFrame()
     {
-        _flyingToPlayerHairs.FlyTowards(this);
+        flyingToPlayerHairs.FlyTowards(this);
         if (
             isGameFinish
             || !GameManager.instance.gameStarted
@@ -170,7 +175,7 @@ public sealed partial class PlayerController : Component
             || movementController.IsInStory
         )
             return;
-        if (Owner.Position.Y < _lowerLimitY)
+        if (Owner.Position.Y < lowerLimitY)
             PlayerGameEndController.GameEnd(false, NuskUtil.FAIL, null, ObstacleType.Undefined);
         var running = movementController is { FirstClick: true } and ({ Moving: true } or { AutoMovement: true });
         SetAnimation(running ? AnimationType.Run : AnimationType.Idle);
@@ -180,7 +185,7 @@ public sealed partial class PlayerController : Component
     {
         CloseRagdoll();
         Body.IsKinematic = false;
-        Body.Constraints = _rbConstraints;
+        Body.Constraints = rbConstraints;
         Body.Velocity = Vector3.Zero;
         Owner.Tag = NuskUtil.PLAYER;
         ModelInfo.hair = HairBaseController.Owner;
@@ -207,6 +212,9 @@ public sealed partial class PlayerController : Component
         SaveHairShieldActive = active;
         PlayerVisualController.SetSaveHairShieldActive(active);
     }
+
+    // Pick-ups that were in flight at a restart have been laid out again.
+    private void OnLevelCreated(int levelID) => flyingToPlayerHairs.Clear();
 
     private void OnDeviceQualityChanged() => PlayerVisualController.SetCharacterData("", destroyImmediate: true);
 

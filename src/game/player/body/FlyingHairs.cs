@@ -6,24 +6,26 @@ internal sealed class FlyingHairs
     private const float TargetHeight = 4;
     private const float ArrivalDistance = 0.3f;
 
-    private readonly List<SceneObject> _hairs = [];
+    private readonly List<SceneObject> hairs = [];
 
     public void Add(SceneObject hair)
     {
-        if (!_hairs.Contains(hair))
-            _hairs.Add(hair);
+        if (!hairs.Contains(hair))
+            hairs.Add(hair);
     }
+
+    public void Clear() => hairs.Clear();
 
     public void FlyTowards(PlayerController player)
     {
-        if (_hairs.Count == 0)
+        if (hairs.Count == 0)
             return;
         var target = player.Owner.Position + player.Owner.Up * TargetHeight;
         var step = MathF.Abs(player.Body.Velocity.Y) / 10 + RemoteValues.MagnetBoosterSpeed * Clock.Delta;
         var shrink = RemoteValues.MagnetBoosterScaleSpeed * Clock.Delta;
-        for (var i = _hairs.Count - 1; i >= 0; i--)
+        for (var i = hairs.Count - 1; i >= 0; i--)
         {
-            var hair = _hairs[i];
+            var hair = hairs[i];
             if (hair.Exists())
             {
                 hair.Position = Maths.MoveTowards(hair.Position, target, step);
@@ -32,7 +34,7 @@ internal sealed class FlyingHairs
                     continue;
                 hair.Position = target;
             }
-            _hairs.RemoveAt(i);
+            hairs.RemoveAt(i);
         }
     }
 }

@@ -9,15 +9,15 @@ public sealed partial class CameraMovement
     private static readonly Vector3 OrbitPosition = new(0.2f, -3.55f, -33);
     private static readonly Vector3 OrbitAngles = new(32, 0, 0);
 
-    private bool _isOrbiting;
-    private bool _orbitEnded;
-    private bool _followsStair;
-    private bool _hasLevelled;
-    private bool _awaitsResult = true;
+    private bool isOrbiting;
+    private bool orbitEnded;
+    private bool followsStair;
+    private bool hasLevelled;
+    private bool awaitsResult = true;
 
     // Where the camera was when the stair last moved it, and where it is heading.
-    private Vector3 _stairStart;
-    private Vector3 _stairPosition;
+    private Vector3 stairStart;
+    private Vector3 stairPosition;
 
     /// <summary>Its place under the orbit point for the closing view; its height is also how far it rides above a step.</summary>
     public required Vector3 FirstLocalPos { get; init; }
@@ -26,7 +26,7 @@ public sealed partial class CameraMovement
 
     public void GameEnd()
     {
-        (_isOrbiting, _orbitEnded) = (true, false);
+        (isOrbiting, orbitEnded) = (true, false);
         OrbitPoint.LocalRotation = Quaternion.Identity;
         OrbitPoint.Position = Owner.Position + Vector3.Forward * OrbitRadius;
         Owner.SetParent(OrbitPoint, keepWorldPose: true);
@@ -43,33 +43,33 @@ public sealed partial class CameraMovement
             {
                 PlayerController.instance.HairBaseController.ActivateTapAndOpenHair();
                 UIManager.Instance.OnTapAndHoldTutorial?.Invoke(true);
-                _orbitEnded = true;
+                orbitEnded = true;
             });
     }
 
     /// <summary>The hair has reached this step.</summary>
     public void CurrentOffset(FinishMultiplierIdentity step)
     {
-        if (!_awaitsResult)
+        if (!awaitsResult)
             return;
-        _stairStart = Owner.Position;
-        if (!_hasLevelled && Owner.Parent is not null)
+        stairStart = Owner.Position;
+        if (!hasLevelled && Owner.Parent is not null)
         {
-            _hasLevelled = true;
+            hasLevelled = true;
             Owner.RotateLocalTo(Vector3.Zero, 1).Linear().Steady();
         }
-        _followsStair = true;
-        _stairPosition = _stairStart with { Y = HeightFor(step) };
+        followsStair = true;
+        stairPosition = stairStart with { Y = HeightFor(step) };
     }
 
-    public void GoToTarget() => Owner.MoveTo(_stairPosition, 0.35f);
+    public void GoToTarget() => Owner.MoveTo(stairPosition, 0.35f);
 
     /// <summary>The winning step is known.</summary>
     public void ResetCameraPositionToInitial(bool isWin, FinishMultiplierIdentity step)
     {
-        if (!_awaitsResult)
+        if (!awaitsResult)
             return;
-        _awaitsResult = _followsStair = false;
+        awaitsResult = followsStair = false;
         UIManager.Instance.OnConfettiShow?.Invoke();
         GotoHighScoreMultiplier(step, isWin);
     }
@@ -114,9 +114,9 @@ public sealed partial class CameraMovement
         if (RemoteValues.HighScoreCameraZoom && previous is not null && previous != step && !step.IsHighScoreMultiplier)
         {
             var record = new Vector3(
-                _stairStart.X + (RemoteValues.LeaderboardActive ? -2 : 2),
+                stairStart.X + (RemoteValues.LeaderboardActive ? -2 : 2),
                 HeightFor(previous),
-                _stairStart.Z - 7
+                stairStart.Z - 7
             );
             Owner.MoveTo(record, 1).Linear().Steady().After(2.5f).Then(() => Close(isWin, pullBackDelay: 1));
         }
@@ -143,8 +143,8 @@ public sealed partial class CameraMovement
     private void LeaveFinish()
     {
         Owner.SetParent(null, keepWorldPose: true);
-        _isOrbiting = _orbitEnded = _followsStair = _hasLevelled = false;
-        _awaitsResult = true;
-        _stairStart = _stairPosition = Vector3.Zero;
+        isOrbiting = orbitEnded = followsStair = hasLevelled = false;
+        awaitsResult = true;
+        stairStart = stairPosition = Vector3.Zero;
     }
 }

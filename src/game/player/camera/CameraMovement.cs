@@ -7,10 +7,10 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>, IContact
 
     private static readonly Vector3 OffsetPerBone = new(0, 0.025f, -0.5f);
 
-    private CameraOffsetMode _offsetMode;
-    private Vector3 _currentOffset;
-    private Vector3 _initialOffset;
-    private float _offsetLerpTime = 0.1f;
+    private CameraOffsetMode offsetMode;
+    private Vector3 currentOffset;
+    private Vector3 initialOffset;
+    private float offsetLerpTime = 0.1f;
 
     /// <summary>One preset for each <see cref="CameraOffsetMode"/>.</summary>
     public required List<CameraMode> offsetModes { get; init; }
@@ -24,8 +24,8 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>, IContact
 
     public CameraOffsetMode CameraMode
     {
-        get => _offsetMode;
-        set => UsePreset(offsetModes[(int)(_offsetMode = value)]);
+        get => offsetMode;
+        set => UsePreset(offsetModes[(int)(offsetMode = value)]);
     }
 
     private static bool IsDebug => GameManager.instance.debugActive;
@@ -37,7 +37,7 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>, IContact
 
     public void CreativeInit()
     {
-        _offsetMode = RemoteMode;
+        offsetMode = RemoteMode;
         UsePreset(offsetModes[0]);
         Owner.EulerAngles = CurrentCameraRot;
     }
@@ -47,11 +47,11 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>, IContact
     {
         if (IsDebug)
             return;
-        TargetOffset = _initialOffset with { X = 0 } + (count - 1) * OffsetPerBone;
-        _offsetLerpTime = lerpTime;
+        TargetOffset = initialOffset with { X = 0 } + (count - 1) * OffsetPerBone;
+        offsetLerpTime = lerpTime;
     }
 
-    public void DebugPanelTargetOffsetChange(Vector3 offset) => TargetOffset = _initialOffset = offset;
+    public void DebugPanelTargetOffsetChange(Vector3 offset) => TargetOffset = initialOffset = offset;
 
     public void ContactEnded(Collider other)
     {
@@ -63,35 +63,35 @@ public sealed partial class CameraMovement : Singleton<CameraMovement>, IContact
 
     protected override void OnPhysicsStep()
     {
-        if (!_isOrbiting && followObject.Exists())
+        if (!isOrbiting && followObject.Exists())
             Trail(followObject.Position);
-        else if (_followsStair && _orbitEnded)
-            Owner.Position = Maths.Lerp(Owner.Position, _stairPosition, 0.05f);
+        else if (followsStair && orbitEnded)
+            Owner.Position = Maths.Lerp(Owner.Position, stairPosition, 0.05f);
     }
 
     private void Trail(Vector3 followed)
     {
-        var place = followed with { X = followed.X / 1.5f } + _currentOffset;
+        var place = followed with { X = followed.X / 1.5f } + currentOffset;
         if (!IsDebug)
             place.X = Math.Clamp(place.X, -SidewaysLimit, SidewaysLimit);
         Owner.Position = Maths.Lerp(Owner.Position, place, 0.2f);
         Owner.Rotation = Quaternion.Lerp(Owner.Rotation, Quaternion.Euler(CurrentCameraRot), 0.1f);
-        _currentOffset = Maths.Lerp(_currentOffset, TargetOffset, _offsetLerpTime);
+        currentOffset = Maths.Lerp(currentOffset, TargetOffset, offsetLerpTime);
     }
 
     private void StartFollowing()
     {
         LeaveFinish();
         followObject = PlayerController.instance.Owner;
-        _offsetMode = RemoteMode;
-        UsePreset(offsetModes[Math.Max(0, (int)_offsetMode) % offsetModes.Count]);
+        offsetMode = RemoteMode;
+        UsePreset(offsetModes[Math.Max(0, (int)offsetMode) % offsetModes.Count]);
         Owner.EulerAngles = CurrentCameraRot;
-        Owner.Position = (followObject.Position + _currentOffset) with { X = 0 };
+        Owner.Position = (followObject.Position + currentOffset) with { X = 0 };
     }
 
     private void UsePreset(CameraMode preset)
     {
-        _currentOffset = _initialOffset = TargetOffset = preset.offset;
+        currentOffset = initialOffset = TargetOffset = preset.offset;
         CurrentCameraRot = preset.rotation;
     }
 }

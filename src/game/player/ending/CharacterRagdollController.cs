@@ -10,7 +10,7 @@ public sealed class CharacterRagdollController : PlayerPart
     /// <summary>Spins her out from under her hair, to face the camera as she falls.</summary>
     private static readonly Vector3 Whirl = new(0, 7, 0);
 
-    private (SceneObject Bone, Vector3 Position, Quaternion Rotation)[] _restPose = [];
+    private (SceneObject Bone, Vector3 Position, Quaternion Rotation)[] restPose = [];
 
     /// <summary>The jointed bodies on her bones, hips first. Each has a collider.</summary>
     public required IReadOnlyList<Body> Limbs { get; init; }
@@ -30,7 +30,7 @@ public sealed class CharacterRagdollController : PlayerPart
             limb.Owner.Get<StepSmoothing>()?.Enabled = active;
         }
         if (setDefaults)
-            foreach (var (bone, position, rotation) in _restPose)
+            foreach (var (bone, position, rotation) in restPose)
                 (bone.LocalPosition, bone.LocalRotation) = (position, rotation);
         if (active)
             Player.Animator.Enabled = false;
@@ -60,7 +60,7 @@ public sealed class CharacterRagdollController : PlayerPart
 
     protected override void OnCreate()
     {
-        _restPose = [.. Limbs.Select(limb => (limb.Owner, limb.Owner.LocalPosition, limb.Owner.LocalRotation))];
+        restPose = [.. Limbs.Select(limb => (limb.Owner, limb.Owner.LocalPosition, limb.Owner.LocalRotation))];
         foreach (var limb in Limbs)
         {
             limb.Owner.Layer = Layers.Ragdoll;

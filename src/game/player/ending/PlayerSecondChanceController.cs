@@ -5,11 +5,11 @@ public sealed class PlayerSecondChanceController : PlayerPart
 {
     private const int RespawnPrefabID = 11;
 
-    private SecondChanceInfo? _pose;
+    private SecondChanceInfo? pose;
 
-    public void Init() => _pose = null;
+    public void Init() => pose = null;
 
-    public void SetSecondChanceInfo() => _pose = Player.ModelInfo.GetSecondChanceValues();
+    public void SetSecondChanceInfo() => pose = Player.ModelInfo.GetSecondChanceValues();
 
     protected override void OnEnable() => PlayerController.OnPlayerGivenSecondChance += Respawn;
 
@@ -25,8 +25,8 @@ public sealed class PlayerSecondChanceController : PlayerPart
 
         Player.CloseRagdoll();
         Player.ResetAnimator();
-        if (_pose is not null)
-            Player.ModelInfo.SetSecondChanceValues(_pose);
+        if (pose is not null)
+            Player.ModelInfo.SetSecondChanceValues(pose);
         Player.LeaveRide();
         Owner.Position = point;
         Player.SetActiveCapsuleCollider(true);

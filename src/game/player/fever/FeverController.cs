@@ -9,8 +9,8 @@ public sealed class FeverController : Singleton<FeverController>
 
     public static TavloAction? OnFeverActivated;
 
-    private SceneObject? _speedLines;
-    private Routine? _timer;
+    private SceneObject? speedLines;
+    private Routine? timer;
 
     public required FeverHair Hair { get; init; }
     public required IReadOnlyList<Template> SpeedLineParticles { get; init; }
@@ -30,7 +30,7 @@ public sealed class FeverController : Singleton<FeverController>
         FeverMod(true);
         if (addHair)
             Player.HairBaseController.MakeLongHair(GiftBones);
-        _timer = StartRoutine(Burn());
+        timer = StartRoutine(Burn());
         UIManager.Instance.OnFirstClickControllerPointerDown?.Invoke();
     }
 
@@ -64,9 +64,9 @@ public sealed class FeverController : Singleton<FeverController>
     {
         if (RemoteValues.QuilFeverModeActive)
             Orvane.Event("QUIL_FeverUnlocked", PrefManager.GetLevel());
-        _speedLines = CameraMovement.instance.Owner.AddChild("SpeedLines");
+        speedLines = CameraMovement.instance.Owner.AddChild("SpeedLines");
         foreach (var lines in SpeedLineParticles)
-            lines.Spawn(_speedLines);
+            lines.Spawn(speedLines);
         Player.movementController.SetFeverWalkHair();
         Tweens.Pause(ObstacleTweens);
         Hair.Spread(Player.HairBaseController);
@@ -74,8 +74,8 @@ public sealed class FeverController : Singleton<FeverController>
 
     private void End()
     {
-        _timer?.Stop();
-        _speedLines?.Destroy();
+        timer?.Stop();
+        speedLines?.Destroy();
         Tweens.Play(ObstacleTweens);
         Hair.Gather(Player.HairBaseController);
         GameManager.instance.SetPreviousAppClosedLocation();

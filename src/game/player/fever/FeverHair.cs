@@ -5,8 +5,8 @@ public sealed class FeverHair
 {
     private static readonly string[] StarBones = ["Bone098", "Bone101", "Bone103", "Bone106", "Bone108"];
 
-    private readonly List<(SceneObject Strand, Quaternion Rotation)> _restPose = [];
-    private readonly List<SceneObject> _stars = [];
+    private readonly List<(SceneObject Strand, Quaternion Rotation)> restPose = [];
+    private readonly List<SceneObject> stars = [];
 
     /// <summary>One for each hair style, in the order of <see cref="HotHairStyleType"/>.</summary>
     public required IReadOnlyList<FeverInfo> Fans { get; init; }
@@ -23,7 +23,7 @@ public sealed class FeverHair
             hair.Springs.Settings = FeverSprings;
             foreach (var (index, strand) in strands.Index())
             {
-                _restPose.Add((strand.Owner, strand.Owner.LocalRotation));
+                restPose.Add((strand.Owner, strand.Owner.LocalRotation));
                 strand.Owner.LocalEulerAngles = fan.Fan(strand.Owner.LocalEulerAngles, index, strands.Count);
             }
         }
@@ -32,8 +32,8 @@ public sealed class FeverHair
         foreach (var bone in strand.Bones.Where(bone => StarBones.Contains(bone.Name)))
         {
             var star = StarParticle.Spawn();
-            star.Add(new ParticleFollower { Target = bone });
-            _stars.Add(star);
+            star.Add(new ParticleFollower()).StartFollow(bone);
+            stars.Add(star);
         }
     }
 
@@ -42,12 +42,12 @@ public sealed class FeverHair
         if (!CarriesHer(hair))
         {
             hair.Springs.Settings = NormalSprings;
-            foreach (var (strand, rotation) in _restPose.Where(rest => rest.Strand.Exists()))
+            foreach (var (strand, rotation) in restPose.Where(rest => rest.Strand.Exists()))
                 strand.LocalRotation = rotation;
         }
-        _stars.ForEach(star => star.Destroy());
-        _restPose.Clear();
-        _stars.Clear();
+        stars.ForEach(star => star.Destroy());
+        restPose.Clear();
+        stars.Clear();
     }
 
     // On rails she hangs by her hair, and the rails pose it again when they let her go.

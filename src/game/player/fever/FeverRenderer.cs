@@ -10,20 +10,20 @@ internal sealed class FeverRenderer(Model model)
     /// <summary>In radians a second; anything faster is a blur.</summary>
     private const float FastestSpin = 7;
 
-    private Material? _normalLook;
-    private Tossed? _tossed;
+    private Material? normalLook;
+    private Tossed? tossed;
 
     public void FeverMode(bool isFever)
     {
         if (isFever)
         {
-            _normalLook ??= model.Material;
+            normalLook ??= model.Material;
             model.Material = GameManager.instance.MaterialManager.IceMat ?? model.Material;
             return;
         }
         PickUp();
-        model.Material = _normalLook ?? model.Material;
-        _normalLook = null;
+        model.Material = normalLook ?? model.Material;
+        normalLook = null;
     }
 
     public void Tossing(Vector3 girl)
@@ -39,16 +39,16 @@ internal sealed class FeverRenderer(Model model)
         var material = model.OwnMaterial;
         material.Blending = Blending.Fade;
         Tweens.To(() => material.Alpha, alpha => material.Alpha = alpha, 0, FadeTime).Linear().For(body);
-        _tossed = new(body, obj.LocalPosition, obj.LocalRotation);
+        tossed = new(body, obj.LocalPosition, obj.LocalRotation);
     }
 
     private void PickUp()
     {
-        if (_tossed is null)
+        if (tossed is null)
             return;
-        _tossed.Body.Remove();
-        (model.Owner.LocalPosition, model.Owner.LocalRotation) = (_tossed.Position, _tossed.Rotation);
-        _tossed = null;
+        tossed.Body.Remove();
+        (model.Owner.LocalPosition, model.Owner.LocalRotation) = (tossed.Position, tossed.Rotation);
+        tossed = null;
     }
 
     private sealed record Tossed(Body Body, Vector3 Position, Quaternion Rotation);

@@ -7,19 +7,20 @@ public sealed class ObstacleFever : Component
     private const float TossAside = 15;
     private const int MegabytesForParticles = 3000;
 
-    private Routine? _watch;
-    private bool _isFeverable;
+    private List<Collider> disarmed = [];
+    private Routine? watch;
+    private bool isFeverable;
 
     private List<FeverRenderer> Parts =>
         field ??= Owner.GetAllInChildren<Model>(includeInactive: true).ConvertAll(model => new FeverRenderer(model));
 
     public void SetFever(bool isFever)
     {
-        if (!_isFeverable)
+        if (!isFeverable)
             return;
         ShowIce(isFever);
-        _watch?.Stop();
-        _watch = isFever ? StartRoutine(WatchForGirl()) : null;
+        watch?.Stop();
+        watch = isFever ? StartRoutine(WatchForGirl()) : null;
     }
 
     protected override void OnStart()
@@ -30,13 +31,15 @@ public sealed class ObstacleFever : Component
 
     protected override void OnEnable()
     {
-        _isFeverable = true;
-        if (_watch is null)
+        isFeverable = true;
+        if (watch is null)
             return;
 
         // It went back to its pool frozen or in pieces.
-        _watch = null;
+        watch = null;
         ShowIce(false);
+        disarmed.ForEach(collider => collider.Enabled = true);
+        disarmed.Clear();
     }
 
     private void ShowIce(bool shown)
@@ -56,7 +59,11 @@ public sealed class ObstacleFever : Component
             || MathF.Abs(girl.Position.X - Owner.Position.X) >= TossAside
         );
 
-        _isFeverable = false;
+        isFeverable = false;
+
+        // Fever may end before she gets there, and what has flown away must not hurt her.
+        disarmed = Owner.GetAllInChildren<Collider>().FindAll(collider => collider.Enabled);
+        disarmed.ForEach(collider => collider.Enabled = false);
         foreach (var part in Parts)
             part.Tossing(girl.Position);
         yield return Wait.Seconds(FeverRenderer.FadeTime);

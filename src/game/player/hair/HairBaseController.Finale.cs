@@ -12,10 +12,10 @@ public sealed partial class HairBaseController
     /// <summary>Without a touch for this long, the hair comes down by itself.</summary>
     private const float WaitingTime = 3;
 
-    private readonly List<BoneInfo> _gathered = [];
-    private Sequence? _growth;
-    private float _passedTime;
-    private int _vibrationCount;
+    private readonly List<BoneInfo> gathered = [];
+    private Sequence? growth;
+    private float passedTime;
+    private int vibrationCount;
 
     public bool CanOpenHair { get; private set; }
 
@@ -36,7 +36,7 @@ public sealed partial class HairBaseController
             var bone = strand.Bones.First(bone => bone.Name == StretchBone);
             if (!bone.Active)
                 continue;
-            _gathered.Add(new(bone, bone.LocalScale.X, strand));
+            gathered.Add(new(bone, bone.LocalScale.X, strand));
             bone.LocalScale = bone.LocalScale with { X = 0 };
             bone.Active = false;
         }
@@ -44,14 +44,14 @@ public sealed partial class HairBaseController
 
     public void StartHairTween()
     {
-        _growth = Tweens.Sequence().Paused().Unscaled().For(this).Updated(Vibrate).Then(HandOverToStair);
+        growth = Tweens.Sequence().Paused().Unscaled().For(this).Updated(Vibrate).Then(HandOverToStair);
         var factor = GrowthFactor;
-        foreach (var (bone, xScale, strand) in _gathered)
+        foreach (var (bone, xScale, strand) in gathered)
         {
             bone.Active = true;
             bone.LocalScale = bone.LocalScale with { Z = 3 };
-            _growth.With(
-                bone.ScaleXTo(factor * xScale, _gathered.Count * SecondsPerStrand)
+            growth.With(
+                bone.ScaleXTo(factor * xScale, gathered.Count * SecondsPerStrand)
                     .Linear()
                     .Started(() => ThinOutTip(strand))
             );
@@ -64,43 +64,51 @@ public sealed partial class HairBaseController
             0.3f,
             () =>
             {
-                CanOpenHair = _growth is not { IsComplete: true };
+                CanOpenHair = growth is not { IsComplete: true };
                 if (!RemoteValues.LevelEndControl)
-                    _passedTime = WaitingTime;
+                    passedTime = WaitingTime;
             }
         );
+
+    public void ControlSequence(bool play)
+    {
+        if (play)
+            growth?.Play();
+        else
+            growth?.Pause();
+    }
 
     protected override void OnFrame()
     {
         if (!CanOpenHair)
             return;
-        _passedTime += Clock.Delta;
-        if (_passedTime >= WaitingTime)
+        passedTime += Clock.Delta;
+        if (passedTime >= WaitingTime)
         {
             Disarm();
-            _growth?.Play();
+            ControlSequence(play: true);
         }
         else if (Input.PointerHeld)
         {
-            _growth?.Play();
-            _passedTime = 0;
+            ControlSequence(play: true);
+            passedTime = 0;
         }
         else if (Input.PointerReleased)
-            _growth?.Pause();
+            ControlSequence(play: false);
     }
 
     // The last box would otherwise reach a whole stretched bone beyond the hair that the player sees.
     private static void ThinOutTip(HairController strand)
     {
-        if (strand.GetLastBoneIndex().lastBoneIndex is not (>= 0 and var last))
+        if (strand.LastCuttedBone == strand.Bones[0])
             return;
-        var box = strand.BonesFollowers[last].Require<BoxCollider>();
+        var box = strand.GetFollowerBone(strand.LastCuttedBone.Parent!).Require<BoxCollider>();
         box.Size = box.Size with { X = ThinTip };
     }
 
     private void Vibrate()
     {
-        if (_vibrationCount++ % 3 == 0)
+        if (vibrationCount++ % 3 == 0)
             Services.Haptics.Play(Haptic.MediumImpact);
     }
 

@@ -64,10 +64,12 @@ public sealed partial class HairBaseController : Component
             Strands[i].MyRenderer.Material = materials[(Math.Max(step - 1, 0) + i * step) % materials.Count];
     }
 
+    public List<ActivePartInfo> GetActiveLastHairPartName() => [.. Strands.Select(strand => strand.GetActivePart())];
+
     public void TakeLengthOf(HairBaseController other)
     {
-        foreach (var (strand, old) in Strands.Zip(other.Strands))
-            strand.TakeLengthOf(old);
+        foreach (var (strand, part) in Strands.Zip(other.GetActiveLastHairPartName()))
+            strand.SetActivePart(part);
         Springs.Settings = other.Springs.Settings;
     }
 
@@ -89,6 +91,18 @@ public sealed partial class HairBaseController : Component
 
     public void PrepareLevelEndHairSprings() =>
         UseContacts(Springs.Colliders.Concat(LevelInitializer.instance.levelEndHairContacts));
+
+    /// <summary>An aid for building templates: one plain chain for each strand that is shown.</summary>
+    public void UpdateHairSpringChains() =>
+        Springs.Chains = [
+            .. Strands
+                .Where(strand => strand.Owner.Active)
+                .Select(strand => new SpringChain(strand.Bones[0].Parent!) { FeelsEffectors = false }),
+        ];
+
+    /// <summary>Rocks the whole hair to and fro for as long as she wears it.</summary>
+    public void YoyoAnimation() =>
+        Owner.RotateLocalTo(PlayerController.instance.HairYoyoRotation, 1).Linear().Steady().Forever(LoopType.Yoyo);
 
     private void UseContacts(IEnumerable<Collider> contacts)
     {

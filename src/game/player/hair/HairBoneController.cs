@@ -9,7 +9,7 @@ public sealed class HairBoneController : Component
     public required int Index { get; init; }
 
     /// <summary>Followers trail the real bones by one physics step, so a blade can still touch one that is gone.</summary>
-    public bool IsCutOff => !Strand.Bones[Index].ActiveInHierarchy;
+    public bool IsCutOff => !Strand.GetBone(Owner).ActiveInHierarchy;
 
     /// <summary>Cuts here and drops the rest: beside the blade's cut point, or without one at the height of the position.</summary>
     public void CutHair(SceneObject? scissorTransform, Vector3 cutPosition, float destroyTime)

@@ -12,7 +12,7 @@ public sealed class HairController : Component
 
     private static readonly Vector3 TipScale = new(0, 1, 0.6f);
 
-    private int? _tipIndex;
+    private int? tipIndex;
 
     /// <summary>The bones that the mesh is skinned to, root first.</summary>
     public required IReadOnlyList<SceneObject> Bones { get; init; }
@@ -28,8 +28,8 @@ public sealed class HairController : Component
 
     private int Tip
     {
-        get => _tipIndex ??= Bones.TakeWhile(bone => bone.Active).Count();
-        set => _tipIndex = value;
+        get => tipIndex ??= Bones.TakeWhile(bone => bone.Active).Count();
+        set => tipIndex = value;
     }
 
     public int BoneChildCount() => Bones.Count - Tip - 1;
@@ -37,6 +37,12 @@ public sealed class HairController : Component
     public bool CanAddHair() => BoneChildCount() > SpareBones;
 
     public HairControllerInfo GetLastBoneIndex() => new(Tip - 1, this);
+
+    public int GetBoneIndex(SceneObject followerBone) => followerBone.Require<HairBoneController>().Index;
+
+    public SceneObject GetBone(SceneObject followerBone) => Bones[GetBoneIndex(followerBone)];
+
+    public SceneObject GetFollowerBone(SceneObject mainBone) => BonesFollowers[IndexOf(mainBone)];
 
     public void IncreamentCollectedCount() => CollectedHairCount += CanAddHair() ? 0 : 1;
 
@@ -74,13 +80,20 @@ public sealed class HairController : Component
         return beyond;
     }
 
-    public void TakeLengthOf(HairController other)
+    public ActivePartInfo GetActivePart() => new(LastCuttedBone.Name, Bones[0].LocalScale.X, CollectedHairCount);
+
+    /// <summary>Takes over the length of a strand of another style.</summary>
+    public void SetActivePart(ActivePartInfo part)
     {
         OpenFrom(0);
-        HideFrom(other.Tip);
-        Bones[0].LocalScale = Bones[0].LocalScale with { X = other.Bones[0].LocalScale.X };
-        CollectedHairCount = other.CollectedHairCount;
+        SetLastCuttedBone(Bones.First(bone => bone.Name == part.activeLastName));
+        Bones[0].LocalScale = Bones[0].LocalScale with { X = part.firstBoneXScale };
+        CollectedHairCount = part.CollectedHairCount;
     }
+
+    public void SetLastCuttedBone(SceneObject bone) => HideFrom(IndexOf(bone));
+
+    private int IndexOf(SceneObject bone) => Bones.TakeWhile(other => other != bone).Count();
 
     private void OpenFrom(int index)
     {

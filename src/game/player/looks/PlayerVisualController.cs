@@ -10,9 +10,9 @@ public sealed partial class PlayerVisualController : PlayerPart
     /// <summary>Raised on a change of outfit, with whether the new one has wings.</summary>
     public TavloAction<bool>? OnControlWings;
 
-    private string _lastFeedbackText = "";
-    private bool _isInReverseArea;
-    private double _lowEndParticleTime;
+    private string lastFeedbackText = "";
+    private bool isInReverseArea;
+    private double lowEndParticleTime;
 
     public SceneObject? Player21HatObject { get; init; }
     public SceneObject? Player31WingsObject { get; init; }
@@ -29,7 +29,7 @@ public sealed partial class PlayerVisualController : PlayerPart
     public void Init()
     {
         CollectedTotalHairCount = TotalCutCount = 0;
-        ReverseAreaQuestionMark.Active = _isInReverseArea = false;
+        ReverseAreaQuestionMark.Active = isInReverseArea = false;
         var harlequin =
             GameManager.instance.debugActive && (Owner.Name.Contains("Player21") || Owner.Name.Contains("Player22"));
         SetCharacterData(harlequin ? nameof(RainbowHairTypes.Rainbow_Harley) : "", destroyImmediate: true);
@@ -51,9 +51,9 @@ public sealed partial class PlayerVisualController : PlayerPart
     {
         var words = NuskUtil.VISUAL_FEEDBACK_TEXTS;
         var word = words[Math.Clamp(index, 0, words.Length - 1)];
-        if (word == _lastFeedbackText)
+        if (word == lastFeedbackText)
             return;
-        _lastFeedbackText = word;
+        lastFeedbackText = word;
         UIManager.Instance.OnStartVisualFeedback?.Invoke(word, ModelInfo.Head);
     }
 
@@ -92,10 +92,10 @@ public sealed partial class PlayerVisualController : PlayerPart
     {
         if (
             !DeviceQualityManager.IsLowQuality
-            || Clock.RealTime - _lowEndParticleTime > RemoteValues.HairCollectLowEndParticleFrequency
+            || Clock.RealTime - lowEndParticleTime > RemoteValues.HairCollectLowEndParticleFrequency
         )
         {
-            _lowEndParticleTime = Clock.RealTime;
+            lowEndParticleTime = Clock.RealTime;
             PlayBurst(pickUp);
         }
 
@@ -137,9 +137,9 @@ public sealed partial class PlayerVisualController : PlayerPart
     private void ControlWings(bool shown) => Player31WingsObject?.Active = shown;
 
     private void ToggleReverseMark(Collider _) =>
-        ReverseAreaQuestionMark.Active = _isInReverseArea = !ReverseAreaQuestionMark.Active;
+        ReverseAreaQuestionMark.Active = isInReverseArea = !ReverseAreaQuestionMark.Active;
 
     private void OnGameFinish() => ReverseAreaQuestionMark.Active = false;
 
-    private void RestoreReverseMark() => ReverseAreaQuestionMark.Active = _isInReverseArea;
+    private void RestoreReverseMark() => ReverseAreaQuestionMark.Active = isInReverseArea;
 }

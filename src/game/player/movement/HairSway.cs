@@ -6,7 +6,7 @@ internal sealed class HairSway(PlayerController player)
     private const float Tilt = 10;
     private const float FinishMargin = 5;
 
-    private readonly Dictionary<SceneObject, Quaternion> _restRotations = [];
+    private readonly Dictionary<SceneObject, Quaternion> restRotations = [];
 
     private static bool IsWorn => ShopPrefManager.GetActiveItem(ShopType.Player) == DataUtility.LimitedTimeOffer1RW;
 
@@ -16,17 +16,17 @@ internal sealed class HairSway(PlayerController player)
             return;
         foreach (var strand in player.HairBaseController.Strands)
         {
-            _restRotations.TryAdd(strand.Owner, strand.Owner.LocalRotation);
+            restRotations.TryAdd(strand.Owner, strand.Owner.LocalRotation);
             strand.Owner.LocalEulerAngles = strand.Owner.LocalEulerAngles with { X = Rng.Range(-Tilt, Tilt) };
         }
     }
 
     public void Restore()
     {
-        foreach (var (strand, rotation) in _restRotations)
+        foreach (var (strand, rotation) in restRotations)
             if (strand.Exists())
                 strand.LocalRotation = rotation;
     }
 
-    public void ClearHairBones() => _restRotations.Clear();
+    public void ClearHairBones() => restRotations.Clear();
 }

@@ -3,13 +3,13 @@ namespace PlaitQuest;
 // In the story town the joystick walks her, and the finger does nothing.
 public sealed partial class PlayerMovementController : IStoryCharacter
 {
-    private IdleAreaController? _idleArea;
+    private IdleAreaController? idleArea;
 
-    public bool IsInStory => _idleArea is { IsIdleAreaStarted: true };
+    public bool IsInStory => idleArea is { IsIdleAreaStarted: true };
 
     public void Initialize(IdleAreaController levelEndController)
     {
-        _idleArea = levelEndController;
+        idleArea = levelEndController;
         ResetControls();
         AutoMovement = false;
         Player.IdleLevelEndInit();
@@ -47,7 +47,7 @@ public sealed partial class PlayerMovementController : IStoryCharacter
     {
         if (building.UnlockCost <= 0)
             IdleAreaPrefManager.SetInteractableUnlockFill(building.ID, 1);
-        _idleArea?.NextInteraction(building.ID, building.NextInteractionId);
+        idleArea?.NextInteraction(building.ID, building.NextInteractionId);
         IdleAreaPrefManager.SetLastUnlockedBuilding(building.BuildingName);
         StoryReport.Send("building_unlocked", ("building_type", building.BuildingName));
     }

@@ -9,16 +9,16 @@ public sealed partial class PlayerMovementController : PlayerPart
     private const float SlowDown = 0.65f;
     private const float SteeringGain = 3 * 0.2f;
 
-    private IReadOnlyList<SwingController> _swings = [];
-    private Vector2 _positionBorder;
-    private float _defaultSpeed;
-    private bool _isFeverMode;
-    private bool _awaitsStart = true;
+    private IReadOnlyList<SwingController> swings = [];
+    private Vector2 positionBorder;
+    private float defaultSpeed;
+    private bool isFeverMode;
+    private bool awaitsStart = true;
 
     // The finger's x as the orthographic camera sees it, and the anchor that trails it.
-    private float _fingerX;
-    private float _anchorX;
-    private bool _isAnchored;
+    private float fingerX;
+    private float anchorX;
+    private bool isAnchored;
 
     public required float Sensitivity { get; init; }
 
@@ -49,25 +49,25 @@ public sealed partial class PlayerMovementController : PlayerPart
     {
         ResetControls();
         AutoMovement = RemoteValues.CharacterAutoMovement;
-        (_awaitsStart, FirstMoveInLevelSession) = (true, false);
-        _positionBorder = GameManager.instance.LevelManager.activeLevel.LevelBorder;
-        _swings = [.. World.FindAll<SwingController>()];
+        (awaitsStart, FirstMoveInLevelSession) = (true, false);
+        positionBorder = GameManager.instance.LevelManager.activeLevel.LevelBorder;
+        swings = [.. World.FindAll<SwingController>()];
         Player.LeaveRide();
     }
 
     public void FeverMode(bool isFever)
     {
-        _isFeverMode = isFever;
-        forwardSpeed = isFever ? RemoteValues.FeverModeCharacterSpeed : _defaultSpeed;
-        foreach (var swing in _swings)
-            swing.forwardSpeed = forwardSpeed;
+        isFeverMode = isFever;
+        forwardSpeed = isFever ? RemoteValues.FeverModeCharacterSpeed : defaultSpeed;
+        foreach (var swing in swings)
+            swing.SetSpeed(forwardSpeed);
     }
 
     public void SetFeverWalkHair() => Sway.Restore();
 
     public void SetCharacterHairIdle()
     {
-        if (!_isFeverMode && !IsInStory)
+        if (!isFeverMode && !IsInStory)
             Sway.Scatter();
     }
 
@@ -104,16 +104,16 @@ public sealed partial class PlayerMovementController : PlayerPart
     {
         if (IsInStory)
             return;
-        if (FirstClick && _awaitsStart)
+        if (FirstClick && awaitsStart)
             StartRun();
         if (IsBlocked)
         {
             BlendVelocity(0, 1);
-            Moving = _isAnchored = false;
+            Moving = isAnchored = false;
             return;
         }
 
-        _anchorX = Maths.Lerp(_anchorX, _fingerX, AnchorCatchUp);
+        anchorX = Maths.Lerp(anchorX, fingerX, AnchorCatchUp);
         if (Input.Touch is { } touch)
             Follow(touch);
         else
@@ -128,14 +128,14 @@ public sealed partial class PlayerMovementController : PlayerPart
 
     private void ResetControls()
     {
-        IsReserveInputActive = _isFeverMode = false;
+        IsReserveInputActive = isFeverMode = false;
         CanMove = CanSteer = true;
-        forwardSpeed = _defaultSpeed = RemoteValues.CharacterMovementSpeed;
+        forwardSpeed = defaultSpeed = RemoteValues.CharacterMovementSpeed;
     }
 
     private void StartRun()
     {
-        _awaitsStart = false;
+        awaitsStart = false;
         GameManager.instance.ActiveStatus = GameStatus.InGame;
         UIManager.Instance.OnSwipeToPlayControl?.Invoke(false);
         Player.ModelInfo.faceBase?.Active = false;
@@ -147,21 +147,26 @@ public sealed partial class PlayerMovementController : PlayerPart
     {
         if (touch.Phase is not (TouchPhase.Began or TouchPhase.Moved or TouchPhase.Stationary))
         {
-            SetCharacterHairIdle();
+            MouseUp();
             return;
         }
 
-        _fingerX = ObjectManager.instance.OrthoCamera.ScreenToWorld(touch.Position).X;
+        fingerX = ObjectManager.instance.OrthoCamera.ScreenToWorld(touch.Position).X;
 
         // A press that came while she was blocked has not been seen, and must not steer from the touch before it.
-        if (touch.Phase == TouchPhase.Began || !_isAnchored)
-        {
-            (_anchorX, _isAnchored) = (_fingerX, true);
-            SetWalkHair(null);
-        }
+        if (touch.Phase == TouchPhase.Began || !isAnchored)
+            MouseDown();
         if (touch.Phase != TouchPhase.Began)
             MouseHold();
     }
+
+    private void MouseDown()
+    {
+        (anchorX, isAnchored) = (fingerX, true);
+        SetWalkHair(null);
+    }
+
+    private void MouseUp() => SetCharacterHairIdle();
 
     private void MouseHold()
     {
@@ -171,12 +176,9 @@ public sealed partial class PlayerMovementController : PlayerPart
         BlendVelocity(forwardSpeed, SpeedUp);
 
         var drag =
-            (_fingerX - _anchorX)
-            * (IsReserveInputActive ? -1 : 1)
-            * Sensitivity
-            * RemoteValues.CharacterHorizontalSpeed;
+            (fingerX - anchorX) * (IsReserveInputActive ? -1 : 1) * Sensitivity * RemoteValues.CharacterHorizontalSpeed;
         var position = Owner.Position;
-        var x = Math.Clamp(position.X + (CanSteer ? drag * SteeringGain : 0), _positionBorder.X, _positionBorder.Y);
+        var x = Math.Clamp(position.X + (CanSteer ? drag * SteeringGain : 0), positionBorder.X, positionBorder.Y);
         if (x != position.X)
             Owner.Position = position with { X = x };
     }
@@ -193,7 +195,7 @@ public sealed partial class PlayerMovementController : PlayerPart
 
     private void SetWalkHair(Collider? _)
     {
-        if (IsRunning && !_isFeverMode)
+        if (IsRunning && !isFeverMode)
             Sway.Restore();
     }
 }

@@ -6,7 +6,7 @@ public sealed class CharacterChanger : Component
     private const string WingedOutfit = "Player31";
     private const int ProgressiveBaseHair = 9;
 
-    private DressSkinInfo? _lastActivatedDress;
+    private DressSkinInfo? lastActivatedDress;
 
     /// <summary>One for each <see cref="ModelType"/>, in its order.</summary>
     public required ModelInfo[] ModelInfos { get; init; }
@@ -16,14 +16,18 @@ public sealed class CharacterChanger : Component
     public ModelInfo ActiveModel => ModelInfos[(int)ActiveModelType];
     public string DressName => Dress.Name;
 
-    private DressSkinInfo Dress => _lastActivatedDress ?? DressSkins[0];
+    private DressSkinInfo Dress => lastActivatedDress ?? DressSkins[0];
 
     private static bool IsLowQuality => DeviceQualityManager.IsLowQuality;
 
+    private static bool WearsProgressiveHair =>
+        GameManager.mInstance is { IsBonusLevel: true }
+        || ShopPrefManager.GetActiveItem(ShopType.Hair) == ShopPrefManager.PROGRESSIVE_HAIR;
+
     public void SetDress(string characterName)
     {
-        _lastActivatedDress = DressSkins.FirstOrDefault(skin => skin.Name == characterName);
-        if (_lastActivatedDress is null)
+        lastActivatedDress = DressSkins.FirstOrDefault(skin => skin.Name == characterName);
+        if (lastActivatedDress is null)
             Log.Warning($"There is no outfit {characterName}; {Dress.Name} is worn instead.");
 
         // The others go first, so that the new body is the last to announce itself as the player.
@@ -47,7 +51,7 @@ public sealed class CharacterChanger : Component
     {
         var style = ActiveModel.Owner.GetInChildren<HairTypeHolder>()?.hairStyle;
         ActiveModel.ShowBaseHair(style is { } worn ? BaseHairFor(worn) ?? Dress.BaseHairType : null);
-        if (style is not null && ShopPrefManager.GetActiveItem(ShopType.Hair) == ShopPrefManager.PROGRESSIVE_HAIR)
+        if (style is not null && WearsProgressiveHair)
             SetProgressiveHairStyle();
     }
 

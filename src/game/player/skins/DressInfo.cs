@@ -3,7 +3,7 @@ namespace StudioTavlo.SkinSystem;
 /// <summary>One outfit's clothes on a body. They are sewn when first shown.</summary>
 public sealed class DressInfo : Component
 {
-    private SceneObject[]? _extras;
+    private SceneObject[]? extras;
 
     public required int ID { get; init; }
     public required Material Skin { get; init; }
@@ -16,9 +16,9 @@ public sealed class DressInfo : Component
     public void Show(bool shown)
     {
         if (shown)
-            _extras ??= Sew(Owner);
+            extras ??= Sew(Owner);
         Owner.Active = shown;
-        foreach (var extra in _extras ?? [])
+        foreach (var extra in extras ?? [])
             extra.Active = shown;
     }
 }

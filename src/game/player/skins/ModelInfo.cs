@@ -5,9 +5,9 @@ public sealed class ModelInfo : Component
 {
     public const string DanceParameterID = "DanceBlend";
 
-    private CharacterData? _lastCharacterData;
-    private Vector3 _defaultPos;
-    private Quaternion _defaultRot;
+    private CharacterData? lastCharacterData;
+    private Vector3 defaultPos;
+    private Quaternion defaultRot;
 
     public required DressInfo[] Dresses { get; init; }
     public required HairInfo[] HairInfos { get; init; }
@@ -66,12 +66,12 @@ public sealed class ModelInfo : Component
 
     public void SetDefault()
     {
-        if (hair.Exists() && _defaultRot != default)
-            (hair.LocalPosition, hair.LocalRotation) = (_defaultPos, _defaultRot);
+        if (hair.Exists() && defaultRot != default)
+            (hair.LocalPosition, hair.LocalRotation) = (defaultPos, defaultRot);
     }
 
     public CharacterData? GetCharacterData(string accessoryName) =>
-        _lastCharacterData = AccesorySkins
+        lastCharacterData = AccesorySkins
             .FirstOrDefault(skin => skin.CharacterData.objectName == accessoryName)
             ?.CharacterData;
 
@@ -106,7 +106,7 @@ public sealed class ModelInfo : Component
     protected override void OnCreate()
     {
         if (hair.Exists())
-            (_defaultPos, _defaultRot) = (hair.LocalPosition, hair.LocalRotation);
+            (defaultPos, defaultRot) = (hair.LocalPosition, hair.LocalRotation);
     }
 
     protected override void OnFrame()
@@ -119,7 +119,7 @@ public sealed class ModelInfo : Component
     private void KeepAccessoryPlacement()
     {
         var worn = Owner.Get<PlayerVisualController>()?.ActiveAccessory;
-        if (_lastCharacterData is not { } data || !worn.Exists())
+        if (lastCharacterData is not { } data || !worn.Exists())
             return;
         (data.objectLocalPos, data.objectLocalRot, data.objectLocalScale) = (
             worn.LocalPosition,

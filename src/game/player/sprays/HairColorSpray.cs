@@ -3,8 +3,6 @@ namespace PlaitQuest;
 /// <summary>A hair pick-up on the track, and the colour that it dyes her hair.</summary>
 public sealed class HairColorSpray : Component
 {
-    private const string ProgressiveHair = "ProgressiveHair1";
-
     private static int posPlus = 10;
 
     public required BoxCollider Collider { get; init; }
@@ -40,7 +38,7 @@ public sealed class HairColorSpray : Component
 
     /// <summary>Takes its own authored colour of this kind.</summary>
     public void SetInitialColorInfo(HairColorType kind) =>
-        TakeColor(
+        SetColor(
             kind switch
             {
                 HairColorType.Gradient => gradientHairName.ToString(),
@@ -52,27 +50,41 @@ public sealed class HairColorSpray : Component
 
     public void UpdateHairInfo(string name, HairColorType kind)
     {
-        if (name == ProgressiveHair)
+        if (name == ShopPrefManager.PROGRESSIVE_HAIR)
             PlayerCreater.instance.CharacterChanger.SetProgressiveHairStyle();
         if (GameManager.instance.IsBonusLevel)
-            (name, kind) = (ProgressiveHair, HairColorType.Gradient);
-        colorType = TakeColor(name, kind) ? kind : HairColorType.Normal;
+            (name, kind) = (ShopPrefManager.PROGRESSIVE_HAIR, HairColorType.Gradient);
+        colorType = kind;
+        SetColor(name, kind);
     }
+
+    public void SetGradient(string name) =>
+        Hold(Materials.GetGameGradientHairMaterial(name) is { } pair ? new GradientSpray(pair) : null);
+
+    public void SetRainbow(string name) =>
+        Hold(Materials.GetRainBowHair(name) is { } set ? new RainBowSpray(set) : null);
+
+    public void SetNormal(string name) => Hold(Plain(name));
 
     public void SetNormal(NormalHairColor entry)
     {
         // The bonus level's colour is forced on every pick-up, whatever its group is given.
         if (GameManager.instance.IsBonusLevel && ColorSpray is GradientSpray)
             return;
-        ColorSpray = new NormalSpray(entry);
-        UpdateRenderers();
+        Hold(new NormalSpray(entry));
     }
 
-    public void UpdateRenderers()
+    /// <summary>Shows the look that the settings and the x2 booster call for.</summary>
+    public void SetRenderer()
     {
         FlatLook.Root.Active = hair2dmodel_active;
         SolidLook.Root.Active = !FlatLook.Root.Active;
         Look.Show(doubled: BoosterManager.instance?.IsAnyBoosterExist(BoosterType.x2) == true);
+    }
+
+    public void UpdateRenderers()
+    {
+        SetRenderer();
         if (ColorSpray is not null)
             Look.Paint(ColorSpray);
     }
@@ -82,7 +94,7 @@ public sealed class HairColorSpray : Component
     protected override void OnEnable()
     {
         Collider.Enabled = true;
-        UpdateHairInfo(normalHairName.ToString(), HairColorType.Normal);
+        InitColor();
         DeviceQualityManager.OnDeviceQualitySettedLow += UpdateRenderers;
         BoosterManager.OnBoosterActivenessChanged += OnBoosterActivenessChanged;
         StartRoutine(StepOutOfLine());
@@ -94,23 +106,30 @@ public sealed class HairColorSpray : Component
         BoosterManager.OnBoosterActivenessChanged -= OnBoosterActivenessChanged;
     }
 
-    /// <summary>Shows the named colour. One that the catalogue lacks gives the plain colour of its group, and false.</summary>
-    private bool TakeColor(string name, HairColorType kind)
+    private void InitColor() => UpdateHairInfo(normalHairName.ToString(), HairColorType.Normal);
+
+    private void SetColor(string name, HairColorType kind)
     {
-        SprayBase? found = kind switch
-        {
-            HairColorType.Gradient when Materials.GetGameGradientHairMaterial(name) is { } pair => new GradientSpray(
-                pair
-            ),
-            HairColorType.Rainbow when Materials.GetRainBowHair(name) is { } set => new RainBowSpray(set),
-            _ => null,
-        };
-        var plain = Materials.GetNormalHairInfo(name) ?? Materials.GetNormalHairInfo(normalHairName.ToString());
         hairName = name;
-        ColorSpray = found ?? (plain is null ? null : new NormalSpray(plain));
-        UpdateRenderers();
-        return found is not null;
+        if (kind == HairColorType.Gradient)
+            SetGradient(name);
+        else if (kind == HairColorType.Rainbow)
+            SetRainbow(name);
+        else
+            SetNormal(name);
     }
+
+    /// <summary>Without a colour it falls back to the plain one of its group.</summary>
+    private void Hold(SprayBase? color)
+    {
+        if (color is null)
+            colorType = HairColorType.Normal;
+        ColorSpray = color ?? Plain(normalHairName.ToString());
+        UpdateRenderers();
+    }
+
+    private static NormalSpray? Plain(string name) =>
+        Materials.GetNormalHairInfo(name) is { } entry ? new(entry) : null;
 
     private void OnBoosterActivenessChanged(BoosterType type, bool active)
     {

@@ -13,7 +13,6 @@ public sealed class LevelEditorSwitch : Component
 
     public void Open()
     {
-        GameManager.OnLevelInitialized -= Open;
         editor ??= Owner.AddChild(Build().Owner).Require<LevelEditor>();
         var runCamera = CameraMovement.instance;
         runCamera.followObject = null;
@@ -24,6 +23,12 @@ public sealed class LevelEditorSwitch : Component
     protected override void OnCreate()
     {
         if (Services.IsEditor)
-            GameManager.OnLevelInitialized += Open;
+            GameManager.OnLevelInitialized += OpenAtLaunch;
+    }
+
+    private void OpenAtLaunch()
+    {
+        if (editor is null)
+            Open();
     }
 }

@@ -25,7 +25,7 @@ public static class DiamondAreas
     }
 
     /// <summary>Renumbers, colours and labels the steps after the fail step. Areas beyond the last step are left out.</summary>
-    public static void Dress(
+    public static void SetAreasToVisuals(
         List<FinishMultiplierIdentity> steps,
         List<LevelEndAreaData> areas,
         IReadOnlyList<FinishAreaData> looks

@@ -37,7 +37,11 @@ public sealed class FinishController : PlaitQuest.Singleton<FinishController>
     public FinishMultiplierIdentity? lastFinishMultiplier { get; set; }
     public FinishMultiplierIdentity? lastHighScoreMultiplier { get; set; }
 
-    public FinishMultiplierIdentity GetFirstMultiplier() => FinishMultiplierIdentities[0];
+    public FinishMultiplierIdentity GetFirstMultiplier() => GetMultiplier(0);
+
+    public FinishMultiplierIdentity GetMultiplier(int index) => FinishMultiplierIdentities[index];
+
+    public int GetMultiplierIndex(FinishMultiplierIdentity step) => FinishMultiplierIdentities.IndexOf(step);
 
     public int GetDiamondByArea(int area) => LevelEndAreaDatas.Find(data => data.Areas.Contains(area))?.Diamond ?? area;
 
@@ -56,8 +60,7 @@ public sealed class FinishController : PlaitQuest.Singleton<FinishController>
         IEnumerable<Wait> Steps()
         {
             yield return Wait.Seconds(Maths.Lerp(1.75f, 4, Maths.InverseLerp(0, 45, hairLength)));
-            CheckLastFinish();
-            (lastFinishMultiplier ??= GetFirstMultiplier()).Animate();
+            AnimateFinish();
             CameraMovement.instance.GoToTarget();
         }
     }
@@ -83,13 +86,7 @@ public sealed class FinishController : PlaitQuest.Singleton<FinishController>
         var steps = FinishMultiplierIdentities;
         steps.ForEach(step => step.InitVisuals());
         if (RemoteValues.LeaderboardActive)
-        {
-            LevelEndAreaDatas = DiamondAreas.Lay(
-                RemoteValues.LevelEndScoreLayout,
-                steps.ConvertAll(step => step.multiplierIndex)
-            );
-            DiamondAreas.Dress(steps, LevelEndAreaDatas, FinishAreaDatas);
-        }
+            SetLevelEndAreas();
         else
         {
             for (var i = 1; i < steps.Count; i++)
@@ -131,6 +128,19 @@ public sealed class FinishController : PlaitQuest.Singleton<FinishController>
             above.Owner.Parent!.AddChild(step.Owner);
             FinishMultiplierIdentities.Add(step);
         }
+    }
+
+    private void SetLevelEndAreas()
+    {
+        var numbers = FinishMultiplierIdentities.ConvertAll(step => step.multiplierIndex);
+        LevelEndAreaDatas = DiamondAreas.Lay(RemoteValues.LevelEndScoreLayout, numbers);
+        DiamondAreas.SetAreasToVisuals(FinishMultiplierIdentities, LevelEndAreaDatas, FinishAreaDatas);
+    }
+
+    private void AnimateFinish()
+    {
+        CheckLastFinish();
+        (lastFinishMultiplier ??= GetFirstMultiplier()).Animate();
     }
 
     /// <summary>Scores the step beside the hair's tip, in case the hair covers it without having set off its trigger.</summary>

@@ -21,6 +21,10 @@ public sealed class FinishMultiplierIdentity : Component, IContactListener
     private static SceneObject Marker => ObjectManager.instance.highScoreCanvas;
     private bool MarksHighScore => IsHighScoreMultiplier && defaultMultiplier != 0;
 
+    /// <summary>Where a point that the main camera sees lies in the world of the interface camera.</summary>
+    public static Vector3 GetScreenPos(Vector3 worldPos) =>
+        ObjectManager.instance.UICamera.ScreenToWorld(CameraMovement.instance.mainCam.WorldToScreen(worldPos)).WithZ(0);
+
     public void InitVisuals()
     {
         ActiveVisual = BuildVisual(RemoteValues.LeaderboardActive);

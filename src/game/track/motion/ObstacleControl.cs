@@ -70,7 +70,6 @@ public sealed class ObstacleControl : MotionObjectBase
         Owner.KillTweens();
         Owner.LocalPosition = defaultPosition;
         Owner.LocalEulerAngles = defaultEuler;
-        Owner.LocalScale = defaultScale;
         HideEffects();
     }
 
@@ -79,8 +78,7 @@ public sealed class ObstacleControl : MotionObjectBase
     protected override void OnEnable()
     {
         Owner.KillTweens();
-        // A popper would otherwise begin each level as large as the last one left it.
-        Owner.LocalScale = defaultScale;
+
         HideEffects();
         WhenPlaced(() =>
         {
@@ -88,6 +86,9 @@ public sealed class ObstacleControl : MotionObjectBase
                 GetDefaults();
             // Two builds in quick succession both arrive here, and must not leave two loops running.
             StopMovement();
+
+            // A popper would otherwise begin each level as large as the last one left it.
+            Owner.LocalScale = defaultScale;
             StartMovement();
         });
         DeviceQualityManager.OnDeviceQualitySettedLow += HideEffects;

@@ -13,6 +13,7 @@ public sealed class SwingController : Ride
     private readonly RideDrag drag = new();
     private Vector3 defaultSeatPosition;
     private Quaternion defaultSeatRotation;
+    private float forwardSpeed;
     private bool playerSit;
     private bool isReverseInputActive;
 
@@ -27,9 +28,9 @@ public sealed class SwingController : Ride
     public required SceneObject ValentinesSwing { get; init; }
     public required Collider LevelEditorCollider { get; init; }
 
-    public float forwardSpeed { get; set; }
-
     private SceneObject Seat => Pivot.Owner;
+
+    public void SetSpeed(float value) => forwardSpeed = value;
 
     protected override void OnCreate() =>
         (defaultSeatPosition, defaultSeatRotation) = (Seat.LocalPosition, Seat.LocalRotation);
@@ -39,12 +40,7 @@ public sealed class SwingController : Ride
         base.OnEnable();
         PlayerController.OnPlayerTouchedReverseArea += MirrorDrag;
         ThemeManager.OnThemeChanged += OnThemeChanged;
-        LevelEditorCollider.Owner.Active = false;
-        ShowSeat(DataUtility.IsValentinesThemeActive);
-        Seat.Active = Trolley.Active = TriggerCollider.Enabled = true;
-        (Seat.LocalPosition, Seat.LocalRotation) = (defaultSeatPosition, defaultSeatRotation);
-        playerSit = isReverseInputActive = Pivot.IsKinematic = false;
-        drag.Reset();
+        ResetContent();
     }
 
     protected override void OnDisable()
@@ -83,7 +79,7 @@ public sealed class SwingController : Ride
         var movement = player.Require<PlayerMovementController>();
         (forwardSpeed, movement.CanMove) = (movement.forwardSpeed, false);
         TriggerCollider.Enabled = false;
-        SetSeated(player, true);
+        PlayerSit(player, true);
         player.SetParent(SitPoint);
         player.MoveLocalTo(Vector3.Up, 0.1f).WithId(this).Then(() => playerSit = true);
         canMoveRun?.Abort();
@@ -94,7 +90,7 @@ public sealed class SwingController : Ride
     {
         Tweens.Kill(this);
         (playerSit, Pivot.IsKinematic) = (false, true);
-        SetSeated(player, false);
+        PlayerSit(player, false);
         player.Require<PlayerController>().LeaveRide();
         Seat.Active = Trolley.Active = false;
 
@@ -104,7 +100,17 @@ public sealed class SwingController : Ride
         canMoveRun = Run.After(0.3f, () => movement.CanMove = true);
     }
 
-    private void SetSeated(SceneObject player, bool seated)
+    private void ResetContent()
+    {
+        LevelEditorCollider.Owner.Active = false;
+        ShowSeat(DataUtility.IsValentinesThemeActive);
+        Seat.Active = Trolley.Active = TriggerCollider.Enabled = true;
+        (Seat.LocalPosition, Seat.LocalRotation) = (defaultSeatPosition, defaultSeatRotation);
+        playerSit = isReverseInputActive = Pivot.IsKinematic = false;
+        drag.Reset();
+    }
+
+    private void PlayerSit(SceneObject player, bool seated)
     {
         player.Require<Body>().IsKinematic = seated;
         player.Require<PlayerController>().Animator.SetFlag(NuskUtil.SWING, seated);

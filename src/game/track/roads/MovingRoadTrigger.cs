@@ -3,7 +3,7 @@ namespace StudioTavlo;
 /// <summary>Carries the girl along while she is on a moving road.</summary>
 public sealed class MovingRoadTrigger : Ride
 {
-    /// <summary>While set, steering moves her object rather than her body.</summary>
+    /// <summary>Set as she boards and at every level start, and cleared as she steps off.</summary>
     public static bool PlayerIsInMovingRoad { get; set; }
 
     public required SceneObject Road { get; init; }

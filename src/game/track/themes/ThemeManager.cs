@@ -20,9 +20,7 @@ public sealed class ThemeManager : Component
     public void Initialize()
     {
         ActiveTheme = SavedTheme;
-        PrefManager.IsHalloweenEventEnded = true;
-        PrefManager.IsChristmasEventEnded = true;
-        TavloTime.Instance.GetUniversalTime(EndValentinesIfOver);
+        ControlEventsStatus();
     }
 
     public void SetActiveTheme() => Run.After(0.01f, () => Apply(ActiveTheme));
@@ -41,6 +39,11 @@ public sealed class ThemeManager : Component
     {
         OnThemeChanged?.Invoke(theme);
         SetSkyBox(theme);
+        SetMaterialData(theme);
+    }
+
+    private void SetMaterialData(ThemeType theme)
+    {
         foreach (var data in ThemeList.For(theme))
             data.ApplyTo(data.Material);
     }
@@ -55,7 +58,15 @@ public sealed class ThemeManager : Component
             );
     }
 
-    private void EndValentinesIfOver()
+    private void ControlEventsStatus()
+    {
+        PrefManager.IsHalloweenEventEnded = true;
+        PrefManager.IsChristmasEventEnded = true;
+        TavloTime.Instance.GetUniversalTime(ControlThemeEndTime);
+    }
+
+    // Only the Valentine's event has an end date.
+    private void ControlThemeEndTime()
     {
         if (
             RemoteText.TryParseDate(RemoteValues.ValentinesEndTime, out var end)
