@@ -128,6 +128,12 @@ public sealed record Hall(
     /// <summary>Spares drawing the rooms while the roof and the front hide them.</summary>
     private sealed class Blinds(SceneObject rooms, SceneObject roof, SceneObject front) : Component
     {
-        protected override void OnLateFrame() => rooms.Active = !front.Active || roof.LocalPosition.Y > 0.1f;
+        private readonly List<Model> furniture = rooms.GetAllInChildren<Model>(includeInactive: true);
+
+        protected override void OnLateFrame()
+        {
+            foreach (var model in furniture)
+                model.Enabled = !front.Active || roof.LocalPosition.Y > 0.1f;
+        }
     }
 }
