@@ -24,11 +24,21 @@ install_missing() {
     fi
 }
 
-# Builds a project, and shows the compiler's output only when it fails.
-build() {
+# Shows the compiler's output only when it fails.
+quietly() {
     local output
-    if ! output=$(dotnet build "$root/$1" -c Release -v quiet -clp:NoSummary 2>&1); then
+    if ! output=$("$@" -c Release -v quiet -clp:NoSummary 2>&1); then
         echo "$output" >&2
         exit 1
     fi
+}
+
+build() {
+    quietly dotnet build "$root/$1"
+}
+
+# Builds a project and compiles it ahead of time into artifacts/publish. That takes longer, and saves every launch
+# the compiling, so it is for what is played, measured or launched many times.
+publish() {
+    quietly dotnet publish "$root/$1"
 }

@@ -21,15 +21,18 @@ internal sealed class FrameRenderer
         models = new(scene);
         widgets = new(pictures, models, inWorld: false);
         signs = new(pictures, models, inWorld: true);
+        Drawings.ReadAhead();
+        Scenes.Loaded += Drawings.ReadAhead;
     }
 
-    /// <param name="complete">Takes every portrait in this frame, however long that lasts.</param>
+    /// <param name="complete">Takes every portrait and waits for every mesh, however long that lasts.</param>
     public RenderTarget Draw(int width, int height, bool complete = false)
     {
         pictures.SpreadsPortraits = !complete;
         Gpu.Stats = default;
         target = RenderTarget.Fit(target, width, height, smooth: Quality.Level != Quality.Low);
         pictures.BeginFrame((float)height / Screen.Height);
+        scene.BeginFrame(target, waits: complete);
         SortCameras();
 
         batch.Clear();

@@ -14,16 +14,29 @@ catch (LaunchException refusal)
 
 static void Play(LaunchOptions options)
 {
-    var painters = Task.Run(WarmUp.Painters);
-    App.Start(options);
+    var fonts = WarmUp.Begin();
+    using var window = OpenWindowDuring(Task.Run(() => App.Start(options)));
     App.StandIns.Links.Opened += address => SDL.SDL3.SDL_OpenURL(address);
 
     var mixer = new Mixer();
-    using var window = new GameWindow();
     using var speakers = new Speakers(mixer);
     var loop = new GameLoop(window, mixer);
-    painters.Wait();
+    fonts.Wait();
     Typesetter.Install();
+    window.Reveal();
     loop.Run();
     App.Quit();
+}
+
+// Loading the graphics driver takes as long as opening the save. Should both fail, the game's complaint comes first.
+static GameWindow OpenWindowDuring(Task start)
+{
+    try
+    {
+        return new GameWindow();
+    }
+    finally
+    {
+        start.GetAwaiter().GetResult();
+    }
 }

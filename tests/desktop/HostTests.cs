@@ -22,6 +22,17 @@ public class HostTests
         Assert.Equal(0, pacer.StepsFor(TimeSpan.Zero));
     }
 
+    [Theory]
+    [InlineData(60, 17, 500, 300, 17)]
+    [InlineData(20, 50, 50, 17, 50)]
+    public void A_stall_does_not_count_as_a_slow_machine(int frameRate, params int[] milliseconds)
+    {
+        var pacer = new FramePacer();
+        foreach (var frame in milliseconds)
+            pacer.StepsFor(TimeSpan.FromMilliseconds(frame));
+        Assert.Equal(frameRate, pacer.FrameRate);
+    }
+
     [Fact]
     public void A_click_in_a_wide_window_is_measured_from_the_picture_and_not_the_bars()
     {

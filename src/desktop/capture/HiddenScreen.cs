@@ -18,14 +18,16 @@ public sealed class HiddenScreen : IDisposable
         if (display is not null)
             SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         Typesetter.Install();
-        window = new(hidden: !shown);
+        window = new();
+        if (shown)
+            window.Reveal();
         renderer = new();
     }
 
     /// <summary>Draws the world as it stands and waits until the picture is finished.</summary>
     public FrameStats Draw()
     {
-        DrawFrame(complete: false);
+        DrawFrame();
         Gpu.Gl.Finish();
         return Gpu.Stats;
     }
@@ -37,7 +39,7 @@ public sealed class HiddenScreen : IDisposable
         return Gpu.Stats;
     }
 
-    public SKBitmap Capture() => DrawFrame(complete: true).Read();
+    public SKBitmap Capture() => DrawFrame().Read();
 
     public void SavePng(string path)
     {
@@ -53,6 +55,5 @@ public sealed class HiddenScreen : IDisposable
         display?.Dispose();
     }
 
-    private RenderTarget DrawFrame(bool complete) =>
-        renderer.Draw(width, width * Screen.Height / Screen.Width, complete);
+    private RenderTarget DrawFrame() => renderer.Draw(width, width * Screen.Height / Screen.Width, complete: true);
 }

@@ -108,7 +108,7 @@ internal sealed class FlatLayer
             Apart(center, center + matrix.X.AsVector3()),
             Apart(center, center + matrix.Y.AsVector3())
         );
-        var (region, area) = pictures.Get(command.Text, sharpness);
+        var (region, area) = pictures.Get(command.Text, sharpness, inWorld);
 
         // Upright text at its own size starts on a whole pixel, which keeps it crisp.
         if (!inWorld && matrix.M12 == 0 && Math.Abs(matrix.M11 - 1) < 1e-3f)

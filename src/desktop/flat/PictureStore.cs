@@ -59,9 +59,12 @@ internal sealed class PictureStore(SpritePainter painter)
     }
 
     /// <summary>A text's picture, and the rectangle that it covers around the centre of the text's box.</summary>
-    public (Region Region, Area Area) Get(in TextBlock text, float pixelsPerUnit)
+    public (Region Region, Area Area) Get(in TextBlock text, float pixelsPerUnit, bool inWorld)
     {
-        var step = StepFor(pixelsPerUnit);
+        // Setting a text is slow, so one that pops up, or a sign that is run past, makes do with every other size.
+        var step = Math.Max(StepFor(pixelsPerUnit), inWorld ? int.MinValue : -2);
+        if (inWorld || step < 0)
+            step += step & 1;
         if (texts.TryGetValue((text, step), out var found))
             return found;
 

@@ -1,16 +1,11 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace PlaitQuest.Desktop;
 
 /// <summary>Turns a sprite's recipe into pixels, at any size.</summary>
 internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap> photograph)
 {
-    private readonly Dictionary<Sprite, SKPicture> drawings = [];
     private readonly Dictionary<Sprite, SKImage> photographs = [];
-
-    public static SKPicture ReadSvg(string text) =>
-        new SKSvg().FromSvg(text) ?? throw new FormatException("It is no SVG.");
 
     public bool NeedsPhotograph(Sprite sprite) => sprite.Portrait is not null && !photographs.ContainsKey(sprite);
 
@@ -39,8 +34,7 @@ internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap> photograp
             return bitmap;
         }
 
-        if (!drawings.TryGetValue(sprite, out var drawing))
-            drawings[sprite] = drawing = ReadSvg(sprite.Svg!());
+        var drawing = Drawings.Of(sprite);
         canvas.Scale(width / drawing.CullRect.Width, height / drawing.CullRect.Height);
         canvas.DrawPicture(drawing);
         return bitmap;

@@ -26,6 +26,8 @@ internal static class Gpu
         Gl = GL.GetApi(findFunction);
         var renderer = Gl.GetStringS(StringName.Renderer);
         IsSoftware = SoftwareNames.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        if (IsSoftware)
+            NativeHeap.KeepFreedMemory();
     }
 
     public static void CountDraw(int triangles) => Stats = new(Stats.Draws + 1, Stats.Triangles + triangles);

@@ -9,7 +9,6 @@ internal sealed class BatchDrawer
 {
     private const uint FirstInstanceInput = 5;
 
-    private readonly IdleCache<Mesh, GpuMesh> meshes = new(mesh => new(mesh), idleFrames: 1800);
     private readonly uint instanceBuffer = Gl.GenBuffer();
     private readonly uint ribbonBuffer = Gl.GenBuffer();
     private readonly uint ribbonLayout = Gl.GenVertexArray();
@@ -25,6 +24,7 @@ internal sealed class BatchDrawer
     }
 
     public SurfaceShader Shader { get; }
+    public IdleCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new(mesh), idleFrames: 1800);
 
     public void Upload(DrawList list, Batches batches)
     {
@@ -45,7 +45,7 @@ internal sealed class BatchDrawer
         if (item.Mesh is null)
             Gl.BindVertexArray(ribbonLayout);
         else
-            meshes[item.Mesh].Bind();
+            Meshes[item.Mesh].Bind();
 
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         var stride = sizeof(Batches.Instance);
@@ -58,22 +58,22 @@ internal sealed class BatchDrawer
                 perInstance: true
             );
 
-        if (item.Mesh is { } mesh)
+        if (item.Mesh is not null)
             Gl.DrawElementsInstanced(
                 GLEnum.Triangles,
-                (uint)mesh.Indices.Length,
+                (uint)batch.Level.Count,
                 GLEnum.UnsignedInt,
-                null,
+                (void*)(batch.Level.First * sizeof(int)),
                 (uint)batch.Count
             );
         else
             Gl.DrawArrays(PrimitiveType.TriangleStrip, item.Start, (uint)item.Count);
-        CountDraw(item.Mesh?.TriangleCount * batch.Count ?? item.Count - 2);
+        CountDraw(item.Mesh is null ? item.Count - 2 : batch.Level.Count / 3 * batch.Count);
     }
 
     public void EndFrame()
     {
-        meshes.EndFrame();
+        Meshes.EndFrame();
         Shader.EndFrame();
     }
 }

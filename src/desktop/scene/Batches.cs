@@ -4,14 +4,22 @@ using System.Runtime.InteropServices;
 namespace PlaitQuest.Desktop;
 
 /// <summary>Orders a list's items for each stage of drawing, and joins neighbours that one draw can show.</summary>
-internal sealed class Batches
+internal sealed class Batches(IdleCache<Mesh, GpuMesh> meshes)
 {
+    // How far a coarser mesh may stray, as a share of the view's height: about half a pixel of the usual window, and
+    // about a texel of the shadow map for a caster.
+    private const float Tolerance = 0.6f / 960;
+    private const float ShadowTolerance = 3f / 960;
+
     private readonly List<(long Key, int Item)> order = [];
 
     public List<Instance> Instances { get; } = [];
     public List<Batch> Casters { get; } = [];
     public List<Batch> Solid { get; } = [];
     public List<Batch> SeeThrough { get; } = [];
+
+    /// <summary>Waits for coarser meshes that are still being made, so that a frame is the same on every machine.</summary>
+    public bool WaitsForLevels { get; set; }
 
     public void Build(DrawList list)
     {
@@ -44,15 +52,25 @@ internal sealed class Batches
         foreach (var (_, index) in order)
         {
             ref readonly var item = ref items[index];
-            if (batches.Count > 0 && CanShareDraw(items[batches[^1].Item], item, depthOnly))
-                batches[^1] = batches[^1] with { Count = batches[^1].Count + 1 };
+            var level = LevelOf(item, depthOnly ? ShadowTolerance : Tolerance);
+            if (batches is [.., var last] && last.Level == level && CanShareDraw(items[last.Item], item, depthOnly))
+                batches[^1] = last with { Count = last.Count + 1 };
             else
-                batches.Add(new(index, Instances.Count, 1, item.Distance, IsMirrored(item)));
+                batches.Add(new(index, level, Instances.Count, 1, item.Distance, IsMirrored(item)));
 
             var rows = Matrix4x4.Transpose(item.Matrix);
             Instances.Add(new(rows.X, rows.Y, rows.Z, item.Tint * item.Material.Color));
         }
         order.Clear();
+    }
+
+    private DetailLevels.Level LevelOf(in DrawItem item, float tolerance)
+    {
+        if (item.Mesh is null)
+            return default;
+        var matrix = item.Matrix;
+        var scale = Math.Max(Math.Max(matrix.X.Length(), matrix.Y.Length()), matrix.Z.Length());
+        return meshes[item.Mesh].Within(tolerance * item.ViewHeight / scale, WaitsForLevels);
     }
 
     /// <summary>Brings equal looks together, the nearest of them first. Two looks that hash alike only cost a draw.</summary>
@@ -72,8 +90,15 @@ internal sealed class Batches
     private static bool IsMirrored(in DrawItem item) =>
         Vector3.Dot(Vector3.Cross(item.Matrix.X.AsVector3(), item.Matrix.Y.AsVector3()), item.Matrix.Z.AsVector3()) < 0;
 
-    /// <summary>One draw: the item that stands for all, and the range of their instances.</summary>
-    internal readonly record struct Batch(int Item, int First, int Count, float Distance, bool IsMirrored);
+    /// <summary>One draw: the item that stands for all, its triangles, and the range of their instances.</summary>
+    internal readonly record struct Batch(
+        int Item,
+        DetailLevels.Level Level,
+        int First,
+        int Count,
+        float Distance,
+        bool IsMirrored
+    );
 
     internal readonly record struct Instance(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Color Tint);
 }

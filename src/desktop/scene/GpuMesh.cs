@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using static PlaitQuest.Desktop.Gpu;
 
@@ -6,13 +7,19 @@ namespace PlaitQuest.Desktop;
 /// <summary>A mesh on the graphics card.</summary>
 internal sealed class GpuMesh : IDisposable
 {
+    private static readonly List<Vertex> Staged = [];
+
     private readonly uint layout = Gl.GenVertexArray();
     private readonly uint vertexBuffer = Gl.GenBuffer();
     private readonly uint indexBuffer = Gl.GenBuffer();
+    private Task<DetailLevels>? coming;
+    private DetailLevels levels;
 
     public unsafe GpuMesh(Mesh mesh)
     {
-        var vertices = new Vertex[mesh.Positions.Length];
+        (levels, coming) = (new(mesh), DetailLevels.Of(mesh));
+        CollectionsMarshal.SetCount(Staged, mesh.Positions.Length);
+        var vertices = CollectionsMarshal.AsSpan(Staged);
         for (var i = 0; i < vertices.Length; i++)
         {
             var weight = mesh.Weights?[i] ?? default;
@@ -28,13 +35,23 @@ internal sealed class GpuMesh : IDisposable
         Bind();
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
         Gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StaticDraw);
-        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
-        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        SendIndices();
         PointAt(0, 3, sizeof(Vertex), 0);
         PointAt(1, 3, sizeof(Vertex), 12);
         PointAt(2, 4, sizeof(Vertex), 24);
         PointAt(3, 2, sizeof(Vertex), 40);
         PointAt(4, 3, sizeof(Vertex), 48);
+    }
+
+    /// <summary>The indices to draw. They are the whole mesh until its levels are made, unless that is waited for.</summary>
+    public DetailLevels.Level Within(float tolerance, bool wait)
+    {
+        if (coming is not null && (wait || coming.IsCompleted))
+        {
+            (levels, coming) = (coming.Result, null);
+            SendIndices();
+        }
+        return levels.Within(tolerance);
     }
 
     public void Bind() => Gl.BindVertexArray(layout);
@@ -43,6 +60,13 @@ internal sealed class GpuMesh : IDisposable
     {
         Gl.DeleteVertexArray(layout);
         Gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+    }
+
+    private void SendIndices()
+    {
+        Bind();
+        Gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, levels.Indices, BufferUsageARB.StaticDraw);
     }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv, Vector3 Bones);

@@ -8,7 +8,8 @@ namespace PlaitQuest.Desktop;
 internal sealed class SceneRenderer
 {
     private readonly DrawList worldList = new();
-    private readonly Batches batches = new();
+    private readonly Batches batches;
+    private readonly Rehearsal rehearsal;
     private readonly BatchDrawer drawer;
     private readonly ShadowMap shadows = new();
     private readonly ShaderProgram sky = new("sky");
@@ -20,12 +21,26 @@ internal sealed class SceneRenderer
     {
         Sprites = new(Photograph);
         drawer = new(Sprites);
+        (batches, rehearsal) = (new(drawer.Meshes), new(drawer));
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, SceneUniforms.Binding, uniformBuffer);
         Gl.DepthFunc(DepthFunction.Lequal);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     public SpritePainter Sprites { get; }
+
+    /// <summary>Gets ready for whatever has entered the world. It spoils the target's finer layer, so it comes first.</summary>
+    /// <param name="waits">Whether this frame waits for the work of other threads.</param>
+    public void BeginFrame(RenderTarget target, bool waits)
+    {
+        batches.WaitsForLevels = waits;
+        if (rehearsal.Prepare() is not { Items.Count: > 0 } standIns)
+            return;
+        Load(standIns);
+        DrawShadows(standIns, Matrix4x4.Identity);
+        target.Bind(fineLayer: true);
+        DrawLoaded(standIns, default, withSky: true, signs: null);
+    }
 
     /// <summary>Draws into the target's finer layer; a camera among the widgets draws on the finished one.</summary>
     public void Draw(Camera camera, RenderTarget target, FlatLayer? signs = null)
@@ -47,7 +62,7 @@ internal sealed class SceneRenderer
         Load(worldList);
         if (sun is { } light)
         {
-            DrawShadows(light);
+            DrawShadows(worldList, light);
             uniforms.ToShadow = light * ShadowMap.ClipToMap;
             uniforms.ToSun.W = 1 / camera.ShadowDistance;
         }
@@ -96,12 +111,12 @@ internal sealed class SceneRenderer
         Gl.DepthMask(true);
     }
 
-    private void DrawShadows(in Matrix4x4 sunToClip)
+    private void DrawShadows(DrawList list, in Matrix4x4 sunToClip)
     {
         shadows.Begin();
         Share(new() { ToClip = sunToClip });
         foreach (var batch in batches.Casters)
-            drawer.Draw(worldList, batch, depthOnly: true);
+            drawer.Draw(list, batch, depthOnly: true);
     }
 
     private void DrawLoaded(DrawList list, in SceneUniforms uniforms, bool withSky, FlatLayer? signs)

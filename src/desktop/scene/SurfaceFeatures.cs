@@ -11,7 +11,8 @@ internal enum SurfaceFeatures
     Shadowed = 16,
     Textured = 32,
     Gradient = 64,
+    SeeThrough = 128,
 
     /// <summary>The rare ones together: cut-outs, emission textures and grading.</summary>
-    Extras = 128,
+    Extras = 256,
 }

@@ -91,27 +91,30 @@ internal sealed class SurfaceShader
         return program;
     }
 
-    private static SurfaceFeatures FeaturesOf(Material material, bool shadowed)
+    public static SurfaceFeatures FeaturesOf(Material material, bool shadowed)
     {
         var lit = !material.Unlit;
+
+        // See-through things are few and brief, so they share one shader and it is ready when they appear.
+        var shiny = material.Gloss + material.Highlight > 0 || material.IsSeeThrough;
         var rare =
             material.Blending == Blending.Cutout || material.EmissionTexture is not null || material.Grade.HasValue;
         return (lit ? SurfaceFeatures.Lit : 0)
-            | (lit && material.Gloss + material.Highlight > 0 ? SurfaceFeatures.Shiny : 0)
+            | (lit && shiny ? SurfaceFeatures.Shiny : 0)
             | (lit && shadowed ? SurfaceFeatures.Shadowed : 0)
             | (material.Texture is null ? 0 : SurfaceFeatures.Textured)
             | (material.Gradient is null ? 0 : SurfaceFeatures.Gradient)
+            | (material.IsSeeThrough ? SurfaceFeatures.SeeThrough : 0)
             | (rare ? SurfaceFeatures.Extras : 0);
     }
 
     private static Vector4 BlendSwitches(Blending blending) =>
         blending switch
         {
-            Blending.Cutout => new(0, 1, 0, 1),
-            Blending.Fade => new(1, 1, 0, 0),
-            Blending.Glass => new(1, 1, 1, 0),
-            Blending.Additive => new(1, 0, 0, 0),
-            _ => new(0, 1, 0, 0),
+            Blending.Cutout => new(1, 0, 1, 0),
+            Blending.Glass => new(1, 1, 0, 0),
+            Blending.Additive => new(0, 0, 0, 0),
+            _ => new(1, 0, 0, 0),
         };
 
     private static GpuTexture Bake(Gradient gradient)

@@ -22,8 +22,13 @@ vec3 skyColor(float rise) {
     return mix(uSkyHorizon.rgb, rise > 0.0 ? uSkyTop.rgb : uSkyBottom.rgb, far * (2.0 - far));
 }
 
-float fogAmount(float depth, float height) {
-    vec2 clear = 1.0 - smoothstep(0.0, 1.0, vec2(depth, height) * uFogRanges.xz + uFogRanges.yw);
+// How far a place is into the distance fog and into the low mist, each from 0 to 1. It is linear across a face.
+vec2 fogReach(float depth, float height) {
+    return vec2(depth, height) * uFogRanges.xz + uFogRanges.yw;
+}
+
+float fogAmount(vec2 reach) {
+    vec2 clear = 1.0 - smoothstep(0.0, 1.0, reach);
     return 1.0 - clear.x * clear.y;
 }
 

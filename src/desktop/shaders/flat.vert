@@ -12,6 +12,6 @@ void main() {
     vUv = aUv;
     vColor = aColor;
 #ifdef InWorld
-    vColor *= 1.0 - fogAmount(length(uEye.xyz - aPosition * uEye.w), aPosition.y);
+    vColor *= 1.0 - fogAmount(fogReach(gl_Position.w, aPosition.y));
 #endif
 }

@@ -11,7 +11,20 @@ internal sealed class FramePacer
     // A frame that comes slightly early still gets its step, or a 60 Hz display would alternate none and two.
     private const double Slack = Step / 4;
 
+    private readonly int[] lately = [1, 1, 1, 1, 1];
     private double owed;
+
+    /// <summary>Pictures a second, by the middle one of the last five, so that a stall is not taken for a slow machine.</summary>
+    public float FrameRate
+    {
+        get
+        {
+            Span<int> sorted = stackalloc int[lately.Length];
+            lately.CopyTo(sorted);
+            sorted.Sort();
+            return 60f / sorted[sorted.Length / 2];
+        }
+    }
 
     public TimeSpan UntilNextStep => TimeSpan.FromSeconds(Math.Max(0, Step - Slack - owed));
 
@@ -20,6 +33,11 @@ internal sealed class FramePacer
         owed = Math.Min(owed + elapsed.TotalSeconds, MostSteps * Step);
         var steps = (int)((owed + Slack) / Step);
         owed -= steps * Step;
+        if (steps > 0)
+        {
+            Array.Copy(lately, 1, lately, 0, lately.Length - 1);
+            lately[^1] = steps;
+        }
         return steps;
     }
 }

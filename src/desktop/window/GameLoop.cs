@@ -35,7 +35,7 @@ internal sealed class GameLoop(GameWindow window, Mixer mixer)
             Thread.Sleep(Math.Max(1, pacer.UntilNextStep.Milliseconds));
             return;
         }
-        Clock.FrameRate = 60f / steps;
+        Clock.FrameRate = pacer.FrameRate;
         for (var i = 0; i < steps; i++)
         {
             World.Step();

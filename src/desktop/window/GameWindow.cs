@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace PlaitQuest.Desktop;
 
-/// <summary>The native window and its OpenGL context.</summary>
+/// <summary>The native window and its OpenGL context. It is hidden until it is revealed.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "Plait Quest";
@@ -16,7 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
-    public GameWindow(bool hidden = false)
+    public GameWindow()
     {
         // The click that brings the window forward is a touch too.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -35,7 +35,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow(Title, height * Screen.Width / Screen.Height, height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null)
@@ -75,6 +75,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The game's screen pixel under a mouse position.</summary>
     public Vector2 ToScreen(float x, float y) =>
         Picture.ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+
+    public void Reveal() => SDL_ShowWindow(window);
 
     public void Show(FrameRenderer renderer)
     {

@@ -23,6 +23,9 @@ public sealed class ChainModel(SceneObject[] bones, Func<float, ChainMesh> meshF
     /// <summary>The space of <see cref="LeadIn"/> and <see cref="Facing"/>, when it is not its own object's.</summary>
     public SceneObject? Anchor { get; init; }
 
+    /// <summary>Makes the meshes that it and its cut-off pieces will need as it grows.</summary>
+    public Lazy<Mesh[]>? MeshesToCome { get; init; }
+
     public override Bounds Bounds
     {
         get
@@ -36,6 +39,8 @@ public sealed class ChainModel(SceneObject[] bones, Func<float, ChainMesh> meshF
     private SceneObject Space => Anchor ?? Owner;
 
     private float Size => Space.WorldMatrix.X.Length();
+
+    public override void ListMeshes(List<Mesh> meshes) => meshes.AddRange(MeshesToCome?.Value ?? []);
 
     protected internal override void Draw(DrawList list)
     {

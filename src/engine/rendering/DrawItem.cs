@@ -16,6 +16,9 @@ public record struct DrawItem
     public float Distance;
     public int SortOrder;
 
+    /// <summary>How many world units high the view is where the item comes nearest.</summary>
+    public float ViewHeight;
+
     /// <summary>False for a model that is out of view and listed only for its shadow.</summary>
     public bool IsSeen;
     public bool CastsShadow;

@@ -62,6 +62,7 @@ public sealed class DrawList
             Material = drawable.Material,
             Tint = drawable.Tint,
             Distance = distance,
+            ViewHeight = View.HeightAt(Vector3.Clamp(View.Position, box.Min, box.Max)),
             SortOrder = drawable.SortOrder,
             IsSeen = seen,
             CastsShadow = casts,

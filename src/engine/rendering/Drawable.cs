@@ -8,6 +8,9 @@ public abstract class Drawable : Component
     private Material? own;
     private int slot = -1;
 
+    /// <summary>Those that run, in view or not, in no particular order.</summary>
+    public static IReadOnlyList<Drawable> All => Running;
+
     /// <summary>The material as given, which others may share.</summary>
     public Material Material { get; set; } = Material.Default;
 

@@ -46,6 +46,13 @@ public class Model : Drawable
 
     private protected Mesh? ShownMesh => shapeWeights == Vector2.Zero ? Mesh : Mesh?.Morphed(shapeWeights);
 
+    /// <summary>Lists the meshes that it may come to show, for a host to get them ready.</summary>
+    public virtual void ListMeshes(List<Mesh> meshes)
+    {
+        if (ShownMesh is { } mesh)
+            meshes.Add(mesh);
+    }
+
     public float GetShapeWeight(int shape) => shapeWeights[shape];
 
     /// <summary>Blends towards one of the mesh's shapes; 100 is all the way.</summary>

@@ -27,6 +27,9 @@ public readonly record struct View(Vector3 Position, Quaternion Rotation, Matrix
         Matrix4x4.CreateTranslation(0, 0, -(far + near) / 2)
         * Matrix4x4.CreateScale(1 / (halfHeight * aspect), 1 / halfHeight, 2 / (far - near));
 
+    /// <summary>How many world units high the picture is at a point's distance.</summary>
+    public float HeightAt(Vector3 point) => 2 / Lens.M22 * (IsOrthographic ? 1 : Vector3.Distance(Position, point));
+
     /// <summary>The direction in which a point is seen.</summary>
     public Vector3 DirectionTo(Vector3 point) => IsOrthographic ? Forward : (point - Position).Normalized;
 }

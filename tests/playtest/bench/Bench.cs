@@ -48,16 +48,17 @@ public sealed class Bench
     {
         var loads = level is null ? LevelSurvey.Measure() : [];
         var id = level ?? loads.MaxBy(load => load.Share)!.Id;
-        var run = TimedRun.Of(id);
-        Console.WriteLine($"Level {id} with full hair: {run}");
+        var (run, finish, peak) = TimedLevel.Play(id);
+        Console.WriteLine($"Level {id} with full hair, the run: {run}");
+        Console.WriteLine($"Level {id} with full hair, the finish: {finish}");
 
         Note("logic_ms", run.LogicMs, digits: 3);
         Note("frame_ms", run.FrameMs);
         Note("frame_p99_ms", run.FrameP99Ms);
-        Note("draws", loads.Select(load => load.Draws).Append(run.Draws).Max());
-        Note("triangles", loads.Select(load => load.Triangles).Append(run.Triangles).Max());
+        Note("draws", loads.Select(load => load.Draws).Concat([run.Draws, finish.Draws]).Max());
+        Note("triangles", loads.Select(load => load.Triangles).Concat([run.Triangles, finish.Triangles]).Max());
         Note("bytes_per_frame", run.BytesPerFrame, digits: 0);
-        peakMemory = Math.Max(peakMemory, run.PeakMemory);
+        peakMemory = Math.Max(peakMemory, peak);
     }
 
     private void MeasureMemory()

@@ -17,7 +17,7 @@ internal sealed class FrameMeter(Game game) : IDisposable
             screen.Show();
     }
 
-    public List<Sample> Play(Func<bool> until)
+    public TimedFrames Play(Func<bool> until)
     {
         var samples = new List<Sample>(MostFrames);
         while (!until())
@@ -35,7 +35,7 @@ internal sealed class FrameMeter(Game game) : IDisposable
             allocated = GC.GetTotalAllocatedBytes(precise: true) - allocated;
             samples.Add(new(logic.TotalMilliseconds, whole.TotalMilliseconds, drawn, allocated));
         }
-        return samples;
+        return TimedFrames.Of(samples);
     }
 
     public void Dispose() => screen.Dispose();

@@ -44,7 +44,7 @@ internal static class LevelSurvey
     {
         var (draws, triangles) = (0, 0);
         game.OpenLevel(id);
-        game.StartWithFullHair();
+        game.StartRun();
         game.DriveUntil(() =>
         {
             game.TopUpHair();

@@ -5,10 +5,10 @@ namespace PlaitQuest.Playtest;
 /// <summary>Compares the same stretch of running on a track of usual length and on one that is ten of it.</summary>
 internal static class LongTrack
 {
-    private const int Rounds = 3;
-    private const float Seconds = 6;
+    private const int Rounds = 5;
+    private const float Seconds = 4;
 
-    private static Section[] Usual => [FirstSteps, Slalom, LoneSaw, Fork, Bridges, Slalom, LoneSaw, Fork];
+    private static Section[] Usual => [FirstSteps, Slalom, Shuttle, Harvest, Mills, Bridges, Chop, Axes, Parade];
 
     public static double FrameTimeRatio()
     {
@@ -24,8 +24,8 @@ internal static class LongTrack
                 // They take turns, so that whatever else the machine does falls on both.
                 for (var round = 0; round < Rounds; round++)
                 {
-                    usual.AddRange(FrameTimes(game, meter, laps: 1));
-                    tenfold.AddRange(FrameTimes(game, meter, laps: 10));
+                    usual.Add(FrameTime(game, meter, laps: 1));
+                    tenfold.Add(FrameTime(game, meter, laps: 10));
                 }
                 ratio = tenfold.Percentile(50) / usual.Percentile(50);
             }
@@ -33,11 +33,11 @@ internal static class LongTrack
         return ratio;
     }
 
-    private static IEnumerable<double> FrameTimes(Game game, FrameMeter meter, int laps)
+    private static double FrameTime(Game game, FrameMeter meter, int laps)
     {
         game.OpenLevel(LevelCatalogue.Level(9000, "Laps", [.. Enumerable.Repeat(Usual, laps).SelectMany(lap => lap)]));
-        game.StartWithFullHair();
+        game.StartRun();
         var end = Clock.RealTime + Seconds;
-        return meter.Play(until: () => Clock.RealTime >= end).Select(frame => frame.FrameMs);
+        return meter.Play(until: () => Clock.RealTime >= end).FrameMs;
     }
 }

@@ -48,6 +48,7 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands, HairCut Cut
                 Anchor = root,
                 LeadIn = course[..^1],
                 Facing = (course[1] + course[2]).Normalized,
+                MeshesToCome = form == HairForm.Run && i == 0 ? new(cut.Strand.MeshesForARun) : null,
             };
             strands[i] = Finish(strand, bones, model);
         }

@@ -92,6 +92,14 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
         return mesh;
     }
 
+    /// <summary>Every length of every variant, and of the light strand that cut-off pieces are.</summary>
+    public Mesh[] MeshesForARun() =>
+        [
+            .. from size in Enumerable.Range(0, MeshCount)
+            from variant in Enumerable.Range(0, Variants + 1)
+            select For(ShortestMesh * Pow(LengthRatio, size), variant % Variants, light: variant == Variants).Mesh,
+        ];
+
     private static float Loose(float z) => Maths.SmoothRamp(0.5f, 1.2f, z);
 
     private static float Grown(float z) => Maths.SmoothRamp(2, 7, z);

@@ -1,0 +1,74 @@
+namespace PlaitQuest.Desktop;
+
+/// <summary>
+/// Gets meshes, textures and shaders ready when a model enters the world, which is mostly while a level is built,
+/// so that none of it stalls the frame in which the model comes into view.
+/// </summary>
+internal sealed class Rehearsal(BatchDrawer drawer)
+{
+    /// <summary>The looks of what appears only in passing: flashes, markers and things that fade away.</summary>
+    private static readonly Material[] Effects =
+    [
+        new() { Unlit = true },
+        new() { Unlit = true, Blending = Blending.Fade },
+        new() { Blending = Blending.Fade },
+    ];
+
+    private readonly List<Mesh> meshes = [];
+    private readonly HashSet<SurfaceFeatures> rehearsed = [];
+    private readonly DrawList standIns = new();
+
+    /// <summary>
+    /// Items of no size, one for each way of drawing that is new. A driver finishes a shader only when something is
+    /// drawn with it.
+    /// </summary>
+    public DrawList Prepare()
+    {
+        standIns.Begin(default);
+        standIns.Bones.Add(default);
+        for (var i = 0; i < Drawable.All.Count; i++)
+        {
+            var (material, model) = (Drawable.All[i].Material, Drawable.All[i] as Model);
+            drawer.Shader.Prepare(material);
+            model?.ListMeshes(meshes);
+
+            var isSkinned = model is SkinnedModel or ChainModel;
+            AddIfNew(material, isSkinned, isShadowed: false);
+            AddIfNew(material, isSkinned, model is { ReceivesShadow: true });
+        }
+        foreach (var mesh in meshes)
+            _ = drawer.Meshes[mesh];
+        if (meshes.Count > 0)
+            AddEffects();
+        meshes.Clear();
+        return standIns;
+    }
+
+    private void AddEffects()
+    {
+        foreach (var material in Effects)
+        {
+            AddIfNew(material, isSkinned: false, isShadowed: false);
+            AddIfNew(material, isSkinned: false, isShadowed: true);
+        }
+    }
+
+    private void AddIfNew(Material material, bool isSkinned, bool isShadowed)
+    {
+        var features = SurfaceShader.FeaturesOf(material, isShadowed) | (isSkinned ? SurfaceFeatures.Skinned : 0);
+        if (!rehearsed.Add(features))
+            return;
+        standIns.Items.Add(
+            new()
+            {
+                Mesh = Mesh.Quad,
+                Material = material,
+                Count = isSkinned ? 1 : 0,
+                IsSeen = true,
+                CastsShadow = true,
+                ReceivesShadow = isShadowed,
+                HidesInsides = material.IsSeeThrough,
+            }
+        );
+    }
+}
