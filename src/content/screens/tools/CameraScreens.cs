@@ -23,20 +23,21 @@ public static class CameraScreens
             ),
             Pad("Turn", camera.RotateUp, camera.RotateDown, camera.RotateLeft, camera.RotateRight)
         );
-        return Group("CameraSteps", Drawer("Camera steps", 490, camera.OnOff, pads, step)).Blocking().Becomes(camera);
+        return Visor("CameraSteps", "Camera steps", camera.OnOff, pads, step).Becomes(camera);
     }
 
     public static DebugPanelController CameraAndLevel()
     {
         const float Fifth = (Width - 4 * Gap) / 5;
-        var dials = Column(
-            0,
-            Dial("Tilt", -10, 90, Width, out var tilt),
-            Dial("Turn", -180, 180, Width, out var turn),
-            Dial("Sideways", -5, 5, Width, out var sideways),
-            Dial("Height", 0, 40, Width, out var height),
-            Dial("Behind", -30, 50, Width, out var behind),
-            Dial("Level", 1, 200, Width, out var level)
+        var dials = Grid(
+            2,
+            4,
+            Dial("Tilt", -10, 90, Width / 2, out var tilt),
+            Dial("Turn", -180, 180, Width / 2, out var turn),
+            Dial("Sideways", -5, 5, Width / 2, out var sideways),
+            Dial("Height", 0, 40, Width / 2, out var height),
+            Dial("Behind", -30, 50, Width / 2, out var behind),
+            Dial("Level", 1, 200, Width / 2, out var level)
         );
         level.WholeNumbers = true;
         var buttons = Strip(
@@ -67,21 +68,16 @@ public static class CameraScreens
         languageButton.Clicked += panel.LanguageButton;
         unlockButton.Clicked += () => DebugPanelController.UnlockItems(unlockButton);
         applyButton.Clicked += panel.ApplyButton;
-        return Group(
-                "CameraAndLevel",
-                Group("Content", Drawer("Camera and level", 630, panel.SetDebugData, dials, buttons))
-            )
-            .Blocking()
-            .Becomes(panel);
+        return Visor("CameraAndLevel", "Camera and level", panel.SetDebugData, dials, buttons).Becomes(panel);
     }
 
     private static Widget Pad(string name, Action up, Action down, Action left, Action right)
     {
-        const float Reach = 104;
+        const float Reach = 88;
         return Slot(
-            300,
-            300,
-            InkText(name, FontSize).Sized(100, 50),
+            270,
+            250,
+            InkText(name, FontSize).Sized(90, 50),
             Arrow("Up", Icons.ArrowUp, up).At(0, Reach),
             Arrow("Down", Icons.ArrowDown, down).At(0, -Reach),
             Arrow("Left", Icons.ArrowLeft, left).At(-Reach, 0),
@@ -89,6 +85,6 @@ public static class CameraScreens
         );
 
         TavloButton Arrow(string way, Sprite icon, Action step) =>
-            IconButton(icon, Tone.Info, 92).Named(name + way).Does(step);
+            IconButton(icon, Tone.Info, 76).Named(name + way).Does(step);
     }
 }

@@ -13,7 +13,7 @@ public static class CreativeScreen
     private static readonly Sprite Hues = Sprite.FromPaint("hues", HueRing, new(RingSize));
     private static readonly Sprite Shades = Sprite.FromPaint("shades", Shading, new(64));
 
-    public static CreativeEditUI Build(CreativeMode mode, ShownByCamera gameScreens, Action close)
+    public static CreativeEditUI Build(CreativeMode mode, Action close)
     {
         const float Width = 440;
         var picker = Picker();
@@ -32,11 +32,11 @@ public static class CreativeScreen
         );
         return Group("CreativePanel", Drawer("Creative", 560, close, Row(90, picker, switches)))
             .Blocking()
+            .With(new ClearsTheScreen())
             .Becomes(
                 new CreativeEditUI
                 {
                     Mode = mode,
-                    GameStartCanvases = gameScreens,
                     Buildings = [LevelManager.Instance.BuildingParent, .. World.Find<Skyline>()!.Blocks],
                     ModeToggle = modeToggle,
                     FogToggle = fogToggle,

@@ -10,7 +10,7 @@ public static class DebugScreen
     private const float Height = 100;
     private static readonly string[] Characters = [DebugForLastBuild.OwnCharacter, "Player12", "Player21", "Player22"];
 
-    public static DebugForLastBuild Build(ShownByCamera gameScreens, LevelEditorSwitch editor)
+    public static DebugForLastBuild Build(LevelEditorSwitch editor)
     {
         // The buttons are made before the component that they call.
         DebugForLastBuild debug = null!;
@@ -70,11 +70,11 @@ public static class DebugScreen
         );
 
         var mode = new CreativeMode { CameraBackgroundColor = Color.Hex("#8FDCF5"), RoadColor = Color.Hex("#FFC2E2") };
-        var creative = CreativeScreen.Build(mode, gameScreens, () => debug.CloseCreativeButton());
+        var creative = CreativeScreen.Build(mode, () => debug.CloseCreativeButton());
         cameraSteps = CameraScreens.Steps(panel.Owner).Hidden();
         var canvas = Group("DebugCanvas", panel.Named("DebugPanel"), login.Named("LoginPanel"), creative, cameraSteps);
         var cameraAndLevel = CameraScreens.CameraAndLevel().Hidden();
-        var stopwatch = Stopwatch(gameScreens.Camera).Hidden();
+        var stopwatch = Stopwatch(ObjectManager.instance.UICamera).Hidden();
         Overlay("Debug", ScreenOrder.Debug, stopwatch, cameraAndLevel, canvas.Hidden()).With(mode);
 
         debug = canvas.Becomes(

@@ -3,7 +3,7 @@ namespace PlaitQuest.Content;
 /// <summary>What a track object shows only to the level editor.</summary>
 public static class EditorMarks
 {
-    private const float PinHeight = 3;
+    private const float PinHeight = 4.4f;
 
     public static Material Grid =>
         field ??= new("Grid")

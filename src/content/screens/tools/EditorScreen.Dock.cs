@@ -23,8 +23,7 @@ public static partial class EditorScreen
         return Group(
             "Dock",
             Row(6, tabs).Bottom(DockHeight + 37),
-            Sheet(DockHeight, pages.Select(page => page.Content.Pivoted(Anchor.Top).Top(26))),
-            Text("W S travel  ·  Shift hurries  ·  wheel zooms", 27).Sized(700, 44).Bottom(DockHeight + 104)
+            Sheet(DockHeight, pages.Select(page => page.Content))
         );
 
         void Open(int chosen)
@@ -42,6 +41,7 @@ public static partial class EditorScreen
     private static LineLayout RoadPage(
         Toggle roadTool,
         PuzzleTiles puzzle,
+        SceneObject emptyHint,
         out RoadMenuPart menu,
         out GridLayout buttons
     )
@@ -61,6 +61,8 @@ public static partial class EditorScreen
         {
             RoadToggle = roadTool,
             LaneButtons = lanes,
+            TakenColor = Tone.Danger.Top,
+            EmptyHint = emptyHint,
             PuzzleRoadTriggerArea = puzzle.Area,
             PuzzleRoadToggles = puzzle.Toggles,
         };
@@ -68,18 +70,18 @@ public static partial class EditorScreen
         foreach (var (index, lane) in lanes.Index())
             lane.Clicked += () => Choose(index);
         Choose(1);
-        foreach (var tile in puzzle.Toggles)
-            tile.Changed += _ => roads.CheckPuzzleRoadTriggers();
 
         return Column(
-            Gap,
-            Grid(5, Gap).As(out buttons),
-            Strip([Caption("Lane of the next piece", 2 * Fifth + Gap), .. lanes]).Named("Lanes"),
-            Command("Remove", Fifth, Icons.Trash)
-                .Named("RemoveRoadButton")
-                .Does(roads.DeletePlatform)
-                .TopRight(Fifth / 2, 2.5f * LineHeight + 2 * Gap)
-        );
+                Gap,
+                Grid(5, Gap).As(out buttons),
+                Strip([Caption("Lane of the next piece", 2 * Fifth + Gap), .. lanes]).Named("Lanes"),
+                Command("Remove", Fifth, Icons.Trash)
+                    .Named("RemoveRoadButton")
+                    .Does(roads.DeletePlatform)
+                    .TopRight(Fifth / 2, 2.5f * LineHeight + 2 * Gap)
+            )
+            .Pivoted(Anchor.Top)
+            .Top(22);
 
         void Choose(int chosen)
         {
@@ -139,12 +141,15 @@ public static partial class EditorScreen
                     LeftButton = previousGroupButton,
                     RightButton = nextGroupButton,
                     HairAddImage = swatch,
-                    Colors = Array.ConvertAll(
-                        Enum.GetNames<HairColorGroupType>(),
-                        group => GameManager.instance.MaterialManager.GetNormalHairInfo(group)!.hairMaterial.Color
-                    ),
+                    Colors = Array.ConvertAll(Enum.GetNames<HairColorGroupType>(), GroupColor),
                 }
             );
+
+    private static Color GroupColor(string group)
+    {
+        var hair = GameManager.instance.MaterialManager.GetNormalHairInfo(group)!.hairMaterial;
+        return hair.Color * (hair.Gradient?.At(0.5f) ?? Color.White);
+    }
 
     private static LineLayout PatternsPage(Toggle selectAllTool, out LevelEditorPatternManager manager)
     {

@@ -10,7 +10,7 @@ public static partial class EditorScreen
     private const float BarHeight = 104;
     private const float ToolWidth = 230;
 
-    public static LevelEditor Build(ShownByCamera gameScreens)
+    public static LevelEditor Build()
     {
         var root = new SceneObject("LevelEditor") { Active = false };
         var topBar = TopBar(out var motionMenu, out var closeEditorButton);
@@ -23,9 +23,16 @@ public static partial class EditorScreen
             Strip(Caption("Selected", 130, 40), InkText("0", FontSize).Sized(60, 40).As(out var count))
         );
 
+        var keys = Tray(
+            Paragraph("W, S: travel\nA, D: sideways\nShift: faster\nWheel: zoom\nRight drag: look", ToolWidth, 25)
+                .Aligned(TextAlignment.Left)
+                .Tinted(Palette.SoftInk)
+        );
+        var emptyHint = Text("Pick a road piece to begin", 54).Named("EmptyHint");
+
         var objectsPage = ObjectsPage(out var obstacleChoice, out var placeTool, out var pointTools);
         var inspector = Inspector(placeTool, selectTool, moveTool, out var objectMenu, out var puzzle);
-        var roadPage = RoadPage(roadTool, puzzle, out var roadMenu, out var roadButtons);
+        var roadPage = RoadPage(roadTool, puzzle, emptyHint.Owner, out var roadMenu, out var roadButtons);
         var hairMenu = PickUpsPage();
         var patternsPage = PatternsPage(selectAllTool, out var patternManager);
         var dock = Dock(
@@ -45,7 +52,8 @@ public static partial class EditorScreen
                 "EditorMenus",
                 ScreenOrder.Editor,
                 topBar,
-                tools.Pivoted(Anchor.TopLeft).TopLeft(16, BarHeight + 16),
+                emptyHint,
+                Column(Gap, tools, keys).Pivoted(Anchor.TopLeft).TopLeft(16, BarHeight + 16),
                 inspector.Pivoted(Anchor.TopRight).TopRight(16, BarHeight + 16),
                 dock
             ).Owner
@@ -77,12 +85,12 @@ public static partial class EditorScreen
                 HairPrefabID = TemplateIds.Hair,
                 MagnetPrefabID = TemplateIds.Magnet,
                 x2PrefabID = TemplateIds.Doubler,
-                GameStartCanvas = gameScreens,
                 Clutter = [World.Find<Presenter<LocalAds>>()!.Owner, World.Find<Skyline>()!.Weather],
             }
         );
         foreach (var menu in (Component[])[objectMenu, motionMenu, roadMenu, patternManager])
             root.Add(menu);
+        root.Add(new ClearsTheScreen());
         root.Add(
             new LevelEditorAreaSelection
             {

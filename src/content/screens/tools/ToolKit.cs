@@ -45,23 +45,33 @@ public static class ToolKit
     public static LineLayout Tray(params IEnumerable<Entity> children) =>
         Column(Gap, children).Padded(16, 20).With(new Picture { Sprite = Skins.Card, BorderScale = 0.6f }).Blocking();
 
-    /// <summary>A sheet along the bottom under a title, which leaves the scene in view. It clears the banner.</summary>
+    /// <summary>A sheet along the bottom, for work on the sky and the road. It clears the banner.</summary>
     public static Widget Drawer(string title, float height, Action close, params IEnumerable<Entity> lines) =>
         Sheet(
             height + BannerHeight,
             Ribbon(title, Tone.Neutral, 480, 104).Top(0),
-            IconButton(Icons.Close, Tone.Danger, 96).Named("CloseButton").TopRight(84, 4).Does(close),
+            CloseButton(out _).TopRight(84, 4).Does(close),
             Column(16, lines).Pivoted(Anchor.Top).Top(74)
         );
 
-    /// <summary>A slider between its caption and its value.</summary>
+    /// <summary>A tray along the top, for work on how the runner is framed. Nothing under it takes the pointer.</summary>
+    public static Widget Visor(string name, string title, Action close, params IEnumerable<Entity> lines)
+    {
+        var heading = InkText(title, 44).Sized(600, 70);
+        var tray = Tray([heading, .. lines, CloseButton(out _).Scaled(0.75f).TopRight(56, 56).Does(close)]);
+        return Group(name, Group("Content", tray.Padded(30, 24).Pivoted(Anchor.Top).Top(14)))
+            .Blocking()
+            .With(new ClearsTheScreen());
+    }
+
+    /// <summary>A slider after its caption and its value.</summary>
     public static LineLayout Dial(string caption, float min, float max, float width, out Slider slider)
     {
-        var bar = slider = SliderBar(min, max, width - 340).Named(caption);
-        var value = InkText("", FontSize).Sized(80, LineHeight);
+        var bar = slider = SliderBar(min, max, width - 260).Named(caption);
+        var value = InkText("", FontSize).Sized(70, LineHeight);
         bar.Changed += Show;
         Show(bar.Value);
-        return Row(30, Caption(caption, 200), bar.Sized(width - 340, 72), value);
+        return Row(0, Caption(caption, 130), value.Tinted(Tone.Info.Lip), Slot(30, 0), bar, Slot(30, 0));
 
         void Show(float number) => value.Text = number.ToString("0.#");
     }

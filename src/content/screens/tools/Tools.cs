@@ -10,11 +10,9 @@ public static class Tools
         screens.Holding(SecretButtons().Above(ScreenOrder.Main + 1));
 
         var tools = new SceneObject("Tools");
-        var editor = tools.Add(new LevelEditorSwitch { Build = () => EditorScreen.Build(Curtain()) });
-        tools.Add(new CanvasManager { BuildDebug = () => DebugScreen.Build(Curtain(), editor) });
+        var editor = tools.Add(new LevelEditorSwitch { Build = EditorScreen.Build });
+        tools.Add(new CanvasManager { BuildDebug = () => DebugScreen.Build(editor) });
         return tools;
-
-        ShownByCamera Curtain() => screens.Owner.Require<ShownByCamera>();
     }
 
     /// <summary>The four quarters of the level's title, to be tapped once round, clockwise from the top left.</summary>

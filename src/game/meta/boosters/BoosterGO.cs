@@ -18,7 +18,7 @@ public sealed class BoosterGO : Component
 
     protected override void OnEnable()
     {
-        if (RemoteValues.IsBoostersEnabled)
+        if (RemoteValues.IsBoostersEnabled || LevelEditor.IsOpen)
             StartRoutine(Bob());
         else
             Owner.Active = false;

@@ -22,7 +22,10 @@ public sealed class PlayerCreater : Singleton<PlayerCreater>
         {
             if (type == ShopType.Player)
             {
-                ChangeOutfit(debugHairName == "" ? ShopPrefManager.GetActiveItem(ShopType.Player) : playerName);
+                ChangeOutfit(
+                    debugHairName == "" ? ShopPrefManager.GetActiveItem(ShopType.Player) : playerName,
+                    debugHairName
+                );
                 continue;
             }
 
@@ -35,7 +38,7 @@ public sealed class PlayerCreater : Singleton<PlayerCreater>
         }
     }
 
-    private void ChangeOutfit(string name)
+    private void ChangeOutfit(string name, string debugHairName)
     {
         CharacterChanger.SetDress(name);
         Run.After(
@@ -48,6 +51,9 @@ public sealed class PlayerCreater : Singleton<PlayerCreater>
                 if (RemoteValues.CharacterAngAtStart)
                     PlayerController.instance.Owner.LocalEulerAngles = new Vector3(0, 180, 0);
                 PlayerController.instance.Init();
+                // That has put the equipped hair back.
+                if (debugHairName != "")
+                    PlayerController.instance.PlayerVisualController.SetCharacterData(debugHairName, true);
             }
         );
     }

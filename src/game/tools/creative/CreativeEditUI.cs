@@ -6,7 +6,6 @@ public sealed class CreativeEditUI : Component
     private Action<Color>? picked;
 
     public required CreativeMode Mode { get; init; }
-    public required ShownByCamera GameStartCanvases { get; init; }
     public required SceneObject[] Buildings { get; init; }
     public required Toggle ModeToggle { get; init; }
     public required Toggle FogToggle { get; init; }
@@ -31,10 +30,6 @@ public sealed class CreativeEditUI : Component
         SharePicker(RoadColorToggle, "Road", RoadColorChanged);
         ColorPicker.onColorChanged += color => DebugClickController.IfLoggedIn(() => picked?.Invoke(color));
     }
-
-    protected override void OnEnable() => GameStartCanvases.IsPutAway = true;
-
-    protected override void OnDisable() => GameStartCanvases.IsPutAway = false;
 
     private static void RoadColorChanged(Color color)
     {

@@ -15,7 +15,7 @@ public sealed class LanguageSelector : Component
     }
 
     // The panels' language buttons change it too.
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         var active = (int)LanguageInitializer.instance.ActiveLanguageType;
         if (DropDown.Value != active)

@@ -4,6 +4,7 @@ namespace PlaitQuest;
 public sealed partial class LevelEditor
 {
     private const float FallTriggerWidth = 200;
+    private static readonly Vector3 GripSize = new(4, 1, 2);
     private static readonly Vector3 RoadColliderPlace = new(0.00051f, 0.58029f, 163.6429f);
     private static readonly Vector3 PlayerPointPlace = new(0.00053f, 1.810301f, 33.44284f);
     private static readonly Vector3 FallTriggerPlace = new(0.00051f, 0.5802994f, 163.6329f);
@@ -47,6 +48,9 @@ public sealed partial class LevelEditor
         Builder.AddToCurrentObjects(instance);
         MotionMenu.HoldUnlessPreviewing(instance);
         instance.GetInChildren<SwingController>()?.LevelEditorCollider.Owner.Active = true;
+        // Some obstacles are too thin from above to be hit with a mouse.
+        if (IsPrefabType(prefabID, LevelEditorObjectType.Obstacle))
+            instance.AddChild("Grip").Add(new BoxCollider { IsTrigger = true, Size = GripSize });
         return instance.Require<DataCapturePrefabInfo>();
     }
 

@@ -29,9 +29,6 @@ public sealed partial class LevelEditor : Component
     public required SceneObject RoadButtonParent { get; init; }
     public required Template<EditorPrefabReferenceButton> RoadButtonPrefab { get; init; }
 
-    /// <summary>The game's own screens, with the start screen and the praise texts.</summary>
-    public required ShownByCamera GameStartCanvas { get; init; }
-
     /// <summary>What would get in the author's way, such as the banner. It is hidden while the editor is open.</summary>
     public required IReadOnlyList<SceneObject> Clutter { get; init; }
 
@@ -80,7 +77,6 @@ public sealed partial class LevelEditor : Component
     protected override void OnEnable()
     {
         LastButtonID = 0;
-        GameStartCanvas.IsPutAway = true;
         Run.After(LevelInitializer.SettleSeconds, Init);
     }
 
@@ -130,7 +126,6 @@ public sealed partial class LevelEditor : Component
         {
             hidden.EnableObjs(true);
             (buildings.Active, character.Active, ViewRange.Extra) = (hadBuildings, true, range);
-            GameStartCanvas.IsPutAway = false;
             View.HandBack();
         };
     }

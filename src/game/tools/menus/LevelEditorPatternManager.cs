@@ -45,6 +45,8 @@ public sealed class LevelEditorPatternManager : LevelEditorMenuPartBase
         GroupObjects(objects, pattern.Identity with { InstanceID = LastInstance(pattern.Identity) + 1 });
         PositionPatternObjects(target, objects, referenceRoad);
         JoinLaterRoads(objects.FindAll(placed => placed != referenceRoad && IsRoad(placed)));
+        // The first road was selected before it had its records.
+        Editor.ObjectMenu.ShowSelection();
     }
 
     /// <summary>Selects or deselects an object, and with it the stamped copy that it belongs to.</summary>

@@ -9,6 +9,7 @@ public sealed partial class RoadMenuPart
 
     /// <summary>Left, middle and right. They come and go with their parent.</summary>
     public required IReadOnlyList<Button> LaneButtons { get; init; }
+    public required Color TakenColor { get; init; }
 
     /// <summary>Where a narrow piece goes after a wide one.</summary>
     public int ChosenLane { get; set; }
@@ -21,7 +22,7 @@ public sealed partial class RoadMenuPart
             return;
         var taken = TakenLanes(selected);
         foreach (var (index, button) in LaneButtons.Index())
-            button.Picture!.Color = taken.Contains(index - 1) ? Color.Red : Color.White;
+            button.Picture!.Color = taken.Contains(index - 1) ? TakenColor : Color.White;
     }
 
     private static bool IsWide(RoadDefiner road) => road.HorizontalRatio > 0.5f;

@@ -10,6 +10,9 @@ public sealed partial class RoadMenuPart : LevelEditorMenuPartBase
     /// <summary>While it is on, clicks select road pieces, and new ones follow the selected one.</summary>
     public required Toggle RoadToggle { get; init; }
 
+    /// <summary>Shown while there is no road at all.</summary>
+    public required SceneObject EmptyHint { get; init; }
+
     public List<RoadDefiner> CurrentRoads { get; } = [];
 
     protected override Toggle[] Tools => [RoadToggle];
@@ -81,7 +84,6 @@ public sealed partial class RoadMenuPart : LevelEditorMenuPartBase
 
     public void ReInitializeCurrentRoads()
     {
-        shownPuzzle = null;
         CurrentRoads.Clear();
         CurrentRoads.AddRange(Builder.LevelParent.GetAllInChildren<RoadDefiner>());
     }
@@ -90,7 +92,11 @@ public sealed partial class RoadMenuPart : LevelEditorMenuPartBase
     {
         MakeExclusive(RoadToggle, Editor.ObjectMenu.SelectObjectToggle);
         RoadToggle.Changed += _ => Editor.UnselectSelectedObjects();
+        foreach (var tile in PuzzleRoadToggles)
+            tile.Changed += _ => WritePuzzleRoadTriggers();
     }
+
+    protected override void OnFrame() => EmptyHint.Active = CurrentRoads.Count == 0;
 
     private static void SelectRoad(DataCapturePrefabInfo road, bool unselectOthers)
     {

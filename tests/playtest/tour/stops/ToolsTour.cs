@@ -102,7 +102,10 @@ public static class ToolsTour
                 game.Tap("Creative");
                 game.Tap("ModeToggle");
                 game.Tap("RoadToggle");
-                game.Tap("ShadeSquare");
+                game.Drag(
+                    game.Widgets("HueRing")[0].ScreenArea.At(new(0.9f, 0.5f)),
+                    game.Widgets("HueRing")[0].ScreenArea.At(new(0.35f, 0.05f))
+                );
                 Pictures.Take("creative-panel");
                 game.Tap("CreativePanel/CloseButton");
                 game.Tap("DebugPanel/CloseButton");
