@@ -67,36 +67,37 @@ public static partial class Sections
     public static readonly Section Padlock = track =>
         track
             .Road(60)
-            .Barrier(Left, 44)
-            .Barrier(Right, 44)
-            .Gate(Middle, 46, track.Button(Right, 20), Slide.Left)
-            .HairCurve(HalfRight, Right, from: 9, count: 2)
-            .HairCurve(Right, Middle, from: 26, count: 4)
-            .Prize(Middle, 53);
+            .Barrier(Left, 48)
+            .Barrier(Right, 48)
+            .Gate(Middle, 50, track.Button(Right, 25), Slide.Left)
+            .HairCurve(HalfRight, Right, from: 10, count: 3)
+            .HairCurve(Right, Middle, from: 30, count: 3)
+            .Prize(Middle, 56);
 
     /// <summary>The button opens the rich lane and shuts the plain one.</summary>
     public static readonly Section Points = track =>
         track
             .Road(60)
-            .Barrier(Left, 38)
-            .Gate(Right, 38, track.Button(Right, 16), Slide.Left)
-            .Hair(Right, from: 23, count: 3)
-            .Hair(Right, from: 43, count: 3)
+            .Barrier(Left, 44)
+            .Gate(Right, 44, track.Button(Right, 24), Slide.Left)
+            .HairCurve(HalfRight, Right, from: 9, count: 3)
+            .Hair(Right, from: 30, count: 1)
+            .Hair(Right, from: 48, count: 2)
             .Prize(Right, 58)
-            .Hair(Middle, from: 22, count: 2);
+            .Hair(Middle, from: 30, count: 2);
 
     /// <summary>Two gates, one behind the other, with their buttons on opposite sides.</summary>
     public static readonly Section TwoLocks = track =>
         track
             .Road(80)
-            .Barrier(Left, 66)
-            .Barrier(Right, 66)
-            .Gate(Middle, 64, track.Button(Left, 18), Slide.Left)
-            .Gate(Middle, 68, track.Button(Right, 44), Slide.Right)
-            .Hair(Left, from: 12, count: 1)
-            .HairCurve(Left, Right, from: 23, count: 4)
-            .HairCurve(HalfRight, Middle, from: 52, count: 2)
-            .Prize(Middle, 75);
+            .Barrier(Left, 70)
+            .Barrier(Right, 70)
+            .Gate(Middle, 68, track.Button(-3.5f, 24), Slide.Left)
+            .Gate(Middle, 72, track.Button(3.5f, 48), Slide.Right)
+            .Hair(-3.5f, from: 14, count: 2)
+            .HairCurve(-3.5f, 3.5f, from: 28, count: 4)
+            .HairCurve(HalfRight, Middle, from: 54, count: 2)
+            .Prize(Middle, 77);
 
     public static readonly Section Bull = track =>
         track

@@ -39,7 +39,7 @@ public static partial class Sections
     public static readonly Section Portcullis = track =>
         track
             .Road(60)
-            .Guillotine(Middle, 40, lanes: 3, seconds: 1.4f, button: track.Button(Left, 16))
+            .Guillotine(Middle, 40, lanes: 3, seconds: 1.4f, button: track.Button(Left, 20))
             .HairCurve(HalfRight, Middle, from: 14, count: 4)
             .Hair(Middle, from: 45, count: 2)
             .Prize(Middle, 56);
@@ -112,11 +112,11 @@ public static partial class Sections
     /// <summary>Scissors from both sides, and a button that holds them open.</summary>
     public static readonly Section Barber = track =>
     {
-        var button = track.Road(60).Button(Right, 15);
+        var button = track.Road(60).Button(Right, 20);
         track
             .Scissors(Left, 40, seconds: 1.3f, button: button)
             .Scissors(Right, 42, seconds: 1.3f, button: button)
-            .HairCurve(HalfRight, Middle, from: 22, count: 3)
+            .HairCurve(HalfRight, Middle, from: 26, count: 3)
             .Hair(Middle, from: 47, count: 3)
             .Prize(Left, 20);
     };

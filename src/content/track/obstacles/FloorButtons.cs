@@ -51,7 +51,7 @@ public static class FloorButtons
         root.Add(
             new ActivaterButton
             {
-                Collider = root.Trigger(Vector3.Up, new(3.4f, 2, 3)),
+                Collider = root.Trigger(Vector3.Up, new(4.1f, 2, 3)),
                 Particles = root.Emit(Beckon, new(0, 0.15f, 0)).Owner,
                 EditorHelper = root.AddChild("Bindings").Add(new Line { Width = 0.25f, Tint = Go }),
                 CurrentAnimType = AnimType.Down,
