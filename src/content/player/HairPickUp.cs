@@ -3,34 +3,6 @@ namespace PlaitQuest.Content;
 /// <summary>The hair pick-up: a glossy lock, tied with a ribbon, that bobs and turns above the road.</summary>
 public static class HairPickUp
 {
-    private const float Height = 3;
-
-    private static readonly Func<float, float> Wave = Spline.Through(
-        0.1f,
-        0,
-        -0.24f,
-        -0.2f,
-        0.18f,
-        0.42f,
-        0.2f,
-        -0.45f
-    );
-    private static readonly Func<float, float> Width = Spline.Through(
-        0.14f,
-        0.14f,
-        0.24f,
-        0.3f,
-        0.29f,
-        0.24f,
-        0.15f,
-        0.01f
-    );
-
-    private static readonly Mesh Lock = LockMesh(strands: 4, sides: 4, steps: 10);
-    private static readonly Mesh LightLock = LockMesh(strands: 1, sides: 6, steps: 7);
-    private static readonly Mesh Picture = PictureMesh(edge: 0);
-    private static readonly Mesh PictureEdge = PictureMesh(edge: 0.09f);
-    private static readonly Mesh Ribbon = RibbonMesh();
     private static readonly Material Satin = new("Satin") { Gloss = 0.6f };
     private static readonly Material Glow = new("PickUpGlow")
     {
@@ -82,13 +54,13 @@ public static class HairPickUp
 
     private static SolidSprayLook Solid(SceneObject root)
     {
-        root.Add(new Hover());
+        root.Add(new Hover { Spin = 170, Swing = 38 });
         List<Model> locks = [];
         var (single, doubled) = OneOrTwo(
             root,
             place =>
             {
-                locks.Add(place.Add(new Model(Lock) { DrawDistance = 130 }));
+                locks.Add(place.Add(new Model(LockModels.Lock) { DrawDistance = 130 }));
                 AddRibbon(place);
             }
         );
@@ -98,8 +70,8 @@ public static class HairPickUp
             Single = single,
             Doubled = doubled,
             Renderers = locks,
-            Mesh = Lock,
-            LowQualityMesh = LightLock,
+            Mesh = LockModels.Lock,
+            LowQualityMesh = LockModels.LightLock,
         };
     }
 
@@ -111,8 +83,8 @@ public static class HairPickUp
             root,
             place =>
             {
-                pictures.Add(place.Add(new Model(Picture)));
-                outlines.Add(place.AddChild("Outline", new(0, 0, 0.03f)).Add(new Model(PictureEdge)));
+                pictures.Add(place.Add(new Model(LockModels.Picture)));
+                outlines.Add(place.AddChild("Outline", new(0, 0, 0.03f)).Add(new Model(LockModels.PictureEdge)));
                 AddRibbon(place);
             }
         );
@@ -149,7 +121,7 @@ public static class HairPickUp
     }
 
     private static void AddRibbon(SceneObject place) =>
-        place.AddChild("Ribbon").Add(new Model(Ribbon, Satin) { DrawDistance = 70, CastsShadow = false });
+        place.AddChild("Ribbon").Add(new Model(LockModels.Ribbon, Satin) { DrawDistance = 70, CastsShadow = false });
 
     private static void Part(Pose pose, float share)
     {
@@ -159,64 +131,6 @@ public static class HairPickUp
             pose.Move(twin, Vector3.Right * 0.6f * side);
             pose.Turn(twin, 0, 0, 14 * side);
         }
-    }
-
-    /// <summary>The middle of the lock, from its crown at 0 to its flicked tip at 1.</summary>
-    private static Vector3 Spine(float t) => new(Wave(t), Height * (0.5f - t) + 0.45f * MathF.Pow(t, 6), 0);
-
-    private static Mesh LockMesh(int strands, int sides, int steps)
-    {
-        var mesh = new MeshBuilder(sides);
-        for (var i = 0; i < strands; i++)
-        {
-            var outwards =
-                strands == 1 ? Vector3.Zero : Quaternion.Euler(0, 25 + 360f * i / strands, 0) * Vector3.Right;
-            var length = 1 - 0.08f * i;
-            mesh.Tube(
-                Color.White.Darker(0.06f * i),
-                t => Spine(t * length) + outwards * (0.08f + 0.3f * t),
-                t => Width(t) * (strands == 1 ? 1.8f : 1),
-                steps
-            );
-        }
-        return mesh.Build("Lock");
-    }
-
-    private static Mesh PictureMesh(float edge)
-    {
-        var mesh = new MeshBuilder();
-        foreach (var side in (int[])[-1, 1, 0])
-        {
-            var length = 1 - 0.14f * Math.Abs(side);
-            mesh.Surface(
-                Color.White.Darker(0.14f * Math.Abs(side)),
-                1,
-                14,
-                (u, v) =>
-                    Spine(v * length)
-                    + new Vector3(
-                        side * (0.05f + 0.55f * v) + (2 * u - 1) * (Width(v) + edge),
-                        edge * (1 - 2 * v),
-                        0.005f * Math.Abs(side)
-                    )
-            );
-        }
-        return mesh.Build("FlatLock");
-    }
-
-    private static Mesh RibbonMesh()
-    {
-        var satin = Color.White;
-        return new MeshBuilder(6)
-            .Torus(satin, 0.27f, 0.11f)
-            .Cone(satin, 0.26f, 0.55f)
-            .Scale(1, 1, 0.5f)
-            .Turn(0, 0, 100)
-            .At(0.42f, 0.06f, -0.24f)
-            .Mirror()
-            .All()
-            .At(Spine(0.1f))
-            .Build("Ribbon");
     }
 
     private static HairQualityMaterials Pack(float emission)

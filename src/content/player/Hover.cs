@@ -14,12 +14,15 @@ public sealed class Hover : Component
     /// <summary>Radians of the bob a second.</summary>
     public float Pace { get; init; } = 3.5f;
 
+    /// <summary>When set, it turns this many degrees to either side instead of all the way round.</summary>
+    public float Swing { get; init; }
+
     protected override void OnCreate() => _restHeight = Owner.LocalPosition.Y;
 
     protected override void OnFrame()
     {
         var time = (float)Clock.Time - Owner.Parent!.Position.Z * 0.06f;
         Owner.LocalPosition = Owner.LocalPosition.WithY(_restHeight + Rise * MathF.Sin(time * Pace));
-        Owner.LocalEulerAngles = new(0, time * Spin, 0);
+        Owner.LocalEulerAngles = new(0, Swing == 0 ? time * Spin : Swing * MathF.Sin(float.DegreesToRadians(time * Spin)), 0);
     }
 }

@@ -21,7 +21,7 @@ public static class PlayerScene
                 Hair = new()
                 {
                     // Straight, braid, wavy, curly, pony tail, rabbit.
-                    Fans = [new(-80, 9), new(-80, 10), new(-80, 9), new(-78, 11), new(-85, 6), new(-80, 12)],
+                    Fans = [new(-80, 4.5f), new(-80, 6), new(-80, 4.5f), new(-78, 5), new(-85, 4), new(-80, 7)],
                     FeverSprings = HairSprings.Fever,
                     NormalSprings = HairSprings.Normal,
                     StarParticle = Effects.FeverStar,

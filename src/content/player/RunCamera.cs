@@ -14,7 +14,7 @@ public static class RunCamera
             new Camera
             {
                 IsMain = true,
-                FieldOfView = 61,
+                FieldOfView = RunLens.AtRest,
                 LayerMask = ~(1 << Layers.UI),
             }
         );
@@ -23,16 +23,17 @@ public static class RunCamera
             {
                 offsetModes =
                 [
-                    new(new(0, 11.5f, -13), new(25.5f, 0, 0)),
+                    new(new(0, 10.5f, -12.5f), new(19, 0, 0)),
                     new(new(0, 16, -15), new(33, 0, 0)),
                     // Under the swing's cable, which would otherwise lie across her.
-                    new(new(0, 5.6f, -18), new(8, 0, 0)),
+                    new(new(0, 5.6f, -15), new(7, 0, 0)),
                     new(new(0, 12, -18), new(20, 0, 0)),
                 ],
                 FirstLocalPos = new(0.2f, 2, -33),
             }
         );
 
+        camera.Add(new RunLens());
         camera.Add(new CameraFader());
         camera.Add(new StepSmoothing());
 

@@ -12,7 +12,7 @@ public static class Atmosphere
     public static Color FogColor { get; set; } = Sky.Horizon;
 
     /// <summary>The distances from the camera at which fog begins and at which it hides everything.</summary>
-    public static float FogStart { get; set; } = 40;
+    public static float FogStart { get; set; } = 75;
     public static float FogEnd { get; set; } = 170;
 
     /// <summary>The heights at which the low mist begins and at which it hides everything.</summary>

@@ -26,6 +26,9 @@ public sealed class ChainModel(SceneObject[] bones, Func<float, ChainMesh> meshF
     /// <summary>Makes the meshes that it and its cut-off pieces will need as it grows.</summary>
     public Lazy<Mesh[]>? MeshesToCome { get; init; }
 
+    /// <summary>The share of a long chain that the mesh covers, so that neighbours can end at different lengths.</summary>
+    public float Cover { get; init; } = 1;
+
     public override Bounds Bounds
     {
         get
@@ -49,6 +52,7 @@ public sealed class ChainModel(SceneObject[] bones, Func<float, ChainMesh> meshF
 
         var size = Size;
         var length = distances[count - 1] / size;
+        length -= MathF.Max(0, length - SteadyLength) * (1 - Cover);
         var shape = meshForLength(length);
         var steady = MathF.Min(SteadyLength, 0.6f * MathF.Min(length, shape.Length));
         var stretch = (length - steady) / (shape.Length - steady);

@@ -140,7 +140,9 @@ internal sealed class SpringStrand
         var sideways = Vector3.Cross(Vector3.UnitY, rootVelocity);
         var upwards = Vector3.UnitY * sideways.Length();
         _wavePhase = (_wavePhase + MathF.Tau * WavesPerSecond * step) % (4 * MathF.Tau);
-        var sway = MathF.Sin((_wavePhase - _side * SideLag) / 4);
+
+        // It lingers at either side and crosses the middle quickly.
+        var sway = MathF.Tanh(2.5f * MathF.Sin((_wavePhase - _side * SideLag) / 4));
 
         var (oldEnd, start, travelled) = (_anchor, root, 0f);
         Link? parent = null;

@@ -32,15 +32,15 @@ public sealed record Townsfolk(bool IsBoy, Color Skin, Color Hair, Color Top, Co
             Bottoms[n % Bottoms.Length]
         );
 
-    /// <summary>Five units tall, facing +z. The animator's states are "Idle", "Walk", "Cheer", "Wave" and "Clap".</summary>
-    public Animator Build()
+    /// <summary>Five units tall, facing +z. Unless given others, its states are "Idle", "Walk", "Cheer", "Wave" and "Clap".</summary>
+    public Animator Build(AnimatorGraph? graph = null)
     {
         var root = new SceneObject("Townsfolk");
         var skeleton = new Skeleton(root);
         if (!Meshes.TryGetValue(this, out var mesh))
             Meshes[this] = mesh = Model();
         skeleton.Wear(root, mesh);
-        return root.Add(new Animator(Graph, skeleton.Bones));
+        return root.Add(new Animator(graph ?? Graph, skeleton.Bones));
     }
 
     private Mesh Model()

@@ -11,7 +11,6 @@ public static class FinishArea
     public const float Lip = 28;
 
     private const float HalfWidth = 12.5f;
-    private const float TowerHeight = 1000;
 
     private static readonly Mesh Roof = new MeshBuilder(24)
         .Box(Color.Hex("#F6EDFF"), 2 * HalfWidth, 1, Lip - 0.2f)
@@ -51,28 +50,15 @@ public static class FinishArea
         .Mirror()
         .Build("Stands");
 
-    private static readonly Mesh Tower = new MeshBuilder()
-        .Box(Color.Hex("#E6D4FF"), 2 * HalfWidth - 1, TowerHeight, Lip - 0.6f)
-        .At(0, -TowerHeight / 2 - 0.5f, Lip / 2)
-        .Edit(v => v with { Uv = new((v.Position.X + v.Position.Z + 0.3f) / 3 + 0.5f, v.Position.Y / 4.2f) })
-        .Box(Color.White, FinishStair.Width + 1.2f, TowerHeight, 0.4f)
-        .At(0, -TowerHeight / 2 - 0.02f, Lip - 0.42f)
-        .Edit(v => v with { Uv = default })
-        .Build("Tower");
-
-    private static readonly Mesh Poster = new MeshBuilder(12)
-        .Box(Color.White, 8.6f, 2.5f, 0.4f, 0.2f)
-        .Box(Color.Hex("#F5439B"), 8.1f, 2, 0.5f, 0.2f)
-        .Detail(8)
-        .Star(Gold, 0.8f, 0.5f)
-        .At(0, 0, -0.3f)
-        .Star(Color.White, 0.55f, 0.4f)
-        .At(1.7f, 0, -0.3f)
-        .Row(2, new(1.4f, 0, 0))
-        .Mirror()
-        .All()
-        .Ring(2)
-        .Build("Poster");
+    private static readonly Mesh Banner = new MeshBuilder(12)
+        .Box(Gold, 11.2f, 3.6f, 0.4f, 0.2f)
+        .Box(Color.White, 10.5f, 3, 0.5f)
+        .Box(Palette.Ink, 0.75f, 0.75f, 0.54f)
+        .Copies(28, (square, i) => square.At(0.75f * (i / 2 - 6.5f), 0.75f * (i % 2 * 2 + i / 2 % 2 - 1.5f), 0))
+        .Cylinder(Color.Hex("#F5439B"), 2.3f, 0.7f, 0.15f)
+        .Turn(90, 0, 0)
+        .Star(Gold, 1.9f, 2)
+        .Build("Banner");
 
     private static readonly ParticleStyle Confetti = new()
     {
@@ -93,6 +79,19 @@ public static class FinishArea
         Colors = Rainbow,
     };
 
+    private static readonly ParticleStyle Firework = new()
+    {
+        Burst = 36,
+        Loop = true,
+        Speed = (12, 15),
+        Life = (0.8f, 1.1f),
+        Gravity = 2,
+        Drag = 3,
+        Size = 0.4f,
+        Stretch = 3,
+        Facing = ParticleFacing.Flight,
+    };
+
     public static SceneObject Build()
     {
         var root = new SceneObject("Finish");
@@ -101,16 +100,25 @@ public static class FinishArea
         roof.ReceivesShadow = true;
         roof.Owner.Add(new RoadQualityChange { LowRoadMaterial = Neon });
         root.Decorate(Stands, Lacquer);
-        root.Decorate(Tower, City.Walls);
+        FinishTower.Raise(root.AddChild("Tower", new(0, 0, Lip)));
 
         var gate = root.AddChild("Gate", new(0, 0, 1));
-        gate.Add(TrackParts.OverheadFader());
-        gate.Show(Props.BalloonArch);
-        gate.Decorate(Poster, Lacquer, new(0, 8.4f, -0.9f));
+        gate.Decorate(Props.BalloonArch, Lacquer);
+        gate.Decorate(Banner, Lacquer, new(0, Props.ArchHeight - 0.6f, -1));
 
         var confetti = root.AddChild("Confetti");
         foreach (var side in (float[])[-1, 1])
             confetti.Emit(Confetti with { Direction = new(-0.3f * side, 1, 0.1f) }, new(6 * side, 0.5f, Lip - 2));
+
+        foreach (var (i, color) in Rainbow.Where((_, i) => i % 2 == 0).Index())
+            confetti.Emit(
+                Firework with
+                {
+                    Duration = 1.1f + 0.23f * i,
+                    Colors = [color, color.Lighter(0.6f)],
+                },
+                new(5.5f * (i - 2), 6 + i * 2 % 5 * 2.2f, Lip + 38)
+            );
 
         var stair = root.AddChild("Stair", new(0, 0, Lip - 0.2f));
         // The camera turns round as the stair appears, and the sun with it, or her hair would hang in the shade.
@@ -150,10 +158,10 @@ public static class FinishArea
         var places = (
             from side in (float[])[-1, 1]
             from row in (int[])[0, 1]
-            from seat in Enumerable.Range(0, 5)
-            select new Vector3(side * (8 + 2.8f * row), 0.2f + 1.1f * row, Lip - 14.4f + 2.5f * seat + 1.1f * row)
+            from seat in Enumerable.Range(0, 4)
+            select new Vector3(side * (8 + 2.8f * row), 0.2f + 1.1f * row, Lip - 12.4f + 2.6f * seat + 1.1f * row)
         ).ToArray();
-        return Crowd.Gather(crowd, 16, places, place => new(0, 0, place.Z + 2));
+        return Crowd.Gather(crowd, 12, places, place => new(0, 0, place.Z + 2));
     }
 
     private static Vector2[] HalfDisc(float radius) =>

@@ -20,7 +20,7 @@ public static class MovingRoads
         .Build("Guides");
 
     private static readonly Mesh Arrows = new MeshBuilder()
-        .Marking(Color.Hex("#FFA41B"), TrackParts.Chevron(1.5f, 0.7f))
+        .Marking(Palette.Ink, TrackParts.Chevron(1.9f, 0.7f))
         .Turn(0, -90, 0)
         .At(-0.45f, 0, -6)
         .Row(2, new(1.5f, 0, 0))
@@ -36,7 +36,7 @@ public static class MovingRoads
         var start = piece.AddChild("StartPoint", new(Travel, 0, 0));
         var platform = piece.AddChild("Platform", start.LocalPosition);
         platform.Add(new StepSmoothing());
-        var deck = Roads.Pave(platform, lanes, Length);
+        Roads.Pave(platform, lanes, Length).Material = RoadLooks.Platform;
         var width = lanes * Roads.Lane;
         platform
             .AddChild("Trigger")
@@ -62,7 +62,7 @@ public static class MovingRoads
                 ],
             }
         );
-        return Roads.Finish(piece.WithMotion(motion), Length, [deck]);
+        return Roads.Finish(piece.WithMotion(motion), Length, []);
     }
 
     /// <summary>Lets levels time the motions and bind them to a floor button.</summary>

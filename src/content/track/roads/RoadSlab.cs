@@ -21,12 +21,12 @@ public static class RoadSlab
         var half = lanes * Roads.Lane / 2;
         var kerb = Outline.Of(
             (-0.42f, 0),
-            (-0.3f, 0.16f),
-            (0.06f, 0.16f),
-            (0.22f, 0),
-            (0.22f, -0.55f),
-            (0.06f, -0.75f),
-            (-0.42f, -0.75f)
+            (-0.26f, 0.26f),
+            (0.26f, 0.26f),
+            (0.46f, 0),
+            (0.46f, -0.6f),
+            (0.2f, -0.9f),
+            (-0.42f, -0.9f)
         );
         return new MeshBuilder()
             .Quad(Color.White, Roads.Lane, length)
@@ -46,6 +46,11 @@ public static class RoadSlab
             .At(half, 0, 0)
             .PaintedFrom(RoadPaint.KerbU)
             .Mirror()
+            // A lip at each end: a joint between two pieces, and a bright brink where there is a gap.
+            .Box(Color.White, 2 * half, 0.36f, 0.3f)
+            .At(0, -0.15f, 0.13f - length / 2)
+            .Row(2, new(0, 0, length - 0.26f))
+            .Edit(v => v with { Uv = new(RoadPaint.KerbU, 0.125f) })
             // The ends alone: nobody sees a road from below, and a hidden top would be painted twice.
             .Extrude(
                 Color.White,

@@ -10,7 +10,7 @@ public static class GardenModels
 
     private static readonly Dictionary<ThemeType, Lazy<Mesh>> Plantings = new()
     {
-        [normal_theme] = new(() => Island("#8FE59A", Blossom)),
+        [normal_theme] = new(() => Island("#6FDC7A", Blossom)),
         [halloween_theme] = new(() => Island("#5A3A96", Pumpkins)),
         [christmas_theme] = new(() => Island("#FFFFFF", Fir)),
         [valentines_theme] = new(() => Island("#FFC2DC", Hearts)),
@@ -21,7 +21,7 @@ public static class GardenModels
 
     public static MeshBuilder Ground(string turf) =>
         new MeshBuilder(14)
-            .Lathe(Color.Hex("#C9A6F0"), (0, -3.6f), (1.6f, -2.6f), (3.1f, -0.6f))
+            .Lathe(Color.Hex("#9B6BE0"), (0, -3.6f), (1.6f, -2.6f), (3.1f, -0.6f))
             .Cylinder(Color.Hex(turf), 3.4f, 0.8f, 0.3f)
             .At(0, -0.4f, 0)
             .Detail(10);
@@ -32,7 +32,7 @@ public static class GardenModels
         tree.Cone(Wood, 0.45f, 3.4f, 0.26f)
             .At(0, 1.7f, 0)
             .Group(crown => crown.Sphere(Pink, 1.9f).At(0, 4.7f, 0).Sphere(Pink, 1.3f).At(1.4f, 3.8f, -0.3f).Ring(3))
-            .Fade(Color.Hex("#FF86C2"), Color.Hex("#FFD6EC"))
+            .Fade(Color.Hex("#FF5CAE"), Color.Hex("#FFC2E2"))
             .Detail(7)
             .Sphere(Leaf, 0.75f)
             .At(2, 0.3f, -1.1f)
@@ -107,7 +107,10 @@ public static class GardenModels
             .Edit(v => v with { Color = Rainbow[(int)(v.Uv.X * 5) % 5 * 2] })
             .At(1.9f, 0.8f, -1.3f)
             .Detail(6)
-            .Tube(Wood, 0.32f, new(-0.6f, 0, 0), new(-0.5f, 2.6f, 0), new(0.3f, 5.2f, 0))
+            .Group(PalmTree);
+
+    public static void PalmTree(MeshBuilder tree) =>
+        tree.Tube(Wood, 0.32f, new(-0.6f, 0, 0), new(-0.5f, 2.6f, 0), new(0.3f, 5.2f, 0))
             .Tube(
                 Leaf,
                 t => new(3 * t, 2.6f * t - 3.4f * t * t, 0),

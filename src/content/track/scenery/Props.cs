@@ -7,13 +7,16 @@ public static class Props
 {
     public const int BuildingKinds = 3;
 
+    /// <summary>High enough for the camera to pass under it.</summary>
+    public const float ArchHeight = 16;
+
     public static readonly Mesh BalloonArch = new MeshBuilder(8)
-        .Sphere(Color.White, 0.8f)
+        .Sphere(Color.White, 1.05f)
         .Copies(
-            21,
+            25,
             (ball, i) =>
-                ball.Paint(Rainbow[i % Rainbow.Length].Lighter(0.1f))
-                    .At(7.7f * float.CosPi(i / 20f), 0.6f + 8 * float.SinPi(i / 20f), i % 2 * 0.3f)
+                ball.Paint(Rainbow[i % Rainbow.Length])
+                    .At(8.3f * float.CosPi(i / 24f), 0.6f + ArchHeight * float.SinPi(i / 24f), i % 2 * 0.3f)
         )
         .Build("BalloonArch");
 
@@ -22,7 +25,7 @@ public static class Props
         .. Enumerable
             .Range(0, BuildingKinds)
             .Select(kind =>
-                City.Tower(new MeshBuilder(), new Random(7 + 4 * kind), 4.6f).At(0, 3 + 3 * kind, 0).Build("Tower")
+                City.Tower(new MeshBuilder(), new Random(7 + 4 * kind), 4.6f).At(0, 10 + 3 * kind, 0).Build("Tower")
             ),
     ];
 
@@ -104,7 +107,7 @@ public static class Props
     public static SceneObject Building()
     {
         var root = Prop("Building", new(9, 8, 9));
-        var kinds = Array.ConvertAll(Towers, tower => root.Decorate(tower, City.Walls).Owner);
+        var kinds = Array.ConvertAll(Towers, tower => root.Decorate(tower, City.Masonry).Owner);
         kinds[1..].EnableObjs(false);
         root.Add(new ContentActivenessDataCapture { Contents = kinds });
         return root;
@@ -137,7 +140,7 @@ public static class Props
         root.Decorate(Terrace);
         Crowd.Gather(
             root.AddChild("Crowd"),
-            3,
+            2,
             [new(-1.8f, 0, -0.4f), new(0, 0, -1.6f), new(1.8f, 0, -0.4f), new(0, 0, 1.2f)],
             _ => new(0, 0, -30)
         );
@@ -156,7 +159,7 @@ public static class Props
     public static SceneObject Arch()
     {
         var root = Passable(Prop("Arch", new(16, 4, 1)));
-        root.Show(BalloonArch).Owner.Add(TrackParts.OverheadFader());
+        root.Decorate(BalloonArch, Lacquer);
         return root;
     }
 

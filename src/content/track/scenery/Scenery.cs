@@ -1,6 +1,6 @@
 namespace PlaitQuest.Content;
 
-/// <summary>Everything round the track that belongs to no level: the city, the clouds, the weather and their themes.</summary>
+/// <summary>Everything round the track that belongs to no level: the land, the horizon, the clouds, the weather and their themes.</summary>
 public static class Scenery
 {
     private static readonly ParticleStyle Drift = new()
@@ -23,13 +23,14 @@ public static class Scenery
         scenery.Add(new ThemeManager { Airs = Themes.Airs, ThemeList = Themes.Materials });
         scenery.Add(new ShaderManager { roadMaterials = [RoadLooks.Road, RoadLooks.CheapRoad] });
         scenery.Add(new ThemeMaterialController { SharedMaterial = City.Clouds, ThemeDatas = Themes.Clouds });
+        scenery.AddChild("Horizon").Add(new Horizon());
         var weather = scenery.Emit(Drift).Owner;
         weather.Add(new ThemeParticleObject { ThemeDatas = Themes.Weather });
         scenery.Add(
             new Skyline
             {
                 Blocks = [.. Enumerable.Range(1, 3).Select(seed => Block(scenery, seed))],
-                BlockLength = City.BlockLength,
+                BlockLength = Lands.BlockLength,
                 Weather = weather,
             }
         );
@@ -38,8 +39,18 @@ public static class Scenery
 
     private static SceneObject Block(SceneObject scenery, int seed)
     {
-        var block = scenery.AddChild("CityBlock");
-        block.Decorate(City.Towers(seed), City.Walls);
+        var block = scenery.AddChild("Block");
+        block
+            .AddChild("Land")
+            .Add(
+                new Model
+                {
+                    Material = City.Masonry,
+                    CastsShadow = false,
+                    ReceivesShadow = false,
+                }
+            )
+            .Owner.Add(new ThemedMesh(theme => Lands.Block(theme, seed)));
         block.Decorate(City.CloudBank(seed), City.Clouds);
         return block;
     }

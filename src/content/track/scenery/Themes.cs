@@ -6,22 +6,20 @@ namespace PlaitQuest.Content;
 /// <summary>What each theme does to the sky, the road, the city and the weather.</summary>
 public static class Themes
 {
-    private static readonly Color Fog = Color.Hex("#E3E4FF");
-
     public static readonly Dictionary<ThemeType, ThemeAir> Airs = new()
     {
-        [normal_theme] = new(SkyOf("#4AA8FF", "#E3E4FF", "#8FC8FF"), Fog, Atmosphere.NeutralAmbient),
-        [halloween_theme] = new(SkyOf("#2A1359", "#FFB27A", "#4B2A8C"), Color.Hex("#FFB27A")),
-        [christmas_theme] = new(SkyOf("#3F73D8", "#E6F6FF", "#7FB0EE"), Color.Hex("#E6F6FF")),
-        [valentines_theme] = new(SkyOf("#FF7FB8", "#FFE6EE", "#FF9FC6"), Color.Hex("#FFE6EE"), Color.Hex("#E6AEDC")),
+        [normal_theme] = Air("#1C8CFF", "#FBCBF0", "#3F62EE", ambient: "#AE9CE6"),
+        [halloween_theme] = Air("#1C0B45", "#E8709A", "#1F0F52"),
+        [christmas_theme] = Air("#14247A", "#B5DCFF", "#2448B8"),
+        [valentines_theme] = Air("#F0479A", "#FFD2C4", "#A82FA8", ambient: "#DB98D0"),
     };
 
     public static readonly ThemeList Materials = new([
-        Dress(normal_theme, Everyday, city: "#FFFFFF"),
-        Dress(halloween_theme, Halloween, city: "#9478CF"),
-        Dress(christmas_theme, Christmas, city: "#DDEEFF"),
-        Dress(valentines_theme, Valentines, city: "#FFD6E4"),
-        Dress(spring_break_theme, SpringBreak, city: "#EEFFD0"),
+        Dress(normal_theme, Everyday, City.Windows),
+        Dress(halloween_theme, Halloween, City.LitWindows),
+        Dress(christmas_theme, Christmas, City.Windows),
+        Dress(valentines_theme, Valentines, City.Windows),
+        Dress(spring_break_theme, SpringBreak, City.Windows),
     ]);
 
     public static readonly Dictionary<ThemeType, ThemeMaterialData> Clouds = new()
@@ -42,16 +40,20 @@ public static class Themes
         [spring_break_theme] = new(Color.Hex("#7FF0E4"), ParticleSprites.Ring),
     };
 
-    private static Sky SkyOf(string top, string horizon, string bottom) =>
-        new(Color.Hex(top), Color.Hex(horizon), Color.Hex(bottom));
+    private static ThemeAir Air(string top, string horizon, string bottom, string? ambient = null) =>
+        new(
+            new(Color.Hex(top), Color.Hex(horizon), Color.Hex(bottom)),
+            Color.Hex(horizon),
+            ambient is null ? null : Color.Hex(ambient)
+        );
 
-    private static ThemeMaterialList Dress(ThemeType theme, RoadPaint paint, string city) =>
+    private static ThemeMaterialList Dress(ThemeType theme, RoadPaint paint, Sprite windows) =>
         new(
             theme,
             [
                 new(Road) { AlbedoTexture = paint.Sprite },
                 new(CheapRoad) { AlbedoTexture = paint.Sprite },
-                new(City.Walls) { AlbedoTexture = City.Windows, AlbedoColor = Color.Hex(city) },
+                new(City.Masonry) { AlbedoTexture = windows },
             ]
         );
 }

@@ -7,11 +7,11 @@ public static class HairMaterials
 {
     public static readonly IReadOnlyList<NormalHairColor> Normal =
     [
-        Plain(HairColorGroupType.Group1, "Hair_Orange", "#FF7A22 #FF8F2B #FFB648"),
-        Plain(HairColorGroupType.Group2, "Hair_Yellow", "#FFC531 #FFD445 #FFEA86"),
-        Plain(HairColorGroupType.Group3, "Hair_Pink", "#FF4FA3 #FF66B2 #FF9AD0"),
-        Plain(HairColorGroupType.Group4, "Hair_Blue", "#2F9DFF #3FB4FF #7FE0FF"),
-        Plain(HairColorGroupType.Group5, "Hair_Purple", "#9452F5 #A767FF #CD9CFF"),
+        Plain(HairColorGroupType.Group1, "Hair_Orange", "#FF6F1A #FF8420 #FFA733"),
+        Plain(HairColorGroupType.Group2, "Hair_Yellow", "#FFB81A #FFC624 #FFDA4F"),
+        Plain(HairColorGroupType.Group3, "Hair_Pink", "#FF3D99 #FF52A8 #FF7DC2"),
+        Plain(HairColorGroupType.Group4, "Hair_Blue", "#1F8FFF #2BA5FF #52D0FF"),
+        Plain(HairColorGroupType.Group5, "Hair_Purple", "#8A42F5 #9C55FF #BD80FF"),
     ];
 
     public static readonly IReadOnlyList<InGameGradientMaterial> Gradients =
@@ -121,9 +121,9 @@ public static class HairMaterials
         new(name)
         {
             Gradient = WithSheen(gradient),
-            Highlight = 0.7f,
-            Gloss = 0.14f,
-            Rim = 0.22f,
+            Highlight = 0.6f,
+            Gloss = 0.3f,
+            Rim = 0.08f,
         };
 
     /// <summary>Lays a light band across the hanging hair, which the sun seldom catches.</summary>

@@ -13,6 +13,8 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands, HairCut Cut
     /// <summary>The hair's turn at the centre of the head: its x points forward, its y down and its z to her right.</summary>
     public static readonly Vector3 Angles = new(0, 90, 180);
 
+    private static readonly float[] Covers = [0.74f, 0.9f, 0.82f, 0.96f, 1, 0.92f, 1, 0.84f, 0.93f, 0.78f];
+
     // In the order of the shop's styles.
     private static readonly HairStyleType[] Types =
     [
@@ -45,6 +47,8 @@ public sealed record HairRig(SceneObject Root, HairStrand[] Strands, HairCut Cut
                 bones[0].LocalScale = new Vector3(1 - cut.Layering * (2 * place * place - 0.5f * (i % 2)));
             var model = new ChainModel(bones, length => cut.Strand.For(length, variant, form == HairForm.Light))
             {
+                // The outer strands end sooner, which brings long hair to a feathered point.
+                Cover = hanging || cut.Strand.Gathers ? 1 : Covers[i],
                 Anchor = root,
                 LeadIn = course[..^1],
                 Facing = (course[1] + course[2]).Normalized,

@@ -13,13 +13,13 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
     public static readonly StrandShape Straight = new(
         0.3f,
         0.3f,
-        (z, _) => new(Vector2.Zero, 0.16f - 0.04f * Loose(z - 0.3f) + 0.12f * Grown(z), 0.09f + 0.04f * Grown(z))
+        (z, phase) => new(Flow(z, phase), 0.16f - 0.055f * Loose(z - 0.3f) + 0.13f * Grown(z), 0.09f + 0.07f * Grown(z))
     );
 
     public static readonly StrandShape Tail = new(
         0.2f,
         0.3f,
-        (z, _) => new(Vector2.Zero, 0.08f + 0.11f * Loose(z + 0.3f), 0.07f + 0.07f * Loose(z + 0.3f))
+        (z, phase) => new(Flow(z, phase), 0.08f + 0.11f * Loose(z + 0.3f), 0.07f + 0.07f * Loose(z + 0.3f))
     );
 
     public static readonly StrandShape Wavy = new(
@@ -104,6 +104,10 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
 
     private static float Grown(float z) => Maths.SmoothRamp(2, 7, z);
 
+    /// <summary>Long locks wind lazily over and under each other, rather than lie side by side as a sheet.</summary>
+    private static Vector2 Flow(float z, float phase) =>
+        new Vector2(0.3f * Sin(z * 1.15f + phase), 0.14f * Cos(z * 1.15f + phase)) * Grown(z);
+
     private ChainMesh Model(float length, int variant, bool light)
     {
         var step = Min(light ? coarsestStep : Math.Clamp(length / RingBudget, finestStep, coarsestStep), length / 20);
@@ -118,7 +122,8 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
             )
             .Edit(vertex =>
             {
-                var edge = 0.76f + 0.24f * Min(1, 1.2f * Abs(Sin(vertex.Uv.X * Tau)));
+                var crease = 0.24f + 0.2f * Grown(vertex.Position.Z);
+                var edge = 1 - crease + crease * Min(1, 1.2f * Abs(Sin(vertex.Uv.X * Tau)));
                 var shade = Min(1, SectionAt(vertex.Position.Z, variant).Shade) * edge * (1 - 0.035f * (variant % 3));
 
                 // Each variant meets its gradient's sheen a little later, which makes the band ragged.
@@ -143,7 +148,7 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
     {
         var (sin, cos) = SinCos(around * Tau);
         var (centre, width, thickness, _) = SectionAt(z, variant);
-        var toTip = Maths.Clamp01((length - z) / Min(1.6f, length * 0.28f));
+        var toTip = Maths.Clamp01((length - z) / Min(2.6f, length * 0.3f));
         var taper = Sqrt(Maths.Clamp01(0.06f + z / 0.4f)) * toTip * (2 - toTip);
         return new Vector3(
             centre * (Gathers ? Sqrt(taper) : 1) + new Vector2(-cos * width, sin * thickness) * taper,

@@ -1,0 +1,38 @@
+namespace PlaitQuest.Content;
+
+/// <summary>Eases the main camera's field of view: close on her as she runs and dances, wide for fever and the ruler.</summary>
+public sealed class RunLens : Component
+{
+    public const float AtRest = 68;
+
+    private const float ShortHair = 60;
+    private const float LongHair = 52;
+    private const float FeverWidening = 12;
+    private const float Dance = 50;
+    private const float Tower = 80;
+    private const float Ruler = 66;
+    private const float Quickness = 3.5f;
+
+    private Camera Camera => field ??= Owner.Require<Camera>();
+
+    protected override void OnFrame()
+    {
+        if (PlayerController.instance.Exists() && Wanted(PlayerController.instance) is { } wanted)
+            Camera.FieldOfView = Maths.Lerp(wanted, Camera.FieldOfView, MathF.Exp(-Quickness * Clock.Delta));
+    }
+
+    private float? Wanted(PlayerController player)
+    {
+        // The camera has a parent only once it has begun to swing round the tower.
+        if (player.isGameFinish)
+            return Owner.Parent is null ? Dance : Maths.Lerp(Ruler, Tower, -2 * Owner.Forward.Y);
+
+        var drawnBack = Maths.InverseLerp(13, 21, player.Owner.Position.Z - Owner.Position.Z);
+        return GameManager.instance.ActiveStatus switch
+        {
+            GameStatus.InGame => Maths.Lerp(ShortHair, LongHair, drawnBack) + (Scissor.canCut ? 0 : FeverWidening),
+            GameStatus.Finish => null,
+            _ => AtRest,
+        };
+    }
+}

@@ -1,0 +1,60 @@
+using static PlaitQuest.ThemeType;
+
+namespace PlaitQuest.Content;
+
+/// <summary>The painted distance: a band round the camera, as far away as it sees, with a picture for each theme.</summary>
+public sealed class Horizon : ThemeFollower
+{
+    private const int Repeats = 6;
+
+    // The band's lower and upper edges, at a distance of 1.
+    private const float Foot = -0.14f;
+    private const float Head = 0.27f;
+
+    private static readonly Dictionary<ThemeType, Sprite> Pictures = new()
+    {
+        [normal_theme] = Picture("city"),
+        [halloween_theme] = Picture("haunt"),
+        [christmas_theme] = Picture("peaks"),
+        [valentines_theme] = Picture("palace"),
+        [spring_break_theme] = Picture("lagoon"),
+    };
+
+    // It melts into the haze at its foot, where the road and the land come out of the fog.
+    private static readonly Mesh Band = new MeshBuilder()
+        .Surface(
+            Color.White,
+            8 * Repeats,
+            4,
+            (u, v) =>
+                new(float.SinPi(2 * u - 1f / Repeats), Maths.Lerp(Foot, Head, v), float.CosPi(2 * u - 1f / Repeats))
+        )
+        .Edit(v =>
+            v with
+            {
+                Uv = new(v.Uv.X * Repeats, Maths.Lerp(0.01f, 0.99f, v.Uv.Y)),
+                Color = Color.White.WithAlpha(v.Uv.Y == 0 ? 0 : 1),
+            }
+        )
+        .Build("Horizon");
+
+    private readonly Material paint = new("Horizon")
+    {
+        Unlit = true,
+        Fogged = false,
+        Blending = Blending.Fade,
+    };
+
+    public override void ThemeChanged(ThemeType themeType) => paint.Texture = Pictures[themeType];
+
+    protected override void OnCreate() => Owner.Decorate(Band, paint).SortOrder = -1;
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is { } camera)
+            (Owner.Position, Owner.LocalScale) = (camera.Owner.Position, new(0.95f * camera.Reach));
+    }
+
+    private static Sprite Picture(string name) =>
+        Sprite.FromSvg(name, () => Assets.Text($"track/scenery/horizons/{name}.svg"), new(1024, 400));
+}
