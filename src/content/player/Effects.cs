@@ -63,14 +63,28 @@ public static class Effects
 
     private static readonly ParticleStyle Clippings = new()
     {
-        Burst = 16,
-        Life = (0.4f, 0.7f),
-        Speed = (3, 7),
-        Size = 0.07f,
-        Stretch = 7,
-        Gravity = 12,
-        Facing = ParticleFacing.Flight,
-        Colors = [Color.White, Gold],
+        Burst = 46,
+        Life = (0.5f, 0.9f),
+        Direction = new(0, 0.7f, 1),
+        Spread = 60,
+        Speed = (12, 24),
+        Drag = 1.2f,
+        Size = (0.1f, 0.18f),
+        Stretch = 8,
+        Gravity = 22,
+        Spin = (200, 700),
+    };
+
+    private static readonly ParticleStyle Slash = new()
+    {
+        Burst = 1,
+        Life = 0.25f,
+        Speed = 0,
+        Size = 9,
+        Spin = 90,
+        Sprite = ParticleSprites.Sparkle,
+        SizeOverLife = Pop,
+        Colors = [Gold],
     };
 
     private static readonly Dictionary<ParticleType, ParticleStyle[]> Bursts = new()
@@ -89,8 +103,8 @@ public static class Effects
             },
         ],
         [ParticleType.FinishParticle] = [Confetti, Stars, Ring],
-        [ParticleType.Hair_Cut] = [Clippings],
-        [ParticleType.HairCollectParticle] = [Sparkles, Ring],
+        [ParticleType.Hair_Cut] = [Clippings, Slash, Slash with { Size = 5.5f, Colors = [Color.White] }],
+        [ParticleType.HairCollectParticle] = [Sparkles with { Burst = 7, Size = (0.2f, 0.36f), Speed = (4, 6) }],
         [ParticleType.KeyCollectParticle] = [Stars, Ring with { Colors = [Gold] }],
         [ParticleType.UnlockParticle] = [Stars with { Colors = Candy }, Sparkles, Ring],
     };
@@ -104,7 +118,7 @@ public static class Effects
                     Stars with
                     {
                         Burst = 0,
-                        Rate = 9,
+                        Rate = 6,
                         Loop = true,
                         Life = (0.25f, 0.4f),
                         Speed = (1, 3),
@@ -139,7 +153,7 @@ public static class Effects
                         Spread = 0,
                         Life = 0.35f,
                         Speed = (40, 55),
-                        Size = 0.11f,
+                        Size = 0.16f,
                         Stretch = 55,
                         Facing = ParticleFacing.Flight,
                         FollowsEmitter = true,

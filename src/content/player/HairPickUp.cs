@@ -43,7 +43,11 @@ public static class HairPickUp
                         Size = new(2, 4, 1),
                     }
                 ),
-                SolidLook = Solid(pickUp.AddChild("Hair3dContent", new(0, 2, 0))),
+                SolidLook = Solid(
+                    pickUp.AddChild(
+                        new SceneObject("Hair3dContent") { LocalPosition = new(0, 1.8f, 0), LocalScale = new(0.88f) }
+                    )
+                ),
                 FlatLook = Flat(pickUp.AddChild("Hair2dContent", new(0, 2, 0))),
             }
         );
@@ -60,7 +64,7 @@ public static class HairPickUp
             root,
             place =>
             {
-                locks.Add(place.Add(new Model(LockModels.Lock) { DrawDistance = 130 }));
+                locks.Add(place.Add(new Model(LockModels.Lock) { DrawDistance = 130, ReceivesShadow = false }));
                 AddRibbon(place);
             }
         );
@@ -121,7 +125,16 @@ public static class HairPickUp
     }
 
     private static void AddRibbon(SceneObject place) =>
-        place.AddChild("Ribbon").Add(new Model(LockModels.Ribbon, Satin) { DrawDistance = 70, CastsShadow = false });
+        place
+            .AddChild("Ribbon")
+            .Add(
+                new Model(LockModels.Ribbon, Satin)
+                {
+                    DrawDistance = 70,
+                    CastsShadow = false,
+                    ReceivesShadow = false,
+                }
+            );
 
     private static void Part(Pose pose, float share)
     {

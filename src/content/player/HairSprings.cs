@@ -9,11 +9,13 @@ public static class HairSprings
     /// <summary>Streaming out behind her in a fan.</summary>
     public static readonly SpringSettings Fever = new()
     {
-        Gravity = new(0, -6, 0),
-        Drag = 3,
-        Stiffness = 60,
+        Gravity = new(0, -45, 0),
+        Drag = 3.6f,
+        Stiffness = 14,
         StiffLength = 30,
-        Flutter = 1.2f,
+        Flutter = 0.5f,
+        Spread = 0.75f,
+        Sway = 0,
     };
 
     /// <summary>Limp, as a cut piece drifts down.</summary>

@@ -23,6 +23,10 @@ public sealed class Hover : Component
     {
         var time = (float)Clock.Time - Owner.Parent!.Position.Z * 0.06f;
         Owner.LocalPosition = Owner.LocalPosition.WithY(_restHeight + Rise * MathF.Sin(time * Pace));
-        Owner.LocalEulerAngles = new(0, Swing == 0 ? time * Spin : Swing * MathF.Sin(float.DegreesToRadians(time * Spin)), 0);
+        Owner.LocalEulerAngles = new(
+            0,
+            Swing == 0 ? time * Spin : Swing * MathF.Sin(float.DegreesToRadians(time * Spin)),
+            0
+        );
     }
 }

@@ -13,22 +13,32 @@ public static class LockModels
         new(-0.62f, -1.35f, 0)
     );
 
-    private static readonly Func<float, float> Width = Spline.Through(0.2f, 0.56f, 0.72f, 0.66f, 0.48f, 0.27f, 0.01f);
+    private static readonly Func<float, float> Width = Spline.Through(0.18f, 0.48f, 0.62f, 0.57f, 0.43f, 0.25f, 0.01f);
 
     public static readonly Mesh Lock = Solid(strands: 3, steps: 11);
     public static readonly Mesh LightLock = Solid(strands: 1, steps: 8);
     public static readonly Mesh Picture = Flat(Color.White, edge: 0).Build("FlatLock");
     public static readonly Mesh PictureEdge = Flat(Color.White, edge: 0.09f).Build("FlatLockEdge");
 
+    private static readonly Vector2[] Loop = Outline.Of(
+        (-0.42f, 0),
+        (0.2f, 0.4f),
+        (0.38f, 0.2f),
+        (0.38f, -0.16f),
+        (0.2f, -0.32f)
+    );
+
     public static readonly Mesh Ribbon = new MeshBuilder(6)
-        .Puff(Color.White, Outline.Of((-0.42f, 0), (0.22f, 0.42f), (0.4f, 0.2f), (0.4f, -0.2f), (0.22f, -0.36f)), 0.36f)
-        .Paint(p => Color.Lerp(Color.Hex("#B80F4F"), Color.Hex("#FF4778"), p.X * 2 + 0.9f))
-        .At(0.46f, 0, 0)
+        .Group(loop =>
+            loop.Extrude(Color.Hex("#B91F72"), Outline.Inset(Outline.Anticlockwise(Loop), -0.07f), 0.05f)
+                .Extrude(Color.Hex("#FFF0F8"), Loop, 0.16f)
+        )
+        .At(0.42f, 0, 0)
         .Mirror()
-        .Sphere(TrackLook.Gold, 0.22f)
-        .At(0, 0, -0.1f)
+        .Sphere(Color.Hex("#F5439B"), 0.2f)
         .All()
-        .Turn(0, 0, -14)
+        .Scale(0.85f)
+        .Turn(15, 0, -14)
         .At(Spine(0.03f) + new Vector3(0, 0, -0.25f))
         .Build("Ribbon");
 
@@ -42,14 +52,17 @@ public static class LockModels
     private static Mesh Solid(int strands, int steps)
     {
         // A dark backing draws its outline, and keeps a row of locks apart.
-        var mesh = Flat(new(0.5f, 0.3f, 0.5f), edge: 0.1f, steps).At(0, 0, 0.1f).TwoSided().Detail(4);
+        var mesh = Flat(new(0.72f, 0.45f, 0.62f), edge: 0.09f, steps).At(0, 0, 0.1f).Detail(4);
         for (var i = 0; i < strands; i++)
         {
             var place = (2f * i + 1) / strands - 1;
             mesh.Tube(Color.White, t => Across(t, place), t => 1.15f * Width(t) / strands, steps)
-                .Edit(v => v.Normal.Z < -0.5f ? v : v with { Color = new(0.86f, 0.74f, 0.84f) });
+                .Edit(v => v.Normal.Z < -0.5f ? v : v with { Color = new(1, 0.88f, 0.92f) });
         }
-        return mesh.Build("Lock");
+        // Every face leans to the sun, so that its colour never goes muddy in the shade.
+        return mesh.All()
+            .Edit(v => v with { Normal = (v.Normal + new Vector3(-0.3f, 0.75f, -0.8f)).Normalized })
+            .Build("Lock");
     }
 
     private static MeshBuilder Flat(Color color, float edge, int steps = 14) =>

@@ -21,7 +21,7 @@ public static class PlayerScene
                 Hair = new()
                 {
                     // Straight, braid, wavy, curly, pony tail, rabbit.
-                    Fans = [new(-80, 4.5f), new(-80, 6), new(-80, 4.5f), new(-78, 5), new(-85, 4), new(-80, 7)],
+                    Fans = [new(-74, 4), new(-74, 6), new(-74, 4), new(-72, 4.5f), new(-80, 3.5f), new(-74, 7)],
                     FeverSprings = HairSprings.Fever,
                     NormalSprings = HairSprings.Normal,
                     StarParticle = Effects.FeverStar,

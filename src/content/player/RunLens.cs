@@ -7,8 +7,8 @@ public sealed class RunLens : Component
 
     private const float ShortHair = 60;
     private const float LongHair = 52;
-    private const float FeverWidening = 12;
-    private const float Dance = 50;
+    private const float FeverWidening = 5;
+    private const float Dance = 46;
     private const float Tower = 80;
     private const float Ruler = 66;
     private const float Quickness = 3.5f;
@@ -30,7 +30,8 @@ public sealed class RunLens : Component
         var drawnBack = Maths.InverseLerp(13, 21, player.Owner.Position.Z - Owner.Position.Z);
         return GameManager.instance.ActiveStatus switch
         {
-            GameStatus.InGame => Maths.Lerp(ShortHair, LongHair, drawnBack) + (Scissor.canCut ? 0 : FeverWidening),
+            GameStatus.InGame => Maths.Lerp(ShortHair, LongHair, drawnBack)
+                + (FeverController.instance.IsFeverActive ? FeverWidening : 0),
             GameStatus.Finish => null,
             _ => AtRest,
         };

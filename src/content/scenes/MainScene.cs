@@ -12,6 +12,7 @@ public static class MainScene
         yield return scene.Add(PlayerScene.Player());
         yield return scene.Add(RunCamera.Build());
         yield return scene.Add(PlayerScene.Fever());
+        yield return scene.Add("Flourishes", new Flourishes());
 
         yield return scene.Add(Interface.Build().Owner);
 

@@ -83,6 +83,30 @@ public static class SoundEffects
         ),
     ];
 
+    public static readonly Sound Whoosh = Tape.Record(
+        "Whoosh",
+        0.6f,
+        0.4f,
+        tape => tape.Noise(0, 0.55f, 1400, 6, 1.6f, attack: 0.18f).Note(Keys, 0, 0.45f, 60, 0.6f, slide: 24)
+    );
+
+    public static readonly Sound Tumble = Tape.Record(
+        "Tumble",
+        0.8f,
+        0.4f,
+        tape => tape.Note(Keys, 0, 0.79f, 84, slide: -24)
+    );
+
+    public static readonly Sound Fanfare = Tape.Record(
+        "Fanfare",
+        1.6f,
+        0.5f,
+        tape =>
+            tape.Run(Pluck, 0, 0.09f, 0.25f, 72, 72, 76)
+                .Run(Keys, 0.3f, 0.01f, 1.1f, 67, 76, 79, 84)
+                .Noise(0.1f, 1.45f, 1800, 2.2f, 0.9f, attack: 0.35f)
+    );
+
     /// <summary>The main scene's music and the runner's sounds.</summary>
     public static SceneObject Build()
     {

@@ -47,7 +47,9 @@ public static class Billboards
             LocalPosition = new(side * 12, 5, z),
             LocalEulerAngles = new(0, side * 22, 0),
         };
-        board.Add(
+        var look = board.AddChild("Look");
+        board.Add(new OffTheRoad { Look = look });
+        look.Add(
             new Model(Frame)
             {
                 CastsShadow = false,
@@ -55,7 +57,7 @@ public static class Billboards
                 DrawDistance = BillboardFace.DrawDistance,
             }
         );
-        board.AddChild(new SceneObject("Face")).Add(new BillboardFace());
+        look.AddChild(new SceneObject("Face")).Add(new BillboardFace());
         return board;
     }
 }

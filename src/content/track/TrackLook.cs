@@ -5,7 +5,7 @@ public static class TrackLook
 {
     public static readonly Color Danger = Color.Hex("#FF3B5C");
     public static readonly Color DarkDanger = Color.Hex("#C21F4A");
-    public static readonly Color Steel = Color.Hex("#8494C4");
+    public static readonly Color Steel = Color.Hex("#6F7FB8");
     public static readonly Color BrightSteel = Color.Hex("#DDE8FF");
     public static readonly Color Iron = Color.Hex("#4B3F72");
     public static readonly Color Gold = Color.Hex("#FFC931");

@@ -18,7 +18,10 @@ public sealed record SpringSettings
     public float Flutter { get; init; } = 1.3f;
 
     /// <summary>How strongly the air parts the chains of one object sideways, for each unit of their speed.</summary>
-    public float Spread { get; init; } = 0.36f;
+    public float Spread { get; init; } = 0.24f;
+
+    /// <summary>Multiplies the sway of every chain.</summary>
+    public float Sway { get; init; } = 1;
 
     /// <summary>The distance that a bone keeps from colliders.</summary>
     public float Radius { get; init; } = 0.16f;

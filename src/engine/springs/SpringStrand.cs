@@ -15,10 +15,11 @@ internal sealed class SpringStrand
     private const float PullBack = 0.92f;
 
     private const float WavesPerSecond = 2.3f;
+    private const int WavesPerSway = 8;
     private const float WaveLength = 5;
     private const float GrowthSettleTime = 0.5f;
     private const float SideLag = 0.7f;
-    private const float BowLength = 8;
+    private const float BowLength = 6.5f;
 
     private readonly Link[] _links;
     private readonly float _side;
@@ -139,10 +140,10 @@ internal sealed class SpringStrand
         var rootVelocity = (root - _anchor) / step;
         var sideways = Vector3.Cross(Vector3.UnitY, rootVelocity);
         var upwards = Vector3.UnitY * sideways.Length();
-        _wavePhase = (_wavePhase + MathF.Tau * WavesPerSecond * step) % (4 * MathF.Tau);
+        _wavePhase = (_wavePhase + MathF.Tau * WavesPerSecond * step) % (WavesPerSway * MathF.Tau);
 
         // It lingers at either side and crosses the middle quickly.
-        var sway = MathF.Tanh(2.5f * MathF.Sin((_wavePhase - _side * SideLag) / 4));
+        var sway = settings.Sway * MathF.Tanh(4 * MathF.Sin((_wavePhase - _side * SideLag) / WavesPerSway));
 
         var (oldEnd, start, travelled) = (_anchor, root, 0f);
         Link? parent = null;
@@ -209,7 +210,7 @@ internal sealed class SpringStrand
         const float Bend = MathF.PI / BowLength;
         var (sin, cos) = MathF.SinCos(MathF.Min(travelled, BowLength) * Bend);
         return Chain.Sway
-            * MathF.Min(Maths.InverseLerp(2, 5, _length), BowLength / _length)
+            * MathF.Min(1.6f * Maths.InverseLerp(1.2f, 3.2f, _length), MathF.Max(1.05f, 6.6f / _length))
             * (cos + (_length - travelled) * Bend * sin);
     }
 

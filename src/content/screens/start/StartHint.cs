@@ -10,7 +10,7 @@ public static class StartHint
 
     public static Widget Build(out InfiniteHandAnim hand) =>
         Slot(
-                900,
+                640,
                 220,
                 Words(TextName.SwipeToPlay).As(out var swipe),
                 Words(TextName.TAP_AND_HOLD).As(out var hold),
@@ -21,7 +21,7 @@ public static class StartHint
             .With(new PlayButton());
 
     private static Label Words(TextName name) =>
-        Text("", 60).Says(name).Sized(860, 100).Bottom(34).With(new Sway(0, 5, 1.4f));
+        Text("", 60).Says(name).Sized(620, 100).Bottom(34).With(new Sway(0, 5, 1.4f));
 
     private static InfiniteHandAnim Hand()
     {

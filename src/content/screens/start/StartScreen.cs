@@ -7,7 +7,7 @@ public static class StartScreen
 {
     public const float TopLine = 98;
     private const float BarLine = 225;
-    private const float BottomLine = BannerHeight + 140;
+    private const float BottomLine = BannerHeight + 105;
 
     public static MainPanel Build()
     {
@@ -19,7 +19,7 @@ public static class StartScreen
                 "MainPanel",
                 surface,
                 RunOverlay.Praise(),
-                hint.Bottom(480).Hidden(),
+                hint.Bottom(1010).Hidden(),
                 Caption().Top(TopLine).As(out var caption),
                 GiftBar.Build().Top(BarLine).As(out var giftBar),
                 RunOverlay.LevelBar().Top(BarLine).Hidden().As(out var levelBar),
@@ -65,8 +65,12 @@ public static class StartScreen
                         MenuTiles.NoAds().OpensAt("no_ads_tile_level").As(out var noAdsButton)
                     )
                     .TopRight(116, 375),
-                StartLonger.Build(previewShield.Owner, out var startLonger).Bottom(BottomLine, x: -250).Hidden(),
-                FeverWidgets.Button(out var fever).Bottom(BottomLine, x: 250).Hidden(),
+                StartLonger
+                    .Build(previewShield.Owner, out var startLonger)
+                    .Bottom(BottomLine, x: -330)
+                    .Scaled(0.82f)
+                    .Hidden(),
+                FeverWidgets.Button(out var fever).Bottom(BottomLine, x: 330).Scaled(0.82f).Hidden(),
                 ProgressiveNotice().Top(440).As(out var notice),
                 Confetti.Build().Above(ScreenOrder.OverLevelEnd).Hidden().As(out var confetti),
                 Shield("Blocker").As(out var blocker),

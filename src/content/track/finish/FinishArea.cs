@@ -60,6 +60,25 @@ public static class FinishArea
         .Star(Gold, 1.9f, 2)
         .Build("Banner");
 
+    // She stands in it, seen from the roof as she dances and from the drop as her hair comes down.
+    private static readonly Mesh Halo = new MeshBuilder(8)
+        .Tube(Pink, t => OnHalo(t), _ => 0.24f, steps: 26)
+        .Sphere(Gold.Lighter(0.35f), 0.42f)
+        .Copies(11, (lamp, i) => lamp.At(OnHalo((i + 0.5f) / 11)))
+        .Detail(16)
+        .Heart(Danger, 1, 0.8f)
+        .At(OnHalo(0.5f) + Vector3.Up * 0.7f)
+        .Build("Halo");
+
+    private static readonly Mesh Sunburst = new MeshBuilder()
+        .Surface(Color.White, 1, 4, (u, v) => new((u - 0.5f) * 4.4f * v, 17 * v, 0))
+        .Edit(v => v with { Color = Color.Hex("#FFB48C").WithAlpha(v.Uv.Y == 0 ? 0 : 0.6f * (1 - v.Uv.Y)) })
+        .Ring(12, Vector3.UnitZ)
+        .Build("Sunburst");
+
+    // One-sided, so that it is gone once the camera has swung round.
+    private static readonly Material Beams = new("Beams") { Unlit = true, Blending = Blending.Additive };
+
     private static readonly ParticleStyle Confetti = new()
     {
         Burst = 45,
@@ -87,7 +106,7 @@ public static class FinishArea
         Life = (0.8f, 1.1f),
         Gravity = 2,
         Drag = 3,
-        Size = 0.4f,
+        Size = 0.5f,
         Stretch = 3,
         Facing = ParticleFacing.Flight,
     };
@@ -100,6 +119,7 @@ public static class FinishArea
         roof.ReceivesShadow = true;
         roof.Owner.Add(new RoadQualityChange { LowRoadMaterial = Neon });
         root.Decorate(Stands, Lacquer);
+        root.Decorate(Halo, Lacquer, new(0, 0, Lip - 1)).DrawDistance = 100;
         FinishTower.Raise(root.AddChild("Tower", new(0, 0, Lip)));
 
         var gate = root.AddChild("Gate", new(0, 0, 1));
@@ -117,12 +137,15 @@ public static class FinishArea
                     Duration = 1.1f + 0.23f * i,
                     Colors = [color, color.Lighter(0.6f)],
                 },
-                new(5.5f * (i - 2), 6 + i * 2 % 5 * 2.2f, Lip + 38)
+                new(5.5f * (i - 2), -6 + i * 2 % 5 * 3.2f, Lip + 38)
             );
+
+        confetti.Decorate(Sunburst, Beams, new(0, 1, Lip + 6)).Owner.Add(new Spin(20));
 
         var stair = root.AddChild("Stair", new(0, 0, Lip - 0.2f));
         // The camera turns round as the stair appears, and the sun with it, or her hair would hang in the shade.
         stair.Add(new Light { Direction = new(-0.35f, -0.45f, -0.82f), CastsShadows = false });
+        FinishTower.Populate(stair.AddChild("Onlookers"));
         var line = root.AddChild("FinishLine");
         root.Add(
             new FinishController
@@ -163,6 +186,9 @@ public static class FinishArea
         ).ToArray();
         return Crowd.Gather(crowd, 12, places, place => new(0, 0, place.Z + 2));
     }
+
+    private static Vector3 OnHalo(float t) =>
+        new Vector3(float.SinPi(1.56f * (t - 0.5f)), float.CosPi(1.56f * (t - 0.5f)) + 0.75f, 0) * 4.4f;
 
     private static Vector2[] HalfDisc(float radius) =>
         [.. Enumerable.Range(0, 17).Select(i => new Vector2(float.CosPi(i / 16f), -float.SinPi(i / 16f)) * radius)];

@@ -9,7 +9,7 @@ public static class FinishStair
     public const float StepHeight = FinishController.StepDrop * Scale;
 
     private const float Scale = 27;
-    private const float LabelReach = 48;
+    private const float LabelReach = 62;
 
     private static readonly Mesh Band = new MeshBuilder()
         .Box(Color.White, Width, StepHeight - 0.1f, 0.2f)

@@ -8,6 +8,7 @@ public static class FinishTower
     private const float Height = 1000;
     private const float HalfWidth = FinishStair.Width / 2 + 0.4f;
     private const float StoreyHeight = 26;
+    private const float FirstDrop = 14;
     private const float TurretRadius = 1.25f;
 
     private static readonly Mesh Shaft = new MeshBuilder()
@@ -33,31 +34,49 @@ public static class FinishTower
         .Mirror()
         .Build("Front");
 
-    // A balcony with flowers on either side, one half a storey under the other.
+    // A balcony on either side, one half a storey under the other.
     private static readonly Mesh Storey = new MeshBuilder(10)
         .Group(balcony =>
             balcony
-                .Lathe(Pink, (TurretRadius, -2.6f), (2.3f, -0.9f), (2.3f, 0))
-                .Lathe(Gold, (2.45f, -0.1f), (2.45f, 0.25f), (0, 0.25f))
-                .Extrude(Violet, Outline.Rounded(Outline.Mirrored((0, 3.9f), (0.65f, 3), (0.65f, 0), (0, 0))), 0.3f)
-                .At(0, 0.2f, TurretRadius - 0.05f)
-                .Detail(6)
-                .Sphere(Go, 0.6f)
-                .Copies(
-                    5,
-                    (bush, i) =>
-                        bush.Paint(i % 2 == 0 ? Go.Darker(0.15f) : Danger).At(0, 0.55f, 1.8f).Turn(0, 34 * i - 34, 0)
+                .Lathe(Violet, (TurretRadius, -1.8f), (1.5f, -0.9f), (2.5f, -0.3f))
+                .Lathe(Pink, (2.6f, -0.35f), (2.6f, 0), (0, 0))
+                .Torus(Gold, 2.45f, 0.12f)
+                .At(0, 1.3f, 0)
+                .Extrude(
+                    Palette.Ink,
+                    Outline.Rounded(Outline.Mirrored((0, 4.6f), (0.7f, 3.6f), (0.7f, -0.6f), (0, -0.6f))),
+                    0.3f
                 )
+                .At(0, 0, TurretRadius - 0.1f)
+                .Box(Color.White, 0.18f, 1.3f, 0.18f)
+                .At(0, 0.65f, 2.45f)
+                .Copies(7, (baluster, i) => baluster.Turn(0, 28 * (i - 3), 0))
         )
         .At(HalfWidth + 0.8f, 0, -0.9f)
         .Copies(2, (balcony, i) => balcony.Scale(1 - 2 * i, 1, 1).At(0, -i * StoreyHeight / 2, 0))
         .Build("Storey");
 
+    /// <summary>Puts people on the upper balconies, to watch the hair go by.</summary>
+    public static void Populate(SceneObject crowd)
+    {
+        Vector3[] places =
+        [
+            .. Enumerable
+                .Range(0, 5)
+                .Select(i => new Vector3(
+                    (1 - i % 2 * 2) * (HalfWidth + 0.7f),
+                    -FirstDrop - i * StoreyHeight / 2,
+                    1.05f
+                )),
+        ];
+        Crowd.Gather(crowd, places.Length, places, _ => new(0, 0, 18));
+    }
+
     public static void Raise(SceneObject tower)
     {
         tower.Decorate(Shaft, City.Masonry);
         tower.Decorate(Front);
-        for (var drop = 14f; drop < Height; drop += StoreyHeight)
+        for (var drop = FirstDrop; drop < Height; drop += StoreyHeight)
             tower.Decorate(Storey, at: Vector3.Down * drop).DrawDistance = 60;
     }
 }

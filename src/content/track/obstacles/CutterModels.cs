@@ -7,6 +7,19 @@ public static class CutterModels
 {
     public const float SawRadius = 2.25f;
 
+    /// <summary>One unit wide.</summary>
+    public static readonly Mesh Warning = new MeshBuilder()
+        .Quad(Danger, 1, 8)
+        .Fade(Danger.WithAlpha(0), Danger.WithAlpha(0.6f))
+        .Turn(90, 0, 0)
+        .At(0, 0.04f, -3.4f)
+        .Build("Warning");
+
+    public static readonly Mesh WindmillRing = new MeshBuilder(24)
+        .Lathe(Danger, (3.7f, 0.04f), (1.2f, 0.04f))
+        .Paint(p => Danger.WithAlpha(p.Length() > 2 ? 0.6f : 0.05f))
+        .Build("WindmillRing");
+
     public static readonly Mesh SawBlade = new MeshBuilder(18)
         .Blade(Teeth(SawRadius, 1.75f, 14))
         .Cylinder(Steel, 1.72f, 0.24f)
@@ -36,6 +49,8 @@ public static class CutterModels
         .Extrude(Gold, Outline.Of((-0.3f, 0), (0.05f, 0), (0.3f, 0.38f), (-0.05f, 0.38f)), 1.54f)
         .At(-1.5f, 0.05f, 0)
         .Row(5, new(0.75f, 0, 0))
+        .Extrude(DarkDanger, Outline.Mirrored((0, 2.6f), (0.4f, 2.5f), (1.1f, 0.5f), (0, 0.5f)), 0.3f)
+        .At(0, 0, 0.4f)
         .Build("SawHousing");
 
     public static readonly Mesh SawTrack = new MeshBuilder()
@@ -57,6 +72,7 @@ public static class CutterModels
             .Box(DarkDanger, 5.6f, 0.9f, 1.1f, 0.25f)
             .At(0, 8.7f, 0)
             .Box(Iron, 4, 0.14f, 0.6f)
+            .Box(Danger, 4, 0.08f, 2.2f)
             .Detail(8)
             .Sphere(Gold, 0.42f)
             .At(2.3f, 9.4f, 0)
@@ -112,7 +128,8 @@ public static class CutterModels
                 .Blade(Outline.Of((0, -0.4f), (2.2f, -0.75f), (3.6f, 0.5f), (2, 0.2f), (0, 0.4f)))
                 .Extrude(Steel, Outline.Of((0, -0.1f), (2.1f, -0.35f), (3.6f, 0.5f), (2, 0.25f), (0, 0.45f)), 0.24f)
         )
-        .Turn(70, 0, 0)
+        .Scale(1, 1.5f, 1)
+        .Turn(32, 0, 0)
         .Ring(3)
         .Cylinder(Danger, 0.75f, 0.6f, 0.15f)
         .Dome(Gold, 0.45f)

@@ -8,13 +8,13 @@ public static class Cutters
 {
     private static readonly ParticleStyle Sparks = new()
     {
-        Rate = 16,
+        Rate = 30,
         Loop = true,
         Direction = new(0.5f, 1, -0.3f),
         Spread = 25,
-        Speed = (4, 8),
+        Speed = (6, 12),
         Life = 0.35f,
-        Size = 0.13f,
+        Size = 0.2f,
         Stretch = 4,
         Facing = ParticleFacing.Flight,
         Gravity = 16,
@@ -66,6 +66,7 @@ public static class Cutters
     {
         var root = Root("Pendulum", out var fader);
         root.Show(Gantry);
+        root.Warn(Roads.Width - 1);
         var arm = Moving(root, new(CutterMotions.Pendulum), CutterMotions.Pendulum);
         arm.Owner.Show(PendulumBlade, Metal);
         Edge(arm.Owner, fader, Box(new(0, -6.9f, 0), new(0.6f, 2.8f, 4.4f)));
@@ -76,6 +77,7 @@ public static class Cutters
     {
         var root = Root("Windmill", out var fader);
         root.Show(WindmillPost);
+        root.Decorate(WindmillRing, Veil);
         var blades = Moving(root, new(CutterMotions.Windmill), CutterMotions.Windmill);
         blades.Owner.Show(WindmillBlades, Metal);
         foreach (var yaw in (float[])[0, 120, 240])
@@ -88,6 +90,7 @@ public static class Cutters
     {
         var root = Root("Scissors", out var fader);
         root.Show(ScissorStand);
+        root.Warn(7, x: 4);
         var lower = root.Show(
             ScissorHalf,
             Metal,
@@ -111,11 +114,16 @@ public static class Cutters
         return Finish(root, ball);
     }
 
+    /// <summary>Paints the road red in front of a blade, so that its lane reads from afar.</summary>
+    private static void Warn(this SceneObject parent, float width, float x = 0) =>
+        parent.Decorate(Warning, Veil, new(x, 0, 0)).Owner.LocalScale = new(width, 1, 1);
+
     private static ObstacleControl SawUnit(SceneObject parent, GiyotinFader fader)
     {
         parent.Show(SawHousing);
         // Narrower than the blade, so that hair swaying in the next lane is spared.
         Edge(parent, fader, Box(new(0, 1.9f, 0), new(3.2f, 3.8f, 0.8f)));
+        parent.Warn(4.5f);
         var blade = new SceneObject("Blade");
         var control = new ObstacleControl(CutterMotions.SawBlade)
         {
@@ -125,7 +133,7 @@ public static class Cutters
             AnimationVfxs = [parent.Emit(Sparks, new(1.9f, 0.7f, 0)).Owner],
         };
         // The blade rests half a unit to the left of its axle's mount.
-        return Moving(parent.AddChild("Mount", new(0.5f, 1.35f, 0)), control, CutterMotions.SawBlade, blade);
+        return Moving(parent.AddChild("Mount", new(0.5f, 2.25f, 0)), control, CutterMotions.SawBlade, blade);
     }
 
     private static SceneObject Root(string name, out GiyotinFader fader)

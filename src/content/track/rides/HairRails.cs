@@ -14,7 +14,7 @@ public static class HairRails
     private const float EndZ = Length / 2 - Landing + 3;
 
     private static readonly Mesh Rails = new MeshBuilder(8)
-        .Capsule(Gold, new(RailX, RailTop - 0.25f, StartZ - 1), new(RailX, RailTop - 0.25f, EndZ + 1), 0.25f)
+        .Capsule(BrightSteel, new(RailX, RailTop - 0.25f, StartZ - 1), new(RailX, RailTop - 0.25f, EndZ + 1), 0.25f)
         .Group(post =>
             post.Tube(
                     Violet,
@@ -71,6 +71,9 @@ public static class HairRails
                 );
         var hangingPoint = rig.AddChild("PlayerPoint", start);
         hangingPoint.Add(new StepSmoothing());
+
+        rig.AddChild("Sparks")
+            .Add(new RideSparks { Rider = hangingPoint, Contacts = [new(-RailX, RailTop, 0), new(RailX, RailTop, 0)] });
 
         var ride = rig.AddChild("Ride");
         ride.Add(

@@ -27,7 +27,7 @@ public static class Swings
         .Build("Gantry");
 
     private static readonly Mesh Cable = new MeshBuilder(5)
-        .Rod(Color.White, new(0, PivotHeight + 0.4f, StartZ - 1), new(0, PivotHeight + 0.4f, EndZ + 1), 0.06f)
+        .Rod(Violet, new(0, PivotHeight + 0.4f, StartZ - 1), new(0, PivotHeight + 0.4f, EndZ + 1), 0.06f)
         .Build("Cable");
 
     private static readonly Mesh Trolley = new MeshBuilder(10)
@@ -71,6 +71,7 @@ public static class Swings
             new SceneObject("Seat") { LocalPosition = new(0, PivotHeight, StartZ), LocalEulerAngles = new(0, 0, 180) }
         );
         seat.Add(new StepSmoothing());
+        rig.AddChild("Sparks").Add(new RideSparks { Rider = seat, Contacts = [new(0, PivotHeight + 0.4f, 0)] });
         var entry = rig.AddChild("Entry");
         entry.Add(
             new SwingController

@@ -14,7 +14,7 @@ public static class Corners
     private static readonly Mesh Disc = new MeshBuilder(36)
         .Cylinder(Color.White, Radius, 0.2f)
         .At(0, -0.14f, 0)
-        .Edit(v => v with { Uv = new(0.4f, 0) })
+        .Edit(v => v with { Uv = new(0.4f, 0.8f) })
         .Lathe(
             Color.White,
             (Radius - 1.5f, -1.8f),
@@ -27,7 +27,7 @@ public static class Corners
         .Build("Plaza");
 
     private static readonly Mesh Arrows = new MeshBuilder()
-        .Marking(Gold, TrackParts.Chevron(2.2f, 1.2f))
+        .Marking(Violet, TrackParts.Chevron(2.2f, 1.2f))
         .Copies(3, (arrow, i) => arrow.At(-6, 0, 0).Turn(0, 15 + 30 * i, 0).At(6, 0, -6))
         .Build("Arrows");
 

@@ -30,11 +30,11 @@ public sealed record RoadPaint(
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 256 256">
               <linearGradient id="slab" x2="0" y2="1"><stop stop-color="{Deck}"/><stop offset="1" stop-color="{Shade}"/></linearGradient>
               <rect width="256" height="256" fill="{Print}"/>
-              <rect x="83" y="2" width="154" height="252" rx="12" ry="6" fill="url(#slab)"/>
+              <rect x="64" y="1.5" width="192" height="253" fill="url(#slab)"/>
               <rect width="32" height="256" fill="{Kerb}"/>
               <path d="M0 0h32v64H0zM0 128h32v64H0z" fill="{KerbStripe}"/>
               <rect x="32" width="32" height="256" fill="{Underside}"/>
-              <path d="M80 28v72m0 56v72M240 28v72m0 56v72" stroke="{Line}" stroke-width="9" stroke-linecap="round"/>
+              <path d="M80 32v64m0 64v64M240 32v64m0 64v64" stroke="{Line}" stroke-width="8" stroke-linecap="round"/>
               <g transform="translate(160 128) scale(1.7 1.6)" fill="{Print}" stroke="{Print}" stroke-linejoin="round" stroke-linecap="round">{Motif}</g>
             </svg>
             """;

@@ -47,9 +47,9 @@ public static class RoadSlab
             .PaintedFrom(RoadPaint.KerbU)
             .Mirror()
             // A lip at each end: a joint between two pieces, and a bright brink where there is a gap.
-            .Box(Color.White, 2 * half, 0.36f, 0.3f)
-            .At(0, -0.15f, 0.13f - length / 2)
-            .Row(2, new(0, 0, length - 0.26f))
+            .Box(Color.White, 2 * half, 0.34f, 0.2f)
+            .At(0, -0.15f, 0.08f - length / 2)
+            .Row(2, new(0, 0, length - 0.16f))
             .Edit(v => v with { Uv = new(RoadPaint.KerbU, 0.125f) })
             // The ends alone: nobody sees a road from below, and a hidden top would be painted twice.
             .Extrude(

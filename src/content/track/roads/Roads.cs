@@ -12,9 +12,9 @@ public static class Roads
     private static readonly Mesh GridPlane = new MeshBuilder().Quad(Color.White, 1, 1).Turn(90, 0, 0).Build("Grid");
 
     private static readonly Mesh StartRing = new MeshBuilder(32)
-        .Cylinder(TrackLook.Gold, 1.9f, 0.04f)
-        .Cylinder(TrackLook.Violet, 1.7f, 0.06f)
-        .Marking(TrackLook.Violet.Lighter(0.45f), Outline.Rounded(Outline.Star(1.75f, 0.85f)))
+        .Cylinder(TrackLook.Gold, 1.6f, 0.04f)
+        .Cylinder(TrackLook.Violet, 1.42f, 0.06f)
+        .Marking(TrackLook.Violet.Lighter(0.45f), Outline.Rounded(Outline.Star(1.45f, 0.7f)))
         .At(0, 0.02f, 0)
         .Build("StartRing");
 

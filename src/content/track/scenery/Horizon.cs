@@ -8,7 +8,7 @@ public sealed class Horizon : ThemeFollower
     private const int Repeats = 6;
 
     // The band's lower and upper edges, at a distance of 1.
-    private const float Foot = -0.14f;
+    private const float Foot = -0.15f;
     private const float Head = 0.27f;
 
     private static readonly Dictionary<ThemeType, Sprite> Pictures = new()

@@ -47,10 +47,16 @@ public static class Lands
         return mesh.Build("Land");
     }
 
+    /// <summary>One sight by itself, to stand beside the road with its summit at the origin.</summary>
+    public static MeshBuilder Landmark(ThemeType theme, int seed) =>
+        new MeshBuilder(10).Group(mesh =>
+            (theme == spring_break_theme ? Lighthouse : Sights[theme])(mesh, new Random(seed))
+        );
+
     private static void Spire(MeshBuilder mesh, Random chance)
     {
         var (radius, lean) = (3.2f + chance.NextSingle(), chance.Next(-3, 4));
-        mesh.Lathe(Color.Hex("#FF9A5C"), (0, -11), (radius * 1.45f, -11), (radius * 0.6f, -7), (0.7f, -3), (0, 0))
+        mesh.Lathe(Color.Hex("#FF8AE0"), (0, -11), (radius * 1.45f, -11), (radius * 0.6f, -7), (0.7f, -3), (0, 0))
             .Warp(p => p.WithX(p.X + lean * MathF.Pow(1 + p.Y / 11, 3)))
             .Plain()
             .Walls(Color.White, radius, top: -11);
@@ -60,7 +66,7 @@ public static class Lands
     {
         if (chance.Next(2) == 0)
             mesh.Detail(7)
-                .Lathe(Color.White, (11, -City.Depth), (9, -22), (4.6f, -8), (0, 0))
+                .Lathe(Color.White, (9, -City.Depth), (7.5f, -20), (4, -8), (0, 0))
                 .Turn(0, chance.Next(90), 0)
                 .Faceted()
                 .Paint(p => p.Y > -9 ? Color.White : Color.Hex("#5C7FE0"))
@@ -102,25 +108,32 @@ public static class Lands
             .Plain()
             .Lathe(Color.Hex("#FFDF8F"), (6.5f, 0), (4.5f, 1.2f), (0, 1.8f))
             .Plain();
-        if (chance.Next(3) > 0)
-            mesh.Detail(4).Group(GardenModels.PalmTree).Scale(2.2f).Turn(0, chance.Next(360), 0).Plain();
-        else
-            mesh.Detail(8)
-                .Lathe(Color.White, (1, 0), (0.9f, 3))
-                .Copies(
-                    4,
-                    (band, i) =>
-                        band.Paint(i % 2 == 0 ? Danger : Color.White)
-                            .Scale(2.4f * MathF.Pow(0.9f, i), 1, 2.4f * MathF.Pow(0.9f, i))
-                            .At(0, 1 + 3 * i, 0)
-                )
-                .Plain()
-                .Cylinder(Gold, 1.2f, 2)
-                .At(0, 14, 0)
-                .Plain()
-                .Cone(Danger, 2, 2)
-                .At(0, 16, 0)
-                .Plain();
+        mesh.Detail(4)
+            .Group(GardenModels.PalmTree)
+            .Scale(1.6f + chance.NextSingle())
+            .Turn(0, chance.Next(360), 0)
+            .Plain();
+    }
+
+    private static void Lighthouse(MeshBuilder mesh, Random chance)
+    {
+        var stripe = Rainbow[chance.Next(2) * 6];
+        mesh.Lathe(Color.White, (1, 0), (0.93f, 4))
+            .Copies(
+                8,
+                (band, i) =>
+                    band.Paint(i % 2 == 0 ? stripe : Color.White)
+                        .Scale(2.6f / MathF.Pow(0.93f, i), 1, 2.6f / MathF.Pow(0.93f, i))
+                        .At(0, -9 - 4 * i, 0)
+            )
+            .Cylinder(Color.White, 3.2f, 0.6f)
+            .At(0, -5, 0)
+            .Cylinder(Gold, 1.7f, 2.6f)
+            .At(0, -3.4f, 0)
+            .Cone(stripe, 2.6f, 2.2f)
+            .At(0, -1.1f, 0)
+            .All()
+            .Plain();
     }
 
     private static void Sea(MeshBuilder mesh, Random chance) =>

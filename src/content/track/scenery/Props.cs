@@ -20,13 +20,11 @@ public static class Props
         )
         .Build("BalloonArch");
 
-    private static readonly Mesh[] Towers =
+    private static readonly Dictionary<ThemeType, Mesh>[] Towers =
     [
-        .. Enumerable
-            .Range(0, BuildingKinds)
-            .Select(kind =>
-                City.Tower(new MeshBuilder(), new Random(7 + 4 * kind), 4.6f).At(0, 10 + 3 * kind, 0).Build("Tower")
-            ),
+        [],
+        [],
+        [],
     ];
 
     private static readonly Mesh Terrace = GardenModels
@@ -107,7 +105,18 @@ public static class Props
     public static SceneObject Building()
     {
         var root = Prop("Building", new(9, 8, 9));
-        var kinds = Array.ConvertAll(Towers, tower => root.Decorate(tower, City.Masonry).Owner);
+        SceneObject[] kinds =
+        [
+            .. Enumerable
+                .Range(0, BuildingKinds)
+                .Select(kind =>
+                    ThemedMesh.Under(
+                        root,
+                        Towers[kind],
+                        theme => Lands.Landmark(theme, 7 + 4 * kind).At(0, 8 + 3 * kind, 0).Build("Tower")
+                    )
+                ),
+        ];
         kinds[1..].EnableObjs(false);
         root.Add(new ContentActivenessDataCapture { Contents = kinds });
         return root;

@@ -40,17 +40,7 @@ public static class Scenery
     private static SceneObject Block(SceneObject scenery, int seed)
     {
         var block = scenery.AddChild("Block");
-        block
-            .AddChild("Land")
-            .Add(
-                new Model
-                {
-                    Material = City.Masonry,
-                    CastsShadow = false,
-                    ReceivesShadow = false,
-                }
-            )
-            .Owner.Add(new ThemedMesh(theme => Lands.Block(theme, seed)));
+        ThemedMesh.Under(block, [], theme => Lands.Block(theme, seed));
         block.Decorate(City.CloudBank(seed), City.Clouds);
         return block;
     }

@@ -49,7 +49,7 @@ public static class Weights
             : new(
                 (int)Bone.Hips,
                 (int)Side(Bone.RightThigh, p),
-                0.8f * Maths.SmoothRamp(2.7f, 2.05f, p.Y) * Maths.SmoothRamp(0, 0.3f, MathF.Abs(p.X))
+                0.9f * Maths.SmoothRamp(2.7f, 2.15f, p.Y) * Maths.SmoothRamp(0, 0.22f, MathF.Abs(p.X))
             );
 
     private static Bone Side(Bone right, Vector3 p) => Skeleton.OnSide(right, p.X);

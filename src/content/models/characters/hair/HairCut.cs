@@ -90,9 +90,9 @@ public sealed record HairCut(
         return
         [
             tie * 0.8f,
-            tie + outward * 0.07f + Vector3.Up * 0.09f + across * 0.4f,
-            tie + outward * (0.26f + over * 0.3f) + Vector3.Up * (0.16f + over * 0.6f) + across * 0.8f,
-            tie + outward * (0.44f + over) + Vector3.Up * (over * 0.4f - 0.06f) + across,
+            tie + outward * 0.07f + Vector3.Up * 0.03f + across * 0.4f,
+            tie + outward * (0.26f + over * 0.3f) + Vector3.Up * (0.03f + over * 0.6f) + across * 0.8f,
+            tie + outward * (0.44f + over) + Vector3.Up * (over * 0.4f - 0.18f) + across,
         ];
     }
 }

@@ -8,7 +8,7 @@ public static class HairMaterials
     public static readonly IReadOnlyList<NormalHairColor> Normal =
     [
         Plain(HairColorGroupType.Group1, "Hair_Orange", "#FF6F1A #FF8420 #FFA733"),
-        Plain(HairColorGroupType.Group2, "Hair_Yellow", "#FFB81A #FFC624 #FFDA4F"),
+        Plain(HairColorGroupType.Group2, "Hair_Yellow", "#FFB325 #FFBF2E #FFD054"),
         Plain(HairColorGroupType.Group3, "Hair_Pink", "#FF3D99 #FF52A8 #FF7DC2"),
         Plain(HairColorGroupType.Group4, "Hair_Blue", "#1F8FFF #2BA5FF #52D0FF"),
         Plain(HairColorGroupType.Group5, "Hair_Purple", "#8A42F5 #9C55FF #BD80FF"),

@@ -14,8 +14,9 @@ public static class Scalps
     public const int Buns = 8;
     public const int Progressive = 9;
 
-    public static readonly Vector3 PonyTie = Skull.At(180, 42, 0.1f);
-    public static readonly Vector3 BunchTie = Skull.At(108, 44, 0.1f);
+    // Low enough for the tails to come out under a hat.
+    public static readonly Vector3 PonyTie = Skull.At(180, 17, 0.1f);
+    public static readonly Vector3 BunchTie = Skull.At(108, 15, 0.1f);
 
     private static readonly Color Roots = new(0.83f, 0.77f, 0.81f);
     private static readonly Func<float, float> Hairline = Spline.Through(40f, 38, 26, -4, -26, -48, -58, -62);

@@ -13,7 +13,7 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
     public static readonly StrandShape Straight = new(
         0.3f,
         0.3f,
-        (z, phase) => new(Flow(z, phase), 0.16f - 0.055f * Loose(z - 0.3f) + 0.13f * Grown(z), 0.09f + 0.07f * Grown(z))
+        (z, phase) => new(Flow(z, phase), 0.16f - 0.065f * Loose(z - 0.3f) + 0.14f * Grown(z), 0.09f + 0.07f * Grown(z))
     );
 
     public static readonly StrandShape Tail = new(
@@ -102,7 +102,7 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
 
     private static float Loose(float z) => Maths.SmoothRamp(0.5f, 1.2f, z);
 
-    private static float Grown(float z) => Maths.SmoothRamp(2, 7, z);
+    private static float Grown(float z) => Maths.SmoothRamp(2.4f, 7.5f, z);
 
     /// <summary>Long locks wind lazily over and under each other, rather than lie side by side as a sheet.</summary>
     private static Vector2 Flow(float z, float phase) =>
@@ -140,7 +140,7 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
     }
 
     /// <summary>Shade leans to violet, like the rest of the world's.</summary>
-    private static Color Shaded(float shade) => new(0.25f + 0.75f * shade, shade, 0.15f + 0.85f * shade);
+    private static Color Shaded(float shade) => new(0.55f + 0.45f * shade, shade, 0.25f + 0.75f * shade);
 
     private Section SectionAt(float z, int variant) => profile(z, variant * Tau / Variants);
 

@@ -18,7 +18,7 @@ public static partial class Wardrobe
                                 var width = 0.2f + 0.32f * Maths.InverseLerp(0, 0.17f, drop) + 0.5f * drop;
                                 var z =
                                     -0.2f
-                                    - 0.62f * MathF.Sqrt(drop) * (1 - 0.35f * across * across)
+                                    - 0.46f * MathF.Pow(drop, 0.7f) * (1 - 0.15f * across * across)
                                     + 0.05f * drop * float.CosPi(across * 5);
                                 return new Vector3(across * width, Maths.Lerp(3.85f, hem, MathF.Pow(drop, 1.4f)), z);
                             }
