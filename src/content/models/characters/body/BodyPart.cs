@@ -47,8 +47,10 @@ public sealed class BodyPart(
         var columns = IsLimb ? mesh.Sides * 3 / 4 : mesh.Sides * 5 / 4;
         mesh.Surface(Color.White, columns, rows.Length - 1, (u, v) => At(Row(v).Y, 180 - 360 * u, Row(v).Lift))
             .Edit(vertex => vertex with { Uv = area.Uv(vertex.Uv.X, vertex.Position.Y) });
+        // A wide trouser leg must keep to its own side, or the other leg's bones would carry half of it.
         if (IsLimb)
-            mesh.Mirror();
+            mesh.Edit(vertex => vertex with { Position = vertex.Position.WithX(MathF.Max(vertex.Position.X, 0.005f)) })
+                .Mirror();
         mesh.Bind(weights);
 
         (float Y, float Lift) Row(float v) => rows[(int)MathF.Round(v * (rows.Length - 1))];
