@@ -101,4 +101,58 @@ public class FeverJourneys
                 Assert.Equal(10, game.Player.PlayerVisualController.CollectedTotalHairCount);
             }
         );
+
+    [Fact]
+    public void ATossedBarrierCannotKillOnceFeverIsOverButCanInTheNextLevel() =>
+        Game.Play(game =>
+        {
+            Section wall = track => track.Road(80).Barrier(Middle, 40, lanes: 3);
+            game.Lay(wall);
+            var barrier = Game.Placed(TemplateIds.Barrier);
+            game.StartRun();
+            Fever.StartFever(addHair: false);
+            game.RunPast(barrier, -2);
+            Fever.CancelFever();
+            Assert.True(barrier.Active, "It has gone too soon to prove anything.");
+            game.RunPast(barrier, 10);
+            Assert.Null(game.Won);
+
+            game.Lay(wall);
+            game.RunPast(barrier, 10);
+            Assert.False(game.Won);
+        });
+
+    [Fact]
+    public void TheOlderButtonIgnoresStoredFeversAndTheOlderBarTellsNobody() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 3, ["FeverCount"] = 2 } },
+            game =>
+            {
+                var (button, bar) = (World.Find<FeverButton>()!, World.Find<FeverBar>(includeInactive: true)!);
+                var tappable = Kit.GlossButton("OLD", Tone.Brand, 300, 120).Named("OlderButton");
+                tappable.Owner.Add(
+                    new OlderFeverButton { Button = tappable, AdIcon = tappable.Owner.AddChild("AdIcon") }
+                );
+                World
+                    .Spawn(Kit.Overlay("Older", 900, Kit.Slot(300, 120, tappable)).Owner)
+                    .Add(
+                        new OlderFeverBar
+                        {
+                            FillImage = bar.FillImage,
+                            CanvasGroup = bar.CanvasGroup,
+                            Pop = bar.Pop,
+                        }
+                    );
+
+                UIManager.Instance.OnFeverBarControlIsFeverActive += active => Assert.False(active);
+                OlderFeverBar.instance!.StartBar(1, playScaleAnim: true);
+                game.Wait(0.5f);
+                Assert.Equal(0.5f, bar.FillImage.Fill, 0.05f);
+
+                Assert.True(OlderFeverButton.instance!.AdIcon.Active && !button.AdIcon.Active);
+                game.WaitForAds();
+                game.WatchAdOf("OlderButton");
+                Assert.Equal((true, 2), (Fever.IsFeverActive, game.Saved("FeverCount")));
+            }
+        );
 }

@@ -247,4 +247,44 @@ public class RunnerJourneys
                 Assert.Equal(spray.normalHairName, Assert.IsType<NormalSpray>(spray.ColorSpray).Entry.colorType);
             }
         );
+
+    [Fact]
+    public void TheOfferOutfitsStrandsFallApartWhileSheStands() =>
+        Game.Play(
+            new() { Save = { ["Player"] = DataUtility.LimitedTimeOffer1RW } },
+            game =>
+            {
+                game.Lay(track => track.Road(200));
+                game.Grow(10);
+                var strands = game.Player.HairBaseController.Strands.Select(strand => strand.Owner).ToList();
+                var rest = strands.ConvertAll(strand => strand.LocalRotation);
+                game.StartRun();
+                for (var stop = 0; stop < 2; stop++)
+                {
+                    game.Wait(0.5f);
+                    Assert.Equal(rest, strands.ConvertAll(strand => strand.LocalRotation));
+                    game.Release();
+                    game.Wait(0.5f);
+                    Assert.All(
+                        strands,
+                        strand => Assert.InRange(Maths.DeltaAngle(0, strand.LocalEulerAngles.X), -10, 10)
+                    );
+                    game.Press();
+                }
+            }
+        );
+
+    [Fact]
+    public void PickUpsInFlightAtARestartStayWhereTheyAreLaid() =>
+        Game.Play(game =>
+        {
+            Section course = track => track.Road().Hair(Left, from: 10, count: 1);
+            game.Lay(course);
+            var pickUp = Game.Placed(TemplateIds.Hair);
+            var place = pickUp.Position;
+            game.Player.AddToFlyingHairs(pickUp);
+            game.Wait(0.1f);
+            game.Lay(course);
+            Assert.Equal(0, Vector3.Distance(place, Game.Placed(TemplateIds.Hair).Position), 0.02f);
+        });
 }

@@ -101,4 +101,47 @@ public class BarrierJourneys
             game.Lay(section);
             Assert.Same(TrackLook.Lacquer, frame.Material);
         });
+
+    [Theory]
+    [InlineData(AnimType.Down)]
+    [InlineData(AnimType.Blend)]
+    [InlineData(AnimType.Rotate)]
+    public void EachKindOfButtonShowsItsPressAndIsUpAgainWhenReused(AnimType kind) =>
+        Game.Play(game =>
+        {
+            Section gate = track => track.Road().Gate(Left, 30, track.Button(Middle, 2), Slide.Left);
+            game.Lay(gate);
+            var button = World.Find<ActivaterButton>()!;
+            button.CurrentAnimType = kind;
+            game.Lay(gate);
+            Assert.Equal(0, Pressed(), 0.01f);
+
+            game.RunPast(button.Owner, 8);
+            Assert.Equal(1, Pressed(), 0.01f);
+            Assert.Contains("ButtonActivated", game.Sounds);
+            Assert.Equal(
+                [kind == AnimType.Down, kind == AnimType.Blend, kind == AnimType.Rotate],
+                [
+                    button.AnimatedObj.ActiveInHierarchy,
+                    button.AnimatedSkinnedMeshRenderer.IsRunning,
+                    button.RotateObj.ActiveInHierarchy,
+                ]
+            );
+
+            game.Lay(gate);
+            Assert.Equal(0, Pressed(), 0.01f);
+
+            float Pressed() =>
+                kind switch
+                {
+                    AnimType.Down => Maths.InverseLerp(
+                        0.5f,
+                        button.PushedDownLocalY,
+                        button.AnimatedObj.LocalPosition.Y
+                    ),
+                    AnimType.Blend => button.AnimatedSkinnedMeshRenderer.GetShapeWeight(0) / 100,
+                    _ => Maths.DeltaAngle(button.StartEuler.X, button.RotateObj.LocalEulerAngles.X)
+                        / (button.EndEuler.X - button.StartEuler.X),
+                };
+        });
 }

@@ -154,6 +154,23 @@ public class CrossingJourneys
             Assert.False(game.Won);
         });
 
+    [Fact]
+    public void TheRunBarKeepsPaceRoundCorners() =>
+        Game.Play(game =>
+        {
+            game.Lay(track => track.Corner(Right).Road(80).Corner(Left).Road().Corner(Left).Road(80).Corner(Right));
+            var start = Game.Girl.Z;
+            List<(float Covered, float Shown)> seen = [];
+            game.StartRun();
+            var bar = World.Find<LevelBarController>()!;
+            game.RunUntil(() =>
+            {
+                seen.Add((Game.Girl.Z - start, bar.Trail.Fill));
+                return game.Status == GameStatus.Finish;
+            });
+            Assert.InRange(seen.Max(at => Math.Abs(at.Shown - at.Covered / seen[^1].Covered)), 0, 0.03f);
+        });
+
     private static void AssertCanRunANewLevel(Game game)
     {
         game.Release();

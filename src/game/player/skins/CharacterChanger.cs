@@ -20,10 +20,6 @@ public sealed class CharacterChanger : Component
 
     private static bool IsLowQuality => DeviceQualityManager.IsLowQuality;
 
-    private static bool WearsProgressiveHair =>
-        GameManager.mInstance is { IsBonusLevel: true }
-        || ShopPrefManager.GetActiveItem(ShopType.Hair) == ShopPrefManager.PROGRESSIVE_HAIR;
-
     public void SetDress(string characterName)
     {
         lastActivatedDress = DressSkins.FirstOrDefault(skin => skin.Name == characterName);
@@ -51,7 +47,7 @@ public sealed class CharacterChanger : Component
     {
         var style = ActiveModel.Owner.GetInChildren<HairTypeHolder>()?.hairStyle;
         ActiveModel.ShowBaseHair(style is { } worn ? BaseHairFor(worn) ?? Dress.BaseHairType : null);
-        if (style is not null && WearsProgressiveHair)
+        if (style is not null && ShopPrefManager.GetActiveItem(ShopType.Hair) == ShopPrefManager.PROGRESSIVE_HAIR)
             SetProgressiveHairStyle();
     }
 

@@ -17,11 +17,11 @@ public abstract class Ride : PlayerTrigger
         Board(Rider);
     }
 
-    protected override void OnEnable() => PlayerController.OnPlayerGivenSecondChance += Dismount;
+    protected override void OnEnable() => GameManager.OnGameStatusFinish += Dismount;
 
     protected override void OnDisable()
     {
-        PlayerController.OnPlayerGivenSecondChance -= Dismount;
+        GameManager.OnGameStatusFinish -= Dismount;
         Dismount();
     }
 

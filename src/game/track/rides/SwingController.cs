@@ -93,7 +93,12 @@ public sealed class SwingController : Ride
         PlayerSit(player, false);
         player.Require<PlayerController>().LeaveRide();
         Seat.Active = Trolley.Active = false;
+        if (IsRunning && !PlayerController.instance.gameFinish)
+            Throw(player);
+    }
 
+    private static void Throw(SceneObject player)
+    {
         var (body, movement) = (player.Require<Body>(), player.Require<PlayerMovementController>());
         body.AddForce(new(0, 12500, 200000));
         Run.After(0.2f, () => body.AddForce(new(0, -15000, 0)));

@@ -5,6 +5,7 @@ public sealed class LevelBarController : Component
 {
     private SceneObject? finishPoint;
     private float startZ;
+    private float trackLength;
 
     public required Widget Slider { get; init; }
 
@@ -27,6 +28,7 @@ public sealed class LevelBarController : Component
 
         finishPoint = ObjectManager.mInstance?.finishPoint;
         startZ = PlayerController.instance.Owner.Position.Z;
+        trackLength = finishPoint is null ? 0 : DistanceTo(finishPoint);
     }
 
     /// <summary>Another level has been built.</summary>
@@ -62,15 +64,24 @@ public sealed class LevelBarController : Component
             return;
 
         var covered = PlayerController.instance.Owner.Position.Z - startZ;
-        Trail.Fill = Maths.InverseLerp(0, covered + DistanceTo(finishPoint), covered);
+        Trail.Fill = Maths.InverseLerp(0, trackLength, covered);
         Slider.AnchoredPosition = Slider.AnchoredPosition with { X = Maths.Lerp(MinValue, MaxValue, Trail.Fill) };
     }
 
     protected override void OnDestroy() => PlayerController.OnPlayerTouchedFinish -= OnPlayerTouchedFinish;
 
-    // Along and across, since the finish of a track with corners lies off to one side until she has taken them.
-    private static float DistanceTo(SceneObject point) =>
-        Math.Abs(point.Position.Z - PlayerController.instance.Owner.Position.Z) + Math.Abs(point.Position.X);
+    // From corner to corner, since each of them will have been turned to lie along z by the time she runs it.
+    private static float DistanceTo(SceneObject finish)
+    {
+        var corners = LevelManager.Instance.CurrentObjects.Where(placed => placed.Get<LevelRotater>() is not null);
+        var (from, distance) = (PlayerController.instance.Owner.Position, 0f);
+        foreach (var point in corners.Append(finish))
+        {
+            var leg = Vector3.Abs(point.Position - from);
+            (from, distance) = (point.Position, distance + Math.Max(leg.X, leg.Z));
+        }
+        return distance;
+    }
 
     private void OnPlayerTouchedFinish(Collider other)
     {

@@ -78,11 +78,16 @@ public sealed partial class UIManager : Component
     // The dialog system knows neither the save nor the town: it pays in hair score through these events.
     private void WireDialogs()
     {
-        DialogPanelController.OnGetDialogCurrency += () => PrefManager.GetHairCurrencyAmount();
-        DialogPanelController.OnDialogCurrencyChange += PrefManager.ChangeHairCurrency;
-        DialogPanelController.OnDialogCurrencyChange += change =>
-            IdleAreaPanelController.SetHairCurrencyChange(PrefManager.GetHairCurrencyAmount() - change, change);
+        DialogPanelController.OnGetDialogCurrency = () => PrefManager.GetHairCurrencyAmount();
+        DialogPanelController.OnDialogCurrencyChange += PayHairScore;
         DialogPanelController.OnDialogStart += IdleAreaPanelController.DialogStart;
         DialogPanelController.OnDialogPanelClosed += IdleAreaPanelController.DialogClosed;
+    }
+
+    // An instance's handler goes with its scene. A static one would pay once more for every time the scene was loaded.
+    private void PayHairScore(int change)
+    {
+        PrefManager.ChangeHairCurrency(change);
+        IdleAreaPanelController.SetHairCurrencyChange(PrefManager.GetHairCurrencyAmount() - change, change);
     }
 }
