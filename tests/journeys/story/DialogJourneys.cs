@@ -30,7 +30,7 @@ public class DialogJourneys
                         .Select(widget => widget.ScreenArea.Center),
                 ];
                 game.Tap(game.Choice(priced: true));
-                Assert.Equal(3, controls.Length);
+                Assert.Equal((3, 706), (controls.Length, game.Saved("DialogNextSpeechKey10")));
                 Array.ForEach(controls, game.TapAt);
                 game.Wait(1.5f);
                 Assert.StartsWith("Two strawberry milkshakes", game.Speech);

@@ -11,6 +11,8 @@ public class TownJourneys
             game =>
             {
                 game.EnterTown();
+                var spawn = game.Player.Owner.Position;
+                Assert.Throws<PlaytestFailure>(() => Footpaths.Between(spawn + Vector3.Back * 19, spawn));
                 var read = new List<string>();
                 while (!IdleAreaPrefManager.GetIdleAreaStoryFinished())
                     game.PlayStep(pays: true, () => read.Add(game.Speech));

@@ -93,6 +93,10 @@ public sealed class DialogChoices : Component
         Controls.Interactable = false;
         view.ShowPressed(true);
         DialogPanelController.OnDialogCurrencyChange?.Invoke(-payment);
+
+        // Saved with the payment, so that a game closed during the delay doesn't charge for it again.
+        if (view.Choice.NextSpeechId != ChoiceData.EndOfDialog)
+            DialogPrefManager.SetNextSpeech(dialog.CharacterId, dialog.Id, view.Choice.NextSpeechId);
         DialogValues.SpentHairScoreValue += view.Price;
         DialogValues.SelectedChoiceCount++;
         StoryReport.Send(
