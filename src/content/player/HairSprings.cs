@@ -6,7 +6,7 @@ public static class HairSprings
     /// <summary>Heavy enough to sweep the road, where the saws are, and to hang plumb at the stair.</summary>
     public static readonly SpringSettings Normal = new();
 
-    /// <summary>Streaming out behind her in a fan.</summary>
+    /// <summary>Streaming out behind her as two wings.</summary>
     public static readonly SpringSettings Fever = new()
     {
         Gravity = new(0, -45, 0),
@@ -14,7 +14,8 @@ public static class HairSprings
         Stiffness = 14,
         StiffLength = 30,
         Flutter = 0.5f,
-        Spread = 0.75f,
+        Spread = 0.45f,
+        Parting = 2.6f,
         Sway = 0,
     };
 

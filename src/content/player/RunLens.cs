@@ -8,6 +8,7 @@ public sealed class RunLens : Component
     private const float ShortHair = 60;
     private const float LongHair = 52;
     private const float FeverWidening = 5;
+    private const float Crash = 52;
     private const float Dance = 46;
     private const float Tower = 80;
     private const float Ruler = 66;
@@ -17,23 +18,32 @@ public sealed class RunLens : Component
 
     protected override void OnFrame()
     {
-        if (PlayerController.instance.Exists() && Wanted(PlayerController.instance) is { } wanted)
-            Camera.FieldOfView = Maths.Lerp(wanted, Camera.FieldOfView, MathF.Exp(-Quickness * Clock.Delta));
+        if (PlayerController.instance.Exists())
+            Camera.FieldOfView = Maths.Lerp(
+                Wanted(PlayerController.instance),
+                Camera.FieldOfView,
+                MathF.Exp(-Quickness * Clock.Delta)
+            );
     }
 
-    private float? Wanted(PlayerController player)
+    protected override void OnEnable() => PlayerController.OnPlayerHairCutted += Jolt;
+
+    protected override void OnDisable() => PlayerController.OnPlayerHairCutted -= Jolt;
+
+    private void Jolt() => Camera.FieldOfView -= 3;
+
+    private float Wanted(PlayerController player)
     {
         // The camera has a parent only once it has begun to swing round the tower.
         if (player.isGameFinish)
             return Owner.Parent is null ? Dance : Maths.Lerp(Ruler, Tower, -2 * Owner.Forward.Y);
 
+        if (player.Ragdoll.IsActive)
+            return Crash;
+
         var drawnBack = Maths.InverseLerp(13, 21, player.Owner.Position.Z - Owner.Position.Z);
-        return GameManager.instance.ActiveStatus switch
-        {
-            GameStatus.InGame => Maths.Lerp(ShortHair, LongHair, drawnBack)
-                + (FeverController.instance.IsFeverActive ? FeverWidening : 0),
-            GameStatus.Finish => null,
-            _ => AtRest,
-        };
+        return GameManager.instance.ActiveStatus == GameStatus.InGame
+            ? Maths.Lerp(ShortHair, LongHair, drawnBack) + (FeverController.instance.IsFeverActive ? FeverWidening : 0)
+            : AtRest;
     }
 }

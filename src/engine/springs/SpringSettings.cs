@@ -20,6 +20,9 @@ public sealed record SpringSettings
     /// <summary>How strongly the air parts the chains of one object sideways, for each unit of their speed.</summary>
     public float Spread { get; init; } = 0.24f;
 
+    /// <summary>Like <see cref="Spread"/>, but alike for all chains of a side, which opens a gap down the middle.</summary>
+    public float Parting { get; init; }
+
     /// <summary>Multiplies the sway of every chain.</summary>
     public float Sway { get; init; } = 1;
 

@@ -163,7 +163,9 @@ internal sealed class SpringStrand
             var wave = _wavePhase - MathF.Tau * travelled / WaveLength;
             var flutter = (sideways * MathF.Sin(wave / 2) + upwards * MathF.Sin(wave)) * settings.Flutter;
             var bow = sideways * settings.Drag * BowForce(travelled) * sway;
-            var force = gravity + bow + (flutter + sideways * _side * settings.Spread) * MathF.Min(1, travelled / 2);
+            var parting = sideways * MathF.Sign(_side) * settings.Parting * MathF.Max(0, 1 - travelled / BowLength);
+            var force =
+                gravity + bow + parting + (flutter + sideways * _side * settings.Spread) * MathF.Min(1, travelled / 2);
             if (Chain.FeelsEffectors)
                 force += SpringEffector.PushAt(oldEnd);
             var free = oldEnd + (link.Velocity + force * step) * airLeft * step;

@@ -5,7 +5,7 @@ namespace PlaitQuest.Content;
 /// <summary>The pass's button on the start screen, over its bar of blooms and its countdown.</summary>
 public static class PassTile
 {
-    private const float Height = 262;
+    private const float Height = 280;
     private const float BarLine = 204;
 
     public static BattlePassMenuView Build()

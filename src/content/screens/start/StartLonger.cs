@@ -33,7 +33,8 @@ public static class StartLonger
         var button = GlossButton("", Tone.Ad, 440, before: Icons.HairLock)
             .Says(TextName.StartLonger)
             .AsksAs("start_longer_hair_button");
-        adIcon = Icon(Icons.AdPlay, 84).TopRight(26, 6).Owner;
+        // Beside the word "free", so that the two read as one offer.
+        adIcon = Icon(Icons.AdPlay, 76).Bottom(-2, x: -104).Owner;
         price = Text("", 38).Stretched(56, 0, 14, 0);
         button.Face!.Holding(adIcon, Tag(Tone.Neutral, Icon(Icons.Gem, 60).Left(26), price));
         return button;

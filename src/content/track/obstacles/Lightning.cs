@@ -20,12 +20,23 @@ public static class Lightning
     {
         Burst = 40,
         Area = new(1, 1.5f, 0),
-        Speed = (6, 16),
+        Speed = (10, 26),
         Life = (0.3f, 0.7f),
         Drag = 3,
-        Size = (0.6f, 1.4f),
+        Size = (0.9f, 2),
         Sprite = ParticleSprites.Sparkle,
-        Colors = [Spark, Color.White, Gold],
+        Colors = [Spark, Spark.Lighter(0.5f), Gold],
+    };
+
+    private static readonly ParticleStyle Flash = new()
+    {
+        Burst = 1,
+        Life = 0.4f,
+        Speed = 0,
+        Size = 15,
+        SizeOverLife = new((0, 0.2f), (0.4f, 0.8f), (1, 1)),
+        Sprite = ParticleSprites.Ring,
+        Colors = [Spark],
     };
 
     /// <summary>One row of arcs, <see cref="Span"/> wide.</summary>
@@ -47,6 +58,7 @@ public static class Lightning
     public static SceneObject Explosion(SceneObject parent)
     {
         var burst = parent.Emit(Shock, new(0, 2.4f, 0)).Owner;
+        burst.Emit(Flash);
         burst.Active = false;
         return burst;
     }

@@ -14,7 +14,9 @@ public static class Corners
     private static readonly Mesh Disc = new MeshBuilder(36)
         .Cylinder(Color.White, Radius, 0.2f)
         .At(0, -0.14f, 0)
-        .Edit(v => v with { Uv = new(0.4f, 0.8f) })
+        .Edit(v => v with { Uv = new(0.4f, 0.5f) })
+        .Lathe(Color.White, (7.6f, -0.025f), (7.1f, -0.025f))
+        .Edit(v => v with { Uv = new(RoadPaint.KerbU, 0.375f) })
         .Lathe(
             Color.White,
             (Radius - 1.5f, -1.8f),

@@ -50,7 +50,7 @@ public static class RoadSlab
             .Box(Color.White, 2 * half, 0.34f, 0.2f)
             .At(0, -0.15f, 0.08f - length / 2)
             .Row(2, new(0, 0, length - 0.16f))
-            .Edit(v => v with { Uv = new(RoadPaint.KerbU, 0.125f) })
+            .Edit(v => v with { Uv = new(RoadPaint.KerbU, 0.875f) })
             // The ends alone: nobody sees a road from below, and a hidden top would be painted twice.
             .Extrude(
                 Color.White,

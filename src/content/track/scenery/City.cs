@@ -11,12 +11,12 @@ public static class City
         "#B48CFF",
         "#5CC8FF",
         "#5FE3C0",
-        "#FFD166",
+        "#FFDB70",
         "#FF9E85"
     );
 
     /// <summary>White but for one window, so that it repeats over a wall of any colour.</summary>
-    public static readonly Sprite Windows = Window("Windows", wall: "#FFFFFF", pane: "#8C8CE8");
+    public static readonly Sprite Windows = Window("Windows", wall: "#FFFFFF", pane: "#A394F5");
     public static readonly Sprite LitWindows = Window("LitWindows", wall: "#5B3FA0", pane: "#FFD95C");
 
     public static readonly Material Masonry = new("Masonry") { Texture = Windows, Rim = 0.12f };

@@ -38,6 +38,12 @@ public sealed class Horizon : ThemeFollower
         )
         .Build("Horizon");
 
+    // A bowl that takes the place of the lower sky.
+    private static readonly Mesh Sea = new MeshBuilder(24)
+        .Lathe(Color.White, (1.03f, -0.04f), (0.9f, -0.45f), (0, -1))
+        .Paint(p => Color.Lerp(Color.Hex("#25BFE0"), Color.Hex("#0A7FD8"), -2 * p.Y - 0.08f))
+        .Build("Sea");
+
     private readonly Material paint = new("Horizon")
     {
         Unlit = true,
@@ -47,7 +53,13 @@ public sealed class Horizon : ThemeFollower
 
     public override void ThemeChanged(ThemeType themeType) => paint.Texture = Pictures[themeType];
 
-    protected override void OnCreate() => Owner.Decorate(Band, paint).SortOrder = -1;
+    protected override void OnCreate()
+    {
+        Owner.Decorate(Band, paint).SortOrder = -1;
+        var sea = Owner.AddChild(new SceneObject("Sea") { Active = false });
+        sea.Decorate(Sea, new("Sea") { Unlit = true, Fogged = false });
+        Owner.Add(new ThemeGameObjectController { ThemeGameObjectDatas = [new(spring_break_theme, sea)] });
+    }
 
     protected override void OnLateFrame()
     {

@@ -43,7 +43,7 @@ public static class Lands
                     );
         }
         if (theme == spring_break_theme)
-            Sea(mesh, chance);
+            Waves(mesh, chance);
         return mesh.Build("Land");
     }
 
@@ -136,12 +136,8 @@ public static class Lands
             .Plain();
     }
 
-    private static void Sea(MeshBuilder mesh, Random chance) =>
-        mesh.Quad(Color.Hex("#14BEDC"), 220, BlockLength)
-            .Turn(90, 0, 0)
-            .At(0, SeaLevel, 0)
-            .Plain()
-            .Quad(Color.Hex("#B8FBFF"), 3, 0.7f)
+    private static void Waves(MeshBuilder mesh, Random chance) =>
+        mesh.Quad(Color.Hex("#B8FBFF"), 3, 0.7f)
             .Turn(90, 0, 0)
             .Copies(70, (wave, _) => wave.At(chance.Next(-45, 45), SeaLevel + 0.05f, chance.Next(-59, 59)))
             .Plain();
