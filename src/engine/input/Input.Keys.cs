@@ -2,6 +2,9 @@ namespace PlaitQuest.Engine;
 
 public static partial class Input
 {
+    /// <summary>Stands among the typed characters, so that it keeps its place when several come in one frame.</summary>
+    public const char Backspace = '\b';
+
     private static readonly HashSet<Key> HeldKeys = [];
     private static List<Key> pressedKeys = [];
     private static List<Key> reportedKeys = [];
@@ -24,6 +27,8 @@ public static partial class Input
     {
         HeldKeys.Add(key);
         reportedKeys.Add(key);
+        if (key == Key.Backspace)
+            reportedText += Backspace;
     }
 
     public static void ReleaseKey(Key key) => HeldKeys.Remove(key);

@@ -1,6 +1,6 @@
 namespace PlaitQuest;
 
-/// <summary>Pushes the fog, the shadows and the far plane back for a camera that stands farther off than a run's.</summary>
+/// <summary>Pushes the fog and the shadows back for a camera that stands farther off than a run's.</summary>
 public static class ViewRange
 {
     private const float UsualDistance = 20;
@@ -15,7 +15,6 @@ public static class ViewRange
             field = value;
             Atmosphere.FogStart += more;
             Atmosphere.FogEnd += more;
-            camera.Far += more;
             camera.ShadowDistance += more;
         }
     }

@@ -14,6 +14,8 @@ public class EditorJourneys
                 .Objects(includeInactive: true)
                 .Count(found => found.Get<DataCapturePrefabInfo>() != null);
 
+            var fog = Atmosphere.FogEnd;
+
             game.Tap("Level editor");
             game.WaitFor("EmptyHint");
             game.Wait(4);
@@ -33,7 +35,7 @@ public class EditorJourneys
             game.Tap("CloseEditorButton");
             game.WaitForStartScreen();
 
-            Assert.False(camera.Orthographic);
+            Assert.Equal((false, CameraClear.Sky, fog), (camera.Orthographic, camera.Clear, Atmosphere.FogEnd));
             Assert.Equal(
                 objects,
                 World.Objects(includeInactive: true).Count(found => found.Get<DataCapturePrefabInfo>() != null)

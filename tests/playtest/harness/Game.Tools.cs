@@ -27,8 +27,10 @@ public sealed partial class Game
     public void Fill(string name, string text)
     {
         Tap(name);
-        while (TextField.Focused!.Text != "")
-            PressKey(Key.Backspace);
+        // All in one frame, as a quick typist's keys arrive in a slow window.
+        foreach (var _ in TextField.Focused!.Text)
+            Input.PressKey(Key.Backspace);
+        Input.ReleaseKey(Key.Backspace);
         Type(text);
         PressKey(Key.Enter);
     }

@@ -88,13 +88,14 @@ public static partial class Kit
     public static DropDown Choice(IReadOnlyList<string> options, float width = 480, float height = 90)
     {
         const int SortOrder = 100;
+        const float OptionHeight = 88;
         var list = Column(10);
         var sheet = Slot(
             0,
             0,
             Dimmer(
                 TapArea().Named("CloseChoice").As(out var outside),
-                Card(740, 1100, KnobScroller(700, 1040, list)).Blocking()
+                Card(740, 1100, KnobScroller(700, 1040, list).As(out var scroller)).Blocking().As(out var card)
             )
         );
         var caption = InkText("", height * 0.44f).Aligned(TextAlignment.Left).Stretched(28, 0, height, 8);
@@ -109,12 +110,19 @@ public static partial class Kit
             Options = options,
         };
         outside.Clicked += choice.Close;
+        choice.Clicked += () =>
+        {
+            // A short list gets a short card, and no rail.
+            var needed = choice.Options.Count * (OptionHeight + list.Gap);
+            card.Widget.Height = (scroller.Widget.Height = Math.Min(needed, 1040)) + 60;
+            scroller.Thumb!.Owner.Parent!.Active = needed > scroller.Widget.Height;
+        };
         return Part(Placement.Unnamed, width, height, choice)
             .Holding(face.Stretched(), sheet.Above(SortOrder).Hidden());
 
         static Button Option(string text, bool chosen)
         {
-            var option = Chip(text, 620, 88).Named(text);
+            var option = Chip(text, 620, OptionHeight).Named(text);
             if (chosen)
                 (option.Picture!.Color, option.Label!.Color) = (Tone.Neutral.Body, Color.White);
             return option;

@@ -29,15 +29,18 @@ public static class CameraScreens
     public static DebugPanelController CameraAndLevel()
     {
         const float Fifth = (Width - 4 * Gap) / 5;
-        var dials = Grid(
-            2,
-            4,
-            Dial("Tilt", -10, 90, Width / 2, out var tilt),
-            Dial("Turn", -180, 180, Width / 2, out var turn),
-            Dial("Sideways", -5, 5, Width / 2, out var sideways),
-            Dial("Height", 0, 40, Width / 2, out var height),
-            Dial("Behind", -30, 50, Width / 2, out var behind),
-            Dial("Level", 1, 200, Width / 2, out var level)
+        var dials = Column(
+            0,
+            Grid(
+                2,
+                0,
+                Dial("Tilt", -10, 90, Width / 2, out var tilt),
+                Dial("Turn", -180, 180, Width / 2, out var turn),
+                Dial("Sideways", -5, 5, Width / 2, out var sideways),
+                Dial("Height", 0, 40, Width / 2, out var height)
+            ),
+            Dial("Behind", -30, 50, Width, out var behind),
+            Dial("Level", 1, 200, Width, out var level)
         );
         level.WholeNumbers = true;
         var buttons = Strip(

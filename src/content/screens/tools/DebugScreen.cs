@@ -50,8 +50,8 @@ public static class DebugScreen
                 Strip(
                     Caption("Quality", 116),
                     Choice([], Half - 126).As(out var qualityChoice),
-                    Slot(30, 0),
-                    Caption("Stopwatch", Half - 250),
+                    Slot(6, 0),
+                    Caption("Stopwatch", Half - 226),
                     Switch().As(out var stopwatchSwitch)
                 ),
                 Strip(

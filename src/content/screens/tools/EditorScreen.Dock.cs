@@ -38,58 +38,15 @@ public static partial class EditorScreen
         }
     }
 
-    private static LineLayout RoadPage(
-        Toggle roadTool,
-        PuzzleTiles puzzle,
-        SceneObject emptyHint,
-        out RoadMenuPart menu,
-        out GridLayout buttons
-    )
-    {
-        string[] names = ["Left", "Middle", "Right"];
-        var outlines = Array.ConvertAll(names, _ => Rim(Tone.Brand.Body).Hidden());
-        TavloButton[] lanes =
-        [
-            .. names.Zip(
-                outlines,
-                (name, outline) =>
-                    Tappable(Card(Fifth, LineHeight, InkText(name, FontSize).Stretched(8, 0, 8, 6), outline))
-                        .Named($"{name}Lane")
-            ),
-        ];
-        var roads = menu = new()
-        {
-            RoadToggle = roadTool,
-            LaneButtons = lanes,
-            TakenColor = Tone.Danger.Top,
-            EmptyHint = emptyHint,
-            PuzzleRoadTriggerArea = puzzle.Area,
-            PuzzleRoadToggles = puzzle.Toggles,
-        };
-
-        foreach (var (index, lane) in lanes.Index())
-            lane.Clicked += () => Choose(index);
-        Choose(1);
-
-        return Column(
-                Gap,
-                Grid(5, Gap).As(out buttons),
-                Strip([Caption("Lane of the next piece", 2 * Fifth + Gap), .. lanes]).Named("Lanes"),
-                Command("Remove", Fifth, Icons.Trash)
-                    .Named("RemoveRoadButton")
-                    .Does(roads.DeletePlatform)
-                    .TopRight(Fifth / 2, 2.5f * LineHeight + 2 * Gap)
-            )
-            .Pivoted(Anchor.Top)
-            .Top(22);
-
-        void Choose(int chosen)
-        {
-            roads.ChosenLane = chosen - 1;
-            foreach (var (index, outline) in outlines.Index())
-                outline.Owner.Active = index == chosen;
-        }
-    }
+    private static GridLayout RoadPage(RoadMenuPart menu) =>
+        Grid(
+            5,
+            Gap,
+            Command("Remove", Fifth, Icons.Trash)
+                .Named("RemoveRoadButton")
+                .Does(menu.DeletePlatform)
+                .BottomRight(Fifth / 2, LineHeight / 2)
+        );
 
     private static EditorPrefabReferenceButton RoadButton() =>
         Command("", Fifth).As(out var button).Becomes(new EditorPrefabReferenceButton { Button = button });

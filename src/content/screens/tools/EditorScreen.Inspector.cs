@@ -7,24 +7,18 @@ namespace PlaitQuest.Content;
 public static partial class EditorScreen
 {
     private const float InspectorWidth = 264;
+    private const float Third = (InspectorWidth - 12) / 3;
     private const float FieldHeight = 56;
-
-    private sealed record PuzzleTiles(SceneObject Area, Toggle[] Toggles);
 
     private static LineLayout Inspector(
         Toggle placeTool,
         Toggle selectTool,
         Toggle moveTool,
-        out ObjectMenuPart menu,
-        out PuzzleTiles puzzle
+        Entity[] roadRows,
+        out ObjectMenuPart menu
     )
     {
         const float Half = (InspectorWidth - Gap) / 2;
-        var tiles = Enumerable.Range(0, 3 * PuzzleRoads.Rows).Select(PuzzleTile).ToArray();
-        // The road lists its nearest row first, and that is the lowest on the screen.
-        var tileRows = Headed("Tiles that fall", Grid(3, 6, tiles.Chunk(3).Reverse().SelectMany(row => row)));
-        puzzle = new(tileRows.Owner, tiles);
-
         var inspector = Tray(
                 Headed("Scale", Vector("Scale").As(out var scale)),
                 Headed("Rotation", Vector("Rotation").As(out var rotation)),
@@ -41,9 +35,9 @@ public static partial class EditorScreen
                             Command("Unbind", Half).As(out var unbindButton)
                         )
                     )
-                    .As(out var buttonRow),
-                tileRows
+                    .As(out var buttonRow)
             )
+            .Holding(roadRows)
             .Named("Inspector");
 
         menu = new()
@@ -66,6 +60,43 @@ public static partial class EditorScreen
         };
         return inspector;
     }
+
+    private static Entity[] RoadRows(Toggle roadTool, SceneObject emptyHint, out RoadMenuPart menu)
+    {
+        string[] names = ["Left", "Middle", "Right"];
+        var outlines = Array.ConvertAll(names, _ => Rim(Tone.Neutral.Body).Hidden());
+        var lanes = names.Zip(outlines, LaneButton).ToArray();
+        var tiles = Enumerable.Range(0, 3 * PuzzleRoads.Rows).Select(PuzzleTile).ToArray();
+        var roads = menu = new()
+        {
+            RoadToggle = roadTool,
+            EmptyHint = emptyHint,
+            LaneArea = Headed("Next lane", Row(6, lanes)).Owner,
+            LaneButtons = lanes,
+            TakenColor = Tone.Danger.Top,
+            // The road lists its nearest row first, and that is the lowest on the screen.
+            PuzzleRoadTriggerArea = Headed(
+                "Tiles that fall",
+                Grid(3, 6, tiles.Chunk(3).Reverse().SelectMany(row => row))
+            ).Owner,
+            PuzzleRoadToggles = tiles,
+        };
+
+        foreach (var (index, lane) in lanes.Index())
+            lane.Clicked += () => Choose(index);
+        Choose(1);
+        return [roads.LaneArea, roads.PuzzleRoadTriggerArea];
+
+        void Choose(int chosen)
+        {
+            roads.ChosenLane = chosen - 1;
+            foreach (var (index, outline) in outlines.Index())
+                outline.Owner.Active = index == chosen;
+        }
+    }
+
+    private static TavloButton LaneButton(string name, Picture outline) =>
+        Tappable(Card(Third, 84, InkText(name[..1], 36).Stretched(8, 0, 8, 6), outline)).Named($"{name}Lane");
 
     private static LineLayout Headed(string caption, Component control) =>
         Column(2, Caption(caption, InspectorWidth, 38), control);
@@ -95,7 +126,7 @@ public static partial class EditorScreen
 
     private static Toggle PuzzleTile(int index)
     {
-        var face = Box(Palette.Lilac, (InspectorWidth - 12) / 3, FieldHeight, 14);
+        var face = Box(Palette.Lilac, Third, FieldHeight, 14);
         var tile = AsToggle(face).Named($"Tile{index}");
         tile.Shown += falls => face.Color = falls ? Tone.Ad.Body : Palette.Lilac;
         return tile;

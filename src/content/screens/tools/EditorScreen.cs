@@ -31,8 +31,9 @@ public static partial class EditorScreen
         var emptyHint = Text("Pick a road piece to begin", 54).Named("EmptyHint");
 
         var objectsPage = ObjectsPage(out var obstacleChoice, out var placeTool, out var pointTools);
-        var inspector = Inspector(placeTool, selectTool, moveTool, out var objectMenu, out var puzzle);
-        var roadPage = RoadPage(roadTool, puzzle, emptyHint.Owner, out var roadMenu, out var roadButtons);
+        var roadRows = RoadRows(roadTool, emptyHint.Owner, out var roadMenu);
+        var inspector = Inspector(placeTool, selectTool, moveTool, roadRows, out var objectMenu);
+        var roadPage = RoadPage(roadMenu);
         var hairMenu = PickUpsPage();
         var patternsPage = PatternsPage(selectAllTool, out var patternManager);
         var dock = Dock(
@@ -59,6 +60,7 @@ public static partial class EditorScreen
             ).Owner
         );
 
+        var skyline = World.Find<Skyline>()!;
         var editor = root.Add(
             new LevelEditor
             {
@@ -67,6 +69,7 @@ public static partial class EditorScreen
                     CameraSpeed = 20,
                     ScrollSpeed = 180,
                     CameraRotateSensitivity = 0.05f,
+                    Backdrop = Color.Hex("#8F80BE"),
                 },
                 ObjectMenu = objectMenu,
                 HairMenu = hairMenu,
@@ -74,7 +77,7 @@ public static partial class EditorScreen
                 RoadMenu = roadMenu,
                 PatternManager = patternManager,
                 ObjectDropDown = obstacleChoice,
-                RoadButtonParent = roadButtons.Owner,
+                RoadButtonParent = roadPage.Owner,
                 RoadButtonPrefab = new("RoadButton", RoadButton),
                 CurrentSelectedObjectCount = count,
                 PlaceItemPointToggle = pointTools[0],
@@ -85,7 +88,7 @@ public static partial class EditorScreen
                 HairPrefabID = TemplateIds.Hair,
                 MagnetPrefabID = TemplateIds.Magnet,
                 x2PrefabID = TemplateIds.Doubler,
-                Clutter = [World.Find<Presenter<LocalAds>>()!.Owner, World.Find<Skyline>()!.Weather],
+                Clutter = [World.Find<Presenter<LocalAds>>()!.Owner, skyline.Weather, .. skyline.Blocks],
             }
         );
         foreach (var menu in (Component[])[objectMenu, motionMenu, roadMenu, patternManager])

@@ -63,8 +63,11 @@ public sealed class Horizon : ThemeFollower
 
     protected override void OnLateFrame()
     {
-        if (Camera.Main is { } camera)
-            (Owner.Position, Owner.LocalScale) = (camera.Owner.Position, new(0.95f * camera.Reach));
+        if (Camera.Main is not { } camera)
+            return;
+        // It is part of the sky, and goes with it when a tool puts up a plain background.
+        var radius = camera.Clear == CameraClear.Sky ? 0.95f * camera.Reach : 0;
+        (Owner.Position, Owner.LocalScale) = (camera.Owner.Position, new(radius));
     }
 
     private static Sprite Picture(string name) =>

@@ -78,9 +78,7 @@ public sealed class TextField : Button
             Text = Input.TypedText.Aggregate(entered, Type);
         foreach (var key in Input.PressedKeys)
         {
-            if (key == Key.Backspace)
-                Text = entered[..^LastLetterLength()];
-            else if (key is Key.Enter or Key.Escape)
+            if (key is Key.Enter or Key.Escape)
                 Unfocus();
         }
     }
@@ -92,14 +90,14 @@ public sealed class TextField : Button
     }
 
     private string Type(string text, char typed) =>
+        typed == Input.Backspace ? text[..^LastLetterLength(text)]
         // The second half of a surrogate pair always follows its first, so a letter is never cut in two.
-        char.IsLowSurrogate(typed)
-            ? (text.Length > 0 && char.IsHighSurrogate(text[^1]) ? text + typed : text)
+        : char.IsLowSurrogate(typed) ? (text.Length > 0 && char.IsHighSurrogate(text[^1]) ? text + typed : text)
         : text.Length < MaxLength && !char.IsControl(typed) ? text + typed
         : text;
 
-    private int LastLetterLength() =>
-        entered.Length > 1 && char.IsLowSurrogate(entered[^1]) ? 2 : Math.Min(1, entered.Length);
+    private static int LastLetterLength(string text) =>
+        text.Length > 1 && char.IsLowSurrogate(text[^1]) ? 2 : Math.Min(1, text.Length);
 
     private void Show()
     {

@@ -8,12 +8,16 @@ public sealed class EditorCamera
     private const float HurriedPace = 2.5f;
 
     private Vector3 defaultAngle;
+    private (CameraClear, Color) defaultBackdrop;
     private Vector3 lookAngles;
 
     /// <summary>Units a second.</summary>
     public float CameraSpeed { get; init; } = 5;
     public required float ScrollSpeed { get; init; }
     public required float CameraRotateSensitivity { get; init; }
+
+    /// <summary>Takes the place of the sky, against which the selection's blue would be lost.</summary>
+    public required Color Backdrop { get; init; }
 
     public static Camera Camera => CameraMovement.instance.mainCam;
 
@@ -22,7 +26,8 @@ public sealed class EditorCamera
     public void TakeOver()
     {
         CameraMovement.instance.Enabled = false;
-        defaultAngle = Body.EulerAngles;
+        (defaultAngle, defaultBackdrop) = (Body.EulerAngles, (Camera.Clear, Camera.Background));
+        (Camera.Clear, Camera.Background) = (CameraClear.Solid, Backdrop);
         (Body.EulerAngles, Body.Position) = (new(90, 0, 0), Body.Position.WithY(Height));
         (Camera.Orthographic, Camera.OrthographicSize) = (true, TopViewSize);
     }
@@ -30,6 +35,7 @@ public sealed class EditorCamera
     public void HandBack()
     {
         (Camera.Orthographic, Body.EulerAngles) = (false, defaultAngle);
+        (Camera.Clear, Camera.Background) = defaultBackdrop;
         CameraMovement.instance.Enabled = true;
     }
 

@@ -6,7 +6,7 @@ namespace PlaitQuest;
 /// </summary>
 public sealed partial class LevelEditor : Component
 {
-    private const float FreeLookRange = 200;
+    private const float FreeLookRange = 130;
 
     private readonly List<EditorPrefabReferenceButton> roadButtons = [];
     private Action? restoreScene;
@@ -127,6 +127,9 @@ public sealed partial class LevelEditor : Component
             hidden.EnableObjs(true);
             (buildings.Active, character.Active, ViewRange.Extra) = (hadBuildings, true, range);
             View.HandBack();
+            // The device may have been found slow meanwhile, and then does without the light and the buildings.
+            if (DeviceQualityManager.IsLowQuality)
+                DeviceQualityManager.SetQualityToLow?.Invoke();
         };
     }
 

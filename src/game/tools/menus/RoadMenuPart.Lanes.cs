@@ -7,7 +7,9 @@ public sealed partial class RoadMenuPart
     private const float OffsetOfRoadsOneOf = 0.1f;
     private const float StraightOn = 0.3f;
 
-    /// <summary>Left, middle and right. They come and go with their parent.</summary>
+    public required SceneObject LaneArea { get; init; }
+
+    /// <summary>Left, middle and right.</summary>
     public required IReadOnlyList<Button> LaneButtons { get; init; }
     public required Color TakenColor { get; init; }
 
@@ -17,7 +19,7 @@ public sealed partial class RoadMenuPart
     /// <summary>Paints red the lanes that are taken after the selected piece.</summary>
     public void CheckParalelRoadIcons()
     {
-        LaneButtons[0].Owner.Parent!.Active = RoadToggle.IsOn;
+        LaneArea.Active = RoadToggle.IsOn;
         if (!RoadToggle.IsOn || SelectedRoad is not { } selected)
             return;
         var taken = TakenLanes(selected);
@@ -40,11 +42,10 @@ public sealed partial class RoadMenuPart
         if (totalRatio > MostRatioWithRoom || totalRatio + road.HorizontalRatio > 1)
             return null;
         var end = reference.ForwardTopPoint.Position;
-        if (!IsWide(reference) || IsWide(road))
+        if (!IsWide(reference))
             return end;
-        return TakenLanes(reference).Contains(ChosenLane)
-            ? null
-            : end + Vector3.Right * ChosenLane * RoadsOneOfThirdLength;
+        var lane = IsWide(road) ? 0 : ChosenLane;
+        return TakenLanes(reference).Contains(lane) ? null : end + Vector3.Right * lane * RoadsOneOfThirdLength;
     }
 
     private HashSet<int> TakenLanes(RoadDefiner reference)

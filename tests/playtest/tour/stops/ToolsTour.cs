@@ -76,6 +76,11 @@ public static class ToolsTour
                 game.LogIn();
                 Pictures.Take("debug-panel");
 
+                game.Tap("QualityChoice");
+                game.Wait(0.1f);
+                Pictures.Take("debug-quality-list");
+                game.Tap("QualityChoice/NOTHING");
+
                 game.Tap("Camera steps");
                 game.Tap("MoveUp", times: 4);
                 game.Wait(0.5f);
