@@ -52,7 +52,7 @@ public static class LevelsTour
         {
             model.DrawDistance = float.PositiveInfinity;
             // The finish's tower would show through every gap in the road.
-            model.Enabled &= model.Bounds.Size.Y < 60;
+            model.Enabled &= model.Bounds.Min.Y > -20;
         }
 
         var roads = Bounds.Of([.. StudioTavlo.LevelManager.Instance.Roads.Select(road => road.Position)]);
