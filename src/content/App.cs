@@ -16,6 +16,7 @@ public static class App
     /// </summary>
     public static void Start(LaunchOptions options)
     {
+        RefuseUnknownLanguage(options.Language);
         var configuration = options.RemoteConfigFile is { } file
             ? ServedConfiguration.Load(file)
             : ServedConfiguration.Parse(Assets.Text(ShippedConfiguration), ShippedConfiguration);
@@ -46,6 +47,13 @@ public static class App
         World.FrameBegan -= StandIns.Step;
         World.FrameEnded -= Folder.Commit;
         Folder.Dispose();
+    }
+
+    private static void RefuseUnknownLanguage(string? name)
+    {
+        var known = Enum.GetNames<LanguageType>();
+        if (name is not null && !known.Contains(name, StringComparer.OrdinalIgnoreCase))
+            throw new LaunchException($"'{name}' is not one of the languages: {string.Join(", ", known.Order())}.");
     }
 
     private static void ProvideServices()

@@ -14,13 +14,14 @@ catch (LaunchException refusal)
 
 static void Play(LaunchOptions options)
 {
+    using var signals = new QuitSignals();
     var fonts = WarmUp.Begin();
     using var window = OpenWindowDuring(Task.Run(() => App.Start(options)));
     App.StandIns.Links.Opened += address => SDL.SDL3.SDL_OpenURL(address);
 
     var mixer = new Mixer();
     using var speakers = new Speakers(mixer);
-    var loop = new GameLoop(window, mixer);
+    var loop = new GameLoop(window, mixer, signals);
     fonts.Wait();
     Typesetter.Install();
     window.Reveal();

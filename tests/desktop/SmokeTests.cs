@@ -39,6 +39,7 @@ public class SmokeTests
     [InlineData("needs a display")]
     [InlineData("--fast", "--fast")]
     [InlineData("whole number", "--seed", "many")]
+    [InlineData("not one of the languages", "--language", "99")]
     [InlineData("missing.json", "--remote-config", "missing.json")]
     public void A_launch_that_cannot_work_says_why_in_one_line(string reason, params string[] options)
     {

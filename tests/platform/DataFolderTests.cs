@@ -136,7 +136,8 @@ public sealed class DataFolderTests : IDisposable
     public void Only_web_addresses_are_opened()
     {
         var opened = new List<string>();
-        var links = new LinkOpener();
+        var dialogs = new Platform.StandIns.LocalDialogs();
+        var links = new LinkOpener(dialogs);
         links.Opened += opened.Add;
         foreach (
             var address in (string[])
@@ -144,5 +145,6 @@ public sealed class DataFolderTests : IDisposable
         )
             links.Open(address);
         Assert.Equal(["https://a.test/b%20c"], opened);
+        Assert.Equal("Not online yet", dialogs.Showing?.Title);
     }
 }

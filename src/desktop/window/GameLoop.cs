@@ -1,23 +1,19 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace PlaitQuest.Desktop;
 
 /// <summary>Reads input, steps the world and shows it, until the window is closed or the process is told to end.</summary>
-internal sealed class GameLoop(GameWindow window, Mixer mixer)
+internal sealed class GameLoop(GameWindow window, Mixer mixer, QuitSignals signals)
 {
     private readonly WindowEvents events = new(window);
     private readonly FrameRenderer renderer = new();
     private readonly FramePacer pacer = new();
     private long lastTick = Stopwatch.GetTimestamp();
-    private volatile bool signalled;
 
-    private bool IsOver => signalled || events.IsClosed;
+    private bool IsOver => signals.Received || events.IsClosed;
 
     public void Run()
     {
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         while (!IsOver)
         {
             events.Deliver();
@@ -46,6 +42,8 @@ internal sealed class GameLoop(GameWindow window, Mixer mixer)
 
     private void WaitWhileMinimised()
     {
+        // What the game wrote on being left reaches the disk at the end of a frame.
+        World.Step();
         mixer.Follow([], 0);
         while (events.IsMinimised && !IsOver)
         {
@@ -63,6 +61,4 @@ internal sealed class GameLoop(GameWindow window, Mixer mixer)
         lastTick = Stopwatch.GetTimestamp();
         return Stopwatch.GetElapsedTime(before, lastTick);
     }
-
-    private void OnSignal(PosixSignalContext signal) => signal.Cancel = signalled = true;
 }

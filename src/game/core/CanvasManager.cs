@@ -15,6 +15,8 @@ public sealed class CanvasManager : Singleton<CanvasManager>
 
     public void ResetUI() => GameManager.instance.ActiveStatus = GameStatus.MainPanel;
 
+    public void ActivateDebugPanel(bool active) => DebugPanel.Active = active;
+
     public void OpenCloseDebug(bool open) => Debug.Owner.Active = open;
 
     /// <summary>The start screen's diamond button for testers, which asks for the login first.</summary>

@@ -14,6 +14,7 @@ public static class SystemLanguages
             [""] => SystemLanguage.English,
             ["zh", "Hant" or "TW" or "HK" or "MO", ..] => SystemLanguage.ChineseTraditional,
             ["zh", ..] => SystemLanguage.ChineseSimplified,
+            ["sr" or "bs", ..] => SystemLanguage.SerboCroatian,
             ["no" or "nn", ..] => SystemLanguage.Norwegian,
             [var code, ..] when Array.IndexOf(Codes, code) is >= 0 and var index => (SystemLanguage)index,
             _ => SystemLanguage.Unknown,

@@ -12,6 +12,7 @@ public sealed class LocalServices
         Leaderboard = new LocalLeaderboard(Server, State("leaderboard"), rivals);
         Web = new HttpWebClient(Server, folder.Logs);
         Ads = new LocalAds(AudioOutput);
+        Links = new LinkOpener(Dialogs);
         Store = new LocalStore(State("store"));
         Push = new LocalPush(State("push"));
         Social = new LocalSocial(folder.Logs);
@@ -36,7 +37,7 @@ public sealed class LocalServices
     public LocalDialogs Dialogs { get; } = new();
     public LocalAudioOutput AudioOutput { get; } = new();
     public LocalDebugConsole DebugConsole { get; } = new();
-    public LinkOpener Links { get; } = new();
+    public LinkOpener Links { get; }
 
     /// <summary>Hands over what has come due. Once a frame, before the game's own turn.</summary>
     public void Step()

@@ -97,7 +97,7 @@ public static class WeekResultScreens
             );
 
     private static TavloButton CollectButton() =>
-        GlossButton("", Tone.Go, 560, 164).Says(TextName.COLLECT).Sounds(AudioType.ClaimButton).Named("CollectButton");
+        GlossButton("", Tone.Go, 560, 164).Says(TextName.COLLECT).Sounds(AudioType.Collect).Named("CollectButton");
 
     private static Picture CrestWindow(out Picture crest) =>
         Showcase.Window(

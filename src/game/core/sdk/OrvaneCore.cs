@@ -41,7 +41,7 @@ public sealed class OrvaneCore : Component
     public static void Log(string text)
     {
         if (debug)
-            PlaitQuest.Engine.Log.Info(text);
+            PlaitQuest.Engine.Log.Info(NetworkIds.WithoutSecrets(text));
     }
 
     public void Init(bool isOldUser, bool gdprSupported)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace StudioTavlo.TimeSystem;
 
 /// <summary>Makes the label on its object count down to a date, by the server's clock.</summary>
@@ -37,16 +35,7 @@ public sealed class RemainingTimeText : Component
     {
         if (!this.Exists())
             return;
-        if (
-            endTime != ""
-            && !DateTime.TryParseExact(
-                endTime,
-                "dd/MM/yyyy",
-                CultureInfo.InvariantCulture,
-                DateTimeStyles.None,
-                out endDateTime
-            )
-        )
+        if (endTime != "" && !RemoteText.TryParseDate(endTime, out endDateTime))
         {
             Log.Warning($"The countdown {timerId} cannot run to \"{endTime}\", which is no date.");
             return;

@@ -9,7 +9,6 @@ public static class TavloConstants
     public const int BattlePassRemotePrefabID = 75;
     public const int BonusLevelID = 6007;
 
-    // The game is in no store yet, so both are addresses that belong to nobody.
-    public const string RateUsAndroidLink = "https://store.example/android/plait-quest";
-    public const string RateUsIOSLink = "https://store.example/ios/plait-quest";
+    /// <summary>The game's store page, which is a setting of the build.</summary>
+    public static string RateUsAndroidLink => Services.Settings.StorePageAddress;
 }

@@ -49,6 +49,46 @@ public sealed class PublisherTests : IDisposable
         Assert.DoesNotContain(settings.Ads.Key, logs);
     }
 
+    [Fact]
+    public void The_ad_networks_keys_reach_the_game_but_not_its_log()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path);
+            launch.Server.Outages["/v2/event"] = Outage.Failing;
+            launch.Publisher.Extras["ad_config"] = System.Text.Json.Nodes.JsonNode.Parse(
+                """{"networks":{"network_a_app_id":"plain-id","network_b_app_key":"hush/1","network_c_app_sig":"hush2"}}"""
+            );
+            launch.UntilMainScene();
+            Assert.Equal("hush/1", AdConfig.GetInstance().networks?.network_b_app_key);
+        });
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path);
+            launch.UntilMainScene();
+        });
+
+        var log = File.ReadAllText(folder["logs/game.log"]);
+        Assert.Contains("plain-id", log);
+        Assert.DoesNotContain("hush", log);
+    }
+
+    [Fact]
+    public void A_support_mail_names_the_player_and_cannot_be_given_further_fields() =>
+        Game.Play(game =>
+        {
+            var opened = new List<string>();
+            game.StandIns.Links.Opened += opened.Add;
+            Services.Settings.SupportMail = "help@plait.test";
+            Orvane.ShowSupportView("Lost hair&bcc=x", "1+1");
+            Assert.Equal(
+                "mailto:help@plait.test?subject=Lost%20hair%26bcc%3Dx&body=1%2B1%0A%0A"
+                    + $"Orvane%20ID%3A%20{OrvaneCore.Instance!.userId}%0AIDFV%3A%20{Services.Device.Id}",
+                Assert.Single(opened)
+            );
+        });
+
     [Theory]
     [InlineData(Outage.Silent)]
     [InlineData(Outage.Unreachable)]

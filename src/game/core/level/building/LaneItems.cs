@@ -84,9 +84,7 @@ public static class LaneItems
             item.Add(new ShopObject { axis = accessory.InLevelLocalRotationAxis });
         }
 
-        createPoint
-            .FindDeep("Particle")
-            ?.Position = (item.GetInChildren<Drawable>()?.Bounds.Center ?? item.Position) + Vector3.Forward;
+        createPoint.FindDeepChild("Particle")?.Position = item.GetCenter() + Vector3.Forward;
         if (info.shopType == ShopType.Player)
         {
             item.LocalScale *= OutfitScale;

@@ -1,3 +1,5 @@
+using Mardune.Collections;
+
 namespace PlaitQuest;
 
 /// <summary>Knows which level is being played, and deals out the colours of its hair pick-ups.</summary>
@@ -32,8 +34,7 @@ public sealed class LevelController : Singleton<LevelController>
 
         foreach (var group in Groups.Except(ownGroups).Take(colors.Count))
         {
-            var color = colors[Rng.Range(0, colors.Count)];
-            colors.Remove(color);
+            var color = colors.ElementAtUnique();
             foreach (var spray in showsOwnHair[false].Where(spray => spray.normalHairName == group))
                 spray.SetNormal(color);
         }

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace OrvaneSDK;
 
 /// <summary>The game's ids at the ad networks.</summary>
-public sealed class NetworkIds
+public sealed partial class NetworkIds
 {
     public string? network_a_app_id,
         network_b_app_key,
@@ -19,4 +21,10 @@ public sealed class NetworkIds
         network_k_account_id,
         network_l_sdk_key,
         network_m_app_id;
+
+    /// <summary>Masks the keys and signatures in a text that holds these ids as JSON, however deeply quoted.</summary>
+    public static string WithoutSecrets(string text) => SecretMember().Replace(text, "$1***");
+
+    [GeneratedRegex("""(network_[a-z_]+_(?:key|sig)\\*"\s*:\s*\\*").*?(?=\\*")""")]
+    private static partial Regex SecretMember();
 }

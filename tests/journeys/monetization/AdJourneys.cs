@@ -146,6 +146,40 @@ public class AdJourneys
         );
 
     [Theory]
+    [InlineData("false")]
+    [InlineData("true")]
+    public void Level_based_pacing_follows_the_win_table_and_every_second_loss(string atTheButton) =>
+        Game.Play(
+            new()
+            {
+                Remote =
+                {
+                    ["int_show_logic"] = "level_based",
+                    ["int_on_level_win"] = "0,1,0,0,0",
+                    ["int_on_level_fail_frequency"] = "2",
+                    ["InterOnGameEnd"] = atTheButton,
+                },
+            },
+            game =>
+            {
+                game.StandIns.Ads.Interstitial.Outcome = AdOutcome.Finish;
+                game.WaitForAds();
+                var shown = new List<string>();
+                foreach (var wins in (bool[])[true, false, false, false, true])
+                {
+                    game.Events.Clear();
+                    game.EndLevel(wins ? GameResult.Win : GameResult.LevelEndFail);
+                    game.Wait(3);
+                    game.Tap(wins ? "GetButton" : "RetryButton");
+                    game.GoOnToStartScreen();
+                    shown.Add($"{game.Events.SingleOrDefault(e => e.Name == "int_ad_completed")?["came_from"]}");
+                }
+                Assert.Equal(["", "", "level_failed", "", "level_completed"], shown);
+                Assert.Equal((3, 0), (game.Saved("Level"), game.Saved("InterActivated")));
+            }
+        );
+
+    [Theory]
     [InlineData(4, 3, 4)]
     [InlineData(5, 3, 2)]
     [InlineData(7, 3, 4)]

@@ -59,6 +59,35 @@ public class PurchaseJourneys
     }
 
     [Fact]
+    public void A_platform_that_restores_through_its_store_hears_of_failure_and_of_success() =>
+        Game.Play(
+            new()
+            {
+                BeforeBoot = game =>
+                {
+                    Services.Device.Platform = DevicePlatform.IPhone;
+                    game.StandIns.Store.AddReceipt(Product);
+                },
+            },
+            game =>
+            {
+                game.Tap("SettingsButton");
+                foreach (var isReachable in (bool[])[false, true])
+                {
+                    game.StandIns.Store.IsReachable = isReachable;
+                    game.Tap("RestoreButton");
+                    game.Wait(0.2f);
+                    Assert.Contains(
+                        isReachable ? NuskUtil.RESTORE_SUCCESSFULLY_TEXT : NuskUtil.RESTORE_FAILED_TEXT,
+                        game.Texts()
+                    );
+                    Assert.Equal(isReachable, PrefManager.IsNoADPurchased());
+                }
+                Assert.Equal(["no_ads_purchase_restored"], Reports(game));
+            }
+        );
+
+    [Fact]
     public void A_purchase_that_was_paid_but_never_delivered_arrives_at_launch_as_a_restore() =>
         Game.Play(
             new()

@@ -123,6 +123,30 @@ public class AnalyticsJourneys
             Expect(() => World.SetPaused(true), "publisher app_closed {where:tap_to_start,level:1}");
         });
 
+    [Fact]
+    public void Every_report_is_handed_on_as_itself_with_its_arguments_in_order_and_survives_a_missing_map() =>
+        Game.Play(game =>
+        {
+            DebugConsoleOptions.IsEventLogsActive = true;
+            foreach (var report in typeof(IAnalyticsManager).GetMethods())
+            {
+                var arguments = report.GetParameters().Select(Sample).ToArray();
+                game.Events.Clear();
+                report.Invoke(AnalyticsManager.Instance, arguments);
+                var echo = game.Events[^1];
+                Assert.Equal(report.Name.Replace("Detection", "Detected"), echo.Name);
+                Assert.Equal(arguments.OfType<object>(), [echo.Level, .. echo.Params.Select(pair => pair.Value)]);
+            }
+
+            static object? Sample(System.Reflection.ParameterInfo parameter) =>
+                parameter.ParameterType switch
+                {
+                    { IsEnum: true } type => Enum.ToObject(type, 2),
+                    { IsValueType: true } type => Convert.ChangeType(10 + parameter.Position, type),
+                    var type => type == typeof(string) ? parameter.Name : null,
+                };
+        });
+
     [Theory]
     [InlineData("true", 1)]
     [InlineData("false", 0)]
