@@ -27,7 +27,7 @@ public static class LevelRuns
         foreach (var level in levels)
         {
             Console.WriteLine(
-                $"{level.LevelID, 4} {level.Name, -24} {steered.GetValueOrDefault(level.LevelID)?.ToString() ?? "FAILED"}"
+                $"{level.LevelID, 4} {steered.GetValueOrDefault(level.LevelID)?.ToString() ?? "FAILED"}"
                     + (still.TryGetValue(level.LevelID, out var run) ? $" | still: {run}" : "")
             );
         }
