@@ -18,15 +18,15 @@ public class AnimatorTests
         ],
     };
 
-    private readonly SceneObject _bone = new("Bone") { LocalPosition = new(0, 1, 0) };
+    private readonly SceneObject bone = new("Bone") { LocalPosition = new(0, 1, 0) };
 
     [Fact]
     public void AFiredFlagHoldsWhileATriggerIsUsedUp()
     {
-        var animator = new Animator(Graph, _bone);
+        var animator = new Animator(Graph, bone);
         animator.Fire("Run");
         animator.Advance(0.1f);
-        Near.Equal(new Vector3(5, 1, 0), _bone.LocalPosition);
+        Near.Equal(new Vector3(5, 1, 0), bone.LocalPosition);
         animator.Advance(1);
         Assert.Equal("Run", animator.State);
 
@@ -42,7 +42,7 @@ public class AnimatorTests
     [Fact]
     public void ResettingSparesTriggersAndRebindingSparesNothing()
     {
-        var animator = new Animator(Graph, _bone);
+        var animator = new Animator(Graph, bone);
         animator.SetNumber("Pace", 3);
         animator.Fire("Fail");
         animator.ResetParameters();
@@ -50,23 +50,23 @@ public class AnimatorTests
 
         animator.Play("Run");
         animator.Rebind();
-        Assert.Equal(("Idle", 0), (animator.State, _bone.LocalPosition.X));
+        Assert.Equal(("Idle", 0), (animator.State, bone.LocalPosition.X));
     }
 
     [Fact]
     public void AnOverriddenClipPlaysFromAGivenTimeAtTheStatesPaceAndCanBeSwappedBack()
     {
-        var animator = new Animator(Graph, _bone);
+        var animator = new Animator(Graph, bone);
         animator.Override("Run", new Clip("Slide", 2, Loops: true, (pose, phase) => pose.Move(0, new(phase, 0, 0))));
         animator.SetFlag("Run", true);
         animator.SetNumber("Pace", 2);
         animator.Play("Run", from: 0.75f);
         animator.Advance(0.5f);
-        Assert.Equal((1.25f, 0.25f), (animator.Progress, _bone.LocalPosition.X));
+        Assert.Equal((1.25f, 0.25f), (animator.Progress, bone.LocalPosition.X));
 
         animator.Override("Slide", At("Run", 10));
         animator.Advance(0);
-        Assert.Equal(10, _bone.LocalPosition.X);
+        Assert.Equal(10, bone.LocalPosition.X);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace PlaitQuest.Content;
 /// <summary>Bobs and turns its object. Neighbours along the track are a little out of step, so a row makes a wave.</summary>
 public sealed class Hover : Component
 {
-    private float _restHeight;
+    private float restHeight;
 
     /// <summary>Degrees a second.</summary>
     public float Spin { get; init; } = 120;
@@ -17,12 +17,12 @@ public sealed class Hover : Component
     /// <summary>When set, it turns this many degrees to either side instead of all the way round.</summary>
     public float Swing { get; init; }
 
-    protected override void OnCreate() => _restHeight = Owner.LocalPosition.Y;
+    protected override void OnCreate() => restHeight = Owner.LocalPosition.Y;
 
     protected override void OnFrame()
     {
         var time = (float)Clock.Time - Owner.Parent!.Position.Z * 0.06f;
-        Owner.LocalPosition = Owner.LocalPosition.WithY(_restHeight + Rise * MathF.Sin(time * Pace));
+        Owner.LocalPosition = Owner.LocalPosition.WithY(restHeight + Rise * MathF.Sin(time * Pace));
         Owner.LocalEulerAngles = new(
             0,
             Swing == 0 ? time * Spin : Swing * MathF.Sin(float.DegreesToRadians(time * Spin)),

@@ -11,16 +11,16 @@ public sealed class Body : Component
 {
     internal readonly List<Collider> Colliders = [];
     internal Bounds Envelope;
-    private Vector3 _force;
-    private Vector3 _centerOfMass;
-    private Vector3 _startPosition;
-    private Quaternion _startRotation;
-    private int _weighedColliders;
+    private Vector3 force;
+    private Vector3 centerOfMass;
+    private Vector3 startPosition;
+    private Quaternion startRotation;
+    private int weighedColliders;
 
     public float Mass
     {
         get;
-        set => (field, _weighedColliders) = (value, -1);
+        set => (field, weighedColliders) = (value, -1);
     } = 1;
 
     public bool UseGravity { get; set; } = true;
@@ -35,7 +35,7 @@ public sealed class Body : Component
         set
         {
             if (value)
-                Velocity = AngularVelocity = _force = Vector3.Zero;
+                Velocity = AngularVelocity = force = Vector3.Zero;
             field = value;
         }
     }
@@ -76,7 +76,7 @@ public sealed class Body : Component
     public void AddForce(Vector3 force)
     {
         if (!IsKinematic)
-            _force += force;
+            this.force += force;
     }
 
     protected override void OnEnable()
@@ -93,8 +93,8 @@ public sealed class Body : Component
 
     internal void BeginStep(float seconds)
     {
-        var acceleration = _force / Mass + (UseGravity ? Physics.Gravity : Vector3.Zero);
-        _force = Vector3.Zero;
+        var acceleration = force / Mass + (UseGravity ? Physics.Gravity : Vector3.Zero);
+        force = Vector3.Zero;
         if (!IsSimulated)
         {
             Velocity = AngularVelocity = Vector3.Zero;
@@ -103,14 +103,14 @@ public sealed class Body : Component
         }
 
         var twin = Simulated ??= JoinSolver();
-        if (_weighedColliders != Colliders.Count)
+        if (weighedColliders != Colliders.Count)
             Weigh(twin);
         var allowed = MotionAxes.All & ~(MotionAxes)((int)Constraints >> 1);
         if (twin.AllowedMotion != allowed)
             twin.AllowedMotion = allowed;
 
-        twin.Orientation = _startRotation = Rotation;
-        twin.Position = _startPosition = Position + _startRotation * _centerOfMass;
+        twin.Orientation = startRotation = Rotation;
+        twin.Position = startPosition = Position + startRotation * centerOfMass;
         twin.Velocity = (Velocity + acceleration * seconds) / (1 + Drag * seconds);
         twin.AngularVelocity = AngularVelocity / (1 + AngularDrag * seconds);
 
@@ -127,12 +127,12 @@ public sealed class Body : Component
         Vector3 position = twin.Position;
         var turned = AngularVelocity != Vector3.Zero;
         // A body that physics left alone stays with its parent, wherever that went.
-        if (position == _startPosition && !turned)
+        if (position == startPosition && !turned)
             return;
-        var rotation = turned ? (Quaternion)twin.Orientation : _startRotation;
+        var rotation = turned ? (Quaternion)twin.Orientation : startRotation;
         if (turned)
             Rotation = rotation;
-        Position = position - rotation * _centerOfMass;
+        Position = position - rotation * centerOfMass;
     }
 
     private RigidBody JoinSolver()
@@ -140,7 +140,7 @@ public sealed class Body : Component
         var twin = Physics.Solver.CreateRigidBody();
         twin.AffectedByGravity = false;
         twin.Damping = (0, 0);
-        _weighedColliders = -1;
+        weighedColliders = -1;
         return twin;
     }
 
@@ -154,7 +154,7 @@ public sealed class Body : Component
     /// <summary>Spreads the mass evenly through a box round the body's solid colliders.</summary>
     private void Weigh(RigidBody twin)
     {
-        _weighedColliders = Colliders.Count;
+        weighedColliders = Colliders.Count;
         var toLocal = Quaternion.Conjugate(Rotation);
         Bounds? solids = null;
         foreach (var collider in Colliders)
@@ -168,7 +168,7 @@ public sealed class Body : Component
 
         var (min, max) = solids ?? new Bounds(-Vector3.One / 2, Vector3.One / 2);
         // A body that cannot turn has no use for a centre, and keeps its frozen coordinates exact without one.
-        _centerOfMass = Constraints.HasFlag(Freeze.Rotation) ? Vector3.Zero : (min + max) / 2;
+        centerOfMass = Constraints.HasFlag(Freeze.Rotation) ? Vector3.Zero : (min + max) / 2;
         var size = Vector3.Max(max - min, new Vector3(0.2f));
         var spread = size * size * (Mass / 12);
         twin.SetMassInertia(

@@ -5,7 +5,7 @@ public abstract class Collider : Component
 {
     internal Hull Hull;
     internal Bounds Envelope;
-    private long _measuredPose = -1;
+    private long measuredPose = -1;
 
     public bool IsTrigger { get; set; }
 
@@ -46,11 +46,11 @@ public abstract class Collider : Component
 
     internal void Measure()
     {
-        if (_measuredPose == Owner.PoseVersion)
+        if (measuredPose == Owner.PoseVersion)
             return;
         Hull = Place(Owner.WorldMatrix);
         Envelope = Hull.Envelope;
-        _measuredPose = Owner.PoseVersion;
+        measuredPose = Owner.PoseVersion;
     }
 
     private protected abstract Hull Place(in Matrix4x4 world);
@@ -58,7 +58,7 @@ public abstract class Collider : Component
     private protected void Reshape<T>(ref T setting, T value)
     {
         setting = value;
-        _measuredPose = -1;
+        measuredPose = -1;
     }
 
     private protected static Vector3 AxisOf(in Matrix4x4 world, int axis) => world[axis].AsVector3();

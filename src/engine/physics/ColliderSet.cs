@@ -7,12 +7,12 @@ internal static class ColliderSet
     public static readonly List<Body> Bodies = [];
 
     private static readonly List<Collider> Unattached = [];
-    private static uint _lastTicket;
-    private static bool _carriersChanged;
+    private static uint lastTicket;
+    private static bool carriersChanged;
 
     public static void Add(Collider collider)
     {
-        collider.Ticket = ++_lastTicket;
+        collider.Ticket = ++lastTicket;
         collider.Slot = Colliders.Count;
         collider.Carrier = collider.AttachedBody;
         Colliders.Add(collider);
@@ -27,7 +27,7 @@ internal static class ColliderSet
         collider.Ticket = 0;
     }
 
-    public static void CarriersChanged() => _carriersChanged = true;
+    public static void CarriersChanged() => carriersChanged = true;
 
     /// <summary>Brings every shape up to date and hands each collider to its body.</summary>
     public static void Measure()
@@ -39,7 +39,7 @@ internal static class ColliderSet
         foreach (var collider in Colliders)
         {
             collider.Measure();
-            if (_carriersChanged)
+            if (carriersChanged)
                 collider.Carrier = collider.AttachedBody;
             if (collider.Carrier is not { IsRunning: true } body)
             {
@@ -49,7 +49,7 @@ internal static class ColliderSet
             body.Envelope = body.Colliders.Count == 0 ? collider.Envelope : body.Envelope.Including(collider.Envelope);
             body.Colliders.Add(collider);
         }
-        _carriersChanged = false;
+        carriersChanged = false;
     }
 
     /// <summary>Lists the pairs whose envelopes meet. Two colliders without a body never pair, so scenery is cheap.</summary>

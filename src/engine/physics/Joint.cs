@@ -10,8 +10,8 @@ public sealed class Joint : Component
 {
     internal static readonly List<Joint> All = [];
 
-    private readonly List<Constraint> _constraints = [];
-    private Body _body = null!;
+    private readonly List<Constraint> constraints = [];
+    private Body body = null!;
 
     public required Body ConnectedBody { get; init; }
 
@@ -24,7 +24,7 @@ public sealed class Joint : Component
     /// <summary>How many degrees the limb may turn about its axis, either way.</summary>
     public float TwistLimit { get; init; } = 20;
 
-    protected override void OnCreate() => _body = Owner.Require<Body>();
+    protected override void OnCreate() => body = Owner.Require<Body>();
 
     protected override void OnEnable() => All.Add(this);
 
@@ -37,10 +37,10 @@ public sealed class Joint : Component
     internal void BeginStep()
     {
         var anchor = ConnectedBody.Simulated ?? Physics.Solver.NullBody;
-        if (_constraints is [{ IsValid: true } socket, ..] && socket.Body1 == anchor)
+        if (constraints is [{ IsValid: true } socket, ..] && socket.Body1 == anchor)
             return;
         Unpin();
-        if (_body.Simulated is not { } limb)
+        if (body.Simulated is not { } limb)
             return;
 
         var axis = (Owner.Rotation * Axis).Normalized;
@@ -52,18 +52,18 @@ public sealed class Joint : Component
             where T : Constraint, new()
         {
             var constraint = Physics.Solver.CreateConstraint<T>(anchor, limb);
-            _constraints.Add(constraint);
+            constraints.Add(constraint);
             return constraint;
         }
     }
 
     private void Unpin()
     {
-        foreach (var constraint in _constraints)
+        foreach (var constraint in constraints)
         {
             if (constraint.IsValid)
                 Physics.Solver.Remove(constraint);
         }
-        _constraints.Clear();
+        constraints.Clear();
     }
 }

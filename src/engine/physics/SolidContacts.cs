@@ -12,13 +12,13 @@ internal static class SolidContacts
     private const float NormalPrecision = 1e6f;
 
     private static readonly List<ColliderPair> Candidates = [];
-    private static HashSet<(ulong, ulong)> _now = [];
-    private static HashSet<(ulong, ulong)> _before = [];
+    private static HashSet<(ulong, ulong)> now = [];
+    private static HashSet<(ulong, ulong)> before = [];
 
     public static void Register()
     {
-        (_before, _now) = (_now, _before);
-        _now.Clear();
+        (before, now) = (now, before);
+        now.Clear();
         ColliderSet.FindPairs(Candidates, triggers: false);
         foreach (var pair in Candidates)
         {
@@ -29,9 +29,9 @@ internal static class SolidContacts
         }
 
         // The solver remembers contact points, and would go on holding a body up on a tile that has gone.
-        foreach (var ids in _before)
+        foreach (var ids in before)
         {
-            if (!_now.Contains(ids) && Physics.Solver.GetArbiter(ids.Item1, ids.Item2, out var arbiter))
+            if (!now.Contains(ids) && Physics.Solver.GetArbiter(ids.Item1, ids.Item2, out var arbiter))
                 Physics.Solver.Remove(arbiter);
         }
     }
@@ -75,7 +75,7 @@ internal static class SolidContacts
             out var arbiter
         );
         arbiter.Handle.Data.Friction = MathF.Sqrt(mover.Friction * other.Friction);
-        _now.Add(ids);
+        now.Add(ids);
 
         if (a.Radius > 0 || b.Radius > 0)
             Physics.Solver.RegisterContact(arbiter, onA, onB, normal);

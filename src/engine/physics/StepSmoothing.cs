@@ -12,12 +12,12 @@ public sealed class StepSmoothing : Component
 
     internal static readonly List<StepSmoothing> All = [];
 
-    private Vector3 _from,
-        _to,
-        _shown;
-    private Quaternion _fromRotation,
-        _toRotation,
-        _shownRotation;
+    private Vector3 from,
+        to,
+        shown;
+    private Quaternion fromRotation,
+        toRotation,
+        shownRotation;
 
     protected override void OnEnable()
     {
@@ -35,30 +35,29 @@ public sealed class StepSmoothing : Component
         var position = Owner.LocalPosition;
         for (var axis = 0; axis < 3; axis++)
         {
-            if (Math.Abs(position[axis] - _shown[axis]) > Unmoved)
-                _from[axis] = _to[axis] = position[axis];
+            if (Math.Abs(position[axis] - shown[axis]) > Unmoved)
+                from[axis] = to[axis] = position[axis];
         }
-        if (Owner.LocalRotation != _shownRotation)
-            _fromRotation = _toRotation = Owner.LocalRotation;
-        Show(_to, _toRotation);
+        if (Owner.LocalRotation != shownRotation)
+            fromRotation = toRotation = Owner.LocalRotation;
+        Show(to, toRotation);
     }
 
-    internal void BeginStep() => (_from, _fromRotation) = (Owner.LocalPosition, Owner.LocalRotation);
+    internal void BeginStep() => (from, fromRotation) = (Owner.LocalPosition, Owner.LocalRotation);
 
     internal void EndFrame(float progress)
     {
-        (_to, _toRotation) = (Owner.LocalPosition, Owner.LocalRotation);
-        if (Vector3.DistanceSquared(_from, _to) > Jump * Jump)
+        (to, toRotation) = (Owner.LocalPosition, Owner.LocalRotation);
+        if (Vector3.DistanceSquared(from, to) > Jump * Jump)
             Settle();
-        var rotation =
-            _fromRotation == _toRotation ? _toRotation : Quaternion.Slerp(_fromRotation, _toRotation, progress);
-        Show(_from + (_to - _from) * progress, rotation);
+        var rotation = fromRotation == toRotation ? toRotation : Quaternion.Slerp(fromRotation, toRotation, progress);
+        Show(from + (to - from) * progress, rotation);
     }
 
     private void Settle()
     {
-        _from = _to = _shown = Owner.LocalPosition;
-        _fromRotation = _toRotation = _shownRotation = Owner.LocalRotation;
+        from = to = shown = Owner.LocalPosition;
+        fromRotation = toRotation = shownRotation = Owner.LocalRotation;
     }
 
     private void Show(Vector3 position, Quaternion rotation)
@@ -67,6 +66,6 @@ public sealed class StepSmoothing : Component
             Owner.LocalPosition = position;
         if (Owner.LocalRotation != rotation)
             Owner.LocalRotation = rotation;
-        (_shown, _shownRotation) = (Owner.LocalPosition, Owner.LocalRotation);
+        (shown, shownRotation) = (Owner.LocalPosition, Owner.LocalRotation);
     }
 }

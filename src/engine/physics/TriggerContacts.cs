@@ -9,25 +9,25 @@ internal static class TriggerContacts
     private static readonly Action<IContactListener, Collider> Held = (listener, other) => listener.ContactHeld(other);
     private static readonly Action<IContactListener, Collider> Ended = (listener, other) =>
         listener.ContactEnded(other);
-    private static Dictionary<ulong, ColliderPair> _now = [];
-    private static Dictionary<ulong, ColliderPair> _before = [];
+    private static Dictionary<ulong, ColliderPair> now = [];
+    private static Dictionary<ulong, ColliderPair> before = [];
 
     public static void Report()
     {
-        (_before, _now) = (_now, _before);
-        _now.Clear();
+        (before, now) = (now, before);
+        now.Clear();
         ColliderSet.FindPairs(Candidates, triggers: true);
         foreach (var pair in Candidates)
         {
             if (pair.First.Hull.Overlaps(pair.Second.Hull))
-                _now.Add(pair.Key, pair);
+                now.Add(pair.Key, pair);
         }
 
-        foreach (var (key, pair) in _now)
-            Tell(pair, _before.ContainsKey(key) ? Held : Began);
-        foreach (var (key, pair) in _before)
+        foreach (var (key, pair) in now)
+            Tell(pair, before.ContainsKey(key) ? Held : Began);
+        foreach (var (key, pair) in before)
         {
-            if (!_now.ContainsKey(key))
+            if (!now.ContainsKey(key))
                 Tell(pair, Ended);
         }
     }

@@ -6,7 +6,7 @@ public sealed class SpringBones : Component
     private static readonly List<SpringBones> Active = [];
     private static readonly List<SpringObstacle> Obstacles = [];
 
-    private readonly List<SpringStrand> _strands = [];
+    private readonly List<SpringStrand> strands = [];
 
     /// <summary>Side by side, from right to left.</summary>
     public List<SpringChain> Chains { get; set; } = [];
@@ -28,7 +28,7 @@ public sealed class SpringBones : Component
     protected override void OnEnable()
     {
         Active.Add(this);
-        _strands.ForEach(strand => strand.Forget());
+        strands.ForEach(strand => strand.Forget());
     }
 
     protected override void OnDisable() => Active.Remove(this);
@@ -37,7 +37,7 @@ public sealed class SpringBones : Component
     {
         MatchChains();
         var reach = 0f;
-        foreach (var strand in _strands)
+        foreach (var strand in strands)
             reach = MathF.Max(reach, strand.Measure(Owner.Position));
 
         Obstacles.Clear();
@@ -50,21 +50,21 @@ public sealed class SpringBones : Component
                 Obstacles.Add(obstacle);
         }
 
-        foreach (var strand in _strands)
+        foreach (var strand in strands)
             strand.Step(seconds, Settings, Obstacles, MaxPushSpeed);
     }
 
     private void MatchChains()
     {
         var kept = 0;
-        while (kept < _strands.Count && kept < Chains.Count && ReferenceEquals(_strands[kept].Chain, Chains[kept]))
+        while (kept < strands.Count && kept < Chains.Count && ReferenceEquals(strands[kept].Chain, Chains[kept]))
             kept++;
-        _strands.RemoveRange(kept, _strands.Count - kept);
-        while (_strands.Count < Chains.Count)
-            _strands.Add(
+        strands.RemoveRange(kept, strands.Count - kept);
+        while (strands.Count < Chains.Count)
+            strands.Add(
                 new SpringStrand(
-                    Chains[_strands.Count],
-                    Chains[_strands.Count].Side ?? (Chains.Count > 1 ? 1 - 2f * _strands.Count / (Chains.Count - 1) : 0)
+                    Chains[strands.Count],
+                    Chains[strands.Count].Side ?? (Chains.Count > 1 ? 1 - 2f * strands.Count / (Chains.Count - 1) : 0)
                 )
             );
     }

@@ -3,17 +3,17 @@ namespace PlaitQuest.Engine;
 /// <summary>A collider as spring bones feel it: a box, rod or point, thickened by a radius.</summary>
 internal readonly struct SpringObstacle
 {
-    private readonly Hull _hull;
-    private readonly Bounds _envelope;
+    private readonly Hull hull;
+    private readonly Bounds envelope;
 
     public SpringObstacle(Collider collider)
     {
-        _envelope = collider.Bounds;
-        _hull = collider.Hull;
+        envelope = collider.Bounds;
+        hull = collider.Hull;
     }
 
     public bool IsWithin(float distance, Vector3 point) =>
-        Vector3.DistanceSquared(Vector3.Clamp(point, _envelope.Min, _envelope.Max), point) < distance * distance;
+        Vector3.DistanceSquared(Vector3.Clamp(point, envelope.Min, envelope.Max), point) < distance * distance;
 
     /// <summary>The shortest move that takes a ball clear of it.</summary>
     public Vector3 PushOut(Vector3 point, float radius)
@@ -21,7 +21,7 @@ internal readonly struct SpringObstacle
         if (!IsWithin(radius, point))
             return Vector3.Zero;
 
-        var (center, x, y, z, thickness) = _hull;
+        var (center, x, y, z, thickness) = hull;
         var offset = point - center;
         var outside = offset;
         var (depth, exit) = (float.MaxValue, Vector3.UnitY);

@@ -21,68 +21,68 @@ internal sealed class SpringStrand
     private const float SideLag = 0.7f;
     private const float BowLength = 6.5f;
 
-    private readonly Link[] _links;
-    private readonly float _side;
-    private Vector3 _anchor;
-    private float _wavePhase;
-    private float _length;
-    private float _sinceGrowth = GrowthSettleTime;
-    private bool _mirrored;
+    private readonly Link[] links;
+    private readonly float side;
+    private Vector3 anchor;
+    private float wavePhase;
+    private float length;
+    private float sinceGrowth = GrowthSettleTime;
+    private bool mirrored;
 
     // Links that are shown, and how many of them have a motion from the last step.
-    private int _count;
-    private int _known;
+    private int count;
+    private int known;
 
     /// <param name="side">Its place among its neighbours, from 1 on the right to -1 on the left.</param>
     public SpringStrand(SpringChain chain, float side)
     {
-        (Chain, _side, _wavePhase) = (chain, side, side * SideLag);
+        (Chain, this.side, wavePhase) = (chain, side, side * SideLag);
         List<Link> found = [];
         for (var bone = chain.Root; bone.Children.Count > 0; bone = bone.Children[0])
             found.Add(new Link(bone));
-        _links = [.. found];
+        links = [.. found];
     }
 
     public SpringChain Chain { get; }
 
-    public void Forget() => _known = 0;
+    public void Forget() => known = 0;
 
     /// <summary>Reads the lengths from the current scales, and returns how far from a point the chain can reach.</summary>
     public float Measure(Vector3 from)
     {
-        var before = _length;
-        (_count, _length) = (0, 0);
+        var before = length;
+        (count, length) = (0, 0);
         if (!Chain.Root.Exists() || !Chain.Root.ActiveInHierarchy)
             return 0;
         var scale = Chain.Root.Parent?.WorldScale ?? Vector3.One;
-        for (; _count < _links.Length && _links[_count].Bone.Active; _count++)
+        for (; count < links.Length && links[count].Bone.Active; count++)
         {
-            var link = _links[_count];
+            var link = links[count];
             scale *= link.Bone.LocalScale;
             var span = link.Offset * scale;
             link.Length = span.Length();
             link.Axis = (link.Length > ZeroLength ? span : link.Offset).Normalized;
-            _length += link.Length;
+            length += link.Length;
         }
-        if (_length > before + ZeroLength)
-            _sinceGrowth = 0;
-        return _length + Vector3.Distance(from, Chain.Root.Position);
+        if (length > before + ZeroLength)
+            sinceGrowth = 0;
+        return length + Vector3.Distance(from, Chain.Root.Position);
     }
 
     public void Step(float seconds, SpringSettings settings, List<SpringObstacle> obstacles, float maxPushSpeed)
     {
-        if (_count == 0)
+        if (count == 0)
         {
             Forget();
             return;
         }
 
-        _sinceGrowth += seconds;
-        var from = _anchor;
+        sinceGrowth += seconds;
+        var from = anchor;
         var to = Chain.Root.Position;
         var frame = RootFrame();
-        if (_known == 0 || Vector3.Distance(from, to) > TeleportDistance)
-            (_known, from, _anchor) = (0, to, to);
+        if (known == 0 || Vector3.Distance(from, to) > TeleportDistance)
+            (known, from, anchor) = (0, to, to);
         StartNewLinks(frame);
 
         var step = seconds / Substeps;
@@ -104,26 +104,26 @@ internal sealed class SpringStrand
         if (Chain.Root.Parent is not { } parent)
             return Quaternion.Identity;
         var axes = parent.WorldMatrix;
-        _mirrored = axes.GetDeterminant() < 0;
-        return _mirrored ? Quaternion.Look(-axes.Z.AsVector3(), axes.Y.AsVector3()) : parent.Rotation;
+        mirrored = axes.GetDeterminant() < 0;
+        return mirrored ? Quaternion.Look(-axes.Z.AsVector3(), axes.Y.AsVector3()) : parent.Rotation;
     }
 
-    private Quaternion Reflected(Quaternion turn) => _mirrored ? new(-turn.X, -turn.Y, turn.Z, turn.W) : turn;
+    private Quaternion Reflected(Quaternion turn) => mirrored ? new(-turn.X, -turn.Y, turn.Z, turn.W) : turn;
 
     private void StartNewLinks(Quaternion frame)
     {
-        for (var i = 0; i < _count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var link = _links[i];
+            var link = links[i];
             var rest = frame * Reflected(link.RestRotation);
-            if (i >= _known)
+            if (i >= known)
             {
                 link.Direction = rest * link.Axis;
-                link.Velocity = i > 0 ? _links[i - 1].Velocity : Vector3.Zero;
+                link.Velocity = i > 0 ? links[i - 1].Velocity : Vector3.Zero;
             }
             frame = link.Aim(rest);
         }
-        _known = _count;
+        known = count;
     }
 
     private void Simulate(
@@ -135,21 +135,21 @@ internal sealed class SpringStrand
         float maxPush
     )
     {
-        var gravity = settings.Gravity * MathF.Max(1, _length / settings.HeavyLength);
+        var gravity = settings.Gravity * MathF.Max(1, length / settings.HeavyLength);
         var airLeft = MathF.Exp(-settings.Drag * step);
-        var rootVelocity = (root - _anchor) / step;
+        var rootVelocity = (root - anchor) / step;
         var sideways = Vector3.Cross(Vector3.UnitY, rootVelocity);
         var upwards = Vector3.UnitY * sideways.Length();
-        _wavePhase = (_wavePhase + MathF.Tau * WavesPerSecond * step) % (WavesPerSway * MathF.Tau);
+        wavePhase = (wavePhase + MathF.Tau * WavesPerSecond * step) % (WavesPerSway * MathF.Tau);
 
         // It lingers at either side and crosses the middle quickly.
-        var sway = settings.Sway * MathF.Tanh(4 * MathF.Sin((_wavePhase - _side * SideLag) / WavesPerSway));
+        var sway = settings.Sway * MathF.Tanh(4 * MathF.Sin((wavePhase - side * SideLag) / WavesPerSway));
 
-        var (oldEnd, start, travelled) = (_anchor, root, 0f);
+        var (oldEnd, start, travelled) = (anchor, root, 0f);
         Link? parent = null;
-        for (var i = 0; i < _count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var link = _links[i];
+            var link = links[i];
             var rest = frame * Reflected(link.RestRotation);
             if (link.Length <= ZeroLength)
             {
@@ -160,12 +160,12 @@ internal sealed class SpringStrand
             }
 
             oldEnd += link.Direction * link.Length;
-            var wave = _wavePhase - MathF.Tau * travelled / WaveLength;
+            var wave = wavePhase - MathF.Tau * travelled / WaveLength;
             var flutter = (sideways * MathF.Sin(wave / 2) + upwards * MathF.Sin(wave)) * settings.Flutter;
             var bow = sideways * settings.Drag * BowForce(travelled) * sway;
-            var parting = sideways * MathF.Sign(_side) * settings.Parting * MathF.Max(0, 1 - travelled / BowLength);
+            var parting = sideways * MathF.Sign(side) * settings.Parting * MathF.Max(0, 1 - travelled / BowLength);
             var force =
-                gravity + bow + parting + (flutter + sideways * _side * settings.Spread) * MathF.Min(1, travelled / 2);
+                gravity + bow + parting + (flutter + sideways * side * settings.Spread) * MathF.Min(1, travelled / 2);
             if (Chain.FeelsEffectors)
                 force += SpringEffector.PushAt(oldEnd);
             var free = oldEnd + (link.Velocity + force * step) * airLeft * step;
@@ -175,7 +175,7 @@ internal sealed class SpringStrand
             var stiffness =
                 settings.Stiffness
                 * MathF.Max(0, 1 - travelled / settings.StiffLength)
-                * Maths.Lerp(1, Chain.TailStiffness, (float)i / _count)
+                * Maths.Lerp(1, Chain.TailStiffness, (float)i / count)
                 * MathF.Min(1, settings.StiffLength / link.Length);
             direction = Towards(Vector3.Lerp(direction, rest * link.Axis, 1 - MathF.Exp(-stiffness * step)), direction);
             var end = start + direction * link.Length;
@@ -187,7 +187,7 @@ internal sealed class SpringStrand
                 var normal = push.Normalized;
 
                 // A chain that grows into the floor carries the links below along, and must not throw them.
-                if (_sinceGrowth < GrowthSettleTime)
+                if (sinceGrowth < GrowthSettleTime)
                     oldEnd += start + direction * link.Length - end;
                 end = start + direction * link.Length;
 
@@ -200,7 +200,7 @@ internal sealed class SpringStrand
             frame = link.Aim(rest);
             (parent, start, travelled) = (link, end, travelled + link.Length);
         }
-        _anchor = root;
+        anchor = root;
     }
 
     /// <summary>
@@ -212,8 +212,8 @@ internal sealed class SpringStrand
         const float Bend = MathF.PI / BowLength;
         var (sin, cos) = MathF.SinCos(MathF.Min(travelled, BowLength) * Bend);
         return Chain.Sway
-            * MathF.Min(1.6f * Maths.InverseLerp(1.2f, 3.2f, _length), MathF.Max(1.05f, 6.6f / _length))
-            * (cos + (_length - travelled) * Bend * sin);
+            * MathF.Min(1.6f * Maths.InverseLerp(1.2f, 3.2f, length), MathF.Max(1.05f, 6.6f / length))
+            * (cos + (length - travelled) * Bend * sin);
     }
 
     private static Vector3 PushOut(Vector3 point, float radius, List<SpringObstacle> obstacles, float maxPush)
@@ -226,10 +226,10 @@ internal sealed class SpringStrand
 
     private void TurnBones(Quaternion frame)
     {
-        for (var i = 0; i < _count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var turned = _links[i].Aim(frame * Reflected(_links[i].RestRotation));
-            _links[i].Bone.LocalRotation = Reflected(Quaternion.Conjugate(frame) * turned);
+            var turned = links[i].Aim(frame * Reflected(links[i].RestRotation));
+            links[i].Bone.LocalRotation = Reflected(Quaternion.Conjugate(frame) * turned);
             frame = turned;
         }
     }

@@ -6,8 +6,8 @@ public abstract class Tween
     // Steps of 0.02 s add up to a hair less than the duration they are meant to fill.
     private const double Slack = 1e-5;
 
-    private double _elapsed;
-    private bool _begun;
+    private double elapsed;
+    private bool begun;
 
     protected Tween(float duration)
     {
@@ -58,7 +58,7 @@ public abstract class Tween
             Seek(TotalTime);
     }
 
-    internal void Advance(float seconds) => Seek(_elapsed + seconds);
+    internal void Advance(float seconds) => Seek(elapsed + seconds);
 
     /// <summary>Shows the state at a time counted from before the delay. Sequences seek their parts both ways.</summary>
     internal void Seek(double time, bool silently = false)
@@ -68,12 +68,12 @@ public abstract class Tween
         if (!IsAlive)
             return;
 
-        _elapsed = time;
-        if (!_begun)
+        elapsed = time;
+        if (!begun)
         {
             if (silently || time < Delay - Slack)
                 return;
-            _begun = true;
+            begun = true;
             Notify(WhenStarted);
             if (!IsAlive)
                 return;

@@ -5,8 +5,8 @@ internal sealed class TweenPath
 {
     private const int SamplesPerCurve = 10;
 
-    private readonly List<Vector3> _points = [];
-    private readonly List<float> _distances = [];
+    private readonly List<Vector3> points = [];
+    private readonly List<float> distances = [];
 
     public TweenPath(Vector3 start, Vector3[] stops, PathShape shape)
     {
@@ -22,19 +22,19 @@ internal sealed class TweenPath
 
     public Vector3 PointAt(float fraction)
     {
-        var distance = Math.Clamp(fraction, 0, 1) * _distances[^1];
-        var next = _distances.BinarySearch(distance);
+        var distance = Math.Clamp(fraction, 0, 1) * distances[^1];
+        var next = distances.BinarySearch(distance);
         if (next >= 0)
-            return _points[next];
+            return points[next];
         next = ~next;
-        var along = (distance - _distances[next - 1]) / (_distances[next] - _distances[next - 1]);
-        return Vector3.Lerp(_points[next - 1], _points[next], along);
+        var along = (distance - distances[next - 1]) / (distances[next] - distances[next - 1]);
+        return Vector3.Lerp(points[next - 1], points[next], along);
     }
 
     private void Append(Vector3 point)
     {
-        _distances.Add(_points.Count == 0 ? 0 : _distances[^1] + Vector3.Distance(_points[^1], point));
-        _points.Add(point);
+        distances.Add(points.Count == 0 ? 0 : distances[^1] + Vector3.Distance(points[^1], point));
+        points.Add(point);
     }
 
     private static Vector3 CatmullRom(Vector3 a, Vector3 b, Vector3 c, Vector3 d, float t) =>

@@ -4,18 +4,18 @@ namespace PlaitQuest.Engine;
 internal sealed class ValueTween(Func<Vector4> read, Action<Vector4> write, Vector4 end, float duration)
     : Tween(duration)
 {
-    private Vector4 _from;
-    private Vector4 _to;
+    private Vector4 from;
+    private Vector4 to;
 
     protected override void Begin()
     {
-        _from = read();
-        _to = IsRelative ? _from + end : end;
+        from = read();
+        to = IsRelative ? from + end : end;
     }
 
     protected override void Show(int leg, float progress)
     {
         var blend = Blend(leg, progress);
-        write(blend == 1 ? _to : _from + (_to - _from) * blend);
+        write(blend == 1 ? to : from + (to - from) * blend);
     }
 }

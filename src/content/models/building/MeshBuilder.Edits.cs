@@ -63,7 +63,7 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Bind(Func<Vector3, BoneWeight> weight)
     {
-        _skinned = true;
+        skinned = true;
         return Edit(v => v with { Weight = weight(v.Position) });
     }
 
@@ -106,12 +106,12 @@ public sealed partial class MeshBuilder
         var (vertices, indices) = TakeShape();
         foreach (var corners in indices.Chunk(3))
         {
-            var first = _vertices.Count;
-            _vertices.AddRange(corners.Select(corner => vertices[corner]));
-            _indices.AddRange([first, first + 1, first + 2]);
+            var first = this.vertices.Count;
+            this.vertices.AddRange(corners.Select(corner => vertices[corner]));
+            this.indices.AddRange([first, first + 1, first + 2]);
             var normal = Unit(FaceNormal(first, first + 1, first + 2));
             for (var i = first; i < first + 3; i++)
-                _vertices[i] = _vertices[i] with { Normal = normal };
+                this.vertices[i] = this.vertices[i] with { Normal = normal };
         }
         return this;
     }
@@ -120,12 +120,12 @@ public sealed partial class MeshBuilder
     public MeshBuilder Smooth()
     {
         var sums = new Dictionary<(int, int, int), Vector3>();
-        for (var i = _firstIndex; i < _indices.Count; i += 3)
+        for (var i = firstIndex; i < indices.Count; i += 3)
         {
-            var normal = FaceNormal(_indices[i], _indices[i + 1], _indices[i + 2]);
+            var normal = FaceNormal(indices[i], indices[i + 1], indices[i + 2]);
             for (var corner = i; corner < i + 3; corner++)
             {
-                var cell = Cell(_vertices[_indices[corner]].Position);
+                var cell = Cell(vertices[indices[corner]].Position);
                 sums[cell] = sums.GetValueOrDefault(cell) + normal;
             }
         }
@@ -140,15 +140,15 @@ public sealed partial class MeshBuilder
     private (MeshVertex[] Vertices, int[] Indices) TakeShape()
     {
         var vertices = Shape.ToArray();
-        var indices = _indices.Skip(_firstIndex).Select(index => index - _firstVertex).ToArray();
-        _vertices.RemoveRange(_firstVertex, vertices.Length);
-        _indices.RemoveRange(_firstIndex, indices.Length);
+        var indices = this.indices.Skip(firstIndex).Select(index => index - firstVertex).ToArray();
+        this.vertices.RemoveRange(firstVertex, vertices.Length);
+        this.indices.RemoveRange(firstIndex, indices.Length);
         return (vertices, indices);
     }
 
     private void ReverseWinding()
     {
-        for (var i = _firstIndex; i < _indices.Count; i += 3)
-            (_indices[i + 1], _indices[i + 2]) = (_indices[i + 2], _indices[i + 1]);
+        for (var i = firstIndex; i < indices.Count; i += 3)
+            (indices[i + 1], indices[i + 2]) = (indices[i + 2], indices[i + 1]);
     }
 }

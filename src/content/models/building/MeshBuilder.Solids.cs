@@ -20,7 +20,7 @@ public sealed partial class MeshBuilder
         {
             var up = normal.Y == 0 ? Vector3.UnitY : Vector3.UnitZ;
             var right = Vector3.Cross(normal, up);
-            var first = _vertices.Count;
+            var first = vertices.Count;
             for (var row = 0; row <= cells; row++)
             {
                 for (var column = 0; column <= cells; column++)
@@ -125,7 +125,7 @@ public sealed partial class MeshBuilder
                 var uv = new Vector2((float)side / Sides, (float)i / (points.Length - 1));
                 AddVertex(color, position, Unit(new Vector3(normal.X * cos, normal.Y, normal.X * sin)), uv);
             }
-            return _vertices.Count - Sides - 1;
+            return vertices.Count - Sides - 1;
         }
     }
 

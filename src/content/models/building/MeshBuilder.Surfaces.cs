@@ -19,7 +19,7 @@ public sealed partial class MeshBuilder
                 AddVertex(color, point(uv.X, uv.Y), uv: uv);
             }
             if (row > 0)
-                Stitch(_firstVertex + (row - 1) * (columns + 1), _firstVertex + row * (columns + 1), columns);
+                Stitch(firstVertex + (row - 1) * (columns + 1), firstVertex + row * (columns + 1), columns);
         }
         return Smooth();
     }
@@ -120,7 +120,7 @@ public sealed partial class MeshBuilder
         {
             var next = (i + 1) % points.Length;
             var (start, end) = (WallNormal(i, i - 1), WallNormal(i, i + 1));
-            var first = _vertices.Count;
+            var first = vertices.Count;
             AddPair(face, front, bevel > 0);
             if (bevel > 0)
             {
@@ -128,7 +128,7 @@ public sealed partial class MeshBuilder
                 AddPair(points, -rim, false);
             }
             AddPair(face, -front, bevel > 0);
-            for (var row = first; row < _vertices.Count - 2; row += 2)
+            for (var row = first; row < vertices.Count - 2; row += 2)
                 Stitch(row, row + 2, 1);
 
             void AddPair(Vector2[] ring, float z, bool onFace)
@@ -141,7 +141,7 @@ public sealed partial class MeshBuilder
         var triangles = Outline.Triangulate(points);
         foreach (var side in (int[])[1, -1])
         {
-            var first = _vertices.Count;
+            var first = vertices.Count;
             foreach (var point in face)
                 AddVertex(color, new Vector3(point, front * side), new Vector3(0, 0, side), point);
             foreach (var (a, b, c) in triangles)

@@ -7,16 +7,16 @@ public sealed class Blinking(Outfit outfit) : Component
     private const float Interval = 3.7f;
     private const float Duration = 0.12f;
 
-    private ModelInfo _body = null!;
-    private float _time;
+    private ModelInfo body = null!;
+    private float time;
 
-    protected override void OnEnable() => (_body, _time) = (Owner.GetInParent<ModelInfo>()!, 0);
+    protected override void OnEnable() => (body, time) = (Owner.GetInParent<ModelInfo>()!, 0);
 
     protected override void OnFrame()
     {
-        _time = (_time + Clock.RealDelta) % Interval;
-        var shut = _time > Interval - Duration && _body.faceBase is { Active: true };
-        var renderer = _body.HighQuality.Owner.Active ? _body.HighQuality : _body.LowQuality!;
+        time = (time + Clock.RealDelta) % Interval;
+        var shut = time > Interval - Duration && body.faceBase is { Active: true };
+        var renderer = body.HighQuality.Owner.Active ? body.HighQuality : body.LowQuality!;
         renderer.Slots[FaceSlot].Material = shut ? outfit.EyesShut : outfit.MakeUp;
     }
 }

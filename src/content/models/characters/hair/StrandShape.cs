@@ -72,7 +72,7 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
         Gathers = true,
     };
 
-    private readonly Dictionary<(int Size, int Variant, bool Light), ChainMesh> _made = [];
+    private readonly Dictionary<(int Size, int Variant, bool Light), ChainMesh> made = [];
 
     /// <summary>The section at a distance from the root, for a phase in radians.</summary>
     public delegate Section Profile(float z, float phase);
@@ -87,8 +87,8 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
     public ChainMesh For(float length, int variant, bool light)
     {
         var size = Math.Clamp((int)Round(Log(Max(length, ShortestMesh) / ShortestMesh, LengthRatio)), 0, MeshCount - 1);
-        if (!_made.TryGetValue((size, variant, light), out var mesh))
-            _made[(size, variant, light)] = mesh = Model(ShortestMesh * Pow(LengthRatio, size), variant, light);
+        if (!made.TryGetValue((size, variant, light), out var mesh))
+            made[(size, variant, light)] = mesh = Model(ShortestMesh * Pow(LengthRatio, size), variant, light);
         return mesh;
     }
 

@@ -24,13 +24,13 @@ public sealed class PreviewStage
         }),
     ];
 
-    private static int _stages;
+    private static int stages;
 
     public PreviewStage(float width, float height)
     {
         Root = new SceneObject("PreviewStage")
         {
-            LocalPosition = new Vector3(100 * ++_stages, 400, 0),
+            LocalPosition = new Vector3(100 * ++stages, 400, 0),
             Layer = Layers.UI,
         };
         var eye = Root.AddChild("Camera", new Vector3(0, 5.2f, -17));
