@@ -100,4 +100,17 @@ public class BootJourneys
             Assert.Equal([55], credited);
             Assert.Equal(0, PrefManager.UncreditedHairScore);
         });
+
+    [Fact]
+    public void HairScoreIsPaidOnceAfterTheSceneHasBeenLoadedAgain() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 2 } },
+            game =>
+            {
+                GameManager.instance.PreviousLevel();
+                game.Wait(2);
+                UIManager.Instance.ChangeDialogCurrency(7);
+                Assert.Equal(7, PrefManager.GetHairCurrencyAmount());
+            }
+        );
 }

@@ -287,4 +287,21 @@ public class RunnerJourneys
             game.Lay(course);
             Assert.Equal(0, Vector3.Distance(place, Game.Placed(TemplateIds.Hair).Position), 0.02f);
         });
+
+    [Fact]
+    public void HairWithRebuiltChainsRocksToItsYoyoAnglesAndBack() =>
+        Game.Play(game =>
+        {
+            var hair = game.Player.HairBaseController;
+            var (rest, roots) = (hair.Owner.LocalRotation, hair.Springs.Chains.ConvertAll(chain => chain.Root));
+            hair.UpdateHairSpringChains();
+            Assert.Equal(roots, hair.Springs.Chains.Select(chain => chain.Root));
+
+            hair.YoyoAnimation();
+            foreach (var pose in (Quaternion[])[Quaternion.Euler(game.Player.HairYoyoRotation), rest])
+            {
+                game.Wait(1);
+                Assert.Equal(1, Math.Abs(Quaternion.Dot(pose, hair.Owner.LocalRotation)), 0.0001f);
+            }
+        });
 }

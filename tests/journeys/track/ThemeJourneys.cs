@@ -67,4 +67,23 @@ public class ThemeJourneys
                 game.Release();
             }
         });
+
+    [Fact]
+    public void APreviewDressesOneModelAndLeavesTheThemeAlone() =>
+        Game.Play(game =>
+        {
+            var road = Game.Placed(TemplateIds.StartRoad).Require<RoadDefiner>().Models[0];
+            road.Owner.Add(
+                    new ThemeMaterialDataEditor
+                    {
+                        Renderer = road,
+                        ThemeList = Themes.Materials,
+                        ShownThemeType = ThemeType.spring_break_theme,
+                    }
+                )
+                .ShowSelectedThemeMaterialData();
+            Assert.Same(RoadLooks.SpringBreak.Sprite, road.Material.Texture);
+            Assert.NotSame(RoadLooks.SpringBreak.Sprite, RoadLooks.CheapRoad.Texture);
+            Assert.Equal(ThemeType.normal_theme, ThemeManager.SavedTheme);
+        });
 }
