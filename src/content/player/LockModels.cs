@@ -16,7 +16,7 @@ public static class LockModels
     private static readonly Func<float, float> Width = Spline.Through(0.18f, 0.48f, 0.62f, 0.57f, 0.43f, 0.25f, 0.01f);
 
     public static readonly Mesh Lock = Solid(strands: 3, steps: 11);
-    public static readonly Mesh LightLock = Solid(strands: 1, steps: 8);
+    public static readonly Mesh LightLock = Solid(strands: 3, steps: 7);
     public static readonly Mesh Picture = Flat(Color.White, edge: 0).Build("FlatLock");
     public static readonly Mesh PictureEdge = Flat(Color.White, edge: 0.09f).Build("FlatLockEdge");
 

@@ -10,7 +10,7 @@ public sealed class RunLens : Component
     private const float FeverWidening = 5;
     private const float Crash = 52;
     private const float Dance = 46;
-    private const float Tower = 80;
+    private const float Wide = 80;
     private const float Ruler = 66;
     private const float Quickness = 3.5f;
 
@@ -36,10 +36,11 @@ public sealed class RunLens : Component
     {
         // The camera has a parent only once it has begun to swing round the tower.
         if (player.isGameFinish)
-            return Owner.Parent is null ? Dance : Maths.Lerp(Ruler, Tower, -2 * Owner.Forward.Y);
+            return Owner.Parent is null ? Dance : Maths.Lerp(Ruler, Wide, -2 * Owner.Forward.Y);
 
+        // The camera stays behind when she drops through a gap, and only a wide view keeps her in sight.
         if (player.Ragdoll.IsActive)
-            return Crash;
+            return player.lastFallTrigger?.Owner.Tag == NuskUtil.FAIL ? Wide : Crash;
 
         var drawnBack = Maths.InverseLerp(13, 21, player.Owner.Position.Z - Owner.Position.Z);
         return GameManager.instance.ActiveStatus == GameStatus.InGame

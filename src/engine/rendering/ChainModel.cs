@@ -9,6 +9,7 @@ public sealed class ChainModel(SceneObject[] bones, Func<float, ChainMesh> meshF
     // Near its root the mesh is never stretched, so that a very long chain still follows the lead-in.
     private const float SteadyLength = 2.5f;
     private const float MaxWidening = 3;
+    private const float LongestLayering = 16;
 
     private Vector3[] points = [];
     private float[] distances = [];
@@ -52,7 +53,7 @@ public sealed class ChainModel(SceneObject[] bones, Func<float, ChainMesh> meshF
 
         var size = Size;
         var length = distances[count - 1] / size;
-        length -= MathF.Max(0, length - SteadyLength) * (1 - Cover);
+        length -= Math.Clamp(length - SteadyLength, 0, LongestLayering) * (1 - Cover);
         var shape = meshForLength(length);
         var steady = MathF.Min(SteadyLength, 0.6f * MathF.Min(length, shape.Length));
         var stretch = (length - steady) / (shape.Length - steady);

@@ -27,8 +27,10 @@ public static class ThemeClip
 
         var air = Themes.Airs[theme];
         var sky = Image(null, 0, 0).Stretched();
+        var distance = Image(Horizon.Pictures[theme], 1.6f * EventScreen.VideoSize, 0.625f * EventScreen.VideoSize)
+            .Top(0.17f * EventScreen.VideoSize);
         sky.Gradient = (air.Sky.Top, air.Fog);
-        return sky.Holding(stage.View.Stretched()).Owner;
+        return sky.Holding(Group("Distance", distance).Masking(), stage.View.Stretched()).Owner;
     }
 
     private static SceneObject Scenery(ThemeType theme, RoadPaint paint)

@@ -96,5 +96,7 @@ public static class RunOverlay
     public static VisualFeedback Praise() =>
         Group("Praise", PraiseWord().As(out var word)).Becomes(new VisualFeedback { VisualText = word });
 
-    public static Label PraiseWord() => Text("", 92).Tinted(Palette.Gold).Turned(5);
+    /// <summary>It stands on the point it is given, clear of her head.</summary>
+    public static Label PraiseWord() =>
+        Text("", 78).Sized(900, 220).Pivoted(Anchor.Bottom).Tinted(Palette.Gold).Turned(5);
 }

@@ -19,7 +19,7 @@ public static class StartScreen
                 "MainPanel",
                 surface,
                 RunOverlay.Praise(),
-                hint.Bottom(1010).Hidden(),
+                hint.Bottom(1095).Hidden(),
                 Caption().Top(TopLine).As(out var caption),
                 GiftBar.Build().Top(BarLine).As(out var giftBar),
                 RunOverlay.LevelBar().Top(BarLine).Hidden().As(out var levelBar),

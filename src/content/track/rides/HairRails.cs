@@ -14,7 +14,7 @@ public static class HairRails
     private const float EndZ = Length / 2 - Landing + 3;
 
     private static readonly Mesh Rails = new MeshBuilder(8)
-        .Capsule(BrightSteel, new(RailX, RailTop - 0.25f, StartZ - 1), new(RailX, RailTop - 0.25f, EndZ + 1), 0.25f)
+        .Capsule(Gold, new(RailX, RailTop - 0.25f, StartZ - 1), new(RailX, RailTop - 0.25f, EndZ + 1), 0.25f)
         .Group(post =>
             post.Tube(
                     Violet,

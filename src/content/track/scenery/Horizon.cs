@@ -11,7 +11,7 @@ public sealed class Horizon : ThemeFollower
     private const float Foot = -0.15f;
     private const float Head = 0.27f;
 
-    private static readonly Dictionary<ThemeType, Sprite> Pictures = new()
+    public static readonly IReadOnlyDictionary<ThemeType, Sprite> Pictures = new Dictionary<ThemeType, Sprite>()
     {
         [normal_theme] = Picture("city"),
         [halloween_theme] = Picture("haunt"),

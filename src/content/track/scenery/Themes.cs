@@ -8,7 +8,7 @@ public static class Themes
 {
     public static readonly Dictionary<ThemeType, ThemeAir> Airs = new()
     {
-        [normal_theme] = Air("#1C8CFF", "#FFD2F4", "#2F7BFF", ambient: "#C49FE6"),
+        [normal_theme] = Air("#1C8CFF", "#FFD2F4", "#2F7BFF", ambient: "#CCACEC"),
         [halloween_theme] = Air("#1C0B45", "#E8709A", "#1F0F52"),
         [christmas_theme] = Air("#14247A", "#B5DCFF", "#2448B8"),
         [valentines_theme] = Air("#F0479A", "#FFD2C4", "#A82FA8", ambient: "#DB98D0"),
