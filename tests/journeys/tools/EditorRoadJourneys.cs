@@ -67,6 +67,11 @@ public class EditorRoadJourneys
                 Assert.Null(After("Middle", "Short lane"));
                 Assert.Empty(All(TemplateIds.ShortRoad));
 
+                // It was selected from the moment it was laid, before its grid was ruled.
+                var grid = Track[1].Owner.GetInChildren<GridController>()!;
+                Assert.Equal(3, grid.GridRenderer.Material.Tiling.X, 0.01f);
+                Assert.Equal(3 * 12, grid.GridPoints.Count);
+
                 float? After(string lane, string piece)
                 {
                     var count = Track.Count;

@@ -1,6 +1,6 @@
 namespace PlaitQuest;
 
-/// <summary>The looks of an object from before it was marked. Particles are left alone.</summary>
+/// <summary>The looks of an object from before it was marked. Particles and a road's grid are left alone.</summary>
 public sealed class ObjectRendererInfos(SceneObject obj)
 {
     // A colour only multiplies, so without light of their own red and yellow things would turn black.
@@ -9,7 +9,7 @@ public sealed class ObjectRendererInfos(SceneObject obj)
     private readonly (Drawable Renderer, Material Material)[] looks =
     [
         .. obj.GetAllInChildren<Drawable>()
-            .Where(renderer => renderer is not Emitter)
+            .Where(renderer => renderer is not (Emitter or { Owner.Layer: Layers.Grid }))
             .Select(renderer => (renderer, renderer.Material)),
     ];
 
