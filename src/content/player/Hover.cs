@@ -21,7 +21,10 @@ public sealed class Hover : Component
 
     protected override void OnFrame()
     {
-        var time = (float)Clock.Time - Owner.Parent!.Position.Z * 0.06f;
+        var place = Owner.Parent!.Position;
+        if (Camera.IsFartherThan(Atmosphere.FogEnd, place))
+            return;
+        var time = (float)Clock.Time - place.Z * 0.06f;
         Owner.LocalPosition = Owner.LocalPosition.WithY(restHeight + Rise * MathF.Sin(time * Pace));
         Owner.LocalEulerAngles = new(
             0,

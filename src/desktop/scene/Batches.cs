@@ -11,9 +11,9 @@ internal sealed class Batches(IdleCache<Mesh, GpuMesh> meshes)
     private const float Tolerance = 0.6f / 960;
     private const float ShadowTolerance = 3f / 960;
 
-    private readonly List<(long Key, int Item)> order = [];
+    private readonly List<(long Key, int Item)> order = new(DrawList.UsualCount);
 
-    public List<Instance> Instances { get; } = [];
+    public List<Instance> Instances { get; } = new(DrawList.UsualCount);
     public List<Batch> Casters { get; } = [];
     public List<Batch> Solid { get; } = [];
     public List<Batch> SeeThrough { get; } = [];

@@ -6,6 +6,12 @@ namespace PlaitQuest.Desktop;
 /// </summary>
 internal sealed class Rehearsal(BatchDrawer drawer)
 {
+    // Few enough that the loading screen's last half second is spent on them, and not added to them.
+    private const int MostShadersAFrame = 3;
+
+    // They take turns, so that a long track costs no more than a short one.
+    private const int LookedAtAFrame = 100;
+
     /// <summary>The looks of what appears only in passing: flashes, markers and things that fade away.</summary>
     private static readonly Material[] Effects =
     [
@@ -17,6 +23,7 @@ internal sealed class Rehearsal(BatchDrawer drawer)
     private readonly List<Mesh> meshes = [];
     private readonly HashSet<SurfaceFeatures> rehearsed = [];
     private readonly DrawList standIns = new();
+    private int turn;
 
     /// <summary>
     /// Items of no size, one for each way of drawing that is new. A driver finishes a shader only when something is
@@ -26,9 +33,10 @@ internal sealed class Rehearsal(BatchDrawer drawer)
     {
         standIns.Begin(default);
         standIns.Bones.Add(default);
-        for (var i = 0; i < Drawable.All.Count; i++)
+        for (var left = Math.Min(LookedAtAFrame, Drawable.All.Count); left > 0; left--)
         {
-            var (material, model) = (Drawable.All[i].Material, Drawable.All[i] as Model);
+            turn = (turn + 1) % Drawable.All.Count;
+            var (material, model) = (Drawable.All[turn].Material, Drawable.All[turn] as Model);
             drawer.Shader.Prepare(material);
             model?.ListMeshes(meshes);
 
@@ -56,7 +64,7 @@ internal sealed class Rehearsal(BatchDrawer drawer)
     private void AddIfNew(Material material, bool isSkinned, bool isShadowed)
     {
         var features = SurfaceShader.FeaturesOf(material, isShadowed) | (isSkinned ? SurfaceFeatures.Skinned : 0);
-        if (!rehearsed.Add(features))
+        if (standIns.Items.Count == MostShadersAFrame || !rehearsed.Add(features))
             return;
         standIns.Items.Add(
             new()

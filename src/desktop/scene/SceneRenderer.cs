@@ -8,6 +8,7 @@ namespace PlaitQuest.Desktop;
 internal sealed class SceneRenderer
 {
     private readonly DrawList worldList = new();
+    private readonly DrawList portraitList = new();
     private readonly Batches batches;
     private readonly Rehearsal rehearsal;
     private readonly BatchDrawer drawer;
@@ -87,7 +88,7 @@ internal sealed class SceneRenderer
     private SKBitmap Photograph(Portrait portrait, int width, int height)
     {
         var model = portrait.Build();
-        var list = new DrawList();
+        var list = portraitList;
         list.Begin(portrait.ViewOf(model, (float)width / height));
         list.AddTree(model);
         Load(list);

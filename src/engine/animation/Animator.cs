@@ -32,6 +32,9 @@ public sealed class Animator : Component
     /// <summary>Keeps playing while the game is paused.</summary>
     public bool UsesRealTime { get; set; }
 
+    /// <summary>Farther from the main camera than this it stands still; for extras that are not drawn there.</summary>
+    public float? RestsBeyond { get; set; }
+
     public string State => state.Name;
 
     /// <summary>How many times the state's clip has played through; the fraction is its phase.</summary>
@@ -112,7 +115,11 @@ public sealed class Animator : Component
         }
     }
 
-    protected override void OnFrame() => Advance(UsesRealTime ? Clock.RealDelta : Clock.Delta);
+    protected override void OnFrame()
+    {
+        if (RestsBeyond is not { } distance || !Camera.IsFartherThan(distance, Owner.Position))
+            Advance(UsesRealTime ? Clock.RealDelta : Clock.Delta);
+    }
 
     private Clip Actual(Clip clip) => overrides.GetValueOrDefault(clip.Name, clip);
 

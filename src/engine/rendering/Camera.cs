@@ -52,6 +52,10 @@ public sealed class Camera : Component
 
     private static Vector2 HalfScreen => new Vector2(Screen.Width, Screen.Height) / 2;
 
+    /// <summary>Whether the main camera, if there is one, is farther than this from a point.</summary>
+    public static bool IsFartherThan(float distance, Vector3 point) =>
+        Main is { } camera && Vector3.Distance(camera.Owner.Position, point) > distance;
+
     /// <summary>What it sees in a picture that is so many times as wide as it is high.</summary>
     public View ViewFor(float aspect) =>
         new(

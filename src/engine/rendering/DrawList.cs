@@ -3,12 +3,15 @@ namespace PlaitQuest.Engine;
 /// <summary>What one view sees. It is filled only when a host asks, so a game without a window pays nothing.</summary>
 public sealed class DrawList
 {
+    /// <summary>Room for a busy frame, so that the lists do not grow in the middle of a run.</summary>
+    public const int UsualCount = 1024;
+
     private Frustum inView;
     private Frustum? shadowed;
 
     public View View { get; private set; }
-    public List<DrawItem> Items { get; } = [];
-    public List<Matrix4x4> Bones { get; } = [];
+    public List<DrawItem> Items { get; } = new(UsualCount);
+    public List<Matrix4x4> Bones { get; } = new(UsualCount);
     public List<RibbonVertex> Ribbons { get; } = [];
 
     /// <summary>Starts again for a view, keeping also the shadow casters inside the sun's view.</summary>

@@ -65,7 +65,9 @@ public sealed class SkinnedModel : Model
             base.Draw(list);
             return;
         }
-        if (!list.Place(this, out var item))
+
+        // Its box needs every bone's pose, which is too much to pay for a far crowd.
+        if (Vector3.Distance(list.View.Position, Owner.Position) > DrawDistance || !list.Place(this, out var item))
             return;
 
         var start = list.Bones.Count;

@@ -71,7 +71,14 @@ public sealed class Bench
 
     private void MeasureStart(VirtualDisplay display)
     {
-        var launches = Enumerable.Range(0, 5).Select(_ => ColdStart.Measure(display)).ToList();
+        // Software OpenGL compiles its shaders once for each user of a machine. That launch is told apart.
+        using var shaderCache = new Install();
+        Environment.SetEnvironmentVariable("MESA_SHADER_CACHE_DIR", shaderCache.DataDir);
+        Console.WriteLine(
+            $"A launch with the driver's shader cache empty: {TimedLaunch.Measure(display).Seconds:0.00} s"
+        );
+
+        var launches = Enumerable.Range(0, 5).Select(_ => TimedLaunch.Measure(display)).ToList();
         Console.WriteLine($"Launches: {string.Join(", ", launches.Select(launch => $"{launch.Seconds:0.00} s"))}");
         Note("start_s", launches.Select(launch => launch.Seconds).Percentile(50));
         peakMemory = Math.Max(peakMemory, launches.Max(launch => launch.PeakMemory));

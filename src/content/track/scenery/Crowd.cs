@@ -35,7 +35,9 @@ public static class Crowd
 
     private static SceneObject Spectator(int number)
     {
-        var spectator = Townsfolk.Number(number).Build(Cheers).Owner;
+        var animator = Townsfolk.Number(number).Build(Cheers);
+        animator.RestsBeyond = SeenWithin + 10;
+        var spectator = animator.Owner;
         var model = spectator.GetInChildren<Model>(includeInactive: true)!;
         (model.DrawDistance, model.CastsShadow, model.ReceivesShadow) = (SeenWithin, false, false);
         return spectator.Add(new AudienceController()).Owner;

@@ -22,10 +22,7 @@ public sealed class WorldLabel : Label
 
     internal void DrawInWorld(WidgetBatch batch)
     {
-        if (
-            Alpha <= 0
-            || Camera.Main is { } camera && Vector3.Distance(camera.Owner.Position, Owner.Position) > DrawDistance
-        )
+        if (Alpha <= 0 || Camera.IsFartherThan(DrawDistance, Owner.Position))
             return;
         var scale = Height / FontSize;
         Widget.Size = Box / scale ?? TextSize + new Vector2(FontSize);

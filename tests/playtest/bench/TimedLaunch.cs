@@ -4,7 +4,7 @@ using PlaitQuest.Desktop;
 namespace PlaitQuest.Playtest;
 
 /// <summary>Launches the real program on a fresh install, and clicks its window until a click starts the run.</summary>
-internal static class ColdStart
+internal static class TimedLaunch
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
