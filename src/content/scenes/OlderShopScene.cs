@@ -5,6 +5,12 @@ public static class OlderShopScene
 {
     public const string Name = "OlderShop";
 
+    private static readonly ShopButtons Buttons = new(
+        Cell,
+        (parts, kind, buyTypes) => new TabButton(parts, kind, buyTypes),
+        (parts, collection) => new SubTabButton(parts, collection)
+    );
+
     public static IEnumerable<SceneObject> Build()
     {
         var scene = new SceneParts();
@@ -31,7 +37,7 @@ public static class OlderShopScene
         var stage = ShopScreen.Stage();
         stage.Character.Owner.Add(new ShopCharacter());
         return ShopScreen
-            .Layout(stage, Cell, out var parts)
+            .Layout(stage, Buttons, out var parts)
             .Named("OlderShopPanel")
             .Becomes(
                 new ShopController

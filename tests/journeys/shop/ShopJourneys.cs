@@ -204,7 +204,7 @@ public class ShopJourneys
                 var sprites = GameManager.instance.SpriteManager.ShopSprites;
                 var expected = shown switch
                 {
-                    "mystery" => sprites.questionSprite,
+                    "mystery" => sprites.QuestionSprite,
                     "silhouette" => sprites.GetSilhouetteSprite(ShopType.Player, "Player1"),
                     _ => sprites.GetSprite(ShopType.Player, "Player1"),
                 };

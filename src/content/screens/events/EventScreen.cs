@@ -94,7 +94,7 @@ public static class EventScreen
                 }
             );
         return Group("Event", panel)
-            .Becomes(new EventPanelController { Panels = [panel], EventPanelDataList = [ValentinesEvent.Data] });
+            .Becomes(new EventPanelController { Panels = [panel], EventPanelList = new([ValentinesEvent.Data]) });
     }
 
     /// <summary>Puts a word before the button's own caption, which is left to its terms.</summary>

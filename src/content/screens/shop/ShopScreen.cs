@@ -8,10 +8,16 @@ public static class ShopScreen
     private const float SheetHeight = 1010;
     private const int PageCount = 5;
 
+    private static readonly ShopButtons Buttons = new(
+        parts => new ShopPanelShopButton { Parts = parts },
+        (parts, kind, buyTypes) => new(parts, kind, buyTypes),
+        (parts, collection) => new(parts, collection)
+    );
+
     public static ShopPanelController Build()
     {
         var stage = Stage();
-        var panel = Layout(stage, parts => new ShopPanelShopButton { Parts = parts }, out var parts)
+        var panel = Layout(stage, Buttons, out var parts)
             .Named("ShopPanel")
             .Becomes(
                 new ShopPanel
@@ -36,10 +42,10 @@ public static class ShopScreen
     internal static PreviewStage Stage() => new(Screen.Width, 830);
 
     /// <summary>The hidden page, which the older shop uses too.</summary>
-    internal static Picture Layout(PreviewStage stage, Func<ShopCellParts, ShopCell> makeCell, out ShopParts parts)
+    internal static Picture Layout(PreviewStage stage, ShopButtons buttons, out ShopParts parts)
     {
-        var tabs = ShopTabs.Kinds(SheetHeight);
-        var subTabs = ShopTabs.Collections();
+        var tabs = ShopTabs.Kinds(buttons, SheetHeight);
+        var subTabs = ShopTabs.Collections(buttons);
         var countdown = Text("").CountingDown(out var discountTime).Tinted(Color.Clear);
         var grid = Pager(Screen.Width, 560, Enumerable.Range(0, PageCount).Select(_ => ItemPage()));
         var unlock = UnlockButton(out var oldPrice);
@@ -104,7 +110,11 @@ public static class ShopScreen
         return page.Hidden();
 
         GridLayout ItemPage() =>
-            Grid(3, 22, Enumerable.Range(0, ShopCell.PageItemCount).Select(_ => ItemCards.Build(makeCell, countdown)))
+            Grid(
+                    3,
+                    22,
+                    Enumerable.Range(0, ShopCell.PageItemCount).Select(_ => ItemCards.Build(buttons.Cell, countdown))
+                )
                 .Padded(0, 14)
                 .Named("ItemPage");
     }

@@ -16,43 +16,41 @@ internal static class ShopTabs
     ];
 
     /// <summary>They stand with their feet behind a sheet of that height.</summary>
-    public static ShopPanelTabButton[] Kinds(float sheetHeight) =>
+    public static ShopPanelTabButton[] Kinds(ShopButtons buttons, float sheetHeight) =>
         [
-            Kind(ShopType.Hair, "COLOUR", Icons.Palette, FourCollections).Bottom(sheetHeight + 26, Column(0)),
-            Kind(ShopType.HairStyle, "STYLE", Icons.HairStyle, [BuyType.Ad]).Bottom(sheetHeight + 26, Column(1)),
-            Kind(ShopType.Player, "OUTFIT", Icons.Dress, FourCollections).Bottom(sheetHeight + 26, Column(2)),
-            Kind(ShopType.Accessory, "EXTRAS", Icons.Hat, FourCollections).Bottom(sheetHeight + 26, Column(3)),
+            Kind(buttons, ShopType.Hair, "COLOUR", Icons.Palette, FourCollections).Bottom(sheetHeight + 26, Column(0)),
+            Kind(buttons, ShopType.HairStyle, "STYLE", Icons.HairStyle, [BuyType.Ad])
+                .Bottom(sheetHeight + 26, Column(1)),
+            Kind(buttons, ShopType.Player, "OUTFIT", Icons.Dress, FourCollections).Bottom(sheetHeight + 26, Column(2)),
+            Kind(buttons, ShopType.Accessory, "EXTRAS", Icons.Hat, FourCollections).Bottom(sheetHeight + 26, Column(3)),
         ];
 
-    public static ShopPanelSubTabButton[] Collections() =>
+    public static ShopPanelSubTabButton[] Collections(ShopButtons buttons) =>
         [
-            Collection(SubShopType.Hot, label => label.Says(TextName.HOT_TEXT)),
-            Collection(SubShopType.Trendy, label => label.Says(TextName.TRENDY_TEXT)),
-            Collection(SubShopType.Star, label => label.Says(TextName.STAR_TEXT)),
-            Collection(SubShopType.Exclusive, label => label.Text = "Exclusive"),
+            Collection(buttons, SubShopType.Hot, label => label.Says(TextName.HOT_TEXT)),
+            Collection(buttons, SubShopType.Trendy, label => label.Says(TextName.TRENDY_TEXT)),
+            Collection(buttons, SubShopType.Star, label => label.Says(TextName.STAR_TEXT)),
+            Collection(buttons, SubShopType.Exclusive, label => label.Text = "Exclusive"),
         ];
 
     private static float Column(int index) => (index - 1.5f) * Pitch;
 
-    private static ShopPanelTabButton Kind(ShopType kind, string caption, Sprite icon, BuyType[] buyTypes)
+    private static ShopPanelTabButton Kind(
+        ShopButtons buttons,
+        ShopType kind,
+        string caption,
+        Sprite icon,
+        BuyType[] buyTypes
+    )
     {
         var chosen = Image(Skins.Tab(Tone.Brand), 0, 0).Tinted(Color.White.WithAlpha(0)).Stretched();
         var face = Image(Skins.Tab(Tone.Neutral), 244, 140)
             .Holding(chosen, Icon(icon, 64).Left(46, 16), Text(caption, 35).Stretched(78, 0, 14, 34));
         var button = Clicking(face).Named($"{kind}Tab");
-        return button.Becomes(
-            new ShopPanelTabButton
-            {
-                Button = button,
-                Image = chosen,
-                ActiveOffset = new(0, 14),
-                ShopType = kind,
-                BuyTypes = buyTypes,
-            }
-        );
+        return button.Becomes(buttons.Tab(new(button, chosen, ActiveOffset: new(0, 14)), kind, buyTypes));
     }
 
-    private static ShopPanelSubTabButton Collection(SubShopType collection, Action<Label> write)
+    private static ShopPanelSubTabButton Collection(ShopButtons buttons, SubShopType collection, Action<Label> write)
     {
         var chosen = Box(ShopLooks.All[(int)collection].Accent.WithAlpha(0), 0, 0, 40).Stretched();
         var caption = InkText("", 38).Stretched(16, 0, 16, 0);
@@ -61,15 +59,7 @@ internal static class ShopTabs
             .Named($"{collection}SubTab")
             .Top(76, Column((int)collection) * 0.97f);
         button.Label = caption;
-        return button.Becomes(
-            new ShopPanelSubTabButton
-            {
-                Button = button,
-                Image = chosen,
-                ActiveOffset = new(0, 4),
-                SubShopType = collection,
-            }
-        );
+        return button.Becomes(buttons.SubTab(new(button, chosen, ActiveOffset: new(0, 4)), collection));
     }
 
     // A tab sounds as it is pressed, and the shop reports it by a name of its own making.

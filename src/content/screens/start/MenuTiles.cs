@@ -48,7 +48,7 @@ public static class MenuTiles
 
     public static SeasonalEventButton Event(ThemeType theme, Sprite icon, Tone tone)
     {
-        var tile = Tile(icon, "EVENT", tone).Named("EventButton");
+        var tile = Tile(icon, "EVENT", tone).Named("EventButton").AsksAs("event_icon");
         tile.Label!.CountingDown(out var countdown);
         return Holder(theme.ToString(), tile)
             .Hidden()

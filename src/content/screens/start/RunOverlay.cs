@@ -76,7 +76,7 @@ public static class RunOverlay
         // The last third of the bar never shows: it runs out just as it slips under the button's lock of hair.
         var button = GlossButton("SAVE YOUR\nHAIR!", Tone.Ad, 300, 150)
             .Named("SaveYourHairButton")
-            .AsksAs("save_your_hair_button");
+            .AsksAs("rw_save_your_hair");
         button.Label!.FontSize = 42;
         button.Label.LineSpacing = 0.85f;
         button.Label.Widget.Height = 110;

@@ -3,7 +3,7 @@ namespace StudioTavlo.UI;
 /// <summary>Knows the seasonal events and which of them is running.</summary>
 public sealed class EventPanelController : TavloPanelController
 {
-    public required IReadOnlyList<EventPanelData> EventPanelDataList { get; init; }
+    public required EventPanelList EventPanelList { get; init; }
 
     private static ThemeType? RunningTheme =>
         RemoteValues.IsChristmasActive ? ThemeType.christmas_theme
@@ -12,7 +12,7 @@ public sealed class EventPanelController : TavloPanelController
         : null;
 
     public EventPanelData? GetActiveEventPanelData() =>
-        EventPanelDataList.FirstOrDefault(data => data.ThemeType == RunningTheme);
+        EventPanelList.EventPanelDataList.FirstOrDefault(data => data.ThemeType == RunningTheme);
 
     /// <summary>With no event running there is nothing to show.</summary>
     public override void ShowPanel(OpenType openingSource)

@@ -17,7 +17,7 @@ public sealed partial class ShopPanelShopButton
     {
         Parts.AdImage.Owner.Active = Parts.EventImage.Owner.Active = Parts.LockImage.Active = false;
         Parts.Discount.Show(false);
-        ShowThumbnail(item.ItemImage ?? Sprites.noThumbnail);
+        ShowThumbnail(item.ItemImage ?? Sprites.NoThumbnail);
         SetIconScale();
 
         if (BuyType == BuyType.Ad)
@@ -82,7 +82,7 @@ public sealed partial class ShopPanelShopButton
 
     private void ShowQuestionMark()
     {
-        ShowThumbnail(Sprites.questionSprite);
+        ShowThumbnail(Sprites.QuestionSprite);
         Frame((Parts.QuestionSize, Anchor.Center));
     }
 

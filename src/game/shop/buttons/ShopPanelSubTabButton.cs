@@ -1,9 +1,9 @@
 namespace StudioTavlo.UI;
 
 /// <summary>The tab of one collection.</summary>
-public sealed class ShopPanelSubTabButton : ShopTab
+public class ShopPanelSubTabButton(ShopTabParts parts, SubShopType subShopType) : ShopTab(parts)
 {
-    public required SubShopType SubShopType { get; init; }
+    public SubShopType SubShopType => subShopType;
 
     public int Index => (int)SubShopType;
 

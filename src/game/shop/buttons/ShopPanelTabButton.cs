@@ -1,14 +1,14 @@
 namespace StudioTavlo.UI;
 
 /// <summary>The tab of one kind of item.</summary>
-public sealed class ShopPanelTabButton : ShopTab
+public class ShopPanelTabButton(ShopTabParts parts, ShopType shopType, IReadOnlyList<BuyType> buyTypes) : ShopTab(parts)
 {
     private const float ActiveScale = 1.05f;
 
-    public required ShopType ShopType { get; init; }
+    public ShopType ShopType => shopType;
 
     /// <summary>How each of its collections is unlocked. It has as many sub tabs as entries.</summary>
-    public required IReadOnlyList<BuyType> BuyTypes { get; init; }
+    public IReadOnlyList<BuyType> BuyTypes => buyTypes;
 
     public override void TabButtonFunction(bool isEventable) => Shop.TabButton(this, isEventable);
 

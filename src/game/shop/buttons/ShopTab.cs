@@ -1,20 +1,16 @@
 namespace StudioTavlo.UI;
 
 /// <summary>A tab of either row, which moves forward and takes on its colour while it is the chosen one.</summary>
-public abstract class ShopTab : Component
+public abstract class ShopTab(ShopTabParts parts) : Component
 {
     protected const float Seconds = 0.2f;
 
     private Vector2 initialPos;
     private float alpha;
 
-    public required Button Button { get; init; }
+    public Button Button => parts.Button;
 
-    /// <summary>Opaque while chosen, and otherwise as see-through as it was made.</summary>
-    public required Picture Image { get; init; }
-
-    /// <summary>How far it moves from its place when chosen.</summary>
-    public required Vector2 ActiveOffset { get; init; }
+    public Picture Image => parts.Image;
 
     protected ShopFront Shop { get; private set; } = null!;
 
@@ -29,7 +25,10 @@ public abstract class ShopTab : Component
     public virtual void ButtonActive(bool isActive)
     {
         Tweens.Kill(Button.Widget);
-        Button.Widget.SlideTo(isActive ? initialPos + ActiveOffset : initialPos, Seconds).Linear().OnPhysicsClock();
+        Button
+            .Widget.SlideTo(isActive ? initialPos + parts.ActiveOffset : initialPos, Seconds)
+            .Linear()
+            .OnPhysicsClock();
         Image.Alpha = isActive ? 1 : alpha;
     }
 

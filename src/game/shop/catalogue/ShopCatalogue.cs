@@ -3,13 +3,13 @@ namespace PlaitQuest;
 /// <summary>The items on sale: the authored lists as filtered, regrouped and reordered by the remote ones.</summary>
 public sealed class ShopCatalogue
 {
-    private readonly Dictionary<string, List<ShopItemData>> _shopDatas = [];
-    private readonly Dictionary<string, ShopItemData> _shopItemMap = [];
+    private readonly Dictionary<string, List<ShopItemData>> shopDatas = [];
+    private readonly Dictionary<string, ShopItemData> shopItemMap = [];
 
     /// <summary>Lists the items that the remote text names, and that are on sale or already owned.</summary>
     public void CreateShopTypeData(ShopTypeItemList authored, string remoteList)
     {
-        var remote = ShopItemRemoteData.ParseList(remoteList);
+        var remote = ShopItemRemoteData.CreateShopTypeItemRemoteDatas(remoteList);
         foreach (var item in authored.ShopItemDatas)
             if (
                 remote.TryGetValue(item.ItemId, out var entry)
@@ -18,12 +18,12 @@ public sealed class ShopCatalogue
                 AddItemDataToShop(item with { SubShopType = entry.SubShopType, Order = entry.Order });
     }
 
-    public bool Lists(string itemId) => _shopItemMap.ContainsKey(itemId);
+    public bool Lists(string itemId) => shopItemMap.ContainsKey(itemId);
 
     public List<ShopItemData> GetShopItems(ShopType shopType, SubShopType subShopType)
     {
         var key = Key(shopType, subShopType);
-        if (_shopDatas.TryGetValue(key, out var items))
+        if (shopDatas.TryGetValue(key, out var items))
             return [.. items.OrderBy(item => item.Order)];
         TavloLogger.WarningLog(
             "ERROR! Wrong Data Key, Please check data key. Current Key : " + key,
@@ -34,7 +34,7 @@ public sealed class ShopCatalogue
 
     public ShopItemData? GetShopItemData(string itemId)
     {
-        if (!_shopItemMap.TryGetValue(itemId, out var item))
+        if (!shopItemMap.TryGetValue(itemId, out var item))
             TavloLogger.WarningLog(
                 "ERROR! Wrong Item Name, Please check data key. Current Item Name : " + itemId,
                 LogEnvironment.Production
@@ -52,9 +52,9 @@ public sealed class ShopCatalogue
     private void AddItemDataToShop(ShopItemData item)
     {
         var key = Key(item.ShopType, item.SubShopType);
-        _shopDatas.TryAdd(key, []);
-        _shopDatas[key].Add(item);
-        _shopItemMap[item.ItemId] = item;
+        shopDatas.TryAdd(key, []);
+        shopDatas[key].Add(item);
+        shopItemMap[item.ItemId] = item;
     }
 
     private static string Key(ShopType shopType, SubShopType subShopType) => $"{shopType}{subShopType}";

@@ -4,7 +4,7 @@ namespace PlaitQuest;
 public readonly record struct ShopItemRemoteData(string ItemId, SubShopType SubShopType, int Order, bool IsActive)
 {
     /// <summary>Reads entries like "HotHair0,Hot,0,True" between semicolons, skipping short and repeated ones.</summary>
-    public static Dictionary<string, ShopItemRemoteData> ParseList(string text)
+    public static Dictionary<string, ShopItemRemoteData> CreateShopTypeItemRemoteDatas(string text)
     {
         var entries = new Dictionary<string, ShopItemRemoteData>();
         foreach (var entry in text.Split(';'))

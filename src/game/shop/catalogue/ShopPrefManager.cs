@@ -26,11 +26,11 @@ public static class ShopPrefManager
         "Progressive",
     ];
 
-    private static ShopCatalogue? _catalogue;
+    private static ShopCatalogue? catalogue;
 
     private static string DayReward => Services.Prefs.GetString(DailyMissionsPrefManager.RewardKey, "");
 
-    public static void Initialize(ShopCatalogue catalogue) => _catalogue = catalogue;
+    public static void Initialize(ShopCatalogue shopCatalogue) => catalogue = shopCatalogue;
 
     public static bool GetIsBuy(string id) => Services.Prefs.GetInt(id, 0) == 1;
 
@@ -167,5 +167,5 @@ public static class ShopPrefManager
         RegularCollections.SelectMany(collection => ItemIds.Of(kind, collection));
 
     private static List<ShopItemData> Listed(ShopType kind, SubShopType collection) =>
-        _catalogue?.GetShopItems(kind, collection) ?? [];
+        catalogue?.GetShopItems(kind, collection) ?? [];
 }

@@ -7,19 +7,19 @@ public sealed class ShopSprites
 
     /// <summary>Hair styles have none: their thumbnails stand in.</summary>
     public required IReadOnlyDictionary<ShopType, Sprite[]> Silhouettes { get; init; }
-    public required IReadOnlyList<Sprite> hairTypeTexture { get; init; }
-    public required Sprite questionSprite { get; init; }
-    public required Sprite noThumbnail { get; init; }
+    public required IReadOnlyList<Sprite> HairTypeTexture { get; init; }
+    public required Sprite QuestionSprite { get; init; }
+    public required Sprite NoThumbnail { get; init; }
 
     public Sprite GetSprite(ShopType shopType, string itemId) =>
-        Named(Thumbnails.GetValueOrDefault(shopType), itemId) ?? noThumbnail;
+        Named(Thumbnails.GetValueOrDefault(shopType), itemId) ?? NoThumbnail;
 
     public Sprite GetSilhouetteSprite(ShopType shopType, string itemId) =>
         shopType == ShopType.HairStyle
             ? GetSprite(shopType, itemId)
-            : Named(Silhouettes.GetValueOrDefault(shopType), itemId) ?? noThumbnail;
+            : Named(Silhouettes.GetValueOrDefault(shopType), itemId) ?? NoThumbnail;
 
-    public Sprite? GetHairTexture(string itemId) => Named(hairTypeTexture, itemId);
+    public Sprite? GetHairTexture(string itemId) => Named(HairTypeTexture, itemId);
 
     private static Sprite? Named(IEnumerable<Sprite>? sprites, string name) =>
         sprites?.FirstOrDefault(sprite => sprite.Name == name);

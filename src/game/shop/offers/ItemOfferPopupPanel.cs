@@ -42,7 +42,7 @@ public abstract class ItemOfferPopupPanel : TavloPopupPanel
     /// <summary>Queues the popup. <paramref name="texts"/> has an entry for each of <paramref name="kinds"/>.</summary>
     protected void Offer(string itemName, string texts, ShopType[] kinds, EventInfoType openedEvent)
     {
-        OpenedInfo = OfferCharacterUpdater.openedInfo = ShopPrefManager.GetOpenInfoByItemName(itemName, out _);
+        OpenedInfo = OfferCharacterUpdater.OpenedInfo = ShopPrefManager.GetOpenInfoByItemName(itemName, out _);
 
         var text = texts.Contains(',') ? texts.Split(',').ElementAtOrDefault(kinds.IndexOf(OpenedInfo.shopType)) : null;
         if (!string.IsNullOrEmpty(text))

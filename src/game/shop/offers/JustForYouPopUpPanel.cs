@@ -26,7 +26,7 @@ public sealed class JustForYouPopUpPanel : ItemOfferPopupPanel
     {
         base.Initialize(uiManager, popupPanelController);
         ContinueButton.Clicked += OpenShopOnHide;
-        OfferCharacterUpdater.rotateAfterEquiped = false;
+        OfferCharacterUpdater.RotateAfterEquiped = false;
         if (!RemoteValues.just_for_you_active)
             return;
 

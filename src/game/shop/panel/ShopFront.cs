@@ -44,10 +44,6 @@ public abstract partial class ShopFront : TavloPanel
 
     protected void WireParts()
     {
-        foreach (var tab in Parts.TabButtons)
-            tab.Initialize(this);
-        foreach (var subTab in Parts.SubTabButtons)
-            subTab.Initialize(this);
         Parts.RandomUnlock.Initialize(this);
         Parts.FreeMoney.Initialize(this);
         Parts.ExitButton.Clicked += OnExitButtonClicked;

@@ -28,6 +28,10 @@ public sealed class ShopPanel : ShopFront
         shopButtons = [.. Owner.GetAllInChildren<ShopPanelShopButton>(includeInactive: true)];
         foreach (var button in shopButtons)
             button.Initialize(this);
+        foreach (var tab in Parts.TabButtons)
+            tab.Initialize(this);
+        foreach (var subTab in Parts.SubTabButtons)
+            subTab.Initialize(this);
         WireParts();
     }
 

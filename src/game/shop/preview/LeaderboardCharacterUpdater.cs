@@ -7,18 +7,18 @@ public sealed class LeaderboardCharacterUpdater : Component
     public static TavloAction? OnHideCharacter;
 
     public required ShowroomCharacter Character { get; init; }
-    public SceneObject? platform { get; init; }
+    public SceneObject? Platform { get; init; }
 
     public void ShowCharacter()
     {
         Character.DressAsPlayer();
-        platform?.Active = true;
+        Platform?.Active = true;
     }
 
     public void HideCharacter()
     {
         Character.Model.Owner.Active = false;
-        platform?.Active = false;
+        Platform?.Active = false;
     }
 
     protected override void OnEnable()

@@ -6,8 +6,8 @@ public sealed class OfferCharacterUpdater : Component
     private const float ViewDelay = 0.1f;
 
     public required OfferItemViewer Viewer { get; init; }
-    public OpenInfo? openedInfo { get; set; }
-    public bool rotateAfterEquiped { get; set; } = true;
+    public OpenInfo? OpenedInfo { get; set; }
+    public bool RotateAfterEquiped { get; set; } = true;
 
     protected override void OnEnable()
     {
@@ -16,8 +16,8 @@ public sealed class OfferCharacterUpdater : Component
             ViewDelay,
             () =>
             {
-                if (this.Exists() && openedInfo is not null)
-                    Viewer.ViewItem(openedInfo, rotateAfterEquiped);
+                if (this.Exists() && OpenedInfo is not null)
+                    Viewer.ViewItem(OpenedInfo, RotateAfterEquiped);
             }
         );
     }

@@ -6,21 +6,21 @@ public sealed class OfferItemViewer : Component
     private const string FallbackColor = "BunnyCharacterHair";
     private const float HalfTurnTime = 3;
 
-    private SceneObject? _lastInstantiatedItem;
+    private SceneObject? lastInstantiatedItem;
 
     public required ShowroomCharacter ShowroomCharacterRef { get; init; }
-    public required SceneObject accessoryParent { get; init; }
+    public required SceneObject AccessoryParent { get; init; }
 
     /// <summary>What turns round to show hair from behind.</summary>
-    public IReadOnlyList<SceneObject> players { get; init; } = [];
+    public IReadOnlyList<SceneObject> Players { get; init; } = [];
 
-    public OpenInfo? openedInfo { get; private set; }
+    public OpenInfo? OpenedInfo { get; private set; }
 
     public void InitData(OpenInfo openInfo)
     {
-        openedInfo = openInfo;
-        if (_lastInstantiatedItem.Exists())
-            _lastInstantiatedItem.Destroy();
+        OpenedInfo = openInfo;
+        if (lastInstantiatedItem.Exists())
+            lastInstantiatedItem.Destroy();
     }
 
     public void ViewItem(OpenInfo openInfo, bool rotate)
@@ -36,15 +36,15 @@ public sealed class OfferItemViewer : Component
                 CreateCharacter(openInfo.name);
                 break;
             case ShopType.Accessory:
-                ShowroomCharacterRef.UpdateAccessoryData(openInfo.name);
+                ShowroomAccessory(openInfo.name);
                 break;
             case ShopType.HairStyle:
-                ShowroomCharacterRef.SetHairType(openInfo.name);
+                ShowroomHairStyle(openInfo.name);
                 break;
         }
         if (!rotate)
             return;
-        foreach (var player in players)
+        foreach (var player in Players)
             player.LocalEulerAngles = new Vector3(
                 0,
                 openInfo.shopType is ShopType.Hair or ShopType.HairStyle ? -180 : 0,
@@ -69,18 +69,22 @@ public sealed class OfferItemViewer : Component
             ShowroomCharacterRef.SetHair(FallbackColor);
     }
 
+    public void ShowroomAccessory(string accessoryName) => ShowroomCharacterRef.UpdateAccessoryData(accessoryName);
+
+    public void ShowroomHairStyle(string itemName) => ShowroomCharacterRef.SetHairType(itemName);
+
     /// <summary>Hides the character and puts an accessory or a hair style on the stand.</summary>
     public void ShowOnStand(OpenInfo openInfo)
     {
         InitData(openInfo);
         ShowroomCharacterRef.Owner.Active = false;
-        if (GameManager.instance.PrefabManager.GetShowroomItem(openInfo.name)?.Spawn(accessoryParent) is not { } item)
+        if (GameManager.instance.PrefabManager.GetShowroomItem(openInfo.name)?.Spawn(AccessoryParent) is not { } item)
             return;
-        _lastInstantiatedItem = item;
+        lastInstantiatedItem = item;
         item.SetLayerRecursively(ShowroomCharacterRef.Layer);
         item.Require<Accessory>().InShowroomTransform.ApplyTo(item);
-        accessoryParent.KillTweens();
-        accessoryParent.LocalRotation = Quaternion.Identity;
-        accessoryParent.RotateBy(new Vector3(0, -360, 0), 2 * HalfTurnTime).Linear().Steady().Forever(LoopType.Restart);
+        AccessoryParent.KillTweens();
+        AccessoryParent.LocalRotation = Quaternion.Identity;
+        AccessoryParent.RotateBy(new Vector3(0, -360, 0), 2 * HalfTurnTime).Linear().Steady().Forever(LoopType.Restart);
     }
 }

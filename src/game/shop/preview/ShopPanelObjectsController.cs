@@ -5,18 +5,18 @@ public sealed class ShopPanelObjectsController : Component, IShopPreview
 {
     private const float ZoomTime = 0.35f;
 
-    private string? _lastItemName;
-    private (Vector3 Scale, float Height)? _initial;
+    private string? lastItemName;
+    private (Vector3 Scale, float Height)? initial;
 
     public required ShowroomCharacter Character { get; init; }
-    public required Model platform { get; init; }
+    public required Model Platform { get; init; }
 
     /// <summary>For the Hot, Trendy and Star collections.</summary>
-    public required Material[] platformMaterials { get; init; }
+    public required Material[] PlatformMaterials { get; init; }
 
     /// <summary>The stage's scale and position in the close-up.</summary>
-    public required Vector3 platformScale { get; init; }
-    public required Vector3 platformPos { get; init; }
+    public required Vector3 PlatformScale { get; init; }
+    public required Vector3 PlatformPos { get; init; }
 
     private SceneObject Stage => Owner.Parent!;
 
@@ -26,13 +26,13 @@ public sealed class ShopPanelObjectsController : Component, IShopPreview
     /// <summary>Shows an item that the caller has already equipped.</summary>
     public void CreatePrefab(ShopType shopType, string id)
     {
-        if (id == _lastItemName)
+        if (id == lastItemName)
             return;
 
         // The look may have changed anywhere while the shop was closed.
-        if (_lastItemName is null && shopType != ShopType.Player)
+        if (lastItemName is null && shopType != ShopType.Player)
             Character.DressAsPlayer();
-        _lastItemName = id;
+        lastItemName = id;
         SetCameraPos(setInitial: shopType != ShopType.Accessory);
         SetCharacterRotation(isForward: shopType != ShopType.Hair);
         switch (shopType)
@@ -47,7 +47,7 @@ public sealed class ShopPanelObjectsController : Component, IShopPreview
                 break;
             case ShopType.Accessory:
                 Character.UpdateAccessoryData(id);
-                if (Character.ActiveAccessory?.Position is { } place && place.Y > platform.Owner.Position.Y)
+                if (Character.ActiveAccessory?.Position is { } place && place.Y > Platform.Owner.Position.Y)
                     CreateParticle(place);
                 break;
             case ShopType.HairStyle:
@@ -57,10 +57,10 @@ public sealed class ShopPanelObjectsController : Component, IShopPreview
     }
 
     public void UpdatePlatform(SubShopType subShopType) =>
-        platform.Material = platformMaterials.ElementAtOrDefault((int)subShopType) ?? platform.Material;
+        Platform.Material = PlatformMaterials.ElementAtOrDefault((int)subShopType) ?? Platform.Material;
 
     /// <summary>Forgets what is shown, so that the next request is drawn even if it is the same.</summary>
-    public void DestroyAllChild() => _lastItemName = null;
+    public void DestroyAllChild() => lastItemName = null;
 
     public void ShopPlayerPlayAnimation(bool active)
     {
@@ -72,9 +72,9 @@ public sealed class ShopPanelObjectsController : Component, IShopPreview
 
     private void SetCameraPos(bool setInitial)
     {
-        _initial ??= (Stage.LocalScale, Stage.LocalPosition.Y);
+        initial ??= (Stage.LocalScale, Stage.LocalPosition.Y);
         var (scale, height) =
-            setInitial && Scenes.CurrentName == NuskUtil.MAIN_SCENE ? _initial.Value : (platformScale, platformPos.Y);
+            setInitial && Scenes.CurrentName == NuskUtil.MAIN_SCENE ? initial.Value : (PlatformScale, PlatformPos.Y);
         Stage.KillTweens();
         Stage.ScaleTo(scale, ZoomTime).Linear().OnPhysicsClock();
         Stage.MoveLocalYTo(height, ZoomTime).Linear().OnPhysicsClock();
@@ -87,7 +87,7 @@ public sealed class ShopPanelObjectsController : Component, IShopPreview
     }
 
     private void CreateHeadParticle() =>
-        CreateParticle(platform.Owner.Position.WithY(Character.Model.headFollowPoint.Position.Y));
+        CreateParticle(Platform.Owner.Position.WithY(Character.Model.headFollowPoint.Position.Y));
 
     private void CreateParticle(Vector3 position) =>
         GameManager.instance.ParticleManager.GetParticle(

@@ -7,7 +7,7 @@ public sealed class ShowroomCharacter : Component
     private const string ShowcaseState = "Snake";
 
     public required CharacterChanger CharacterChanger { get; init; }
-    public Vector3 hairScale { get; init; } = Vector3.One;
+    public Vector3 HairScale { get; init; } = Vector3.One;
 
     /// <summary>The layer that it and everything put on it lies on.</summary>
     public int Layer { get; init; } = Layers.UI;
@@ -72,7 +72,7 @@ public sealed class ShowroomCharacter : Component
         hair.Require<Wig>().PutOn();
         hair.SetLayerRecursively(Layer);
         (hair.LocalPosition, hair.LocalRotation) = (old.LocalPosition, old.LocalRotation);
-        hair.LocalScale = hairScale with { Z = hairScale.Z * (hair.Get<HairTypeHolder>()?.scaleMultiplier ?? 1) };
+        hair.LocalScale = HairScale with { Z = HairScale.Z * (hair.Get<HairTypeHolder>()?.scaleMultiplier ?? 1) };
         ChangeHairColor(hair, [.. old.GetAllInChildren<ChainModel>().Select(strand => strand.Material)]);
         old.DestroyNow();
         Hair = Model.Head.AddChild(hair);

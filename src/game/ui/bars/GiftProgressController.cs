@@ -21,8 +21,8 @@ public sealed class GiftProgressController : PlaitQuest.Singleton<GiftProgressCo
         Owner.LocalScale = new(OpenScale);
         Owner.Active = true;
 
-        // The last gift was turned down, so a new period begins.
-        if (CharacterShowroomPopupPanel.GiftProgressResettable)
+        // The last gift was taken, turned down or passed by, so a new period begins.
+        if (CharacterShowroomPopupPanel.GiftProgressResettable || PrefManager.IsGiftProgressCompleted())
         {
             CharacterShowroomPopupPanel.GiftProgressResettable = false;
             PrefManager.ResetGiftProgress();

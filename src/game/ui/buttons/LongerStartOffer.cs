@@ -28,7 +28,7 @@ internal sealed class LongerStartOffer(TavloButton button, SceneObject shield)
             WithAd = !IsPriced || PrefManager.GetMoney() < RemoteValues.StartLongerPrice;
     }
 
-    public void TakeForFree() => Preview(StartRun);
+    public void TakeForFree() => Preview(OnRewardedFinished);
 
     /// <param name="closeButton">Runs when an ad is ready.</param>
     /// <param name="watched">Runs when the ad has been watched and the run has started.</param>
@@ -54,7 +54,9 @@ internal sealed class LongerStartOffer(TavloButton button, SceneObject shield)
 
     private static void MakeLongHair() => HairBaseController.instance?.MakeLongHair(-1);
 
-    private static void StartRun()
+    private static void RemoveHair() => HairBaseController.instance?.CutHairManually();
+
+    private static void OnRewardedFinished()
     {
         Game.ActiveStatus = GameStatus.InGame;
         if (!RemoteValues.StartLongerHasPreview)
@@ -65,7 +67,7 @@ internal sealed class LongerStartOffer(TavloButton button, SceneObject shield)
     private static void OnRewardedSkippedOrFailed()
     {
         UI.OnFirstClickControl?.Invoke(true);
-        HairBaseController.instance?.CutHairManually();
+        RemoveHair();
         Game.SetPreviousAppClosedLocation();
     }
 
@@ -93,7 +95,7 @@ internal sealed class LongerStartOffer(TavloButton button, SceneObject shield)
     private void ShowAd(Action watched)
     {
         // The ad that was ready at the tap can be lost during the preview.
-        if (!button.ShowRewarded(finished: StartRun + watched, declined: OnRewardedSkippedOrFailed))
+        if (!button.ShowRewarded(finished: OnRewardedFinished + watched, declined: OnRewardedSkippedOrFailed))
             OnRewardedSkippedOrFailed();
     }
 
@@ -109,7 +111,6 @@ internal sealed class LongerStartOffer(TavloButton button, SceneObject shield)
         PrefManager.ChangeMoney(-price, 1, 0);
         Report.Transaction(EventInfoType.diamond, -price, PrefManager.GetMoney(), EventName);
         MakeLongHair();
-        UI.OnFirstClickControl?.Invoke(false);
         Game.ActiveStatus = GameStatus.InGame;
     }
 }

@@ -9,13 +9,20 @@ public sealed class IconFlyView : Component
     public required Sprite FeverModeSprite { get; init; }
     public required Sprite StartLongerSprite { get; init; }
 
-    public void IconFly(Sprite iconSprite, Vector3 start, Vector3 end, float size, float time)
+    public void IconFly(
+        Sprite iconSprite,
+        Vector3 start,
+        Vector3 end,
+        float size,
+        float time,
+        Action? completeAction = null
+    )
     {
         var icon = Owner.AddChild(Widget.Create(iconSprite.Name, size, size).Owner);
         var picture = icon.Add(new Picture { Sprite = iconSprite, KeepsAspect = true });
         icon.Position = start;
         picture.FadeTo(0, time / 2).Linear().After(time / 2);
-        icon.MoveTo(end, time).Then(() => icon.Destroy());
+        icon.MoveTo(end, time).Then(completeAction + (() => icon.Destroy()));
     }
 
     protected override void OnCreate()

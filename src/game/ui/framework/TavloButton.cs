@@ -3,6 +3,9 @@ namespace StudioTavlo.UI;
 /// <summary>The game's button: it plays its click, can report its taps, and can ask for a rewarded ad.</summary>
 public sealed class TavloButton : Button
 {
+    private Dictionary<string, object>? eventParameters;
+    private EventSource eventSource = EventSource.Undefined;
+
     /// <summary>The button's name in analytics and in its ad requests.</summary>
     public string EventName { get; set; } = "_button";
 
@@ -11,7 +14,28 @@ public sealed class TavloButton : Button
 
     public AudioType AudioType { get; set; } = AudioType.GeneralButton;
 
-    public void SendTappedEvent() => Report.ButtonTapped(EventName);
+    /// <summary>Adds a parameter to the next tap that is reported.</summary>
+    public TavloButton AddParameter(string key, object value)
+    {
+        (eventParameters ??= [])[key] = value;
+        return this;
+    }
+
+    /// <summary>Names the source of the next tap that is reported.</summary>
+    public TavloButton AddSource(EventSource source)
+    {
+        eventSource = source;
+        return this;
+    }
+
+    public void SendTappedEvent()
+    {
+        if (eventParameters is null && eventSource == EventSource.Undefined)
+            Report.ButtonTapped(EventName);
+        else
+            AnalyticsManager.Instance.SendButtonTapped(PrefManager.GetLevel(), EventName, eventParameters, eventSource);
+        (eventParameters, eventSource) = (null, EventSource.Undefined);
+    }
 
     public void PlayButtonAudio() => GameManager.mInstance?.AudioManager.PlayAudio(AudioType, 0, 1);
 

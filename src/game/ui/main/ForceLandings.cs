@@ -23,7 +23,7 @@ internal sealed class ForceLandings
     }
 
     /// <summary>Introduces the missions once for good, and points at a day's unclaimed reward once per launch.</summary>
-    public void OpenDailyMissions(UIManager ui)
+    public void ControlForceLandingPanels(UIManager ui)
     {
         if (!RemoteValues.DailyMissionActive)
             return;

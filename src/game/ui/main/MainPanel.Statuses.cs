@@ -39,7 +39,7 @@ public sealed partial class MainPanel
         ShowEventButtons(true);
         ExclamationMark.ShowWobbling(UIManager.IsBoosterExclamationMarkActive());
 
-        forceLandings.OpenDailyMissions(UIManager);
+        forceLandings.ControlForceLandingPanels(UIManager);
         BattlePassMenuView.ShowView();
         ShowProgressiveNoticeOnce();
         FirstClickController.Initialize(false);

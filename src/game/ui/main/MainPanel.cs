@@ -114,6 +114,9 @@ public sealed partial class MainPanel : TavloPanel
         UIManager.OnResetUI += LevelBar.ForgetTrack;
         IdleAreaController.OnIdleAreaFinished += SetIdleAreaFinish;
         ThemeManager.OnSetDefaultUI += EndSeasonalEvent;
+
+        // The run is about to go on, and a change of outfit would put her back at the start.
+        PlayerController.OnPlayerGivenSecondChance += ShopMenuView.HideView;
     }
 
     private void ControlNoADButton(bool usable) => NoAdButton.Interactable = usable;

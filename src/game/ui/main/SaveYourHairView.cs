@@ -61,12 +61,10 @@ public sealed class SaveYourHairView : Component
 
     private void OnSaveYourHairButtonClicked()
     {
-        AnalyticsManager.Instance.SendButtonTapped(
-            PrefManager.GetLevel(),
-            "rw_save_your_hair",
-            new() { ["hair_loss"] = lastCuttedHairCount },
-            EventSource.save_your_hair
-        );
+        SaveYourHairButton
+            .AddParameter("hair_loss", lastCuttedHairCount)
+            .AddSource(EventSource.save_your_hair)
+            .SendTappedEvent();
         SaveYourHairButton.ShowRewarded(OnRewardedFinished);
     }
 

@@ -37,19 +37,11 @@ public sealed class SeasonalEventButton : Component
 
     private void ReportTap()
     {
-        var parameters = new Dictionary<string, object>
-        {
-            ["event_theme"] = Theme.ToString(),
-            ["is_available"] = Theme == ThemeType.halloween_theme || IsEventActive() ? "yes" : "no",
-        };
+        Button
+            .AddParameter("event_theme", Theme.ToString())
+            .AddParameter("is_available", Theme == ThemeType.halloween_theme || IsEventActive() ? "yes" : "no");
         if (Theme == ThemeType.valentines_theme)
-            parameters["open_type"] = nameof(OpenType.self_open);
-
-        AnalyticsManager.Instance.SendButtonTapped(
-            PrefManager.GetLevel(),
-            "event_icon",
-            parameters,
-            EventSource.Undefined
-        );
+            Button.AddParameter("open_type", nameof(OpenType.self_open));
+        Button.SendTappedEvent();
     }
 }

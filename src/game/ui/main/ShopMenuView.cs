@@ -38,13 +38,10 @@ public sealed class ShopMenuView : Component
     public void ShowView(bool isLevelEnd)
     {
         Owner.Active = true;
-        if (RemoteValues.LeaderboardActive || RemoteValues.ProgressiveActive)
-            OpenPanelButton.Owner.Parent!.LocalScale = new(isLevelEnd ? LevelEndScale : MenuScale);
         if (isLevelEnd)
-            return;
-
-        Decorate();
-        Discount.Refresh();
+            Resize(LevelEndScale);
+        else
+            SetShopButtonUI();
     }
 
     public void HideView() => Owner.Active = false;
@@ -62,6 +59,19 @@ public sealed class ShopMenuView : Component
         Report.ButtonTapped("shop_button");
         WarningIcon.mInstance?.DisableWarningIcon();
         uiManager.OnControlGiftBar?.Invoke(false);
+    }
+
+    private void SetShopButtonUI()
+    {
+        Resize(MenuScale);
+        Decorate();
+        Discount.Refresh();
+    }
+
+    private void Resize(float scale)
+    {
+        if (RemoteValues.LeaderboardActive || RemoteValues.ProgressiveActive)
+            OpenPanelButton.Owner.Parent!.LocalScale = new(scale);
     }
 
     private void Decorate()

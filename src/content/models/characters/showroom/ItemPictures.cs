@@ -22,9 +22,9 @@ public static class ItemPictures
                 kind => kind,
                 kind => Pictures(kind, Darkened)
             ),
-            hairTypeTexture = [.. ItemIds.Of(ShopType.Hair).Select(Swatch)],
-            questionSprite = Icons.Mystery,
-            noThumbnail = Sprite.FromSvg("Null", Icons.Question.Svg!, Size / 2),
+            HairTypeTexture = [.. ItemIds.Of(ShopType.Hair).Select(Swatch)],
+            QuestionSprite = Icons.Mystery,
+            NoThumbnail = Sprite.FromSvg("Null", Icons.Question.Svg!, Size / 2),
         };
 
     private static Sprite[] Pictures(ShopType kind, Func<Portrait, Portrait> treat) =>

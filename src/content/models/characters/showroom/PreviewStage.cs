@@ -77,10 +77,10 @@ public sealed class PreviewStage
                 new ShopPanelObjectsController
                 {
                     Character = Character,
-                    platform = Podium,
-                    platformMaterials = PodiumColors,
-                    platformScale = new Vector3(1.45f),
-                    platformPos = new Vector3(0, -2.9f, 0),
+                    Platform = Podium,
+                    PlatformMaterials = PodiumColors,
+                    PlatformScale = new Vector3(1.45f),
+                    PlatformPos = new Vector3(0, -2.9f, 0),
                 }
             );
 
@@ -90,8 +90,8 @@ public sealed class PreviewStage
             new OfferItemViewer
             {
                 ShowroomCharacterRef = Character,
-                accessoryParent = Stand,
-                players = [Character.Owner],
+                AccessoryParent = Stand,
+                Players = [Character.Owner],
             }
         );
 
@@ -100,7 +100,7 @@ public sealed class PreviewStage
 
     /// <summary>Makes this a stage that shows the player whenever it appears.</summary>
     public LeaderboardCharacterUpdater ForLeaderboard() =>
-        Root.Add(new LeaderboardCharacterUpdater { Character = Character, platform = Podium.Owner });
+        Root.Add(new LeaderboardCharacterUpdater { Character = Character, Platform = Podium.Owner });
 
     /// <summary>Keeps a scene root live while its own object is. Under a widget, the root would take on the canvas's scale.</summary>
     private sealed class RootSwitch(SceneObject root) : Component

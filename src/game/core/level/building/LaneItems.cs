@@ -81,7 +81,7 @@ public static class LaneItems
         if (item.Get<Accessory>() is { } accessory)
         {
             accessory.InLevelTransform.ApplyTo(item);
-            item.Add(new ShopObject { axis = accessory.InLevelLocalRotationAxis });
+            item.Add(new ShopObject { Axis = accessory.InLevelLocalRotationAxis });
         }
 
         createPoint.FindDeepChild("Particle")?.Position = item.GetCenter() + Vector3.Forward;

@@ -24,7 +24,7 @@ public sealed class DayRewardView : Component
         CharacterRewardContent.Active = false;
         if (isWrapped || reward.IsDiamond)
             return;
-        OfferCharacterUpdater.openedInfo = ShopPrefManager.GetOpenInfoByItemName(reward.Id, out _);
+        OfferCharacterUpdater.OpenedInfo = ShopPrefManager.GetOpenInfoByItemName(reward.Id, out _);
         ItemImage.Sprite = UIManager.Instance.ShopPanelController.GetShopItemData(reward.Id)?.ItemImage;
         CharacterRewardContent.Active = true;
     }

@@ -41,10 +41,10 @@ public sealed class DynamicRewardedView : Component
         if (Leaderboard is not null)
         {
             GetButton.Clicked += TakePlainReward;
-            Leaderboard.ContinueButton.Clicked += Continue;
+            Leaderboard.ContinueButton.Clicked += ContinueButton;
         }
         if (RemoteValues.ProgressiveActive)
-            ProgressiveLook.Apply(uiManager);
+            ProgressiveLook.SetImages(uiManager);
     }
 
     public void Show(bool isLeaderboardDynamic)
@@ -161,7 +161,15 @@ public sealed class DynamicRewardedView : Component
         );
 
         // With no ad to be had, the player needn't wait for the other way on.
-        if (!plays && (isLeaderboardDynamic || !AdvertisementManager.Instance.IsSdkInitialized))
+        if (!AdvertisementManager.Instance.IsSdkInitialized)
+            OfferGetButton();
+        else if (!plays)
+            StartGetButtonRWRoutine();
+    }
+
+    private void StartGetButtonRWRoutine()
+    {
+        if (isLeaderboardDynamic)
             OfferGetButton();
     }
 
@@ -215,12 +223,12 @@ public sealed class DynamicRewardedView : Component
     private void OnDynamicRewardedSkippedOrFailed()
     {
         if (isLeaderboardDynamic)
-            Continue();
+            ContinueButton();
         else
             TakePlainReward();
     }
 
-    private void Continue()
+    private void ContinueButton()
     {
         uiManager.OnMoneyParticleFlyCloseHairs?.Invoke();
 

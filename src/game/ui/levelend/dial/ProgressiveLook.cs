@@ -4,7 +4,7 @@ namespace StudioTavlo.UI;
 /// <param name="Reskinned">Each takes the sprite of the same name from the "progressive" list.</param>
 public sealed record ProgressiveLook(IReadOnlyList<Picture> Reskinned, IReadOnlyList<SceneObject> Hidden)
 {
-    public void Apply(UIManager ui)
+    public void SetImages(UIManager ui)
     {
         foreach (var picture in Reskinned)
             picture.Sprite = ui.GetSprite("progressive", picture.Sprite!.Name);

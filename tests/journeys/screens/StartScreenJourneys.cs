@@ -32,6 +32,21 @@ public class StartScreenJourneys
         );
 
     [Fact]
+    public void A_gift_lost_to_a_skipped_ad_gives_way_to_the_next_period() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 5, ["GiftProgress"] = 4 } },
+            game =>
+            {
+                game.WaitForAds();
+                game.EndLevel(GameResult.Win, reward: 10);
+                game.Tap("ShowroomClaimButton");
+                game.Tap("AdSkipButton");
+                game.GoOnToStartScreen();
+                Assert.Equal(["6", "7", "8", "9", "10"], game.Texts("GiftBar"));
+            }
+        );
+
+    [Fact]
     public void The_settings_pause_a_run_and_give_it_back_as_it_was() =>
         Game.Play(
             new() { Save = { ["Sound"] = 0, ["Music"] = 0 } },
@@ -127,6 +142,9 @@ public class StartScreenJourneys
                 game.Tap("StartLongerButton");
                 Assert.Equal((GameStatus.InGame, 0), (game.Status, game.Saved("Money")));
                 Assert.Equal(["start_longer_hair_button -400"], game.DiamondTransactions());
+                var start = game.Player.Owner.Position.Z;
+                game.Press();
+                game.WaitUntil(() => game.Player.Owner.Position.Z > start + 3, 1);
             }
         );
 
@@ -157,6 +175,8 @@ public class StartScreenJourneys
                 game.Tap("AdCloseButton");
                 game.Wait(1.5f);
                 Assert.True(HairLength > before && !game.Sees("SaveYourHair"));
+                var tap = game.Events.Single(e => e is { Backend: "publisher", Name: "rw_save_your_hair_tapped" });
+                Assert.Equal("7 save_your_hair", $"{tap["hair_loss"]} {tap["came_from"]}");
             }
         );
 
@@ -189,4 +209,53 @@ public class StartScreenJourneys
     [InlineData(3000, true)]
     public void The_shop_wears_a_badge_while_an_unlock_is_affordable(int money, bool shown) =>
         Game.Play(new() { Save = { ["Money"] = money } }, game => Assert.Equal(shown, game.Sees("ShopButton/Badge")));
+
+    [Theory]
+    [InlineData(2, ReviewError.None, 0, "")]
+    [InlineData(3, ReviewError.None, 1, "")]
+    [InlineData(3, ReviewError.RequestFailed, 0, "Rate Error 0 : RequestFailed")]
+    [InlineData(3, ReviewError.LaunchFailed, 1, "Rate Error 1 : LaunchFailed")]
+    public void A_review_is_asked_for_on_one_level_and_its_errors_are_only_logged(
+        int level,
+        ReviewError error,
+        int launches,
+        string logged
+    ) =>
+        Game.Play(
+            new() { Save = { ["Level"] = level }, BeforeBoot = game => game.StandIns.Review.Error = error },
+            game =>
+            {
+                game.Wait(1);
+                Assert.Equal(launches, game.StandIns.Review.Launches);
+                Assert.Equal(logged, string.Concat(LoggedErrors.AllLines.Where(line => line.StartsWith("Rate Error"))));
+                game.StartRun();
+            }
+        );
+
+    [Fact]
+    public void The_item_bar_fills_only_on_a_level_that_works_towards_an_item() =>
+        Game.Play(game =>
+        {
+            var bar = World.Find<ProgressBarController>()!;
+            bar.StartProgressBar(1, 0);
+            game.Wait(0.5f);
+            Assert.False(game.Sees("ItemProgress/Progress"));
+
+            game.OpenLevel(
+                new LevelScriptable
+                {
+                    CapturedDatas = GameManager.instance.LevelManager.activeLevel.CapturedDatas,
+                    ProgressItem = ProgressItem.Hair,
+                    progressStartValue = 20,
+                    progressEndValue = 60,
+                }
+            );
+            bar.SetProgressBar();
+            bar.StartProgressBar(1, 0.5f);
+            game.Wait(0.4f);
+            Assert.False(game.Sees("ItemProgress/Progress"));
+            game.Wait(0.6f);
+            Assert.True(game.Sees("ItemProgress/Progress"));
+            Assert.Equal(0.4f, bar.FillImage.Fill, 0.02f);
+        });
 }

@@ -60,6 +60,7 @@ public class FailJourneys
             game.Tap("SecondChanceButton");
             game.Wait(2);
             Assert.False(game.Sees("FailPanel"));
+            Assert.Equal(outcome != AdOutcome.Finish, game.Sees("ShopButton"));
 
             game.Press();
             game.WaitUntil(() => game.Status == GameStatus.InGame, 1);
