@@ -33,7 +33,7 @@ public sealed class LevelTests
     ];
 
     [Fact]
-    public void EveryIdOfTheOrdersHasALevelOfItsOwn()
+    public void Every_id_of_the_orders_has_a_level_of_its_own()
     {
         int[] wanted = [.. MainOrder, .. WindingOrder, 2, TavloConstants.BonusLevelID];
         Assert.Equal(wanted.Distinct().Order(), Levels.Select(level => level.Id).Order());
@@ -48,7 +48,7 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void EveryTemplateThatALevelNamesExists() =>
+    public void Every_template_that_a_level_names_exists() =>
         Isolated.Run(() =>
             Assert.Empty(
                 Levels
@@ -58,7 +58,7 @@ public sealed class LevelTests
         );
 
     [Fact]
-    public void EachLevelHasItsLandmarksOnce() =>
+    public void Each_level_has_its_landmarks_once() =>
         Lint(level =>
             new[] { PlayerPoint, Finish, KeyPoint, ItemPoint, PassToken, SecondPassToken, RoadCollider, FallTrigger }
                 .Where(id => level.All(id).Count != 1)
@@ -66,7 +66,7 @@ public sealed class LevelTests
         );
 
     [Fact]
-    public void NothingFloats() =>
+    public void Nothing_floats() =>
         Lint(level =>
             level
                 .All([Hair, Respawn, Saw, Guillotine, Popper, Windmill, .. Wires, .. LevelPlan.Prizes])
@@ -78,7 +78,7 @@ public sealed class LevelTests
         );
 
     [Fact]
-    public void NothingOverlaps() =>
+    public void Nothing_overlaps() =>
         Lint(level =>
         {
             var things = level.All([Hair, .. LevelPlan.Prizes, .. Blades, .. Wires]);
@@ -90,7 +90,7 @@ public sealed class LevelTests
         });
 
     [Fact]
-    public void ASecondChanceHasClearRoadAhead() =>
+    public void A_second_chance_has_clear_road_ahead() =>
         Lint(level =>
             level
                 .All(Respawn)
@@ -103,7 +103,7 @@ public sealed class LevelTests
 
     // A second chance moves her on to the next respawn, which must not lie beyond a door or a corner.
     [Fact]
-    public void NoFallCarriesHerPastADoorOrACorner() =>
+    public void No_fall_carries_her_past_a_door_or_a_corner() =>
         Lint(level =>
             level
                 .All(ReverseDoor, Corner)
@@ -118,7 +118,7 @@ public sealed class LevelTests
 
     // The road between two doors is found by depth alone, so they cannot stand on a leg that runs sideways.
     [Fact]
-    public void ReverseDoorsComeInPairsOneBehindTheOther() =>
+    public void Reverse_doors_come_in_pairs_one_behind_the_other() =>
         Lint(level =>
             level
                 .All(ReverseDoor)
@@ -128,7 +128,7 @@ public sealed class LevelTests
         );
 
     [Fact]
-    public void ThereIsHairEnoughForTheStairAndTheRails() =>
+    public void There_is_hair_enough_for_the_stair_and_the_rails() =>
         Lint(level =>
             level
                 .All(Finish, Rails)
@@ -145,7 +145,7 @@ public sealed class LevelTests
         );
 
     [Fact]
-    public void ObstaclesAreTaughtOneAtATimeAndAlone()
+    public void Obstacles_are_taught_one_at_a_time_and_alone()
     {
         foreach (var order in (int[][])[MainOrder, WindingOrder])
         {

@@ -28,7 +28,7 @@ public class MeshBuilderTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void ASolidIsClosedAndFacesOutward(string name)
+    public void A_solid_is_closed_and_faces_outward(string name)
     {
         var mesh = new MeshBuilder(48).Group(Solids[name].Model).At(5, -3, 2).Build();
         var volume = 0f;
@@ -43,7 +43,7 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void AnEditTouchesOnlyTheLastShape()
+    public void An_edit_touches_only_the_last_shape()
     {
         var mesh = new MeshBuilder().Box(Red, 2, 2, 2).Box(Red, 2, 2, 2).Scale(0.5f).At(10, 0, 0).Build();
         Assert.Equal(new Bounds(new(-1), new(10.5f, 1, 1)), mesh.Bounds);

@@ -3,7 +3,7 @@ namespace PlaitQuest.Tests;
 public class WardrobeTests
 {
     [Fact]
-    public void EveryItemHasAModelOfItsOwn() =>
+    public void Every_item_has_a_model_of_its_own() =>
         Isolated.Run(() =>
         {
             Assert.Equal(123, ItemIds.All.Distinct().Count());
@@ -42,7 +42,7 @@ public class WardrobeTests
         });
 
     [Fact]
-    public void AStrandEndsAtItsFirstHiddenBoneHoweverItIsCutOrStretched() =>
+    public void A_strand_ends_at_its_first_hidden_bone_however_it_is_cut_or_stretched() =>
         Isolated.Run(() =>
         {
             foreach (var style in Enum.GetValues<HotHairStyleType>())

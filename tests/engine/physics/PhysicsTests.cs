@@ -3,7 +3,7 @@ namespace PlaitQuest.Tests;
 public class PhysicsTests
 {
     [Fact]
-    public void AFrictionlessCapsuleCrossesSeamsLevelAndMissesNoThinTrigger() =>
+    public void A_frictionless_capsule_crosses_seams_level_and_misses_no_thin_trigger() =>
         Isolated.Run(() =>
         {
             for (var i = 0; i < 40; i++)
@@ -25,7 +25,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void ABodyWithAFrozenAxisSurvivesAWallThatIsAHairOutOfTrue() =>
+    public void A_body_with_a_frozen_axis_survives_a_wall_that_is_a_hair_out_of_true() =>
         Isolated.Run(() =>
         {
             Box(new(0, 2.5f, 0.6f), new(4, 5, 0.4f)).Owner.LocalRotation = new Quaternion(0, 1.7e-21f, 0, 1);
@@ -36,7 +36,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void ContactsReachBothSidesAndTheBodyAndFollowSwitching() =>
+    public void Contacts_reach_both_sides_and_the_body_and_follow_switching() =>
         Isolated.Run(() =>
         {
             var area = Box(Vector3.Zero, Vector3.One, trigger: true);
@@ -72,7 +72,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void AForceActsOnceAndWritesAndParentsCarryTheBody() =>
+    public void A_force_acts_once_and_writes_and_parents_carry_the_body() =>
         Isolated.Run(() =>
         {
             var runner = Runner(Vector3.Zero);
@@ -90,7 +90,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void ARestingBodyFallsWhenItsFloorIsSwitchedOff() =>
+    public void A_resting_body_falls_when_its_floor_is_switched_off() =>
         Isolated.Run(() =>
         {
             var tile = Box(new(0, -0.5f, 0), new(4, 1, 4));
@@ -103,7 +103,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void SmoothingAdvancesEveryFrameEquallyAndKeepsWhatFramesWrite() =>
+    public void Smoothing_advances_every_frame_equally_and_keeps_what_frames_write() =>
         Isolated.Run(() =>
         {
             var runner = Runner(Vector3.Zero);
@@ -119,7 +119,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void JointedLimbsFallTogetherAndComeToRestEachTimeTheyAreReleased() =>
+    public void Jointed_limbs_fall_together_and_come_to_rest_each_time_they_are_released() =>
         Isolated.Run(() =>
         {
             Box(new(0, -1, 0), new(40, 2, 40));
@@ -162,7 +162,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void CastsSeeTriggersAndCollidersPlacedSinceTheLastStep() =>
+    public void Casts_see_triggers_and_colliders_placed_since_the_last_step() =>
         Isolated.Run(() =>
         {
             var road = Box(new(0, -0.5f, 900), new(14, 1, 60));
@@ -186,7 +186,7 @@ public class PhysicsTests
         });
 
     [Fact]
-    public void ASteadyStepAllocatesNothing() =>
+    public void A_steady_step_allocates_nothing() =>
         Isolated.Run(() =>
         {
             Box(new(0, -0.5f, 0), new(14, 1, 2000));

@@ -6,7 +6,7 @@ public class LevelRecordTests
     private static readonly Vector3 B = new(0.1f, 5, 6);
 
     [Fact]
-    public void EveryRecordSurvivesSavingAndAbsentOnesStayAbsent()
+    public void Every_record_survives_saving_and_absent_ones_stay_absent()
     {
         var motion = new ObstacleControlData(
             true,
@@ -87,7 +87,7 @@ public class LevelRecordTests
     [Theory]
     [InlineData("Road", 2f)]
     [InlineData("Roads", 4f)]
-    public void OnlyAParentNamedRoadHalvesTheCapturedScale(string parent, float scale) =>
+    public void Only_a_parent_named_road_halves_the_captured_scale(string parent, float scale) =>
         Isolated.Run(() =>
         {
             var placed = World.Spawn(new SceneObject(parent)).AddChild(new SceneObject("Saw") { LocalScale = new(4) });
@@ -99,7 +99,7 @@ public class LevelRecordTests
         });
 
     [Fact]
-    public void AReusedObjectKeepsWhatItsRecordsDoNotCover() =>
+    public void A_reused_object_keeps_what_its_records_do_not_cover() =>
         Isolated.Run(() =>
         {
             var placed = World.Spawn(new SceneObject("Sign") { LocalPosition = A });

@@ -3,7 +3,7 @@ namespace PlaitQuest.Tests;
 public class PrefManagerTests
 {
     [Fact]
-    public void TheLevelNeverFallsBelowOneAndMayBeSavedAheadOfTheScreen() =>
+    public void The_level_never_falls_below_one_and_may_be_saved_ahead_of_the_screen() =>
         Isolated.Run(() =>
         {
             PrefManager.DecrementLevel();
@@ -16,7 +16,7 @@ public class PrefManagerTests
         });
 
     [Fact]
-    public void MoneyChangesAreAnnouncedAsEarnedOrSpent() =>
+    public void Money_changes_are_announced_as_earned_or_spent() =>
         Isolated.Run(() =>
         {
             var heard = new List<string>();
@@ -32,7 +32,7 @@ public class PrefManagerTests
         });
 
     [Fact]
-    public void KeysStopAtZeroAndLaneCursorsCarryOver() =>
+    public void Keys_stop_at_zero_and_lane_cursors_carry_over() =>
         Isolated.Run(() =>
         {
             Services.Prefs.SetInt("Key", 3);
@@ -52,7 +52,7 @@ public class PrefManagerTests
         });
 
     [Fact]
-    public void EncodedValuesComeBackAndDamagedOnesReadAsUnset() =>
+    public void Encoded_values_come_back_and_damaged_ones_read_as_unset() =>
         Isolated.Run(() =>
         {
             var end = new DateTime(2031, 2, 3, 4, 5, 6, DateTimeKind.Utc);

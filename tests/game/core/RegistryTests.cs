@@ -3,7 +3,7 @@ namespace PlaitQuest.Tests;
 public class RegistryTests
 {
     [Fact]
-    public void AnEffectPlaysFromItsStartTimeAndGoesAwayUnlessSoundIsOff() =>
+    public void An_effect_plays_from_its_start_time_and_goes_away_unless_sound_is_off() =>
         Isolated.Run(() =>
         {
             var sounds = new Mardune.Scriptables.AudioManager { Clips = [new Sound("cut", 2, _ => { })] };
@@ -19,7 +19,7 @@ public class RegistryTests
         });
 
     [Fact]
-    public void WritingPlacementsAddsNewOnesAndNeverLosesTheFile() =>
+    public void Writing_placements_adds_new_ones_and_never_loses_the_file() =>
         Game.Play(_ =>
         {
             CharacterData bag = new() { objectName = "Bag" },
@@ -40,7 +40,7 @@ public class RegistryTests
     [InlineData(1536, 2048, 264, true, true)]
     [InlineData(1242, 2688, 264, false, true)]
     [InlineData(1080, 1920, 420, false, false)]
-    public void ScreensAreToldApartByShapeAndSize(int width, int height, float dpi, bool tablet, bool unusual) =>
+    public void Screens_are_told_apart_by_shape_and_size(int width, int height, float dpi, bool tablet, bool unusual) =>
         Assert.Equal(
             (tablet, unusual),
             (

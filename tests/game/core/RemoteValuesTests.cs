@@ -5,7 +5,7 @@ namespace PlaitQuest.Tests;
 public class RemoteValuesTests
 {
     [Fact]
-    public void ValuesFollowTheStoreAndFallBackWhenTheyDoNotConvert() =>
+    public void Values_follow_the_store_and_fall_back_when_they_do_not_convert() =>
         Isolated.Run(() =>
         {
             Assert.Equal(
@@ -36,7 +36,7 @@ public class RemoteValuesTests
         });
 
     [Fact]
-    public void AWellFormedListIsUsedAndAMalformedOneAnswersTheDefault() =>
+    public void A_well_formed_list_is_used_and_a_malformed_one_answers_the_default() =>
         Isolated.Run(() =>
         {
             (string Key, Func<string> Read, string Good, string Bad)[] cases =
@@ -78,7 +78,7 @@ public class RemoteValuesTests
         });
 
     [Fact]
-    public void BoosterStepsAddUpFromTheBaseDuration() =>
+    public void Booster_steps_add_up_from_the_base_duration() =>
         Isolated.Run(() =>
         {
             Assert.Equal([4.5f, 5, 6, 7, 9, 12], new GameData().MagnetBoosterDurations);
@@ -93,7 +93,7 @@ public class RemoteValuesTests
     [InlineData("ExclusiveAccessory21", ThemeType.spring_break_theme)]
     [InlineData("Player24", ThemeType.normal_theme)]
     [InlineData("Player30", ThemeType.normal_theme)]
-    public void ItemsKnowTheirSeason(string item, ThemeType theme) =>
+    public void Items_know_their_season(string item, ThemeType theme) =>
         Assert.Equal(theme, new GameData().GetItemThemeType(item));
 
     private static void Serve(params (string Key, string Value)[] values)

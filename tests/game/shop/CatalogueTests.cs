@@ -3,7 +3,7 @@ namespace PlaitQuest.Tests;
 public class CatalogueTests
 {
     [Fact]
-    public void TheRemoteListFiltersRegroupsAndReordersAndItsBadEntriesAreSkipped() =>
+    public void The_remote_list_filters_regroups_and_reorders_and_its_bad_entries_are_skipped() =>
         Isolated.Run(() =>
         {
             ShopPrefManager.SetBuy("HotHair3");
@@ -22,7 +22,7 @@ public class CatalogueTests
         });
 
     [Fact]
-    public void GiftsTakeTurnsByKindAndSpareWhatIsOwnedAndTheDaysReward() =>
+    public void Gifts_take_turns_by_kind_and_spare_what_is_owned_and_the_days_reward() =>
         Isolated.Run(() =>
         {
             ShopPrefManager.Initialize(
@@ -43,7 +43,7 @@ public class CatalogueTests
         });
 
     [Fact]
-    public void TheLaneOffersEachItemOnceBeforeAnyAgain() =>
+    public void The_lane_offers_each_item_once_before_any_again() =>
         Isolated.Run(() =>
         {
             ShopPrefManager.Initialize(
@@ -69,7 +69,7 @@ public class CatalogueTests
     [InlineData("Player30", ShopType.Player, SubShopType.Star, 9)]
     [InlineData("HotHair5", ShopType.Hair, SubShopType.Trendy, 1)]
     [InlineData("Nothing", ShopType.Player, SubShopType.Trendy, 0)]
-    public void AnIdBelongsWhereItsEnumerationSays(string id, ShopType kind, SubShopType collection, int index)
+    public void An_id_belongs_where_its_enumeration_says(string id, ShopType kind, SubShopType collection, int index)
     {
         Assert.Equal((kind, collection), (ShopPrefManager.GetShopTypeByItemName(id, out var found), found));
         Assert.Equal(index, ShopPrefManager.GetProductInfo(kind, id).index);

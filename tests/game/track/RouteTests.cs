@@ -5,7 +5,7 @@ public class RouteTests
     private static readonly Vector3[] Square = [new(0, 0, 0), new(10, 0, 0), new(10, 0, 10), new(0, 0, 10)];
 
     [Fact]
-    public void RoutesAreMeasuredAndSampledByTheirType() =>
+    public void Routes_are_measured_and_sampled_by_their_type() =>
         Isolated.Run(() =>
         {
             var (loop, line) = (Route(RouteType.External, closed: true), Route(RouteType.Internal, closed: false));
@@ -23,7 +23,7 @@ public class RouteTests
         });
 
     [Fact]
-    public void ACarBacksAlongItsRouteAndEndsOnce() =>
+    public void A_car_backs_along_its_route_and_ends_once() =>
         Isolated.Run(() =>
         {
             var route = Route(RouteType.Plain, closed: false);

@@ -3,7 +3,7 @@ namespace PlaitQuest.Tests;
 public class BootJourneys
 {
     [Fact]
-    public void AFreshInstallPassesThroughTheThreeScenesToLevelOne() =>
+    public void A_fresh_install_passes_through_the_three_scenes_to_level_one() =>
         Game.Play(
             new() { WaitForStart = false },
             game =>
@@ -26,7 +26,7 @@ public class BootJourneys
         );
 
     [Fact]
-    public void AWonLevelLeadsToTheNextAndSurvivesAKill()
+    public void A_won_level_leads_to_the_next_and_survives_a_kill()
     {
         using var install = new Install();
         var money = 0;
@@ -55,7 +55,7 @@ public class BootJourneys
     }
 
     [Fact]
-    public void TheBypassFlagStartsOneRunByItself() =>
+    public void The_bypass_flag_starts_one_run_by_itself() =>
         Game.Play(
             new() { Save = { ["Bypass"] = 1 } },
             game =>
@@ -67,7 +67,7 @@ public class BootJourneys
         );
 
     [Fact]
-    public void GoingBackALevelReloadsTheSceneAndLeavesNoListenerBehind() =>
+    public void Going_back_a_level_reloads_the_scene_and_leaves_no_listener_behind() =>
         Game.Play(
             new() { Save = { ["Level"] = 2 } },
             game =>
@@ -85,7 +85,7 @@ public class BootJourneys
         );
 
     [Fact]
-    public void TheHairScoreOfAWonLevelOutlivesTheNextBuildOnce() =>
+    public void The_hair_score_of_a_won_level_outlives_the_next_build_once() =>
         Game.Play(_ =>
         {
             GameManager.instance.GameHairLength = 30;
@@ -102,7 +102,7 @@ public class BootJourneys
         });
 
     [Fact]
-    public void HairScoreIsPaidOnceAfterTheSceneHasBeenLoadedAgain() =>
+    public void Hair_score_is_paid_once_after_the_scene_has_been_loaded_again() =>
         Game.Play(
             new() { Save = { ["Level"] = 2 } },
             game =>

@@ -8,7 +8,7 @@ public class DeviceQualityJourneys
     [InlineData(DevicePlatform.Android, 2048, 2200, 25, "high", false)]
     [InlineData(DevicePlatform.Android, 2048, 2200, 24, "high", true)]
     [InlineData(DevicePlatform.IPhone, 512, 1000, 20, "high", false)]
-    public void AWeakOrSlowAndroidDeviceGetsLowQuality(
+    public void A_weak_or_slow_Android_device_gets_low_quality(
         DevicePlatform platform,
         int megabytes,
         int megahertz,

@@ -10,14 +10,14 @@ public class LevelBuildingJourneys
     [InlineData("2", new[] { 1, 3, 5 })]
     [InlineData("3", new[] { 1, 4 })]
     [InlineData("0", new[] { 1 })]
-    public void KeysLieOnKeyLevels(string interval, int[] levels) =>
+    public void Keys_lie_on_key_levels(string interval, int[] levels) =>
         Game.Play(
             new() { Remote = { ["key_levels_interval"] = interval } },
             _ => Assert.Equal(levels, LevelsWhere(5, () => World.FindAllWithTag("ChestKey").Count == 1))
         );
 
     [Fact]
-    public void PassTokensLieOnTheRoadFromThePassesFirstLevel() =>
+    public void Pass_tokens_lie_on_the_road_from_the_passes_first_level() =>
         Game.Play(
             new()
             {
@@ -39,7 +39,7 @@ public class LevelBuildingJourneys
         );
 
     [Fact]
-    public void EveryFourthLevelOffersAnItemUnlessItsWinOpensTheGift() =>
+    public void Every_fourth_level_offers_an_item_unless_its_win_opens_the_gift() =>
         Game.Play(game =>
         {
             Assert.Equal([4, 8], LevelsWhere(8, () => Shows(TemplateIds.ItemPoint)));
@@ -53,7 +53,7 @@ public class LevelBuildingJourneys
         });
 
     [Fact]
-    public void SheCanRunIntoTheItemOnTheRoad() =>
+    public void She_can_run_into_the_item_on_the_road() =>
         Game.Play(
             new() { Save = { ["Level"] = 4 } },
             game =>
@@ -68,7 +68,7 @@ public class LevelBuildingJourneys
     [Theory]
     [InlineData("HairStyle", true)]
     [InlineData("Hats", false)]
-    public void LaneItemsCopeWithListsThatShrankOrNameNoKind(string kinds, bool found) =>
+    public void Lane_items_cope_with_lists_that_shrank_or_name_no_kind(string kinds, bool found) =>
         Game.Play(
             new()
             {
@@ -88,7 +88,7 @@ public class LevelBuildingJourneys
         );
 
     [Fact]
-    public void ARebuildReusesThePooledObjectsAndSkipsIdsWithoutATemplate() =>
+    public void A_rebuild_reuses_the_pooled_objects_and_skips_ids_without_a_template() =>
         Game.Play(game =>
         {
             var first = Builder.CurrentObjects.ToHashSet();
@@ -102,7 +102,7 @@ public class LevelBuildingJourneys
         });
 
     [Fact]
-    public void ManagedPoolsHoldWhatTheComingLevelsNeedAndNoMore() =>
+    public void Managed_pools_hold_what_the_coming_levels_need_and_no_more() =>
         Game.Play(
             new() { Remote = { ["memory_management"] = "true", ["memory_next_level"] = "2" } },
             game =>
@@ -122,7 +122,7 @@ public class LevelBuildingJourneys
         );
 
     [Fact]
-    public void MovingObjectsWithOneButtonIdShareAButtonAndForgetItInTheNextLevel() =>
+    public void Moving_objects_with_one_button_id_share_a_button_and_forget_it_in_the_next_level() =>
         Game.Play(_ =>
         {
             var driven = new CapturedData { ButtonActivatorData = new(7, new(0, 1.5f, 70), Vector3.One) };
@@ -143,7 +143,7 @@ public class LevelBuildingJourneys
         });
 
     [Fact]
-    public void OnlyTheRoadsBetweenAPairOfReverseDoorsChangeColour() =>
+    public void Only_the_roads_between_a_pair_of_reverse_doors_change_colour() =>
         Game.Play(_ =>
         {
             Build(track => track.Road().Reversed(inside => inside.Road()).Road().Reversed(inside => inside.Road()));
@@ -155,7 +155,7 @@ public class LevelBuildingJourneys
     [Theory]
     [InlineData("NULL_GRADIENT", 1)]
     [InlineData("HotHair1", 3)]
-    public void SomeGroupsOfPickUpsShowHerOwnHairAndTheRestDifferentColours(string hair, int ownGroups) =>
+    public void Some_groups_of_pick_ups_show_her_own_hair_and_the_rest_different_colours(string hair, int ownGroups) =>
         Game.Play(
             new() { Save = { ["Hair"] = hair } },
             _ =>

@@ -11,7 +11,7 @@ public class LevelChoiceJourneys
     [InlineData("48", "50", new[] { 48, 48, 48 })]
     [InlineData("48-9999-45", "50", new[] { 48, 2, 45 })]
     [InlineData("48-x-45", "50", new[] { 43, 45, 48 })]
-    public void LevelNumbersFollowTheOrderAndThenLoopOverItsEnd(string order, string repeat, int[] ids) =>
+    public void Level_numbers_follow_the_order_and_then_loop_over_its_end(string order, string repeat, int[] ids) =>
         Game.Play(
             new() { Remote = { ["level_funnel_v3"] = order, ["repeat_last_level"] = repeat } },
             game =>
@@ -29,7 +29,7 @@ public class LevelChoiceJourneys
         );
 
     [Fact]
-    public void TornLoopFilesAreRewrittenAndAQuitLevelIsQueuedAgainOnce() =>
+    public void Torn_loop_files_are_rewritten_and_a_quit_level_is_queued_again_once() =>
         Game.Play(
             new()
             {
@@ -56,7 +56,7 @@ public class LevelChoiceJourneys
         );
 
     [Fact]
-    public void ALostBonusLevelDoesNotMarkTheNextAndARestartIsNoNewLevel() =>
+    public void A_lost_bonus_level_does_not_mark_the_next_and_a_restart_is_no_new_level() =>
         Game.Play(game =>
         {
             var manager = GameManager.instance;

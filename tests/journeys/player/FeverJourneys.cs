@@ -8,7 +8,7 @@ public class FeverJourneys
     private static FeverController Fever => FeverController.instance;
 
     [Fact]
-    public void TheFreeFeverWaitsForHerFirstMoveClearsTheWayAndEnds() =>
+    public void The_free_fever_waits_for_her_first_move_clears_the_way_and_ends() =>
         Game.Play(
             new() { Save = { ["Level"] = 2 }, Remote = { ["fever_mode_time"] = "4" } },
             game =>
@@ -54,7 +54,7 @@ public class FeverJourneys
     [InlineData(3, AdOutcome.Skip, true, 2)]
     [InlineData(0, AdOutcome.Finish, true, 0)]
     [InlineData(0, AdOutcome.Skip, false, 0)]
-    public void LaterFeversArePaidFromTheStoreOrWithAnAd(int stored, AdOutcome ad, bool starts, int left) =>
+    public void Later_fevers_are_paid_from_the_store_or_with_an_ad(int stored, AdOutcome ad, bool starts, int left) =>
         Game.Play(
             new() { Save = { ["Level"] = 3, ["FeverCount"] = stored } },
             game =>
@@ -71,7 +71,7 @@ public class FeverJourneys
         );
 
     [Fact]
-    public void AFeverCancelledBeforeHerFirstMoveIsOver() =>
+    public void A_fever_cancelled_before_her_first_move_is_over() =>
         Game.Play(
             new() { Save = { ["Level"] = 2 } },
             game =>
@@ -85,7 +85,7 @@ public class FeverJourneys
         );
 
     [Fact]
-    public void InRushModeAFullBarStartsFever() =>
+    public void In_rush_mode_a_full_bar_starts_fever() =>
         Game.Play(
             new()
             {
@@ -103,7 +103,7 @@ public class FeverJourneys
         );
 
     [Fact]
-    public void ATossedBarrierCannotKillOnceFeverIsOverButCanInTheNextLevel() =>
+    public void A_tossed_barrier_cannot_kill_once_fever_is_over_but_can_in_the_next_level() =>
         Game.Play(game =>
         {
             Section wall = track => track.Road(80).Barrier(Middle, 40, lanes: 3);
@@ -123,7 +123,7 @@ public class FeverJourneys
         });
 
     [Fact]
-    public void TheOlderButtonIgnoresStoredFeversAndTheOlderBarTellsNobody() =>
+    public void The_older_button_ignores_stored_fevers_and_the_older_bar_tells_nobody() =>
         Game.Play(
             new() { Save = { ["Level"] = 3, ["FeverCount"] = 2 } },
             game =>

@@ -6,7 +6,7 @@ public class LookJourneys
     private static ShowroomCharacter ShopModel => UIManager.Instance.ShopPanelController.ShopShowroomCharacter;
 
     [Fact]
-    public void AnOutfitBringsItsBodyClothesAndWingsAndAnUnknownOneGivesTheDefault() =>
+    public void An_outfit_brings_its_body_clothes_and_wings_and_an_unknown_one_gives_the_default() =>
         Game.Play(game =>
         {
             (string Asked, string Worn, ModelType Body)[] changes =
@@ -35,7 +35,11 @@ public class LookJourneys
     [InlineData("CurlyHair", "HotHair2", Scalps.Waves)]
     [InlineData("RabbitHair", "TrendyHair1", Scalps.Bunches)]
     [InlineData("PonyTailHair", "ProgressiveHair1", Scalps.Progressive)]
-    public void TheScalpSuitsTheStyleAndWearsTheColourInTheRunAndInTheShop(string style, string colour, int scalp) =>
+    public void The_scalp_suits_the_style_and_wears_the_colour_in_the_run_and_in_the_shop(
+        string style,
+        string colour,
+        int scalp
+    ) =>
         Game.Play(
             new()
             {
@@ -62,7 +66,7 @@ public class LookJourneys
         );
 
     [Fact]
-    public void ShopHairHangsDownHerBackWhicheverWaySheFaces() =>
+    public void Shop_hair_hangs_down_her_back_whichever_way_she_faces() =>
         Game.Play(game =>
         {
             foreach (var (tab, back) in ((ShopType, int)[])[(ShopType.Hair, -1), (ShopType.Player, 1)])
@@ -83,7 +87,7 @@ public class LookJourneys
     [InlineData("WavyHair")]
     [InlineData("PonyTailHair")]
     [InlineData("RabbitHair")]
-    public void HairThatSuddenlyGrowsToTheFloorSettlesThere(string style) =>
+    public void Hair_that_suddenly_grows_to_the_floor_settles_there(string style) =>
         Game.Play(
             new() { Save = { ["HairStyle"] = style } },
             game =>
@@ -105,7 +109,7 @@ public class LookJourneys
         );
 
     [Fact]
-    public void AHatMakesWayForAHeadAccessoryAndAHandIsRaisedForAHeldOne() =>
+    public void A_hat_makes_way_for_a_head_accessory_and_a_hand_is_raised_for_a_held_one() =>
         Game.Play(
             new() { Save = { ["Player"] = "Player21" } },
             game =>
@@ -131,7 +135,7 @@ public class LookJourneys
         );
 
     [Fact]
-    public void TheSKeyKeepsAPlacementOnlyInDebugMode() =>
+    public void The_S_key_keeps_a_placement_only_in_debug_mode() =>
         Game.Play(
             new() { Save = { ["Accessory"] = "Bag2" } },
             game =>

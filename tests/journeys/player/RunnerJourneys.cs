@@ -6,7 +6,7 @@ namespace PlaitQuest.Tests;
 public class RunnerJourneys
 {
     [Fact]
-    public void SheRunsWhileHeldAndFollowsTheFingerInsideTheBorders() =>
+    public void She_runs_while_held_and_follows_the_finger_inside_the_borders() =>
         Game.Play(game =>
         {
             game.Lay(track => track.Road(400));
@@ -36,7 +36,7 @@ public class RunnerJourneys
         });
 
     [Fact]
-    public void PickUpsGrowAndDyeHerHairAndASawDropsAPieceOfIt() =>
+    public void Pick_ups_grow_and_dye_her_hair_and_a_saw_drops_a_piece_of_it() =>
         Game.Play(game =>
         {
             game.Lay(
@@ -69,7 +69,7 @@ public class RunnerJourneys
     [InlineData("BraidHair")]
     [InlineData("CurlyHair")]
     [InlineData("RabbitHair")]
-    public void FullHairPassesBetweenSawsInTheNeighbouringLanes(string style) =>
+    public void Full_hair_passes_between_saws_in_the_neighbouring_lanes(string style) =>
         Game.Play(
             new() { Save = { ["HairStyle"] = style } },
             game =>
@@ -92,7 +92,7 @@ public class RunnerJourneys
         );
 
     [Fact]
-    public void ALargePickUpGivesFiveHairsAndTheTotalsAreToldAfterAWin() =>
+    public void A_large_pick_up_gives_five_hairs_and_the_totals_are_told_after_a_win() =>
         Game.Play(game =>
         {
             game.Lay(track => track.Road(80).Hair(Middle, from: 2, count: 4));
@@ -108,7 +108,7 @@ public class RunnerJourneys
         });
 
     [Fact]
-    public void ACutIsNeverUndoneAndShrinkingStaysInTheChain() =>
+    public void A_cut_is_never_undone_and_shrinking_stays_in_the_chain() =>
         Game.Play(game =>
         {
             game.Grow(12);
@@ -139,7 +139,7 @@ public class RunnerJourneys
     [InlineData(TemplateIds.Barrier, "static_obstacle")]
     [InlineData(TemplateIds.Guillotine, "obstacle")]
     [InlineData(0, "pit_fall")]
-    public void SheFallsAsARagdollAndRunsAgainAfterASecondChance(int obstacle, string cause) =>
+    public void She_falls_as_a_ragdoll_and_runs_again_after_a_second_chance(int obstacle, string cause) =>
         Game.Play(
             new() { Remote = { ["SawCanKillPlayer"] = "true" } },
             game =>
@@ -181,7 +181,9 @@ public class RunnerJourneys
     [Theory]
     [InlineData("true")]
     [InlineData("false")]
-    public void TheCameraShowsAnUnbeatenRecordOpensTheResultAndIsBehindHerAgainInTheNextLevel(string shortEnding) =>
+    public void The_camera_shows_an_unbeaten_record_opens_the_result_and_is_behind_her_again_in_the_next_level(
+        string shortEnding
+    ) =>
         Game.Play(
             new() { Save = { ["HighScore"] = 200 }, Remote = { ["is_short_levelend_animation_active"] = shortEnding } },
             game =>
@@ -207,7 +209,7 @@ public class RunnerJourneys
         );
 
     [Fact]
-    public void AStyleFromTheLaneKeepsHerLengthAndLeavesTheShopAlone() =>
+    public void A_style_from_the_lane_keeps_her_length_and_leaves_the_shop_alone() =>
         Game.Play(
             new()
             {
@@ -233,7 +235,9 @@ public class RunnerJourneys
     [Theory]
     [InlineData("false")]
     [InlineData("true")]
-    public void PickUpsTakeTheirLookAndWidthFromRemoteValuesAndFallBackToTheirGroupColour(string flat) =>
+    public void Pick_ups_take_their_look_and_width_from_remote_values_and_fall_back_to_their_group_colour(
+        string flat
+    ) =>
         Game.Play(
             new() { Remote = { ["hair2dmodel_active"] = flat, ["hair_collect_hitbox"] = "1.5" } },
             game =>
@@ -249,7 +253,7 @@ public class RunnerJourneys
         );
 
     [Fact]
-    public void TheOfferOutfitsStrandsFallApartWhileSheStands() =>
+    public void The_offer_outfits_strands_fall_apart_while_she_stands() =>
         Game.Play(
             new() { Save = { ["Player"] = DataUtility.LimitedTimeOffer1RW } },
             game =>
@@ -275,7 +279,7 @@ public class RunnerJourneys
         );
 
     [Fact]
-    public void PickUpsInFlightAtARestartStayWhereTheyAreLaid() =>
+    public void Pick_ups_in_flight_at_a_restart_stay_where_they_are_laid() =>
         Game.Play(game =>
         {
             Section course = track => track.Road().Hair(Left, from: 10, count: 1);
@@ -289,7 +293,7 @@ public class RunnerJourneys
         });
 
     [Fact]
-    public void HairWithRebuiltChainsRocksToItsYoyoAnglesAndBack() =>
+    public void Hair_with_rebuilt_chains_rocks_to_its_yoyo_angles_and_back() =>
         Game.Play(game =>
         {
             var hair = game.Player.HairBaseController;

@@ -8,7 +8,7 @@ public class SecondChanceJourneys
     [InlineData(TemplateIds.Swing)]
     [InlineData(TemplateIds.Rails)]
     [InlineData(TemplateIds.MovingRoad)]
-    public void WhateverCarriedHerWhenSheDiedLetsHerGo(int id) =>
+    public void Whatever_carried_her_when_she_died_lets_her_go(int id) =>
         Game.Play(game =>
         {
             game.Lay(
@@ -44,7 +44,7 @@ public class SecondChanceJourneys
         });
 
     [Fact]
-    public void TheMarksOfADeathDoNotOutliveItsLevel() =>
+    public void The_marks_of_a_death_do_not_outlive_its_level() =>
         Game.Play(game =>
         {
             var mark = game.Player.PlayerVisualController.ReverseAreaQuestionMark;
@@ -64,7 +64,7 @@ public class SecondChanceJourneys
         });
 
     [Fact]
-    public void SteeringIsStillMirroredAndMarkedInsideAReverseArea() =>
+    public void Steering_is_still_mirrored_and_marked_inside_a_reverse_area() =>
         Game.Play(game =>
         {
             game.Lay(track => track.Reversed(inside => inside.Road().Barrier(Middle, 10, lanes: 3).Road()).Road());

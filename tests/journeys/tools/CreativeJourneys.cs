@@ -3,7 +3,7 @@ namespace PlaitQuest.Tests;
 public class CreativeJourneys
 {
     [Fact]
-    public void ThePickerPaintsOneThingAtATimeAndSwitchingOffRestoresTheLook() =>
+    public void The_picker_paints_one_thing_at_a_time_and_switching_off_restores_the_look() =>
         Game.Play(game =>
         {
             var (camera, road) = (Camera.Main!, RoadLooks.Road);
@@ -49,7 +49,7 @@ public class CreativeJourneys
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ARunIsFramedInStepsAndFilmedBareUntilItEnds(bool wins) =>
+    public void A_run_is_framed_in_steps_and_filmed_bare_until_it_ends(bool wins) =>
         Game.Play(game =>
         {
             var camera = CameraMovement.instance;

@@ -5,7 +5,7 @@ public class DebugJourneys
     private static Setup WithFeatures => new() { Shipped = true, Remote = { ["debug_active"] = "true" } };
 
     [Fact]
-    public void OnlyTheSequenceOpensTheLoginAndOnlyThePasswordPassesIt() =>
+    public void Only_the_sequence_opens_the_login_and_only_the_password_passes_it() =>
         Game.Play(
             new() { Language = "German" },
             game =>
@@ -40,7 +40,7 @@ public class DebugJourneys
         );
 
     [Fact]
-    public void NoActionWorksBeforeTheLoginEvenWithItsPanelInReach() =>
+    public void No_action_works_before_the_login_even_with_its_panel_in_reach() =>
         Game.Play(
             WithFeatures,
             game =>
@@ -99,7 +99,7 @@ public class DebugJourneys
         );
 
     [Fact]
-    public void EveryActionWorksAfterTheLogin() =>
+    public void Every_action_works_after_the_login() =>
         Game.Play(
             WithFeatures,
             game =>
@@ -155,7 +155,7 @@ public class DebugJourneys
         );
 
     [Fact]
-    public void TestersCanScoreEndTheWeekAndTurnTheDay() =>
+    public void Testers_can_score_end_the_week_and_turn_the_day() =>
         Game.Play(
             new() { Shipped = true, Save = { ["Level"] = 7 } },
             game =>
@@ -176,7 +176,7 @@ public class DebugJourneys
         );
 
     [Fact]
-    public void TheCameraAndLevelPanelFramesARunAndTheInterfaceComesBackAtItsEnd() =>
+    public void The_camera_and_level_panel_frames_a_run_and_the_interface_comes_back_at_its_end() =>
         Game.Play(game =>
         {
             var camera = CameraMovement.instance;

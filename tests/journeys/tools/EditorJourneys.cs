@@ -5,7 +5,7 @@ namespace PlaitQuest.Tests;
 public class EditorJourneys
 {
     [Fact]
-    public void ItOpensEmptyFromAboveAndLeavesAPlayableLevelAndNoObjectsBehind() =>
+    public void It_opens_empty_from_above_and_leaves_a_playable_level_and_no_objects_behind() =>
         Game.Play(game =>
         {
             Assert.Null(LevelEditor.Instance);
@@ -44,7 +44,7 @@ public class EditorJourneys
         });
 
     [Fact]
-    public void TheThreeViewsAnswerKeysWheelAndRightButton() =>
+    public void The_three_views_answer_keys_wheel_and_right_button() =>
         Game.Play(
             Open,
             game =>
@@ -88,7 +88,7 @@ public class EditorJourneys
         );
 
     [Fact]
-    public void EveryObjectCanBePlacedSelectedMovedScaledAndDeleted() =>
+    public void Every_object_can_be_placed_selected_moved_scaled_and_deleted() =>
         Game.Play(
             Open,
             game =>
@@ -150,7 +150,7 @@ public class EditorJourneys
         );
 
     [Fact]
-    public void OneToolIsOnAtATimeAndALevelHasOneKeyPoint() =>
+    public void One_tool_is_on_at_a_time_and_a_level_has_one_key_point() =>
         Game.Play(
             Open,
             game =>
@@ -180,7 +180,7 @@ public class EditorJourneys
         );
 
     [Fact]
-    public void FieldsShowWhatTheSelectionSharesAndEditAllOfIt() =>
+    public void Fields_show_what_the_selection_shares_and_edit_all_of_it() =>
         Game.Play(
             Open,
             game =>
@@ -228,7 +228,7 @@ public class EditorJourneys
         );
 
     [Fact]
-    public void MotionsRunOnlyInThePreviewAndAFloorButtonLastsWhileSomethingIsBound() =>
+    public void Motions_run_only_in_the_preview_and_a_floor_button_lasts_while_something_is_bound() =>
         Game.Play(
             Open,
             game =>

@@ -5,7 +5,7 @@ namespace PlaitQuest.Tests;
 public class EditorRoadJourneys
 {
     [Fact]
-    public void EveryRoadJoinsTheLastAndCanBeBuiltOnSelectedAndRemoved() =>
+    public void Every_road_joins_the_last_and_can_be_built_on_selected_and_removed() =>
         Game.Play(
             Open,
             game =>
@@ -46,7 +46,7 @@ public class EditorRoadJourneys
         );
 
     [Fact]
-    public void LanesFillTheThirdsAfterAPieceAndNothingIsLaidWithoutRoom() =>
+    public void Lanes_fill_the_thirds_after_a_piece_and_nothing_is_laid_without_room() =>
         Game.Play(
             Open,
             game =>
@@ -84,7 +84,7 @@ public class EditorRoadJourneys
         );
 
     [Fact]
-    public void AnAreaIsSavedAsAPatternAndEachStampIsAGroupOfItsOwn() =>
+    public void An_area_is_saved_as_a_pattern_and_each_stamp_is_a_group_of_its_own() =>
         Game.Play(
             Open,
             game =>
@@ -143,7 +143,7 @@ public class EditorRoadJourneys
         );
 
     [Fact]
-    public void APatternWithRoadIsStampedWholeOrNotAtAll() =>
+    public void A_pattern_with_road_is_stamped_whole_or_not_at_all() =>
         Game.Play(
             Open,
             game =>
@@ -174,7 +174,7 @@ public class EditorRoadJourneys
         );
 
     [Fact]
-    public void TilesAreEditedOnOnePuzzleRoadWithoutChangingItsPattern() =>
+    public void Tiles_are_edited_on_one_puzzle_road_without_changing_its_pattern() =>
         Game.Play(
             Open,
             game =>

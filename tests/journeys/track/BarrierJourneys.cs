@@ -5,7 +5,7 @@ namespace PlaitQuest.Tests;
 public class BarrierJourneys
 {
     [Fact]
-    public void ABarrierHumsKillsIsGoneAfterASecondChanceAndIsArmedInTheNextLevel() =>
+    public void A_barrier_hums_kills_is_gone_after_a_second_chance_and_is_armed_in_the_next_level() =>
         Game.Play(game =>
         {
             Section wall = track => track.Road().Barrier(Middle, 20, lanes: 3).Road();
@@ -29,7 +29,7 @@ public class BarrierJourneys
         });
 
     [Fact]
-    public void AButtonOpensItsGateAndStopsItsGuillotineButOnlyWhenPressed() =>
+    public void A_button_opens_its_gate_and_stops_its_guillotine_but_only_when_pressed() =>
         Game.Play(game =>
         {
             foreach (var lane in (float[])[Right, Left])
@@ -51,7 +51,7 @@ public class BarrierJourneys
         });
 
     [Fact]
-    public void AChargerWaitsForHerRunsItsRangeAndStopsWhereItHits() =>
+    public void A_charger_waits_for_her_runs_its_range_and_stops_where_it_hits() =>
         Game.Play(game =>
         {
             foreach (var lane in (float[])[Middle, Right])
@@ -75,7 +75,7 @@ public class BarrierJourneys
         });
 
     [Fact]
-    public void InFeverBarriersAreHarmless() =>
+    public void In_fever_barriers_are_harmless() =>
         Game.Play(game =>
         {
             game.Lay(track => track.Barrier(Middle, 30).Charger(Middle, 55, range: 5).Road());
@@ -85,7 +85,7 @@ public class BarrierJourneys
         });
 
     [Fact]
-    public void WhatSheHasPassedFadesAndIsSolidAgainWhenReused() =>
+    public void What_she_has_passed_fades_and_is_solid_again_when_reused() =>
         Game.Play(game =>
         {
             Section section = track => track.Barrier(Left, 30).Road();
@@ -106,7 +106,7 @@ public class BarrierJourneys
     [InlineData(AnimType.Down)]
     [InlineData(AnimType.Blend)]
     [InlineData(AnimType.Rotate)]
-    public void EachKindOfButtonShowsItsPressAndIsUpAgainWhenReused(AnimType kind) =>
+    public void Each_kind_of_button_shows_its_press_and_is_up_again_when_reused(AnimType kind) =>
         Game.Play(game =>
         {
             Section gate = track => track.Road().Gate(Left, 30, track.Button(Middle, 2), Slide.Left);

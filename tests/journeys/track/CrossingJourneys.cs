@@ -7,7 +7,7 @@ public class CrossingJourneys
     private const float RoadTop = 1.5f;
 
     [Fact]
-    public void AMovingRoadCarriesHerAndLetsGoAtItsEndOrWhenTheLevelIsCleared() =>
+    public void A_moving_road_carries_her_and_lets_go_at_its_end_or_when_the_level_is_cleared() =>
         Game.Play(game =>
         {
             Section crossing = track => track.MovingRoad(button: track.Button(Right, 58)).Road();
@@ -31,7 +31,7 @@ public class CrossingJourneys
         });
 
     [Fact]
-    public void OnlyCrackedTilesGiveWayAndTheyAreWholeInTheNextLevel() =>
+    public void Only_cracked_tiles_give_way_and_they_are_whole_in_the_next_level() =>
         Game.Play(game =>
         {
             foreach (var lane in (float[])[Middle, Right, Middle])
@@ -48,7 +48,7 @@ public class CrossingJourneys
         });
 
     [Fact]
-    public void TheSwingFollowsTheFingerCollectsHairAndSetsHerDown() =>
+    public void The_swing_follows_the_finger_collects_hair_and_sets_her_down() =>
         Game.Play(game =>
         {
             Section swing = track => track.Swing().Hair(Middle, from: 14, count: 2).Road();
@@ -80,7 +80,7 @@ public class CrossingJourneys
     [InlineData(6, true)]
     [InlineData(30, true)]
     [InlineData(2, false)]
-    public void RailsCarryLongHairAndDropShort(int pickUps, bool crosses) =>
+    public void Rails_carry_long_hair_and_drop_short(int pickUps, bool crosses) =>
         Game.Play(game =>
         {
             game.Lay(track => track.Rails().Road());
@@ -103,7 +103,7 @@ public class CrossingJourneys
     [InlineData(-Border)]
     [InlineData(Middle)]
     [InlineData(Border)]
-    public void CornersBringTheNextRoadToTheMiddleFromAnyLane(float lane) =>
+    public void Corners_bring_the_next_road_to_the_middle_from_any_lane(float lane) =>
         Game.Play(game =>
         {
             // Twice, since the first level leaves its parent turned.
@@ -120,7 +120,7 @@ public class CrossingJourneys
         });
 
     [Fact]
-    public void BetweenReverseDoorsTheRoadAndTheSteeringAreReversed() =>
+    public void Between_reverse_doors_the_road_and_the_steering_are_reversed() =>
         Game.Play(game =>
         {
             game.Lay(track => track.Reversed(inside => inside.Road(20)).Road());
@@ -141,7 +141,7 @@ public class CrossingJourneys
         });
 
     [Fact]
-    public void SheTakesRampsWithoutLosingPaceAndFallsInAGap() =>
+    public void She_takes_ramps_without_losing_pace_and_falls_in_a_gap() =>
         Game.Play(game =>
         {
             game.Lay(track => track.Ramp(up: true).Road(20).Ramp(up: false).Ramp(up: false).Road().Stretch(20).Road());
@@ -155,7 +155,7 @@ public class CrossingJourneys
         });
 
     [Fact]
-    public void TheRunBarKeepsPaceRoundCorners() =>
+    public void The_run_bar_keeps_pace_round_corners() =>
         Game.Play(game =>
         {
             game.Lay(track => track.Corner(Right).Road(80).Corner(Left).Road().Corner(Left).Road(80).Corner(Right));

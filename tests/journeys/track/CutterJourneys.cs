@@ -19,7 +19,7 @@ public class CutterJourneys
     ];
 
     [Fact]
-    public void EveryCutterCutsInItsLaneOnlyAndReportsOnce() =>
+    public void Every_cutter_cuts_in_its_lane_only_and_reports_once() =>
         Game.Play(game =>
         {
             foreach (var (id, section, through, beside) in Cutters)
@@ -49,7 +49,7 @@ public class CutterJourneys
     [Theory]
     [InlineData(TemplateIds.Saw, "pit_fall")]
     [InlineData(TemplateIds.Guillotine, "obstacle")]
-    public void CuttersKillWhenSwitchedTo(int id, string cause) =>
+    public void Cutters_kill_when_switched_to(int id, string cause) =>
         Game.Play(
             new() { Remote = { ["SawCanKillPlayer"] = "true" } },
             game =>
@@ -64,7 +64,7 @@ public class CutterJourneys
         );
 
     [Fact]
-    public void TheSixMotionsKeepTheirBoundsAndPauseTogether() =>
+    public void The_six_motions_keep_their_bounds_and_pause_together() =>
         Game.Play(game =>
         {
             (int Id, Func<SceneObject, float> Measure, float Least, float Most)[] motions =
@@ -113,7 +113,7 @@ public class CutterJourneys
         });
 
     [Fact]
-    public void APopperSwellsByOneAndNoMoreInLaterLevels() =>
+    public void A_popper_swells_by_one_and_no_more_in_later_levels() =>
         Game.Play(game =>
         {
             for (var level = 0; level < 3; level++)
@@ -133,7 +133,7 @@ public class CutterJourneys
         });
 
     [Fact]
-    public void OldModelsAreStretchedAndNewOnesReshaped()
+    public void Old_models_are_stretched_and_new_ones_reshaped()
     {
         foreach (var newModels in (bool[])[true, false])
         {

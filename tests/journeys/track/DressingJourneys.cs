@@ -5,7 +5,7 @@ namespace PlaitQuest.Tests;
 public class DressingJourneys
 {
     [Fact]
-    public void ABillboardMakesWayForRoadAndReturnsWhenThatIsGone() =>
+    public void A_billboard_makes_way_for_road_and_returns_when_that_is_gone() =>
         Game.Play(
             new() { Remote = { ["is_billboard_active_drd"] = "true" } },
             game =>
@@ -27,7 +27,7 @@ public class DressingJourneys
         );
 
     [Fact]
-    public void TheCameraPassesUnderTheFinishBanner() =>
+    public void The_camera_passes_under_the_finish_banner() =>
         Game.Play(game =>
         {
             game.Lay(track => track.Road());

@@ -3,7 +3,7 @@ namespace PlaitQuest.Tests;
 public class StairJourneys
 {
     [Fact]
-    public void MoreHairNeverScoresLowerAndNoneFailsCleanly() =>
+    public void More_hair_never_scores_lower_and_none_fails_cleanly() =>
         Game.Play(game =>
         {
             int[] pickUps = [0, 3, 5, 6, 7, 9, 12, 15, 16, 17, 18, 20, 25, 40, 60, 100, 300, 700];
@@ -14,7 +14,7 @@ public class StairJourneys
         });
 
     [Fact]
-    public void AWinIsReportedOnceSavesTheHighScoreAndLeavesNothingBehind() =>
+    public void A_win_is_reported_once_saves_the_high_score_and_leaves_nothing_behind() =>
         Game.Play(
             new() { Remote = { ["FinishDiamondMultiplier"] = "2" } },
             game =>
@@ -39,7 +39,7 @@ public class StairJourneys
     [Theory]
     [InlineData(null)]
     [InlineData("10;ten_;")]
-    public void TheLeaderboardStairPaysByArea(string? layout)
+    public void The_leaderboard_stair_pays_by_area(string? layout)
     {
         var setup = new Setup { Remote = { ["leaderboard_active_v404"] = "true" } };
         if (layout is not null)
@@ -63,7 +63,7 @@ public class StairJourneys
     }
 
     [Fact]
-    public void ALayoutLongerThanTheStairIsCutShort() =>
+    public void A_layout_longer_than_the_stair_is_cut_short() =>
         Game.Play(
             new()
             {

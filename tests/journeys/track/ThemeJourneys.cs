@@ -7,7 +7,12 @@ public class ThemeJourneys
     [InlineData("valentines_theme", "10/03/2027", ThemeType.normal_theme, true)]
     [InlineData("spring_break_theme", "soon", ThemeType.normal_theme, true)]
     [InlineData("3", "11/03/2027", ThemeType.normal_theme, false)]
-    public void TheSavedThemeIsWornUntilTheEventEnds(string saved, string endDate, ThemeType worn, bool ended) =>
+    public void The_saved_theme_is_worn_until_the_event_ends(
+        string saved,
+        string endDate,
+        ThemeType worn,
+        bool ended
+    ) =>
         Game.Play(
             new() { Save = { ["ActiveTheme"] = saved }, Remote = { ["valentines_end_time"] = endDate } },
             game =>
@@ -23,7 +28,7 @@ public class ThemeJourneys
         );
 
     [Fact]
-    public void SwitchingThemeRepaintsTheRoadAndSpringBreakKeepsTheSky() =>
+    public void Switching_theme_repaints_the_road_and_spring_break_keeps_the_sky() =>
         Game.Play(game =>
         {
             var themes = World.Find<ThemeManager>()!;
@@ -38,7 +43,7 @@ public class ThemeJourneys
         });
 
     [Fact]
-    public void PropsMoveAfterEveryBuildAndThoseLeftBehindAreHidden() =>
+    public void Props_move_after_every_build_and_those_left_behind_are_hidden() =>
         Game.Play(game =>
         {
             for (var level = 0; level < 2; level++)
@@ -69,7 +74,7 @@ public class ThemeJourneys
         });
 
     [Fact]
-    public void APreviewDressesOneModelAndLeavesTheThemeAlone() =>
+    public void A_preview_dresses_one_model_and_leaves_the_theme_alone() =>
         Game.Play(game =>
         {
             var road = Game.Placed(TemplateIds.StartRoad).Require<RoadDefiner>().Models[0];

@@ -21,7 +21,7 @@ public class AnimatorTests
     private readonly SceneObject bone = new("Bone") { LocalPosition = new(0, 1, 0) };
 
     [Fact]
-    public void AFiredFlagHoldsWhileATriggerIsUsedUp()
+    public void A_fired_flag_holds_while_a_trigger_is_used_up()
     {
         var animator = new Animator(Graph, bone);
         animator.Fire("Run");
@@ -40,7 +40,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ResettingSparesTriggersAndRebindingSparesNothing()
+    public void Resetting_spares_triggers_and_rebinding_spares_nothing()
     {
         var animator = new Animator(Graph, bone);
         animator.SetNumber("Pace", 3);
@@ -54,7 +54,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void AnOverriddenClipPlaysFromAGivenTimeAtTheStatesPaceAndCanBeSwappedBack()
+    public void An_overridden_clip_plays_from_a_given_time_at_the_states_pace_and_can_be_swapped_back()
     {
         var animator = new Animator(Graph, bone);
         animator.Override("Run", new Clip("Slide", 2, Loops: true, (pose, phase) => pose.Move(0, new(phase, 0, 0))));
@@ -70,7 +70,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void ADisabledAnimatorLeavesItsBonesAlone() =>
+    public void A_disabled_animator_leaves_its_bones_alone() =>
         Isolated.Run(() =>
         {
             var bone = World.Spawn(new SceneObject("Bone"));

@@ -6,7 +6,7 @@ namespace PlaitQuest.Tests;
 public class AutopilotJourneys
 {
     [Fact]
-    public void ItWaitsUnderAPopupAndThenNeverSlidesFasterThanAThumb() =>
+    public void It_waits_under_a_popup_and_then_never_slides_faster_than_a_thumb() =>
         Game.Play(game =>
         {
             game.Lay(FirstSteps, Reversed(Chicane), TurnLeft, Padlock, TurnRight, Fast(Raft), HomeRun);
@@ -29,7 +29,7 @@ public class AutopilotJourneys
         });
 
     [Fact]
-    public void ItTakesOverOnAFerryAndAfterASecondChance() =>
+    public void It_takes_over_on_a_ferry_and_after_a_second_chance() =>
         Game.Play(
             new() { Remote = { ["InterStartingLevel"] = "99" } },
             game =>
@@ -57,7 +57,7 @@ public class AutopilotJourneys
         );
 
     [Fact]
-    public void ItKeepsToTheRoadInAFever() =>
+    public void It_keeps_to_the_road_in_a_fever() =>
         Game.Play(
             new() { Save = { ["Level"] = 2 } },
             game =>

@@ -8,7 +8,7 @@ public class SpringBoneTests
     [InlineData(1)]
     [InlineData(20)]
     [InlineData(100)]
-    public void AStretchedChainSoonHangsPlumbAndIsNeverLongerThanItsBones(float stretch) =>
+    public void A_stretched_chain_soon_hangs_plumb_and_is_never_longer_than_its_bones(float stretch) =>
         Isolated.Run(() =>
         {
             var (holder, bones) = Chain(new Vector3(0, -1, -0.3f));
@@ -24,7 +24,7 @@ public class SpringBoneTests
         });
 
     [Fact]
-    public void AChainTrailsOverTheFloorComesToRestAndIsNotDraggedByATeleport() =>
+    public void A_chain_trails_over_the_floor_comes_to_rest_and_is_not_dragged_by_a_teleport() =>
         Isolated.Run(() =>
         {
             var (holder, bones) = Chain(new Vector3(0, -1, -1));

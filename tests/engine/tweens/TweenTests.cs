@@ -3,7 +3,7 @@ namespace PlaitQuest.Tests;
 public class TweenTests
 {
     [Fact]
-    public void EveryEasingRunsFromZeroToOneWithoutAJump()
+    public void Every_easing_runs_from_zero_to_one_without_a_jump()
     {
         for (var ease = Ease.Unset; ease <= Ease.InOutBounce; ease++)
         {
@@ -19,7 +19,7 @@ public class TweenTests
     [InlineData(LoopType.Restart, 12.5f)]
     [InlineData(LoopType.Yoyo, 17.5f)]
     [InlineData(LoopType.Incremental, 22.5f)]
-    public void LoopsStartFromTheValueFoundAfterTheDelay(LoopType type, float expected) =>
+    public void Loops_start_from_the_value_found_after_the_delay(LoopType type, float expected) =>
         Isolated.Run(() =>
         {
             var obj = World.Spawn(new SceneObject("Box"));
@@ -31,7 +31,7 @@ public class TweenTests
         });
 
     [Fact]
-    public void EndsOnceHoweverItIsEnded() =>
+    public void Ends_once_however_it_is_ended() =>
         Isolated.Run(() =>
         {
             List<string> ended = [];
@@ -51,7 +51,7 @@ public class TweenTests
         });
 
     [Fact]
-    public void ASequenceKeepsItsOrderOnEveryLoopAndOnlyUnscaledFrameTweensRunInAPause() =>
+    public void A_sequence_keeps_its_order_on_every_loop_and_only_unscaled_frame_tweens_run_in_a_pause() =>
         Isolated.Run(() =>
         {
             var obj = World.Spawn(new SceneObject("Box"));
@@ -79,7 +79,7 @@ public class TweenTests
     [Theory]
     [InlineData(Turn.Shortest, 355)]
     [InlineData(Turn.Full, 175)]
-    public void RotationsTakeTheRouteAskedFor(Turn turn, float halfway) =>
+    public void Rotations_take_the_route_asked_for(Turn turn, float halfway) =>
         Isolated.Run(() =>
         {
             var obj = World.Spawn(new SceneObject("Box"));
