@@ -31,7 +31,7 @@ public class BootJourneys
         using var install = new Install();
         var money = 0;
         install.Play(
-            new(),
+            new() { Remote = { ["InterToggle"] = "false" } },
             game =>
             {
                 game.WinLevel();

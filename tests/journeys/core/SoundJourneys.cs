@@ -23,7 +23,7 @@ public class SoundJourneys
                 Hear(() => game.Tap("ShopButton"));
                 Hear(() => game.Tap("ShopExitButton"));
                 Hear(game.StartRun);
-                game.EndLevel(GameResult.Win);
+                game.EndLevel(GameResult.Win, reward: 50);
                 Assert.InRange(Band.Volume, 0, 0.05f);
                 Hear(() => { });
                 Hear(() => game.GoOnToStartScreen());
@@ -32,6 +32,7 @@ public class SoundJourneys
                 Hear(() => game.TapAt(new(540, 250)));
                 Assert.Equal([0.15f, 0.1f, 0.15f, 0.35f, 0.1f, 0.15f, 0.15f, 0.1f, 0.35f], volumes);
                 Assert.True(Band.IsPlaying);
+                Assert.Empty(((string[])["GeneralButton", "ClaimButton", "DiamondFly"]).Except(game.Sounds));
             }
         );
 

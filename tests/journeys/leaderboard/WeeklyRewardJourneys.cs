@@ -65,6 +65,7 @@ public class WeeklyRewardJourneys
                     game.Tappable().Select(widget => widget.Owner.Name).Order()
                 );
                 game.Tap("CollectButton");
+                Assert.Contains(nameof(AudioType.Collect), game.Sounds);
                 game.CollectWeeklyReward();
                 game.AssertNoResults();
                 Assert.Equal((won + 5000, level + 1), (game.Saved("Money"), game.Saved("Level")));

@@ -131,6 +131,22 @@ public class PurchaseJourneys
             Assert.True(game.CanTap("NoAdButton"));
         });
 
+    [Fact]
+    public void The_rate_button_leads_out_of_the_game_only_when_the_settings_name_a_store_page() =>
+        Game.Play(game =>
+        {
+            var opened = new List<string>();
+            game.StandIns.Links.Opened += opened.Add;
+            game.Tap("SettingsButton");
+            game.Tap("RateButton");
+            game.Tap("DialogButton");
+            Assert.Empty(opened);
+
+            Services.Settings.StorePageAddress = "https://store.test/plait-quest";
+            game.Tap("RateButton");
+            Assert.Equal([Services.Settings.StorePageAddress], opened);
+        });
+
     private static IEnumerable<string> Reports(Game game) =>
         game.Events.Where(e => e.Backend == "publisher" && e.Name.StartsWith("no_ads_purchase")).Select(e => e.Name);
 }

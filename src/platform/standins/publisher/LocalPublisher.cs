@@ -54,7 +54,7 @@ public sealed class LocalPublisher
             ["player_id"] = state.Id("player_id"),
             ["consent_required"] = NeedsConsent && !HasConsent,
             ["consent_status"] = HasConsent,
-            ["remote_config_json"] = Configuration.ToServedText(Clock.UtcNow),
+            ["remote_config_json"] = Configuration.ToServedText(KeysEverServed(), Clock.UtcNow),
         };
         if (NeedsConsent)
             ConsentTexts.AddTo(answer);
@@ -64,6 +64,15 @@ public sealed class LocalPublisher
         var hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(answer.ToJsonString())));
         answer["hash"] = hash;
         return request.Record()["hash"]?.ToString() == hash ? new LocalReply(204, "") : LocalReply.Json(answer);
+    }
+
+    // The game lays each answer over the one that it cached, so a key that is merely left out would keep its old value.
+    private string[] KeysEverServed()
+    {
+        var before = state["keys"]?.Split('\n', StringSplitOptions.RemoveEmptyEntries) ?? [];
+        string[] keys = [.. before.Union(Configuration.Values.Keys)];
+        state["keys"] = string.Join('\n', keys);
+        return keys;
     }
 
     private LocalReply IapStatus(LocalRequest request) =>

@@ -40,12 +40,14 @@ public sealed class ServedConfiguration
         }
     }
 
-    public string ToServedText(DateTime now)
+    /// <summary>A key that has no value here is served as null, which the game reads as its default.</summary>
+    public string ToServedText(string[] keys, DateTime now)
     {
+        var values = keys.Select(key => Values.TryGetValue(key, out var value) ? WithDate(value, now.Date) : null);
         var data = new JsonObject
         {
-            ["keys"] = new JsonArray([.. Values.Keys.Select(key => (JsonNode)key)]),
-            ["values"] = new JsonArray([.. Values.Values.Select(value => (JsonNode)WithDate(value, now.Date))]),
+            ["keys"] = new JsonArray([.. keys.Select(key => (JsonNode)key)]),
+            ["values"] = new JsonArray([.. values.Select(value => (JsonNode?)value)]),
         };
         return new JsonObject { ["tag"] = "local", ["data"] = data }.ToJsonString();
     }

@@ -43,7 +43,7 @@ public class ConfigurationTests
     {
         var served = ServedConfiguration.Parse("""{"w":"{next week}","m":"{next month}"}""", "test");
         var config = new RemoteConfig();
-        config.Init(served.ToServedText(DateTime.Parse(today).AddHours(23)));
+        config.Init(served.ToServedText([.. served.Values.Keys], DateTime.Parse(today).AddHours(23)));
         Assert.Equal((nextWeek, nextMonth), (config.Get("w", ""), config.Get("m", "")));
     }
 

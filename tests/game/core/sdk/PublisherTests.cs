@@ -50,6 +50,15 @@ public sealed class PublisherTests : IDisposable
     }
 
     [Fact]
+    public void A_configuration_is_kept_for_playing_offline_and_an_empty_one_brings_back_the_defaults_at_once()
+    {
+        using var install = new Install();
+        install.Play(new() { Remote = { ["CharacterSpeed"] = "20" } }, _ => { });
+        install.Play(new() { Offline = true }, _ => Assert.Equal(20, RemoteValues.CharacterMovementSpeed));
+        install.Play(_ => Assert.Equal(16, RemoteValues.CharacterMovementSpeed));
+    }
+
+    [Fact]
     public void The_ad_networks_keys_reach_the_game_but_not_its_log()
     {
         var path = folder.Path;
