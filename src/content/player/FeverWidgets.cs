@@ -5,9 +5,6 @@ namespace PlaitQuest.Content;
 /// <summary>The fever bar and the fever button, for the main screen to place.</summary>
 public static class FeverWidgets
 {
-    private const float ButtonWidth = 440;
-    private const float ButtonHeight = 160;
-
     /// <summary>Unseen until fever or rush mode shows it.</summary>
     public static Widget Bar()
     {
@@ -32,19 +29,14 @@ public static class FeverWidgets
     /// <summary>The button inside the holder by which it is shown and hidden.</summary>
     public static Widget Button(out FeverButton fever)
     {
-        var button = GlossButton("", Tone.Brand, ButtonWidth, ButtonHeight, before: Icons.Flame)
-            .Says(TextName.FEVER_MODE)
-            .Named("FeverButton");
-        var sponsorBadge = Plate(Tone.Info, ButtonWidth, ButtonHeight).Named("SponsorBadge").Hidden();
+        var button = CornerTile(Icons.Flame, TextName.FEVER_MODE, Tone.Brand).Named("FeverButton");
+        var sponsorBadge = Plate(Tone.Info, 0, 0).Stretched().Named("SponsorBadge").Hidden();
         button.Holding(
             sponsorBadge,
-            Slot(
-                    84,
-                    84,
-                    Icon(Icons.AdPlay, 84).As(out var adImage),
-                    Icon(Icons.Star, 84).Hidden().As(out var sponsorAdImage)
+            TermsTag(
+                    Icon(Icons.AdPlay, 62).As(out var adImage),
+                    Icon(Icons.Star, 62).Hidden().As(out var sponsorAdImage)
                 )
-                .TopRight(26, 6)
                 .As(out var adIcon),
             Badge(out var count)
         );
@@ -62,6 +54,6 @@ public static class FeverWidgets
                 QuilSprites = [Skins.Gloss(Tone.Info), Skins.Gloss(Tone.Neutral)],
             }
         );
-        return Slot(ButtonWidth, ButtonHeight, button).Named("FeverHolder");
+        return MenuTiles.Holder("FeverHolder", button);
     }
 }

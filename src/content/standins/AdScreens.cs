@@ -9,7 +9,7 @@ public static class AdScreens
     private static readonly (Sprite Icon, string Headline, string Tip)[] Posters =
     [
         (Icons.Scissors, "Mind the blades!", "Steer wide of saws: every strand you keep counts at the tower."),
-        (Icons.GemChest, "Three keys, one chest", "Pick up keys along the track to open chests full of diamonds."),
+        (Icons.GemChest, "Three keys, three chests", "Pick up keys along the track to open chests full of diamonds."),
         (Icons.Flame, "Feel the fever", "While fever lasts, nothing can cut your hair. Run straight through!"),
         (Icons.Dress, "Dress to impress", "Spend your diamonds on colours, styles and outfits in the shop."),
     ];

@@ -12,7 +12,7 @@ public static class StoreSheet
         var price = $"{product.Price.ToString("0.00", CultureInfo.InvariantCulture)} {product.Currency}";
         var sheet = Sheet(
             940,
-            Ribbon("Test store", Tone.Info, 580, 150).Top(6),
+            Ribbon("TEST STORE", Tone.Info, 580, 150).Top(6),
             Well(
                     940,
                     300,

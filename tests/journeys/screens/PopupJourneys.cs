@@ -17,7 +17,7 @@ public class PopupJourneys
             {
                 // A second start screen must not queue the waiting one again.
                 GameManager.instance.ActiveStatus = GameStatus.MainPanel;
-                Assert.Contains("BOOSTS", game.Texts("Information"));
+                Assert.Contains("BOOSTERS", game.Texts("Information"));
                 Assert.False(game.Sees("CloseButton"));
                 game.Tap("CloseButton");
                 game.Wait(0.7f);

@@ -13,10 +13,10 @@ public static class BoosterScreen
         var panel = Page(
                 Color.Hex("#3E9BF5"),
                 Color.Hex("#B78CFF"),
-                Ribbon("BOOSTERS", Tone.Brand, 660, 160).Top(272).With(new Entrance(0.4f)),
+                Ribbon("BOOSTERS", Tone.Brand, 700, 160).Top(250).With(new Entrance(0.4f)),
                 Recycler(CardWidth, 1160, gap: 20).Top(986).As(out var list),
                 NeedMoreDiamondPopup.FreeDiamondsButton("booster_upgrade_rw_button").Top(1672).As(out var getFree),
-                CloseButton(out var close).TopLeft(98, 98)
+                PageCloseButton(out var close)
             )
             .Named("BoosterPanel")
             .Hidden()

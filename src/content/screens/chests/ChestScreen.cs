@@ -12,7 +12,7 @@ public static class ChestScreen
     public static ChestPanelController Build()
     {
         ChestButton[] chests = [.. Enumerable.Range(0, 9).Select(Chest)];
-        var counter = Pill(Icons.Gem, out var money, 240).Named("ChestCounter").TopRight(146, 80).Tinted(Palette.Night);
+        var counter = Pill(Icons.Gem, out var money, 240).Named("ChestCounter").TopRight(160, 94).Tinted(Palette.Night);
         var panel = Page(
                 Color.Hex("#3B1C86"),
                 Color.Hex("#B44FD0"),
@@ -21,7 +21,7 @@ public static class ChestScreen
                 Icon(null, 320).Named("BestPrize").Top(PrizeLine).With(new Sway(0, 8)).As(out var bestPrize),
                 Icon(Icons.GemBag, 280).Named("NoPrizeLeft").Top(PrizeLine).With(new Sway(0, 8)).As(out var prizeEnd),
                 Ribbon(Text("").Says(TextName.BEST_PRIZE_TEXT).As(out var title), Tone.Ad, 300, 156)
-                    .Top(166)
+                    .Top(180)
                     .With(new Entrance(0.4f)),
                 Box(Palette.Night.WithAlpha(0.45f), 880, 880, 70).Top(1040).Holding(Grid(3, 22, chests)),
                 KeyStrip.Of(120, out var keys).Top(KeyLine - 6).As(out var keyBox),

@@ -14,12 +14,8 @@ public static class ConsentScreens
 
     public static ConsentPages Build(OpenResponse response)
     {
-        var main = Group(
-            "main",
-            TextCard(response.gdpr_body_text, 660).Top(600),
-            Ribbon("Welcome!", Tone.Brand).Top(180)
-        );
-        var root = Image(null, 0, 0).Named("gdpr").Tinted(Palette.Paper).Stretched().Holding(main);
+        var main = Group("main", Icon(Icons.Logo, 440).Top(210), TextCard(response.gdpr_body_text, 540).Top(670));
+        var root = Page(Sunburst(1200).Top(210), main).Named("gdpr");
         List<Toggle> toggles = [];
         (string? Text, GDPROptionDetailModel? Detail)[] options =
         [
@@ -49,7 +45,7 @@ public static class ConsentScreens
     }
 
     private static Picture OptionRow(int number, string? text, GDPRNavigationButton arrow, out Toggle toggle) =>
-        Well(
+        Card(
                 Width,
                 RowHeight * Screen.Height - 30,
                 toggle = Switch().Named($"switch_{number}").Left(140),
@@ -60,19 +56,26 @@ public static class ConsentScreens
 
     private static Widget DetailPage(int number, string? text, Widget main)
     {
-        var page = Group($"page{number}", TextCard(text, 1560).Top(870)).Hidden();
+        var page = Group(
+                $"page{number}",
+                Icon(Icons.Shield, 380).Top(330).With(new Sway(0, 8)),
+                TextCard(text, 900).Top(1080)
+            )
+            .Hidden();
         var back = new GDPRNavigationButton
         {
             Action = GDPRButtonAction.OPEN_PAGE,
             CurrentPage = page.Owner,
             Page = main.Owner,
         };
-        return page.Holding(GlossButton("BACK", Tone.Neutral, 620).Named("back").Bottom(130).With(back));
+        return page.Holding(
+            GlossButton("", Tone.Neutral, 620).Says(TextName.GOBACK).Named("back").Bottom(130).With(back)
+        );
     }
 
     private static Picture TextCard(string? text, float height)
     {
-        var paragraph = Paragraph(text ?? "", Width - 120, 46).Rich();
-        return Well(Width, height, Scroller(Width - 60, height - 60, Column(0, paragraph).Padded(30, 40)));
+        var paragraph = Paragraph(text ?? "", Width - 120, 42).Rich();
+        return Card(Width, height, Scroller(Width - 60, height - 50, Column(0, paragraph).Padded(30, 16)));
     }
 }

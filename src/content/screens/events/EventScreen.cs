@@ -6,26 +6,27 @@ namespace PlaitQuest.Content;
 public static class EventScreen
 {
     public const float VideoSize = 920;
-    private const float ButtonLine = 1660;
+    private const float HeaderLine = 300;
+    private const float ButtonLine = 1670;
 
     public static EventPanelController Build()
     {
         var header = Image(null, 940, 220)
             .Named("Header")
-            .Top(280)
+            .Top(HeaderLine)
             .Holding(
                 Text("", 80).Sized(640, 120).At(0, 20).As(out var eventName),
-                Text("UNLOCKED!", 88).Sized(640, 120).At(0, 20).With(new Entrance(0.3f)).As(out var unlocked),
                 TimerChip(out var time, 280).Tinted(Palette.Ink).Bottom(8).As(out var timer)
             );
-        var description = Text("", 48).Sized(920, 140).Top(516);
+        var description = Text("", 48).Sized(920, 140).Top(520);
+        var celebration = Celebration();
         description.Style = description.Style with { Wrap = true };
 
         var enableButton = Tappable(Image(null, 236, 120).Holding(Image(null, 140, 140).As(out var knob)))
             .Named("EnableButton");
         enableButton.Picture!.BorderScale = 2;
         var enable = Box(Palette.Ink.WithAlpha(0.3f), 760, 190, 95)
-            .Top(520)
+            .Top(530)
             .Holding(Text("", 66).Stretched(50, 0, 320, 0).As(out var enableText), enableButton.Right(168));
 
         var rewardsText = Text("", 44).Stretched(290, 20, 40, 20).Aligned(TextAlignment.Left);
@@ -48,18 +49,20 @@ public static class EventScreen
                 )
             )
             .Named("ThemeInfo")
-            .Top(1070);
+            .Top(1080);
 
         var claimButton = PriceButton("", 720, 184).Named("EventClaimButton").Top(ButtonLine);
         var watchButton = AdButton("", 720, 184).Named("EventWatchButton").Top(ButtonLine);
         var panel = Page(
+                Sunburst(1500).Tinted(Color.White.WithAlpha(0.3f)).Top(HeaderLine),
                 header,
                 description,
                 enable,
                 info,
                 Unlocking(claimButton),
                 Unlocking(watchButton),
-                CloseButton(out var close).TopLeft(84, 76)
+                celebration,
+                PageCloseButton(out var close)
             )
             .Named("EventPanel")
             .Hidden()
@@ -73,7 +76,7 @@ public static class EventScreen
                     ExitButton = close,
                     Header = header,
                     EventNameText = eventName,
-                    UnlockedText = unlocked.Owner,
+                    UnlockedText = celebration.Owner,
                     Timer = timer.Owner,
                     Countdown = time.Becomes(new RemainingTimeText()),
                     DescriptionText = description,
@@ -96,6 +99,18 @@ public static class EventScreen
         return Group("Event", panel)
             .Becomes(new EventPanelController { Panels = [panel], EventPanelList = new([ValentinesEvent.Data]) });
     }
+
+    /// <summary>Fills the places that the description and the price leave when the theme is won.</summary>
+    private static Widget Celebration() =>
+        Group(
+            "Celebration",
+            Text("UNLOCKED!", 88).Sized(640, 120).Top(HeaderLine - 20).With(new Entrance(0.3f)),
+            Text("", 84).Says(TextName.CONGRATULATIONS).Sized(920, 130).Top(510).With(new Entrance(0.3f)),
+            Row(24, Icon(Icons.LockOpen, 150), Text("Every level has a new look!", 54))
+                .Top(ButtonLine)
+                .With(new Entrance(0.3f)),
+            Confetti.Build()
+        );
 
     /// <summary>Puts a word before the button's own caption, which is left to its terms.</summary>
     private static TavloButton Unlocking(TavloButton button)

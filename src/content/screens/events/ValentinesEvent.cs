@@ -24,8 +24,8 @@ public static class ValentinesEvent
             RewardedCount = nameof(PrefManager.ValentinesRwCount),
             Look = new()
             {
-                Background = (Color.Hex("#D92A7B"), Color.Hex("#FF9FC0")),
-                ExitButton = Skins.Gloss(Tone.Neutral),
+                Background = (Color.Hex("#8A3BE8"), Color.Hex("#FF86BC")),
+                ExitButton = Skins.Gloss(Tone.Danger),
                 HeaderBackground = Banner(),
                 HeaderEventNameText = "VALENTINE'S",
                 DescriptionText = "Love is in the air! Dress every level in hearts, balloons and a rosy sky.",
@@ -54,9 +54,9 @@ public static class ValentinesEvent
             default,
             () =>
                 $"""
-                    {Skins.Blend("body", Tone.Neutral.Top, Tone.Neutral.Body)}
+                    {Skins.Blend("body", Tone.Brand.Top, Tone.Brand.Body)}
                     <rect x="90" y="22" width="760" height="170" rx="70" fill="{Palette.Ink.ToHex()}" opacity=".22"/>
-                    <rect x="90" y="10" width="760" height="170" rx="70" fill="{Tone.Neutral.Lip.ToHex()}"/>
+                    <rect x="90" y="10" width="760" height="170" rx="70" fill="{Tone.Brand.Lip.ToHex()}"/>
                     <rect x="95" y="15" width="750" height="148" rx="65" fill="url(#body)"/>
                     <rect x="130" y="25" width="680" height="56" rx="28" fill="#fff" opacity=".22"/>
                     {GlossyHeart("translate(92 100) rotate(-16) scale(2.5)")}{GlossyHeart(

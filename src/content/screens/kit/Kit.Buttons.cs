@@ -52,14 +52,38 @@ public static partial class Kit
     public static TavloButton CloseButton(out TavloButton close) =>
         close = IconButton(Icons.Close, Tone.Danger, 112).Named("CloseButton").TopRight(26, 26);
 
-    /// <summary>A square menu button with its caption across the bottom edge.</summary>
+    /// <summary>The cross in a page's top left corner, named "CloseButton".</summary>
+    public static TavloButton PageCloseButton(out TavloButton close) => CloseButton(out close).TopLeft(98, 98);
+
+    public static TavloButton InfoButton() => IconButton(Icons.Question, Tone.Info, 112);
+
+    /// <summary>A square menu button. Its caption stands on a plaque across the bottom edge, the label's parent.</summary>
     public static TavloButton Tile(Sprite icon, string caption, Tone tone, float size = 164)
     {
         var button = IconButton(icon, tone, size);
-        button.Icon!.Sized(size * 0.76f, size * 0.76f).At(0, size * 0.04f);
-        button.Label = Text(caption, size * 0.22f).Sized(size * 1.2f, size * 0.34f).Bottom(size * 0.1f);
-        button.Face!.Holding(button.Label);
+        button.Icon!.Sized(size * 0.72f, size * 0.72f).At(0, size * 0.04f);
+        button.Face!.Holding(Plaque(caption, size + 24, out var label).Bottom(14));
+        button.Label = label;
         return button;
+    }
+
+    /// <summary>A large tile for a bottom corner, with a caption of two lines.</summary>
+    public static TavloButton CornerTile(Sprite icon, TextName caption, Tone tone)
+    {
+        var button = Tile(icon, "", tone, 190);
+        button.Icon!.Sized(112, 112).At(0, 12);
+        button.Label!.Owner.Parent!.Require<Widget>().Sized(214, 80).Bottom(18);
+        button.Label.FontSize = 41;
+        button.Says(caption).Label!.Stretched(12, 0, 12, 0);
+        return button;
+    }
+
+    /// <summary>What a tile costs, on its top edge. It is as wide as those of its children that show.</summary>
+    public static LineLayout TermsTag(params IEnumerable<Entity> children)
+    {
+        var tag = Row(6, children).Padded(20, 0).Named("Terms").Top(-12);
+        (tag.HugsHeight, tag.Widget.Height) = (false, 56);
+        return tag.With(new Picture { Sprite = Skins.Filling(Tone.Go) });
     }
 
     /// <summary>Bare words, for the choice that should draw less attention.</summary>

@@ -89,6 +89,12 @@ public static partial class Kit
             .Named("Timer")
             .Holding(Icon(Icons.Clock, 76).Left(18), Text("", 38).Stretched(60, 0, 18, 0).As(out time));
 
+    /// <summary>A short text on a solid plate, which keeps it legible over the busiest scene.</summary>
+    public static Picture Plaque(string text, float width, out Label label) =>
+        Box(Palette.Ink, width, 48, 22)
+            .Named("Plaque")
+            .Holding(label = InkText(text, 33).Tinted(Color.White).Stretched(12, 0, 12, 0));
+
     /// <summary>A glossy ball with a short text on it.</summary>
     public static Picture Bead(Tone tone, string text, out Label label, float size = 72)
     {
@@ -98,8 +104,12 @@ public static partial class Kit
     }
 
     /// <summary>The red mark on its parent's top right corner.</summary>
-    public static Picture Badge(out Label count, string text = "!") =>
-        Bead(Tone.Danger, text, out count, 68).Named("Badge").TopRight(8, 8);
+    public static Picture Badge(out Label count, string text = "!")
+    {
+        var badge = Bead(Tone.Danger, text, out count, 68).Named("Badge").TopRight(8, 8);
+        count.FontSize = 42;
+        return badge;
+    }
 
     /// <summary>A progress bar. Set the fill's <see cref="Picture.Fill"/>; add a text with Holding.</summary>
     public static Picture Bar(Tone tone, float width, float height, out Picture fill)

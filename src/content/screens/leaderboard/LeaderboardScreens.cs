@@ -42,10 +42,7 @@ public static class LeaderboardScreens
             .As(out var list)
             .Holding(
                 BackButton(out var back),
-                IconButton(Icons.Info, Tone.Neutral, 112)
-                    .Reports("leaderboard_info_button")
-                    .TopRight(98, 98)
-                    .As(out var infoButton)
+                InfoButton().Reports("leaderboard_info_button").TopRight(98, 98).As(out var infoButton)
             )
             .Becomes(
                 new LeaderboardPanel
@@ -81,8 +78,7 @@ public static class LeaderboardScreens
                 }
             );
 
-    private static TavloButton BackButton(out TavloButton back) =>
-        CloseButton(out back).Named("BackButton").TopLeft(98, 98);
+    private static TavloButton BackButton(out TavloButton back) => PageCloseButton(out back).Named("BackButton");
 
     private static TavloButton FooterButton(TextName caption, Tone tone) =>
         GlossButton("", tone, 520, 150).Says(caption).Bottom(BannerHeight + 96);

@@ -8,7 +8,7 @@ public static class StandingsScreen
     private const int Rows = 5;
     private const float RowWidth = 650;
     private const float RowHeight = 86;
-    private const float CardX = 160;
+    private const float CardX = 164;
 
     public static LevelEndStandings Build(out Label diamondPlus, out Label hairPlus)
     {
@@ -17,7 +17,7 @@ public static class StandingsScreen
         return Group(
                 "Standings",
                 Glow(Color.Hex("#FFD9F0A0"), 760).TopLeft(180, 800),
-                stage.View.TopLeft(176, 810),
+                stage.View.TopLeft(184, 810),
                 MiniList().Top(656, CardX).As(out var rows),
                 Row(
                         56,

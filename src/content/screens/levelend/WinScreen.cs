@@ -47,9 +47,9 @@ public static class WinScreen
                 GetButton(out var getAmount).As(out var getButton),
                 DialScreen.Leaderboard(standings.DiamondIcon, diamondPlus, hairPlus).As(out var dial),
                 Slot(0, 0, GiftScreens.GiftBox(barHeight: 124).As(out var gift))
-                    .Top(1232)
-                    .Scaled(0.66f)
-                    .With(new StepAside(dial.Owner, new(412, 10), 0.42f)),
+                    .Top(1206)
+                    .Scaled(0.62f)
+                    .With(new StepAside(dial.Owner, new(412, -16), 0.42f)),
                 Title(Text("").Says(TextName.SUCCESS_TEXT))
             )
             .With(new GameWinLeaderboardController())

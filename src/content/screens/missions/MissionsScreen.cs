@@ -45,7 +45,7 @@ public static class MissionsScreen
                 Ribbon("DAILY MISSIONS", Tone.Brand, 700, 150).Top(246),
                 Column(14, cards).Pivoted(Anchor.Top).Top(RewardTop + RewardHeight + 40),
                 TimerChip(out var time, 260).With(new DailyMissionRemainingTimeArea { TimeDisplayText = time }).Top(94),
-                CloseButton(out var close).TopLeft(98, 98),
+                PageCloseButton(out var close),
                 BannerStrip(),
                 Replace().Hidden().As(out var replace)
             )

@@ -6,7 +6,7 @@ public static class PassRewards
     private static readonly Dictionary<ShopType, string> ItemCaptions = new()
     {
         [ShopType.Player] = "OUTFIT",
-        [ShopType.Hair] = "HAIR COLOR",
+        [ShopType.Hair] = "HAIR COLOUR",
         [ShopType.HairStyle] = "HAIR STYLE",
         [ShopType.Accessory] = "ACCESSORY",
     };
@@ -39,7 +39,7 @@ public static class PassRewards
             RewardKind.StartLonger => new(id, Icons.HairLock, $"START LONGER{times}"),
             var item when ItemIds.Find(item) is { Kind: var kind } => new(
                 id,
-                ItemPictures.Sprites.GetSprite(kind, item),
+                kind == ShopType.Player ? ItemPictures.CloseUp(item) : ItemPictures.Sprites.GetSprite(kind, item),
                 ItemCaptions[kind]
             ),
             _ => null,

@@ -5,7 +5,10 @@ namespace PlaitQuest.Content;
 /// <summary>The page of the pass: progress above, and the two tracks of rewards scrolling below.</summary>
 public static class PassScreen
 {
-    public const string Title = "VEZI RARA";
+    public const string Title = "BLOOM PASS";
+
+    // The shop and the locked premium rewards call the season by this name.
+    private const string Season = "Vezi Rara season";
 
     private const float TracksTop = 640;
     private const float HeadingLine = TracksTop - 52;
@@ -45,17 +48,18 @@ public static class PassScreen
                 Track(1, Color.Hex("#FFB347"), Color.Hex("#FF6FAE")),
                 Recycler(Screen.Width, ListHeight).Top(TracksTop + ListHeight / 2).As(out var list),
                 Image(null, Screen.Width, 10).Tinted(Palette.Ink).Top(TracksTop),
-                Heading(Tone.Info, Icons.Ticket, "FREE").Top(HeadingLine, -PassRow.ColumnOffset),
+                Heading(Tone.Info, Icons.Ticket, NuskUtil.FREE_TEXT).Top(HeadingLine, -PassRow.ColumnOffset),
                 Heading(Tone.Brand, Icons.Crown, "PREMIUM").Top(HeadingLine, PassRow.ColumnOffset),
                 AdButton("", 436, 132)
                     .AsksAs("battle_pass_premium_button")
                     .Top(HeadingLine, PassRow.ColumnOffset)
                     .As(out var unlockPremiumButton),
-                Ribbon(Title, Tone.Brand, 640, 160).Top(262),
-                Tappable(bar).Named("PassProgressButton").Top(428, -40).As(out var progressButton),
-                Tappable(Icon(Icons.Info, 104)).Named("PassInfoButton").TopRight(84, 428).As(out var infoButton),
+                Ribbon(Title, Tone.Brand, 640, 160).Top(250),
+                Plaque(Season, 330, out _).Top(334),
+                Tappable(bar).Named("PassProgressButton").Top(436, -50).As(out var progressButton),
+                InfoButton().Named("PassInfoButton").TopRight(90, 436).As(out var infoButton),
                 TimerChip(out var time, 240).Top(94),
-                CloseButton(out var close).TopLeft(98, 98),
+                PageCloseButton(out var close),
                 BannerStrip()
             )
             .Holding(RemoteValues.IsDebugActive ? [DebugStrip().Top(262)] : [])
@@ -89,7 +93,7 @@ public static class PassScreen
         Image(Skins.Tab(tone), 420, 104).Holding(Row(16, Icon(icon, 76), Text(name, 50)).At(0, -2));
 
     private static Widget Blooms() =>
-        Group("Blooms", Bloom(-486, 330, 62), Bloom(-250, 130, 64), Bloom(490, 206, 80), Bloom(0, 548, 92));
+        Group("Blooms", Bloom(-496, 346, 62), Bloom(-250, 130, 64), Bloom(490, 206, 80), Bloom(0, 566, 84));
 
     private static Picture Bloom(float x, float y, float size) =>
         Icon(Icons.Bloom, size).Top(y, x).With(new Spin(18)).With(new Sway(0, 8, 3, phase: y / 170));

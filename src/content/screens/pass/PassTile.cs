@@ -2,28 +2,30 @@ using static PlaitQuest.Content.Kit;
 
 namespace PlaitQuest.Content;
 
-/// <summary>The pass's button on the start screen, over its bar of blooms and its countdown.</summary>
+/// <summary>The pass's button on the start screen, with its countdown beside it and its bar of blooms below.</summary>
 public static class PassTile
 {
-    private const float Height = 280;
+    private const float Height = 214;
+
     private const float BarLine = 204;
 
     public static BattlePassMenuView Build()
     {
         var tile = Tile(Icons.Bloom, "PASS", Tone.Neutral).Named("BattlePassButton");
-        var (name, claim) = (tile.Label!, Text("CLAIM!", 38).Tinted(Palette.Gold).Sized(196, 56).At(0, 56).Hidden());
-        tile.Face!.Holding(Slot(200, 56, name.At(0, 0), claim).Masking().Bottom(16));
+        var name = tile.Label!.At(0, 0).Sized(164, 48);
+        var claim = InkText(NuskUtil.CLAIM, 33).Tinted(Palette.Gold).Sized(164, 48).At(0, 48).Hidden();
+        name.Owner.Parent!.Require<Widget>().Masking().Holding(claim);
         tile.Holding(Badge(out var prizes).Hidden());
         UIObjectMovement[] blooms = [Flight(-40), Flight(60)];
 
         return Slot(
                 tile.Widget.Width,
                 Height,
-                tile.Top(tile.Widget.Height / 2),
-                Bar(Tone.Brand, 168, 44, out var fill)
+                Countdown(out var time).TopLeft(-72, 76),
+                Bar(Tone.Brand, 164, 44, out var fill)
                     .Top(BarLine)
                     .Holding(Text("", 29).Stretched(12, 0, 12, 0).As(out var points)),
-                Text("", 32).Sized(190, 48).Top(BarLine + 46).CountingDown(out var countdown)
+                tile.Top(tile.Widget.Height / 2)
             )
             .Holding(blooms)
             .Named("PassTile")
@@ -32,7 +34,7 @@ public static class PassTile
                 new BattlePassMenuView
                 {
                     OpenPanelButton = tile,
-                    TimerText = countdown,
+                    TimerText = time.Becomes(new RemainingTimeText()),
                     ProgressBar = new(fill, points),
                     BattlePassObjects = blooms,
                     Notice = tile.Becomes(
@@ -46,6 +48,10 @@ public static class PassTile
                 }
             );
     }
+
+    /// <summary>A tab whose right end is tucked behind the tile.</summary>
+    private static Picture Countdown(out Label time) =>
+        Box(Palette.Shade, 190, 48, 22).Holding(time = InkText("", 30).Tinted(Color.White).Stretched(14, 0, 30, 0));
 
     /// <summary>From about where the girl stands, up and round into the bar.</summary>
     private static UIObjectMovement Flight(float x) =>

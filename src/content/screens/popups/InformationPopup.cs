@@ -20,7 +20,7 @@ public static class InformationPopup
             new(
                 InformationPanelType.BoosterInformationPanel,
                 "booster_information_panel",
-                "BOOSTS",
+                "BOOSTERS",
                 "Make them last!",
                 "Spend diamonds on the magnet and the doubler, and they work for longer in every run.",
                 InformationClips.Magnet()
@@ -36,7 +36,7 @@ public static class InformationPopup
             new(
                 InformationPanelType.LeaderboardInformationPanel,
                 "leaderboard_information_panel",
-                "TOURNAMENT",
+                NuskUtil.Text(LangVal.HAIRTOURNAMENT_UPPERCASE),
                 "Longest hair wins!",
                 "Every level adds to your score for the week. Climb the table to win diamonds.",
                 InformationClips.Podium()

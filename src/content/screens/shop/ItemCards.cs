@@ -6,7 +6,7 @@ namespace PlaitQuest.Content;
 internal static class ItemCards
 {
     private const float Width = 312;
-    private const float Height = 256;
+    private const float Height = 284;
 
     private static readonly Dictionary<ThemeType, Sprite> EventIcons = new()
     {
@@ -19,10 +19,10 @@ internal static class ItemCards
     // Hair and outfits run off the card's lower edge, as portraits do.
     private static readonly Dictionary<ShopType, (float, Vector2)> Framing = new()
     {
-        [ShopType.Hair] = (250, new(0.5f, 0.61f)),
-        [ShopType.HairStyle] = (250, new(0.5f, 0.53f)),
-        [ShopType.Player] = (384, new(0.5f, 0.675f)),
-        [ShopType.Accessory] = (216, Anchor.Center),
+        [ShopType.Hair] = (290, new(0.5f, 0.61f)),
+        [ShopType.HairStyle] = (280, new(0.5f, 0.53f)),
+        [ShopType.Player] = (440, new(0.5f, 0.68f)),
+        [ShopType.Accessory] = (244, Anchor.Center),
     };
 
     public static ShopCell Build(Func<ShopCellParts, ShopCell> makeCell, Label countdown)
@@ -30,7 +30,7 @@ internal static class ItemCards
         var card = Card(
             Width,
             Height,
-            Group("Window", Glow(Color.Hex("#D9C8FA"), 330), Icon(null).At(0, 0).As(out var picture))
+            Group("Window", Glow(Color.White.WithAlpha(0.75f), 320), Icon(null).At(0, 0).As(out var picture))
                 .Stretched(6, 5, 6, 11)
                 .Masking(),
             Box(Color.White, 150, 56, 28)

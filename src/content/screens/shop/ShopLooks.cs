@@ -12,7 +12,7 @@ internal static class ShopLooks
         Look(sky: "#A57BFA", horizon: "#FFB5DC", floor: "#E9DCFF", Tone.Neutral.Body, Tone.Go.Body),
         Look(sky: "#3FA9F5", horizon: "#B9F6E6", floor: "#D5EEFF", Tone.Info.Body, Tone.Go.Body),
         Look(sky: "#FF7FB0", horizon: "#FFE3A1", floor: "#FFE6D2", Tone.Brand.Body, Tone.Go.Body),
-        Look(sky: "#2E1A6B", horizon: "#B061D9", floor: "#E2D2F7", Color.Hex("#F09A0C"), Tone.Ad.Body),
+        Look(sky: "#34148C", horizon: "#B061D9", floor: "#E2D2F7", Color.Hex("#F09A0C"), Tone.Ad.Body),
     ];
 
     /// <summary>Hearts that float on either side of the podium.</summary>
@@ -34,7 +34,7 @@ internal static class ShopLooks
         new(
             Sky: (Color.Hex(sky), Color.Hex(horizon)),
             BottomTab: (Palette.Paper, Color.Hex(floor)),
-            Thumbnail: Color.White,
+            Thumbnail: Color.Lerp(Color.White, Color.Hex(sky), 0.5f),
             accent,
             lighter,
             NoThumbnail: Color.Hex(floor)

@@ -5,7 +5,7 @@ namespace PlaitQuest.Content;
 /// <summary>The shop: the girl on her podium, over a sheet with tabs, collections and pages of items.</summary>
 public static class ShopScreen
 {
-    private const float SheetHeight = 1010;
+    private const float SheetHeight = 1050;
     private const int PageCount = 5;
 
     private static readonly ShopButtons Buttons = new(
@@ -39,7 +39,7 @@ public static class ShopScreen
             );
     }
 
-    internal static PreviewStage Stage() => new(Screen.Width, 830);
+    internal static PreviewStage Stage() => new(Screen.Width, 790);
 
     /// <summary>The hidden page, which the older shop uses too.</summary>
     internal static Picture Layout(PreviewStage stage, ShopButtons buttons, out ShopParts parts)
@@ -47,28 +47,28 @@ public static class ShopScreen
         var tabs = ShopTabs.Kinds(buttons, SheetHeight);
         var subTabs = ShopTabs.Collections(buttons);
         var countdown = Text("").CountingDown(out var discountTime).Tinted(Color.Clear);
-        var grid = Pager(Screen.Width, 560, Enumerable.Range(0, PageCount).Select(_ => ItemPage()));
+        var grid = Pager(Screen.Width, 612, Enumerable.Range(0, PageCount).Select(_ => ItemPage()));
         var unlock = UnlockButton(out var oldPrice);
         var free = AdButton("", 420, 160, after: Icons.Gem).Named("FreeMoneyButton").AsksAs("shop_get_free_button");
         var lighter = ItemCards.Lighter();
-        var info = Paragraph("", size: 40).Stretched(130, 8, 60, 8);
-        var note = Box(Palette.Ink, 980, 124, 44)
-            .Holding(Icon(Icons.Sparkle, 84).Left(76), info)
-            .Bottom(BannerHeight + 84);
-        var actions = Row(24, unlock, free).Bottom(BannerHeight + 92);
-        var sheet = Sheet(SheetHeight, [.. subTabs, grid.Top(408), note, actions, lighter, countdown]);
-        var counter = Pill(Icons.Gem, out var money, 240).Named("ShopMoney").TopRight(160, 100);
+        var info = Paragraph("", size: 36).Stretched(112, 8, 20, 8);
+        var note = Box(Palette.Ink, 1000, 124, 44)
+            .Holding(Icon(Icons.Sparkle, 84).Left(66), info)
+            .Bottom(BannerHeight + 78);
+        var actions = Row(24, unlock, free).Bottom(BannerHeight + 86);
+        var sheet = Sheet(SheetHeight, [.. subTabs, grid.Top(428), note, actions, lighter, countdown]);
+        var counter = Pill(Icons.Gem, out var money, 240).Named("ShopMoney").TopRight(160, 94);
         var hearts = ShopLooks.Hearts().Hidden();
 
         var page = Page([
             Sunburst(1500).Tinted(Color.White.WithAlpha(0.3f)).Top(440),
             Glow(Color.White.WithAlpha(0.6f), 900).Top(440),
             hearts,
-            stage.View.Top(415),
+            stage.View.Top(382),
             Box(Palette.Ink, Screen.Width, 200, 40).Named("TabBar").Bottom(SheetHeight - 18),
             .. tabs,
             sheet,
-            CloseButton(out var exit).Named("ShopExitButton").TopLeft(98, 104),
+            PageCloseButton(out var exit).Named("ShopExitButton"),
             counter,
             Group("ClickBlocker").Blocking().Hidden().As(out var blocker),
         ]);

@@ -6,19 +6,21 @@ namespace PlaitQuest.Content;
 public static class GiftBar
 {
     private const int Levels = 5;
-    private const float Step = 126;
+    private const float Step = 120;
 
     public static GiftProgressController Build()
     {
         var nodes = Enumerable.Range(0, Levels).Select(Node).ToList();
 
-        // The last level is the gift's, so the gift stands on its node with the number beneath it.
+        // The last level is the gift's, so the gift stands beside its node.
         var last = nodes[^1];
         last.Number.Hidden();
         last.Disc.Holding(
-            Icon(Icons.GiftClosed, 128).At(0, 6),
-            Text("", 44).Sized(120, 66).At(0, -56).As(out var giftText)
+            Icon(Icons.GiftClosed, 120).At(92, 8).Turned(-8).With(new Sway(0, 4)),
+            InkText("").Stretched(12, 0, 12, 4).As(out var giftText)
         );
+
+        giftText.Style = last.Number.Style;
 
         return Row(0, nodes.Select(node => node.Root))
             .Named("GiftBar")

@@ -10,7 +10,9 @@ public static class MenuTiles
 
     public static Widget Boosters(out TavloButton button, out SceneObject badge)
     {
-        button = Tile(Icons.Bolt, "BOOSTS", Tone.Info).Named("BoosterUpgradeButton").Reports("booster_upgrade_button");
+        button = Tile(Icons.Bolt, "BOOSTERS", Tone.Info)
+            .Named("BoosterUpgradeButton")
+            .Reports("booster_upgrade_button");
         badge = Badge(out _).Hidden().Owner;
         return Holder("BoostersTile", button.Holding(badge));
     }

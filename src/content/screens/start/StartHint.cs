@@ -10,18 +10,26 @@ public static class StartHint
 
     public static Widget Build(out InfiniteHandAnim hand) =>
         Slot(
-                640,
+                570,
                 220,
-                Words(TextName.SwipeToPlay).As(out var swipe),
-                Words(TextName.TAP_AND_HOLD).As(out var hold),
-                (hand = Hand()).Top(66).Scaled(0.66f)
+                Box(Palette.Ink.WithAlpha(0.8f), 560, 96, 48)
+                    .Bottom(48)
+                    .Holding(
+                        Words().Says(TextName.SwipeToPlay).As(out var swipe),
+                        Words(NuskUtil.Text(LangVal.T_TAPANDHOLDTORUN)).As(out var hold)
+                    ),
+                (hand = Hand()).Top(44).Scaled(0.6f)
             )
             .Named("StartHint")
             .With(new SwipeToPlayContentController { ContentA = swipe.Owner, ContentB = hold.Owner })
             .With(new PlayButton());
 
-    private static Label Words(TextName name) =>
-        Text("", 60).Says(name).Sized(620, 100).Bottom(34).With(new Sway(0, 5, 1.4f));
+    private static Label Words(string text = "")
+    {
+        var words = Paragraph(text, size: 50).Tinted(Color.White).Stretched(28, 4, 28, 4);
+        words.LineSpacing = 0.85f;
+        return words;
+    }
 
     private static InfiniteHandAnim Hand()
     {

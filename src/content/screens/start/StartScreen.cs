@@ -7,7 +7,7 @@ public static class StartScreen
 {
     public const float TopLine = 98;
     private const float BarLine = 225;
-    private const float BottomLine = BannerHeight + 105;
+    private const float BottomLine = BannerHeight + 146;
 
     public static MainPanel Build()
     {
@@ -19,9 +19,9 @@ public static class StartScreen
                 "MainPanel",
                 surface,
                 RunOverlay.Praise(),
-                hint.Bottom(1095).Hidden(),
+                hint.Bottom(BannerHeight + 132).Hidden(),
                 Caption().Top(TopLine).As(out var caption),
-                GiftBar.Build().Top(BarLine).As(out var giftBar),
+                GiftBar.Build().Top(BarLine, x: -40).As(out var giftBar),
                 RunOverlay.LevelBar().Top(BarLine).Hidden().As(out var levelBar),
                 FeverWidgets.Bar().Top(BarLine + 130),
                 KeyStrip.Build().TopLeft(184, 470).Above(ScreenOrder.Counter),
@@ -46,7 +46,7 @@ public static class StartScreen
                             .OpensAt("booster_tile_level"),
                         MenuTiles.Missions(out var dailyMissionsButton),
                         TownScreens.MenuTile().As(out var story),
-                        MenuTiles.BonusLevel(out var bonusLevelButton)
+                        MenuTiles.NoAds().OpensAt("no_ads_tile_level").As(out var noAdsButton)
                     )
                     .TopLeft(116, 375),
                 Rail(
@@ -62,15 +62,11 @@ public static class StartScreen
                             .OpensAt("event_tile_level")
                             .As(out var valentines),
                         MenuTiles.Offer().OpensAt("offer_tile_level").As(out var offer),
-                        MenuTiles.NoAds().OpensAt("no_ads_tile_level").As(out var noAdsButton)
+                        MenuTiles.BonusLevel(out var bonusLevelButton)
                     )
                     .TopRight(116, 375),
-                StartLonger
-                    .Build(previewShield.Owner, out var startLonger)
-                    .Bottom(BottomLine, x: -330)
-                    .Scaled(0.82f)
-                    .Hidden(),
-                FeverWidgets.Button(out var fever).Bottom(BottomLine, x: 330).Scaled(0.82f).Hidden(),
+                StartLonger.Build(previewShield.Owner, out var startLonger).BottomLeft(130, BottomLine).Hidden(),
+                FeverWidgets.Button(out var fever).BottomRight(130, BottomLine).Hidden(),
                 ProgressiveNotice().Top(440).As(out var notice),
                 Confetti.Build().Above(ScreenOrder.OverLevelEnd).Hidden().As(out var confetti),
                 Shield("Blocker").As(out var blocker),

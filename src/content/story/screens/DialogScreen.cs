@@ -29,7 +29,7 @@ public static class DialogScreen
                     .AsksAs("idle_level_continue_story")
                     .Bottom(AboveBox + 80, x: 255)
                     .As(out var skipGateButton),
-                IconButton(Icons.Close, Tone.Neutral).TopLeft(98, 110).As(out var dialogBackButton),
+                PageCloseButton(out var dialogBackButton).Named("DialogBackButton"),
                 notEnough
             )
             .Blocking()

@@ -26,22 +26,22 @@ public static class TownScreens
 
     public static IdleAreaMenuView MenuTile()
     {
+        const float BarRoom = 22;
         var tile = Tile(Icons.House, "", Tone.Go).Named("StoryButton").Reports("idle_area_button");
-        var soon = Text("More stories\ncoming!", 32).Sized(210, 84).Bottom(14).Hidden();
-        soon.LineSpacing = 0.85f;
-        var caption = tile.Label!.Sized(200, 76);
-        caption.Style = caption.Style with { FontSize = 33, Wrap = true, LineSpacing = 0.8f };
+        var caption = tile.Label!;
+        var plaque = caption.Owner.Parent!.Require<Widget>();
+        plaque.Width = 220;
+        plaque.Holding(InkText("More soon!", 33).Tinted(Color.White).Stretched().Hidden().As(out var soon));
         tile.Holding(
-            Bar(Tone.Ad, 160, 42, out var fill)
+            Bar(Tone.Ad, 164, 44, out var fill)
                 .Holding(Text("", 30).Stretched().As(out var count))
-                .Bottom(-14)
+                .Bottom(-28)
                 .As(out var bar),
-            soon,
             Badge(out _).As(out var badge)
         );
         var iconY = tile.Icon!.Widget.AnchoredPosition.Y;
-        return MenuTiles
-            .Holder("StoryTile", tile)
+        return Slot(tile.Widget.Width, tile.Widget.Height + BarRoom, tile.At(0, BarRoom / 2))
+            .Named("StoryTile")
             .Hidden()
             .Becomes(
                 new IdleAreaMenuView
@@ -54,8 +54,8 @@ public static class TownScreens
                     NotificationObject = badge.Owner,
                     MoreStoriesComingObject = soon.Owner,
                     IconImage = tile.Icon.Widget,
-                    IconY = (iconY, iconY + 16),
-                    CompleteLevelsTextY = (16, 38),
+                    IconY = (iconY, iconY + 4),
+                    CompleteLevelsTextY = (0, 2),
                 }
             );
     }
@@ -64,11 +64,8 @@ public static class TownScreens
         Group(
                 "TownPanel",
                 Stick().Named("TownStick").As(out var stick),
-                IconButton(Icons.Back, Tone.Brand)
-                    .Reports("idle_area_back_button")
-                    .TopLeft(98, TopLine)
-                    .As(out var townBackButton),
-                IconButton(Icons.Info, Tone.Info, 104).TopLeft(98, TopLine + 150).As(out var townInfoButton),
+                PageCloseButton(out var townBackButton).Named("TownBackButton").Reports("idle_area_back_button"),
+                InfoButton().TopLeft(98, TopLine + 150).As(out var townInfoButton),
                 Tappable(
                         Box(Palette.Shade, 430, 84, 42)
                             .Holding(

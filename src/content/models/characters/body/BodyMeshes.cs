@@ -21,7 +21,11 @@ public sealed record BodyMeshes(Mesh Skin, Mesh Face, Mesh? Cloth)
         AddNose(skin);
         skin.All().Edit(vertex => vertex with { Uv = ClothArea.SkinUv });
         Figure.Of(type).AddTo(cloth ?? skin);
-        return Made[(type, detail)] = new(skin.Build("Skin"), Head(detail).Build("Face"), cloth?.Build("Cloth"));
+        return Made[(type, detail)] = new(
+            skin.Build("Skin"),
+            Head(detail).At(Skeleton.HeadCentre).Bind((int)Bone.Head).Build("Face"),
+            cloth?.Build("Cloth")
+        );
     }
 
     /// <summary>Adds a model for each mesh, in the order of the material slots.</summary>
@@ -44,7 +48,8 @@ public sealed record BodyMeshes(Mesh Skin, Mesh Face, Mesh? Cloth)
         );
     }
 
-    private static MeshBuilder Head(int detail) =>
+    /// <summary>A head about its own centre, laid out for the picture of a face.</summary>
+    internal static MeshBuilder Head(int detail) =>
         new MeshBuilder(detail * 2 - 4)
             .Sphere(Color.White, 1)
             .Warp(HeadPoint)
@@ -60,9 +65,7 @@ public sealed record BodyMeshes(Mesh Skin, Mesh Face, Mesh? Cloth)
                     Normal = normal.Normalized,
                     Uv = new Vector2(0.5f - across, p.Z > -0.1f ? 0.5f + p.Y * 0.98f : 0.99f),
                 };
-            })
-            .At(Skeleton.HeadCentre)
-            .Bind((int)Bone.Head);
+            });
 
     private static void AddNose(MeshBuilder mesh) =>
         mesh.Group(nose => nose.Detail(8).Ellipsoid(Color.White, 0.032f, 0.036f, 0.045f))

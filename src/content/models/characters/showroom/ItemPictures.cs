@@ -27,6 +27,10 @@ public static class ItemPictures
             NoThumbnail = Sprite.FromSvg("Null", Icons.Question.Svg!, Size / 2),
         };
 
+    /// <summary>An outfit from the thighs up, for a window whose lower edge hides the cut.</summary>
+    public static Sprite CloseUp(string outfit) =>
+        Sprite.FromModel($"{outfit} close up", OfOutfit(Outfits.Named(outfit), from: 2.2f), Size);
+
     private static Sprite[] Pictures(ShopType kind, Func<Portrait, Portrait> treat) =>
         [
             .. ItemIds
@@ -58,13 +62,13 @@ public static class ItemPictures
             Frame = Bounds.Around(new(0, -0.92f, -0.3f), new(1, 3.3f, 0.2f)),
         };
 
-    private static Portrait OfOutfit(Outfit outfit)
+    private static Portrait OfOutfit(Outfit outfit, float from = 0)
     {
         var height = outfit.Hat is null ? 5.2f : 5.8f;
         return new(new Mannequin { Outfit = outfit, HairColor = outfit.PictureHair }.Build)
         {
             Angles = new(6, 194, 0),
-            Frame = Bounds.Around(new(0, height / 2, 0), new(1, height, 0.2f)),
+            Frame = Bounds.Around(new(0, (from + height) / 2, 0), new(1, height - from, 0.2f)),
         };
     }
 

@@ -16,12 +16,12 @@ public static class ShowroomHair
     public static IReadOnlyList<Template> Templates { get; } =
     [.. Enum.GetValues<HotHairStyleType>().Select(style => new Template(style.ToString(), () => Build(style)))];
 
-    private static Mesh Dummy =>
+    private static Mesh Head => field ??= BodyMeshes.Head(BodyMeshes.HighDetail).Build("DummyHead");
+
+    private static Mesh Neck =>
         field ??= new MeshBuilder()
-            .Sphere(Dye.White, 1)
-            .Warp(BodyMeshes.HeadPoint)
             .Lathe(Dye.White, (0, -1.15f), (0.42f, -1.15f), (0.4f, -1.02f), (0.17f, -0.85f), (0.13f, -0.4f))
-            .Build("DummyHead");
+            .Build("DummyNeck");
 
     public static SceneObject Build(HotHairStyleType style, string color = "Hair_Orange")
     {
@@ -29,7 +29,8 @@ public static class ShowroomHair
         var rig = HairRig.Build(style, HairForm.Showroom);
         rig.Dye(strands);
         var dummy = rig.Root.AddChild(new SceneObject("DummyHead") { LocalRotation = rig.Root.LocalRotation.Inverted });
-        dummy.Add(new Model(Dummy) { Tint = Face.Fair.Skin });
+        dummy.Add(new Model(Head, Outfits.All[0].MakeUp) { ReceivesShadow = false });
+        dummy.Add(new Model(Neck) { Tint = Face.Fair.Skin });
         dummy.Add(
             new Model(Scalps.Of(CharacterChanger.BaseHairFor(HairCut.Of(style).Type) ?? Scalps.SideParting), scalp)
             {
