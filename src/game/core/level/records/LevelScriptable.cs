@@ -5,6 +5,8 @@ namespace PlaitQuest;
 /// <summary>One level: the objects on its track, in the order in which they are placed.</summary>
 public sealed class LevelScriptable
 {
+    private readonly WeakReference<List<CapturedData>> laidOut = new(null!);
+
     public string Name { get; init; } = "";
     public int LevelID { get; init; }
 
@@ -16,7 +18,7 @@ public sealed class LevelScriptable
 
     public List<CapturedData> CapturedDatas
     {
-        get => field ??= Layout?.Invoke() ?? [];
+        get => field ?? LaidOut();
         init;
     }
 
@@ -28,7 +30,14 @@ public sealed class LevelScriptable
     /// <summary>Where the progress bar stands at the end of the level, in percent.</summary>
     public float progressEndValue { get; init; }
 
-    /// <summary>Makes the records when they are first asked for, so that unplayed levels cost nothing.</summary>
+    /// <summary>Makes the records when they are asked for, so that levels not in play cost nothing.</summary>
     [JsonIgnore]
     public Func<List<CapturedData>>? Layout { get; init; }
+
+    private List<CapturedData> LaidOut()
+    {
+        if (!laidOut.TryGetTarget(out var records))
+            laidOut.SetTarget(records = Layout?.Invoke() ?? []);
+        return records;
+    }
 }
