@@ -42,13 +42,13 @@ public class WardrobeTests
         });
 
     [Fact]
-    public void A_strand_ends_at_its_first_hidden_bone_however_it_is_cut_or_stretched() =>
+    public void The_middle_strand_ends_at_its_first_hidden_bone_however_it_is_cut_or_stretched() =>
         Isolated.Run(() =>
         {
             foreach (var style in Enum.GetValues<HotHairStyleType>())
             foreach (var (shown, stretch) in ((int, float)[])[(0, 1), (2, 0.5f), (18, 1.25f), (18, 100)])
             {
-                var strand = HairRig.Build(style, HairForm.Run).Strands[3];
+                var strand = HairRig.Build(style, HairForm.Run).Strands[4];
                 strand.Bones[0].LocalScale = new(stretch, 1, 1);
                 strand.Bones[shown].Active = false;
 

@@ -52,7 +52,7 @@ public static class LockModels
     private static Mesh Solid(int strands, int steps)
     {
         // A dark backing draws its outline, and keeps a row of locks apart.
-        var mesh = Flat(new(0.62f, 0.36f, 0.55f), edge: 0.11f, steps).At(0, 0, 0.1f).Detail(4);
+        var mesh = Flat(new(0.62f, 0.36f, 0.55f), edge: 0.11f, steps).At(0, 0, 0.1f).TwoSided().Detail(4);
         for (var i = 0; i < strands; i++)
         {
             var place = (2f * i + 1) / strands - 1;

@@ -151,7 +151,7 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
         var toTip = Maths.Clamp01((length - z) / Min(2.6f, length * 0.3f));
         var taper = Sqrt(Maths.Clamp01(0.06f + z / 0.4f)) * toTip * (2 - toTip);
         return new Vector3(
-            centre * (Gathers ? Sqrt(taper) : 1) + new Vector2(-cos * width, sin * thickness) * taper,
+            centre * Sqrt(Gathers ? taper : toTip) + new Vector2(-cos * width, sin * thickness) * taper,
             z
         );
     }
