@@ -69,7 +69,7 @@ public class BootJourneys
     [Fact]
     public void Going_back_a_level_reloads_the_scene_and_leaves_no_listener_behind() =>
         Game.Play(
-            new() { Save = { ["Level"] = 2 } },
+            new() { Save = { ["Level"] = 2 }, Remote = { ["InterToggle"] = "false" } },
             game =>
             {
                 var old = GameManager.instance;

@@ -36,9 +36,10 @@ public class PassJourneys
     [Fact]
     public void Blooms_from_a_level_unlock_a_tier_whose_rewards_are_claimed_on_both_tracks() =>
         Game.Play(
-            Season(),
+            Season(remote: ("InterToggle", "false")),
             game =>
             {
+                game.Lay(track => track.Road(80).Token(0, 10).Token(0, 20).Hair(0, 30, 8));
                 game.WinLevel();
                 Assert.Equal(2, GameManager.instance.GameBattlePassPoint);
                 game.Tap("GetButton");

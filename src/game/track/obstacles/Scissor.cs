@@ -18,7 +18,7 @@ public sealed class Scissor : Component, IContactListener
 
     private static int LongestStrand => HairBaseController.instance!.GetLongestHairStrand().longestHairCount;
 
-    public void AdvancedHaptic() => Services.Haptics.Play(Haptic.HeavyImpact);
+    public void AdvancedHaptic() => Services.Haptics.Play(ObjectManager.instance.cutHairHapticPattern);
 
     public void ContactBegan(Collider other)
     {
