@@ -6,7 +6,7 @@ internal sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> make, int idleF
     where TValue : IDisposable
 {
     private readonly Dictionary<TKey, Entry> entries = [];
-    private int frame;
+    private int sweptAt = Clock.Frame;
 
     public TValue this[TKey key]
     {
@@ -21,8 +21,9 @@ internal sealed class IdleCache<TKey, TValue>(Func<TKey, TValue> make, int idleF
 
     public void EndFrame()
     {
-        if (++frame % idleFrames != 0)
+        if (Clock.Frame - sweptAt < idleFrames)
             return;
+        sweptAt = Clock.Frame;
         foreach (var (key, entry) in entries)
         {
             if (!entry.InUse && entries.Remove(key))

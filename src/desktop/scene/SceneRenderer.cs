@@ -31,16 +31,19 @@ internal sealed class SceneRenderer
     public SpritePainter Sprites { get; }
 
     /// <summary>Gets ready for whatever has entered the world. It spoils the target's finer layer, so it comes first.</summary>
-    /// <param name="waits">Whether this frame waits for the work of other threads.</param>
+    /// <param name="waits">Whether this frame does all of it, and waits for other threads.</param>
     public void BeginFrame(RenderTarget target, bool waits)
     {
         batches.WaitsForLevels = waits;
-        if (rehearsal.Prepare() is not { Items.Count: > 0 } standIns)
-            return;
-        Load(standIns);
-        DrawShadows(standIns, Matrix4x4.Identity);
-        target.Bind(fineLayer: true);
-        DrawLoaded(standIns, default, withSky: true, signs: null);
+        while (rehearsal.Prepare() is { Items.Count: > 0 } standIns)
+        {
+            Load(standIns);
+            DrawShadows(standIns, Matrix4x4.Identity);
+            target.Bind(fineLayer: true);
+            DrawLoaded(standIns, default, withSky: true, signs: null);
+            if (!waits)
+                break;
+        }
     }
 
     /// <summary>Draws into the target's finer layer; a camera among the widgets draws on the finished one.</summary>

@@ -72,7 +72,8 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
         Gathers = true,
     };
 
-    private readonly Dictionary<(int Size, int Variant, bool Light), ChainMesh> made = [];
+    // Held weakly, so that a style's megabyte of meshes goes when nobody wears it any more.
+    private readonly Dictionary<(int Size, int Variant, bool Light), (WeakReference<Mesh>, float, int)> made = [];
 
     /// <summary>The section at a distance from the root, for a phase in radians.</summary>
     public delegate Section Profile(float z, float phase);
@@ -87,9 +88,13 @@ public sealed class StrandShape(float finestStep, float coarsestStep, StrandShap
     public ChainMesh For(float length, int variant, bool light)
     {
         var size = Math.Clamp((int)Round(Log(Max(length, ShortestMesh) / ShortestMesh, LengthRatio)), 0, MeshCount - 1);
-        if (!made.TryGetValue((size, variant, light), out var mesh))
-            made[(size, variant, light)] = mesh = Model(ShortestMesh * Pow(LengthRatio, size), variant, light);
-        return mesh;
+        var key = (size, variant, light);
+        if (made.GetValueOrDefault(key) is ({ } kept, var modelled, var stations) && kept.TryGetTarget(out var mesh))
+            return new(mesh, modelled, stations);
+
+        var fresh = Model(ShortestMesh * Pow(LengthRatio, size), variant, light);
+        made[key] = (new(fresh.Mesh), fresh.Length, fresh.Stations);
+        return fresh;
     }
 
     /// <summary>Every length of every variant, and of the light strand that cut-off pieces are.</summary>
