@@ -22,14 +22,20 @@ public sealed class CreativeEditUI : Component
         FogToggle.SetQuietly(Atmosphere.FogEnabled);
         BuildingsToggle.SetQuietly(Buildings.Any(building => building.Active));
         ModeToggle.Changed += Mode.EnableCreativeMode;
-        FogToggle.Changed += isOn => DebugClickController.IfLoggedIn(() => Atmosphere.FogEnabled = isOn);
-        BuildingsToggle.Changed += isOn => DebugClickController.IfLoggedIn(() => Buildings.EnableObjs(isOn));
+        FogToggle.Changed += FogToggleChanged;
+        BuildingsToggle.Changed += BuildingsToggleChanged;
 
-        SharePicker(FogToggle, "Fog", color => Atmosphere.FogColor = color);
+        SharePicker(FogToggle, "Fog", OnFogColorChanged);
         SharePicker(BgColorToggle, "Background", CreativeMode.SetBackground);
         SharePicker(RoadColorToggle, "Road", RoadColorChanged);
         ColorPicker.onColorChanged += color => DebugClickController.IfLoggedIn(() => picked?.Invoke(color));
     }
+
+    private static void FogToggleChanged(bool isOn) => DebugClickController.IfLoggedIn(() => Atmosphere.FogEnabled = isOn);
+
+    private void BuildingsToggleChanged(bool isOn) => DebugClickController.IfLoggedIn(() => Buildings.EnableObjs(isOn));
+
+    private static void OnFogColorChanged(Color color) => Atmosphere.FogColor = color;
 
     private static void RoadColorChanged(Color color)
     {

@@ -39,7 +39,7 @@ public sealed class EditorCamera
         CameraMovement.instance.Enabled = true;
     }
 
-    public static void LookFrom(bool side) =>
+    public static void LookFromSide(bool side) =>
         (Body.EulerAngles, Body.Position) = side
             ? (new Vector3(180, 90, 180), new Vector3(30, 5, Body.Position.Z))
             : (new Vector3(90, 0, 0), new Vector3(0, Height, Body.Position.Z));

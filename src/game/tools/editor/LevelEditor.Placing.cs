@@ -93,6 +93,10 @@ public sealed partial class LevelEditor
         }
     }
 
+    private void Addx2(Vector3 closestGridPoint) => Put(x2PrefabID, closestGridPoint);
+
+    private void AddMagnet(Vector3 closestGridPoint) => Put(MagnetPrefabID, closestGridPoint);
+
     private void AddHair(Vector3 closestGridPoint, float scaleMultiplier)
     {
         if (Put(HairPrefabID, closestGridPoint)?.Owner is not { } hair)

@@ -105,9 +105,9 @@ public sealed partial class LevelEditor
         if (HairMenu.AddHairToggle.IsOn || HairMenu.AddMegaHairToggle.IsOn)
             AddHair(point, HairMenu.AddHairToggle.IsOn ? 1 : MegaHairScale);
         if (HairMenu.x2Toggle.IsOn)
-            Put(x2PrefabID, point);
+            Addx2(point);
         if (HairMenu.MagnetToggle.IsOn)
-            Put(MagnetPrefabID, point);
+            AddMagnet(point);
         if (PatternManager.AddPatternToggle.IsOn)
             PatternManager.AddPattern(point);
     }

@@ -95,6 +95,8 @@ public sealed partial class LevelEditor : Component
         FollowPointer();
     }
 
+    private static void SetActiveCharacter(bool shown) => PlayerController.instance.Owner.Active = shown;
+
     private void Init()
     {
         restoreScene = SetSceneAside();
@@ -114,18 +116,18 @@ public sealed partial class LevelEditor : Component
     private Action SetSceneAside()
     {
         SceneObject[] hidden = [.. Clutter.Append(GameManager.instance.MainLight).Where(shown => shown.Active)];
-        var (buildings, character) = (Builder.BuildingParent, PlayerController.instance.Owner);
+        var buildings = Builder.BuildingParent;
         var (hadBuildings, range) = (buildings.Active, ViewRange.Extra);
 
         hidden.EnableObjs(false);
-        (buildings.Active, character.Active, ViewRange.Extra) = (true, false, FreeLookRange);
+        (buildings.Active, ViewRange.Extra) = (true, FreeLookRange); SetActiveCharacter(false);
         MotionMenu.ResetViews();
         View.TakeOver();
 
         return () =>
         {
             hidden.EnableObjs(true);
-            (buildings.Active, character.Active, ViewRange.Extra) = (hadBuildings, true, range);
+            (buildings.Active, ViewRange.Extra) = (hadBuildings, range); SetActiveCharacter(true);
             View.HandBack();
             // The device may have been found slow meanwhile, and then does without the light and the buildings.
             if (DeviceQualityManager.IsLowQuality)

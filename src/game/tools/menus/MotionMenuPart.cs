@@ -52,7 +52,7 @@ public sealed class MotionMenuPart : LevelEditorMenuPartBase
     {
         MotionObjectsToggle.Changed += MotionsObjectsValueChanged;
         FreeLookToggle.Changed += OnValueChangedLookFree;
-        SideLookToggle.Changed += EditorCamera.LookFrom;
+        SideLookToggle.Changed += EditorCamera.LookFromSide;
     }
 
     private static void MotionsObjectsValueChanged(bool value)
@@ -69,7 +69,7 @@ public sealed class MotionMenuPart : LevelEditorMenuPartBase
     private void OnValueChangedLookFree(bool value)
     {
         if (!value)
-            EditorCamera.LookFrom(SideLookToggle.IsOn);
+            EditorCamera.LookFromSide(SideLookToggle.IsOn);
         EditorCamera.Camera.Orthographic = SideLookToggle.Owner.Active = !value;
     }
 }

@@ -22,12 +22,15 @@ public sealed partial class ObjectMenuPart
     public void ShowSelection()
     {
         Inspector.Active = Selection.Count > 0;
-        CheckPoseFields();
-        CheckMotionFields();
-        if (ShowRow(RangeInputField, AllHave<DynamicObstacle>()))
-            RangeInputField.ShowCommon(Below<DynamicObstacle>().Select(obstacle => obstacle.GetRange()));
-        CheckKindFields();
-        MotionButtonRow.Active = AllHave<MotionsButtonActivatorDataCapture>();
+        CheckAddMotionButtonField();
+        CheckTimeOffsetField();
+        CheckDurationField();
+        CheckIsStoppedField();
+        CheckRangeField();
+        CheckScaleField();
+        CheckRotationField();
+        CheckMotionType();
+        CheckStopSignType();
         Editor.RoadMenu.CheckParalelRoadIcons();
         Editor.RoadMenu.CheckPuzzleRoadTriggers();
     }
@@ -44,41 +47,52 @@ public sealed partial class ObjectMenuPart
     private static List<T> Below<T>()
         where T : class => [.. Selection.SelectMany(selected => selected.Owner.GetAllInChildren<T>())];
 
-    private void CheckPoseFields()
+    private static void ShowNumber<T>(TextField input, Func<T, float> read)
+        where T : class
     {
-        var shown = Selection.Count > 0 && !Editor.RoadMenu.RoadToggle.IsOn;
-        var objects = Selection.Select(selected => selected.Owner);
-        if (ShowRow(ScaleVector3InputField, shown))
-            ScaleVector3InputField.ShowCommon(
-                objects.Select(one => one.Get<ICustomScale>()?.GetScale() ?? one.LocalScale)
-            );
-        if (ShowRow(RotationVector3InputField, shown))
-            RotationVector3InputField.ShowCommon(objects.Select(one => one.LocalEulerAngles));
+        if (ShowRow(input, AllHave<T>()))
+            input.ShowCommon(Below<T>().Select(read));
     }
 
-    private void CheckMotionFields()
+    private static void ShowVector(Vector3InputField input, Func<SceneObject, Vector3> read)
     {
-        var (shown, motions) = (AllHave<MotionObjectBase>(), Below<MotionObjectBase>());
-        if (ShowRow(TimeOffsetField, shown))
-            TimeOffsetField.ShowCommon(motions.Select(motion => motion.Delay));
-        if (ShowRow(DurationField, shown))
-            DurationField.ShowCommon(motions.Select(motion => motion.Duration));
-        if (ShowRow(IsStoppedToggle, shown))
-            IsStoppedToggle.SetQuietly(motions.All(motion => motion.IsStopped));
+        if (ShowRow(input, Selection.Count > 0 && !Editor.RoadMenu.RoadToggle.IsOn))
+            input.ShowCommon(Selection.Select(selected => read(selected.Owner)));
     }
 
-    private void CheckKindFields()
+    private void CheckAddMotionButtonField() => MotionButtonRow.Active = AllHave<MotionsButtonActivatorDataCapture>();
+
+    private void CheckTimeOffsetField() => ShowNumber<MotionObjectBase>(TimeOffsetField, motion => motion.Delay);
+
+    private void CheckDurationField() => ShowNumber<MotionObjectBase>(DurationField, motion => motion.Duration);
+
+    private void CheckRangeField() => ShowNumber<DynamicObstacle>(RangeInputField, obstacle => obstacle.GetRange());
+
+    private void CheckScaleField() =>
+        ShowVector(ScaleVector3InputField, one => one.Get<ICustomScale>()?.GetScale() ?? one.LocalScale);
+
+    private void CheckRotationField() => ShowVector(RotationVector3InputField, one => one.LocalEulerAngles);
+
+    private void CheckIsStoppedField()
     {
-        if (ShowRow(MotionDropDown, AllAlikeHave<MotionObjectDataCapture>()))
-        {
-            var motion = Below<MotionObjectBase>()[0];
-            MotionDropDown.Options = motion.MotionNames;
-            MotionDropDown.SetQuietly(motion.MotionID);
-        }
-        if (ShowRow(StopSignDropdown, AllAlikeHave<StopSignDataCapture>()))
-        {
-            StopSignDropdown.Options = Enum.GetNames<StopSignType>();
-            StopSignDropdown.SetQuietly((int)Below<StopSign>()[0].signType);
-        }
+        if (ShowRow(IsStoppedToggle, AllHave<MotionObjectBase>()))
+            IsStoppedToggle.SetQuietly(Below<MotionObjectBase>().All(motion => motion.IsStopped));
+    }
+
+    private void CheckMotionType()
+    {
+        if (!ShowRow(MotionDropDown, AllAlikeHave<MotionObjectDataCapture>()))
+            return;
+        var motion = Below<MotionObjectBase>()[0];
+        MotionDropDown.Options = motion.MotionNames;
+        MotionDropDown.SetQuietly(motion.MotionID);
+    }
+
+    private void CheckStopSignType()
+    {
+        if (!ShowRow(StopSignDropdown, AllAlikeHave<StopSignDataCapture>()))
+            return;
+        StopSignDropdown.Options = Enum.GetNames<StopSignType>();
+        StopSignDropdown.SetQuietly((int)Below<StopSign>()[0].signType);
     }
 }

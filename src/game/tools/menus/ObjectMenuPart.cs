@@ -41,8 +41,7 @@ public sealed partial class ObjectMenuPart : LevelEditorMenuPartBase
         var picksRoads = Editor.RoadMenu.RoadToggle.IsOn;
         if (picksRoads || !unselectOthers)
             Editor.RoadMenu.TrySelectRoad(hits, unselectOthers);
-        if (!(picksRoads && unselectOthers) && hits.Find(IsSelectable) is { } nearest)
-            Editor.PatternManager.SetGroupSelected(nearest, !Editor.IsSelected(nearest));
+        if (!(picksRoads && unselectOthers)) TrySelectObj(hits);
     }
 
     /// <summary>A dragged area. The first object that it meets decides whether it adds or removes.</summary>
@@ -72,6 +71,12 @@ public sealed partial class ObjectMenuPart : LevelEditorMenuPartBase
     }
 
     protected override void OnStart() => ShowSelection();
+
+    private static void TrySelectObj(List<DataCapturePrefabInfo> hits)
+    {
+        if (hits.Find(IsSelectable) is { } nearest)
+            Editor.PatternManager.SetGroupSelected(nearest, !Editor.IsSelected(nearest));
+    }
 
     private static bool IsSelectable(DataCapturePrefabInfo placed) =>
         placed.PrefabId == Builder.ActivatorButtonPrefabID

@@ -6,6 +6,7 @@ public sealed partial class RoadMenuPart
     private const float RoadsOneOfThirdLength = 4.643223f;
     private const float OffsetOfRoadsOneOf = 0.1f;
     private const float StraightOn = 0.3f;
+    private const float MostRatioWithRoom = 0.98f;
 
     public required SceneObject LaneArea { get; init; }
 
@@ -20,9 +21,12 @@ public sealed partial class RoadMenuPart
     public void CheckParalelRoadIcons()
     {
         LaneArea.Active = RoadToggle.IsOn;
-        if (!RoadToggle.IsOn || SelectedRoad is not { } selected)
-            return;
-        var taken = TakenLanes(selected);
+        if (RoadToggle.IsOn && SelectedRoad is { } selected)
+            SetRoadButtonColors(TakenLanes(selected));
+    }
+
+    private void SetRoadButtonColors(HashSet<int> taken)
+    {
         foreach (var (index, button) in LaneButtons.Index())
             button.Picture!.Color = taken.Contains(index - 1) ? TakenColor : Color.White;
     }
@@ -35,11 +39,13 @@ public sealed partial class RoadMenuPart
             < RoadsOneOfThirdLength + OffsetOfRoadsOneOf
         );
 
+    private bool CanAddRoad(RoadDefiner reference, out float totalRatio) =>
+        (totalRatio = Following(reference).Sum(next => next.HorizontalRatio)) <= MostRatioWithRoom;
+
     /// <summary>Where the back of a new piece goes after the reference piece, if it fits there.</summary>
     private Vector3? FindRoom(RoadDefiner reference, RoadDefiner road)
     {
-        var totalRatio = Following(reference).Sum(next => next.HorizontalRatio);
-        if (totalRatio > MostRatioWithRoom || totalRatio + road.HorizontalRatio > 1)
+        if (!CanAddRoad(reference, out var totalRatio) || totalRatio + road.HorizontalRatio > 1)
             return null;
         var end = reference.ForwardTopPoint.Position;
         if (!IsWide(reference))

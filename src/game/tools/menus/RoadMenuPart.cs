@@ -3,7 +3,6 @@ namespace PlaitQuest;
 /// <summary>The level editor's tool for the track itself: lays road pieces end to end, and selects and deletes them.</summary>
 public sealed partial class RoadMenuPart : LevelEditorMenuPartBase
 {
-    private const float MostRatioWithRoom = 0.98f;
     private const float FallTriggerDepth = 0.2f;
     private static readonly Vector3 BaseRoadPlace = new(0, 0, 54.02485f);
 
