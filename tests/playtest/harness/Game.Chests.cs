@@ -1,5 +1,6 @@
 namespace PlaitQuest.Playtest;
 
+// Keys and the chest room.
 public sealed partial class Game
 {
     /// <summary>Grants keys as a reward does.</summary>

@@ -3,6 +3,7 @@ using PlaitQuest.Platform.StandIns;
 
 namespace PlaitQuest.Playtest;
 
+// The weekly leaderboard and its local service.
 public sealed partial class Game
 {
     /// <summary>The player's row of the running week, asked of the local service behind the game's back.</summary>

@@ -17,26 +17,4 @@ public sealed partial class Game
         Frames.Step();
         Frames.Step();
     }
-
-    /// <summary>Waits until the ads have loaded, which takes a few seconds after a launch.</summary>
-    public void WaitForAds()
-    {
-        var isReady = false;
-        WaitUntil(
-            () =>
-            {
-                AdvertisementManager.Instance.HasRewardedAD(ready => isReady = ready);
-                return isReady;
-            },
-            what: "a rewarded ad"
-        );
-    }
-
-    /// <summary>The diamond transactions that the publisher has been told of, as "source amount".</summary>
-    public List<string> DiamondTransactions() =>
-        [
-            .. Events
-                .Where(e => e.Name == "transaction" && e["type"] is "diamond")
-                .Select(e => $"{e["source"]} {e["amount"]}"),
-        ];
 }

@@ -1,5 +1,6 @@
 namespace PlaitQuest.Playtest;
 
+// Starting, driving and winning levels.
 public sealed partial class Game
 {
     private bool levelReady;

@@ -1,5 +1,6 @@
 namespace PlaitQuest.Playtest;
 
+// Getting from any screen to the next start screen.
 public sealed partial class Game
 {
     /// <summary>

@@ -1,5 +1,6 @@
 namespace PlaitQuest.Playtest;
 
+// The girl, her hair and a track of the script's own.
 public sealed partial class Game
 {
     /// <summary>How far the finger slides to move her one unit sideways.</summary>

@@ -11,10 +11,6 @@ public sealed partial class Game
 
     public ShopCell ShopItem(string itemId) => ShopPage.Single(cell => cell.ItemName == itemId);
 
-    /// <summary>The names that the publisher has been told of and that begin so, in order.</summary>
-    public List<string> Reported(string prefix) =>
-        [.. Events.Where(e => e.Backend == "publisher" && e.Name.StartsWith(prefix)).Select(e => e.Name)];
-
     public void OpenShop(ShopType? kind = null, SubShopType? collection = null)
     {
         if (!Sees("ShopPanel"))
@@ -32,20 +28,5 @@ public sealed partial class Game
         var middle = ShopGrid.Widget.ScreenArea.Center;
         Drag(middle + new Vector2(300, 60), middle + new Vector2(-300, 60));
         Wait(0.6f);
-    }
-
-    /// <summary>Taps what asks for a rewarded ad, and watches the ad to its end.</summary>
-    public void WatchAdOf(Entity button)
-    {
-        WaitForAds();
-        Tap(button);
-        Tap("AdCloseButton");
-        Wait(0.3f);
-    }
-
-    public void WatchAdOf(string button)
-    {
-        WaitFor(button);
-        WatchAdOf(Widgets(button)[0]);
     }
 }

@@ -22,9 +22,6 @@ public sealed partial class Game
     public SteppedCalendar Calendar { get; }
     public LocalServices StandIns => App.StandIns;
 
-    /// <summary>Every analytics event since the launch, of all backends.</summary>
-    public List<AnalyticsEvent> Events { get; } = [];
-
     /// <summary>The names of the sounds played since the launch.</summary>
     public List<string> Sounds { get; } = [];
 

@@ -1,7 +1,8 @@
 namespace PlaitQuest.Playtest;
 
+/// <summary>For scripts that take the network away.</summary>
 public static class Outages
 {
-    /// <summary>Lets the game report a request or an ad that failed, for scripts that make them fail.</summary>
-    public static void TolerateTheirErrors() => Array.ForEach(["Web Connection Error"], LoggedErrors.Tolerate);
+    /// <summary>Lets the game report a request that failed.</summary>
+    public static void TolerateTheirErrors() => LoggedErrors.Tolerate("Web Connection Error");
 }

@@ -8,7 +8,7 @@ public static class Tour
 {
     private const int PicturesOnASheet = 12;
 
-    /// <summary>The stops by name, such as "ShopTour.Tabs".</summary>
+    /// <summary>The stops by name, such as "TrackTour.Rides".</summary>
     public static Dictionary<string, Action> Stops =>
         typeof(Tour)
             .Assembly.GetTypes()

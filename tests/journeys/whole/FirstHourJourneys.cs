@@ -1,6 +1,6 @@
 namespace PlaitQuest.Tests;
 
-public class FirstHourJourney
+public class FirstHourJourneys
 {
     private static readonly Dictionary<string, int> OpensAt = new()
     {
