@@ -21,6 +21,21 @@ public class LanguageTests
     }
 
     [Fact]
+    public void Every_text_that_a_label_can_name_has_words_in_every_language() =>
+        Game.Play(_ =>
+        {
+            foreach (var language in Enum.GetValues<LanguageType>())
+            {
+                LanguageInitializer.instance.UpdateDebugLanguage(language);
+                Assert.Empty(
+                    from name in Enum.GetValues<TextName>()
+                    where string.IsNullOrWhiteSpace(name.Text)
+                    select $"{name} in {language}"
+                );
+            }
+        });
+
+    [Fact]
     public void A_line_keeps_its_commas_and_loses_quotes_and_slashes() =>
         Assert.Equal(["Yes, please", "onoff"], LanguageParser.Parse("A,\"Yes, please\"\n \n\nB,on/o\\ff\n"));
 

@@ -4,22 +4,22 @@ namespace PlaitQuest.Content;
 public static class TemplateIds
 {
     // What every level has.
-    public const int RoadCollider = 1;
-    public const int FallTrigger = 2;
-    public const int ItemPoint = 3;
-    public const int KeyPoint = 4;
+    public const int RoadCollider = TemplateRoles.RoadColliders;
+    public const int FallTrigger = TemplateRoles.FallTrigger;
+    public const int ItemPoint = TemplateRoles.ItemPoint;
+    public const int KeyPoint = TemplateRoles.KeyPoint;
     public const int Respawn = 11;
-    public const int Finish = 29;
-    public const int RotationPivot = 32;
-    public const int PlayerPoint = 36;
+    public const int Finish = TemplateRoles.Finish;
+    public const int RotationPivot = TemplateRoles.RotationPivot;
+    public const int PlayerPoint = TemplateRoles.PlayerStart;
 
     // Pick-ups.
     public const int Hair = 5;
     public const int Key = 6;
     public const int Magnet = 7;
     public const int Doubler = 8;
-    public const int PassToken = 74;
-    public const int SecondPassToken = 75;
+    public const int PassToken = TavloConstants.BattlePassCurrencyPrefabID;
+    public const int SecondPassToken = TavloConstants.BattlePassRemotePrefabID;
 
     // Road pieces.
     public const int StartRoad = 12;
@@ -32,8 +32,8 @@ public static class TemplateIds
     public const int RampUp = 17;
     public const int RampDown = 18;
     public const int Corner = 19;
-    public const int MovingRoad = 61;
-    public const int MovingLane = 62;
+    public const int MovingRoad = TemplateRoles.MovingRoad;
+    public const int MovingLane = TemplateRoles.SecondMovingRoad;
     public const int PuzzleRoad = 63;
     public const int Swing = 64;
     public const int Rails = 65;

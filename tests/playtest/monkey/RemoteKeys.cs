@@ -12,23 +12,25 @@ public static class RemoteKeys
     public static IReadOnlyDictionary<string, Type> All { get; } =
         typeof(RemoteValues)
             .GetProperties(BindingFlags.Public | BindingFlags.Static)
-            .Select(property => (Key: FirstTextOf(property.GetMethod!), property.PropertyType))
-            .Where(value => value.Key is not null)
+            .SelectMany(KeysOf, (property, key) => (Key: key, property.PropertyType))
             .DistinctBy(value => value.Key)
-            .ToDictionary(value => value.Key!, value => value.PropertyType);
+            .ToDictionary(value => value.Key, value => value.PropertyType);
 
     public static IEnumerable<string> Flags =>
         All.Where(value => value.Value == typeof(bool)).Select(value => value.Key);
 
     // A remote value's getter names its key before anything else, so no second list has to be kept in step.
-    private static string? FirstTextOf(MethodInfo getter)
+    // Only a switch can have several keys: the second text of any other value is its default.
+    private static IEnumerable<string> KeysOf(PropertyInfo value) =>
+        value.PropertyType == typeof(bool) ? TextsOf(value.GetMethod!) : TextsOf(value.GetMethod!).Take(1);
+
+    private static IEnumerable<string> TextsOf(MethodInfo getter)
     {
         var code = getter.GetMethodBody()!.GetILAsByteArray()!;
         for (var i = 0; i + 4 < code.Length; i++)
         {
             if (code[i] == OpCodes.Ldstr.Value && code[i + 4] == TextToken)
-                return getter.Module.ResolveString(BitConverter.ToInt32(code, i + 1));
+                yield return getter.Module.ResolveString(BitConverter.ToInt32(code, i + 1));
         }
-        return null;
     }
 }
