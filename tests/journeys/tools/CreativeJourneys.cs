@@ -3,6 +3,28 @@ namespace PlaitQuest.Tests;
 public class CreativeJourneys
 {
     [Fact]
+    public void A_build_for_recording_keeps_the_camera_at_its_distance_and_can_be_played_on() =>
+        Game.Play(
+            new() { WaitForStart = false },
+            game =>
+            {
+                game.WaitUntil(() => GameManager.mInstance is not null);
+                GameManager.instance.debugActive = true;
+                game.WaitForBoot();
+                game.WaitForStartScreen();
+                var offset = CameraMovement.instance.TargetOffset;
+
+                game.StartRun();
+                game.Grow(10);
+                Assert.Equal(offset, CameraMovement.instance.TargetOffset);
+
+                game.WinLevel();
+                game.GoOnToStartScreen();
+                Assert.Equal(2, game.Saved("Level"));
+            }
+        );
+
+    [Fact]
     public void The_picker_paints_one_thing_at_a_time_and_switching_off_restores_the_look() =>
         Game.Play(game =>
         {
