@@ -10,10 +10,9 @@ internal sealed class Voice(AudioPlayer player, Sound sound)
 
     private readonly int take = player.Take;
     private readonly Task<float[]> synthesis = sound.Samples;
-    private double position = player.Time * Sound.SampleRate;
+    private int position = (int)(player.Time * Sound.SampleRate);
     private float gain = player.Time > 0 ? 0 : float.NaN;
     private float volume;
-    private float pitch;
     private bool loops;
     private bool released;
 
@@ -27,13 +26,12 @@ internal sealed class Voice(AudioPlayer player, Sound sound)
             return;
         if (heard && player.IsPlaying && player.Take == take)
         {
-            volume = player.Mute ? 0 : Maths.Clamp01(player.Volume) * listenerVolume;
-            (pitch, loops) = (Math.Max(0, player.Pitch), player.Loop);
+            (volume, loops) = (Maths.Clamp01(player.Volume) * listenerVolume, player.Loop);
             return;
         }
 
         released = true;
-        if (loops || sound.Length - position / Sound.SampleRate > TailSeconds * pitch)
+        if (loops || sound.Length - (float)position / Sound.SampleRate > TailSeconds)
             volume = 0;
     }
 
@@ -48,20 +46,15 @@ internal sealed class Voice(AudioPlayer player, Sound sound)
         var samples = synthesis.Result;
         if (float.IsNaN(gain))
             gain = volume;
-        for (var i = 0; i < mix.Length; i++, position += pitch)
+        for (var i = 0; i < mix.Length; i++, position++)
         {
             if (loops && position >= samples.Length)
                 position %= samples.Length;
-            if (!(position < samples.Length))
+            if (position >= samples.Length)
                 break;
-            var index = (int)position;
-            var next =
-                index + 1 < samples.Length ? samples[index + 1]
-                : loops ? samples[0]
-                : 0;
             gain = Maths.MoveTowards(gain, volume, GlidePerSample);
-            mix[i] += gain * float.Lerp(samples[index], next, (float)(position - index));
+            mix[i] += gain * samples[position];
         }
-        IsOver = released && (gain == 0 || !(position < samples.Length));
+        IsOver = released && (gain == 0 || position >= samples.Length);
     }
 }

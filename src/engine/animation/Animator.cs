@@ -9,7 +9,7 @@ public sealed class Animator : Component
     private readonly Dictionary<string, Clip> overrides = [];
     private readonly AnimatorGraph graph;
     private readonly SceneObject[] bones;
-    private readonly (Vector3 Position, Quaternion Rotation, Vector3 Scale)[] rest;
+    private readonly (Vector3 Position, Quaternion Rotation)[] rest;
     private readonly Pose pose;
     private readonly Pose blended;
     private readonly Pose fadingOut;
@@ -22,12 +22,10 @@ public sealed class Animator : Component
     public Animator(AnimatorGraph graph, params SceneObject[] bones)
     {
         (this.graph, this.bones, state) = (graph, bones, graph.States[0]);
-        rest = [.. bones.Select(bone => (bone.LocalPosition, bone.LocalRotation, bone.LocalScale))];
+        rest = [.. bones.Select(bone => (bone.LocalPosition, bone.LocalRotation))];
         (pose, blended, fadingOut) = (new Pose(bones.Length), new Pose(bones.Length), new Pose(bones.Length));
         pose.Reset();
     }
-
-    public float Speed { get; set; } = 1;
 
     /// <summary>Keeps playing while the game is paused.</summary>
     public bool UsesRealTime { get; set; }
@@ -77,7 +75,7 @@ public sealed class Animator : Component
     }
 
     /// <summary>Starts over: first state, default parameters, bones posed accordingly.</summary>
-    public void Rebind()
+    public void Restart()
     {
         parameters.Clear();
         Play(graph.States[0].Name);
@@ -98,7 +96,7 @@ public sealed class Animator : Component
         TakeTransition();
         var clip = Actual(state.Clip);
         var pace = state.SpeedParameter is { } parameter ? GetNumber(parameter) : 1;
-        Progress += seconds * Speed * pace / clip.Length;
+        Progress += seconds * pace / clip.Length;
         clip.Sample(pose, Progress);
         MixSecondClip(seconds);
         fadeLeft -= seconds;
@@ -111,7 +109,6 @@ public sealed class Animator : Component
         {
             bones[i].LocalPosition = rest[i].Position + pose.Offsets[i];
             bones[i].LocalRotation = rest[i].Rotation * pose.Turns[i];
-            bones[i].LocalScale = rest[i].Scale * pose.Scales[i];
         }
     }
 

@@ -5,7 +5,6 @@ public sealed class Pose(int bones)
 {
     internal Vector3[] Offsets { get; } = new Vector3[bones];
     internal Quaternion[] Turns { get; } = new Quaternion[bones];
-    internal Vector3[] Scales { get; } = new Vector3[bones];
 
     public void Move(int bone, Vector3 offset) => Offsets[bone] += offset;
 
@@ -13,8 +12,6 @@ public sealed class Pose(int bones)
     public void Turn(int bone, float x, float y, float z) => Turn(bone, Quaternion.Euler(x, y, z));
 
     public void Turn(int bone, Quaternion turn) => Turns[bone] = turn * Turns[bone];
-
-    public void Scale(int bone, Vector3 factor) => Scales[bone] *= factor;
 
     public Quaternion TurnOf(int bone) => Turns[bone];
 
@@ -24,7 +21,6 @@ public sealed class Pose(int bones)
     {
         Array.Clear(Offsets);
         Array.Fill(Turns, Quaternion.Identity);
-        Array.Fill(Scales, Vector3.One);
     }
 
     internal void BlendTowards(Pose other, float share)
@@ -33,7 +29,6 @@ public sealed class Pose(int bones)
         {
             Offsets[i] = Vector3.Lerp(Offsets[i], other.Offsets[i], share);
             Turns[i] = Quaternion.Lerp(Turns[i], other.Turns[i], share);
-            Scales[i] = Vector3.Lerp(Scales[i], other.Scales[i], share);
         }
     }
 
@@ -41,6 +36,5 @@ public sealed class Pose(int bones)
     {
         other.Offsets.CopyTo(Offsets, 0);
         other.Turns.CopyTo(Turns, 0);
-        other.Scales.CopyTo(Scales, 0);
     }
 }

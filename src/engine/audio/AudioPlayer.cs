@@ -19,9 +19,7 @@ public sealed class AudioPlayer : Component
     }
 
     public float Volume { get; set; } = 1;
-    public float Pitch { get; set; } = 1;
     public bool Loop { get; set; }
-    public bool Mute { get; set; }
     public bool PlaysOnEnable { get; init; }
     public bool IsPlaying { get; private set; }
 
@@ -74,7 +72,7 @@ public sealed class AudioPlayer : Component
         if (!IsPlaying || Sound == null)
             return;
 
-        time += Math.Min(Clock.RealDelta, 0.1f) * Pitch;
+        time += Math.Min(Clock.RealDelta, 0.1f);
         if (Loop)
             time %= Sound.Length;
         else if (time >= Sound.Length)

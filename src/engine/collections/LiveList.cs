@@ -15,8 +15,6 @@ public sealed class LiveList<T>(Func<T, int>? orderOf = null)
 
     public int Count => slotOf.Count;
 
-    public bool Contains(T item) => slotOf.ContainsKey(item);
-
     public void Add(T item)
     {
         // A list that nobody walks must not fill up with gaps.

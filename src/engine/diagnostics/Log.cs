@@ -1,12 +1,5 @@
 namespace PlaitQuest.Engine;
 
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-}
-
 /// <summary>The plain log. The host decides where its lines go.</summary>
 public static class Log
 {

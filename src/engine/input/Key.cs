@@ -1,6 +1,6 @@
 namespace PlaitQuest.Engine;
 
-// csharpier-ignore
+/// <summary>The keys, and the mouse buttons other than the finger. Letters and digits keep their order.</summary>
 public enum Key
 {
     A,

@@ -1,13 +1,4 @@
 namespace PlaitQuest.Engine;
 
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-    Canceled,
-}
-
 /// <summary>The finger in one frame, in screen pixels from the bottom left.</summary>
 public readonly record struct Touch(TouchPhase Phase, Vector2 Position, Vector2 Delta);

@@ -5,8 +5,6 @@ public sealed class Curve(params (float At, float Value)[] keys)
 {
     public static Curve Linear { get; } = new((0, 0), (1, 1));
 
-    public static Curve Constant(float value) => new((0, value));
-
     public float At(float t)
     {
         for (var i = 1; i < keys.Length; i++)

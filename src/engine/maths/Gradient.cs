@@ -3,8 +3,6 @@ namespace PlaitQuest.Engine;
 /// <summary>Colours along 0 to 1, blended between neighbouring stops.</summary>
 public sealed class Gradient(params (float At, Color Color)[] stops)
 {
-    public IReadOnlyList<(float At, Color Color)> Stops => stops;
-
     /// <summary>The colours at equal distances.</summary>
     public static Gradient Even(params Color[] colors) =>
         new([.. colors.Select((color, i) => ((float)i / Math.Max(colors.Length - 1, 1), color))]);

@@ -37,16 +37,6 @@ public static class Maths
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
         Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
-    /// <summary>One step of a critically damped spring that takes about <paramref name="seconds"/> to arrive.</summary>
-    public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float seconds)
-    {
-        var stiffness = 2 / Math.Max(seconds, 1e-4f);
-        var decay = MathF.Exp(-stiffness * Clock.Delta);
-        var drift = (velocity + stiffness * (from - to)) * Clock.Delta;
-        velocity = (velocity - stiffness * drift) * decay;
-        return to + (from - to + drift) * decay;
-    }
-
     /// <summary>Wraps into [0, length).</summary>
     public static float Repeat(float value, float length)
     {

@@ -57,9 +57,6 @@ public static class Rotations
                 return Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + cosine));
             return Quaternion.AxisAngle(Vector3.Cross(from, Math.Abs(from.X) < 0.9f ? Vector3.Right : Vector3.Up), 180);
         }
-
-        public float AngleTo(Quaternion other) =>
-            2 * MathF.Acos(Math.Min(Math.Abs(Quaternion.Dot(rotation, other)), 1)) * Maths.ToDegrees;
     }
 
     // Rounded, so that an authored 90 reads back as 90 and a hair below 0 as 0, not 360.

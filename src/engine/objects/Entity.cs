@@ -11,6 +11,7 @@ public abstract class Entity
     public abstract SceneObject Owner { get; }
 }
 
+/// <summary>What can be asked even of an entity that is not there.</summary>
 public static class EntityExtensions
 {
     /// <summary>False for nothing and for anything destroyed.</summary>

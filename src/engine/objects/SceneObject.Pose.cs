@@ -112,9 +112,6 @@ public sealed partial class SceneObject
         return Divide(localRotation.Inverted * offset, localScale, otherwise: Vector3.Zero);
     }
 
-    /// <summary>Moves it along its own axes.</summary>
-    public void Translate(Vector3 offset) => Position += Rotation * offset;
-
     /// <summary>Turns it about its own axes, in degrees.</summary>
     public void Rotate(Vector3 angles) =>
         LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(angles));

@@ -14,19 +14,8 @@ public class Template(string name, Func<SceneObject> build)
     }
 
     /// <summary>A copy with its authored local pose under the parent, or at the top of the scene.</summary>
-    public SceneObject Spawn(SceneObject? parent = null) => Place(Build(), parent);
-
-    /// <summary>A copy that has the given world pose before it starts.</summary>
-    public SceneObject Spawn(Vector3 position, Quaternion rotation, SceneObject? parent = null)
-    {
-        var copy = Build();
-        copy.LocalPosition = parent?.ToLocal(position) ?? position;
-        copy.LocalRotation = parent is null ? rotation : parent.Rotation.Inverted * rotation;
-        return Place(copy, parent);
-    }
-
-    private static SceneObject Place(SceneObject copy, SceneObject? parent) =>
-        parent?.AddChild(copy) ?? World.Spawn(copy);
+    public SceneObject Spawn(SceneObject? parent = null) =>
+        parent is null ? World.Spawn(Build()) : parent.AddChild(Build());
 }
 
 /// <summary>A template known by a component on its root.</summary>

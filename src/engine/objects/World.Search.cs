@@ -38,9 +38,5 @@ public static partial class World
             .Where(root => includeInactive || root.Active)
             .SelectMany(root => root.SelfAndDescendants(includeInactive));
 
-    public static SceneObject? FindNamed(string name) => Objects().FirstOrDefault(found => found.Name == name);
-
-    public static SceneObject? FindWithTag(string tag) => Objects().FirstOrDefault(found => found.Tag == tag);
-
     public static List<SceneObject> FindAllWithTag(string tag) => [.. Objects().Where(found => found.Tag == tag)];
 }

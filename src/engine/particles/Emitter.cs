@@ -3,7 +3,8 @@ namespace PlaitQuest.Engine;
 /// <summary>Sprays particles from its object, scaled with it. All of one emitter's particles are one draw.</summary>
 public sealed class Emitter : Drawable
 {
-    private static readonly Dictionary<(Sprite?, bool Lit, bool Additive), Material> Materials = [];
+    private static readonly Dictionary<Sprite, Material> Materials = [];
+    private static readonly Material Plain = MaterialOf(null);
 
     // Effects have a random source of their own, so that adding one never changes what happens in a game.
     private static readonly Random Chance = new(1);
@@ -18,16 +19,9 @@ public sealed class Emitter : Drawable
     public Emitter(ParticleStyle style)
     {
         Style = style;
-        var look = (Sprite: style.Mesh == null ? style.Sprite : null, Lit: style.Mesh != null, style.Additive);
-        if (!Materials.TryGetValue(look, out var material))
-            Materials[look] = material = new("Particles")
-            {
-                Texture = look.Sprite,
-                Unlit = !look.Lit,
-                DoubleSided = !look.Lit,
-                Gloss = 0.5f,
-                Blending = look.Additive ? Blending.Additive : Blending.Fade,
-            };
+        var material = Plain;
+        if (style.Sprite is { } sprite && !Materials.TryGetValue(sprite, out material))
+            Materials[sprite] = material = MaterialOf(sprite);
         Material = material;
     }
 
@@ -114,7 +108,7 @@ public sealed class Emitter : Drawable
         if (!IsPlaying)
             return;
 
-        var delta = Math.Min(Style.RealTime ? Clock.RealDelta : Clock.Delta, 0.1f);
+        var delta = Math.Min(Clock.Delta, 0.1f);
         now = Count == 0 ? 0 : now + delta;
         RemoveDead();
         if (!IsEmitting)
@@ -134,7 +128,7 @@ public sealed class Emitter : Drawable
         if (Count == 0 || !list.Place(this, out var item))
             return;
 
-        item.Mesh = Style.Mesh ?? Mesh.Quad;
+        item.Mesh = Mesh.Quad;
         var toWorld = Style.FollowsEmitter ? Owner.WorldMatrix : Matrix4x4.Identity;
         var scale = toWorld.Y.Length();
         foreach (var particle in particles)
@@ -154,6 +148,15 @@ public sealed class Emitter : Drawable
             list.Add(item);
         }
     }
+
+    private static Material MaterialOf(Sprite? sprite) =>
+        new("Particles")
+        {
+            Texture = sprite,
+            Unlit = true,
+            DoubleSided = true,
+            Blending = Blending.Fade,
+        };
 
     private Quaternion Turn(in Particle particle, float age, Vector3 velocity, Vector3 position, in View view)
     {

@@ -51,14 +51,6 @@ public sealed record ParticleStyle
     /// <summary>The picture on each particle; none gives plain squares.</summary>
     public Sprite? Sprite { get; init; } = ParticleSprites.Dot;
 
-    /// <summary>A lit mesh to show in place of the sprite.</summary>
-    public Mesh? Mesh { get; init; }
-
-    public bool Additive { get; init; }
-
     /// <summary>Whether particles move with the emitter rather than stay in the world.</summary>
     public bool FollowsEmitter { get; init; }
-
-    /// <summary>Whether it goes on while the game's time stands still.</summary>
-    public bool RealTime { get; init; }
 }

@@ -11,6 +11,5 @@ public sealed record SpringChain(SceneObject Root)
 
     /// <summary>How far it bows out, to one side and the other in turn, while it trails.</summary>
     public float Sway { get; init; }
-    public bool Collides { get; init; } = true;
     public bool FeelsEffectors { get; init; } = true;
 }

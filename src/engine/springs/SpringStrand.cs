@@ -181,7 +181,7 @@ internal sealed class SpringStrand
             var end = start + direction * link.Length;
             link.Velocity = (end - oldEnd) / step;
 
-            if (Chain.Collides && PushOut(end, settings.Radius, obstacles, maxPush) is var push && push != Vector3.Zero)
+            if (PushOut(end, settings.Radius, obstacles, maxPush) is var push && push != Vector3.Zero)
             {
                 direction = Towards(end + push - start, direction);
                 var normal = push.Normalized;

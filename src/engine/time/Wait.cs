@@ -1,13 +1,5 @@
 namespace PlaitQuest.Engine;
 
-/// <summary>Where in the frame a waiting routine is looked at.</summary>
-internal enum WaitKind
-{
-    Frame,
-    PhysicsStep,
-    EndOfFrame,
-}
-
 /// <summary>What a routine yields: when to go on.</summary>
 public readonly struct Wait
 {

@@ -22,11 +22,7 @@ public static class PoseTweens
 
         public Tween MoveLocalTo(Vector3 end, float seconds) => LocalPosition.To(obj, end, seconds);
 
-        public Tween MoveLocalXTo(float x, float seconds) => LocalPosition.AxisTo(obj, 0, x, seconds);
-
         public Tween MoveLocalYTo(float y, float seconds) => LocalPosition.AxisTo(obj, 1, y, seconds);
-
-        public Tween MoveLocalZTo(float z, float seconds) => LocalPosition.AxisTo(obj, 2, z, seconds);
 
         public Tween ScaleTo(Vector3 end, float seconds) => LocalScale.To(obj, end, seconds);
 
@@ -35,8 +31,6 @@ public static class PoseTweens
         public Tween ScaleXTo(float x, float seconds) => LocalScale.AxisTo(obj, 0, x, seconds);
 
         public Tween ScaleYTo(float y, float seconds) => LocalScale.AxisTo(obj, 1, y, seconds);
-
-        public Tween ScaleZTo(float z, float seconds) => LocalScale.AxisTo(obj, 2, z, seconds);
 
         public Tween RotateTo(Vector3 angles, float seconds, Turn turn = Turn.Shortest) =>
             Rotation(() => obj.Rotation, value => obj.Rotation = value, angles, seconds, turn).For(obj);
@@ -47,7 +41,7 @@ public static class PoseTweens
         /// <summary>Turns by these angles about the object's own axes.</summary>
         public Tween RotateBy(Vector3 angles, float seconds) =>
             new ShapeTween(
-                _ =>
+                () =>
                 {
                     var from = obj.LocalRotation;
                     return blend => obj.LocalRotation = from * Quaternion.Euler(angles * blend);
@@ -60,7 +54,7 @@ public static class PoseTweens
         {
             Vector3[] stops = [.. points];
             return new ShapeTween(
-                _ =>
+                () =>
                 {
                     var path = new TweenPath(obj.Position, stops, shape);
                     return blend => obj.Position = path.PointAt(blend);
@@ -82,13 +76,13 @@ public static class PoseTweens
         Turn turn
     ) =>
         new(
-            tween =>
+            () =>
             {
                 var from = read();
-                if (turn == Turn.Shortest && !tween.IsRelative)
+                if (turn == Turn.Shortest)
                     return ShortestArc(from, Quaternion.Euler(angles), write);
                 var start = from.EulerAngles;
-                var change = tween.IsRelative ? angles : angles - start;
+                var change = angles - start;
                 return blend => write(Quaternion.Euler(start + change * blend));
             },
             seconds

@@ -25,7 +25,6 @@ public abstract class Tween
 
     internal bool IsPaused { get; set; }
     internal bool IsNested { get; set; }
-    internal bool IsRelative { get; set; }
     internal bool UsesPhysicsClock { get; set; }
     internal bool IgnoresTimeScale { get; set; }
     internal float Delay { get; set; }

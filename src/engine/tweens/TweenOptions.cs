@@ -37,13 +37,6 @@ public static class TweenOptions
 
         public T Forever(LoopType type = LoopType.Restart) => tween.Looped(-1, type);
 
-        /// <summary>Takes the target as an amount to add to the start value.</summary>
-        public T Relative()
-        {
-            tween.IsRelative = true;
-            return tween;
-        }
-
         /// <summary>A text, number or object by which <see cref="Tweens"/> finds it; many may share one.</summary>
         public T WithId(object id)
         {

@@ -38,9 +38,6 @@ public static class Tweens
 
     public static void Play(object idOrTarget) => Each(idOrTarget, tween => tween.Play());
 
-    public static bool IsPlaying(object idOrTarget) =>
-        Running.Exists(tween => tween.IsPlaying && Matches(tween, idOrTarget));
-
     public static void KillAll() => Running.ForEach(tween => tween.Kill());
 
     internal static void Add(Tween tween) => Running.Add(tween);

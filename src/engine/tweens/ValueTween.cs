@@ -5,17 +5,12 @@ internal sealed class ValueTween(Func<Vector4> read, Action<Vector4> write, Vect
     : Tween(duration)
 {
     private Vector4 from;
-    private Vector4 to;
 
-    protected override void Begin()
-    {
-        from = read();
-        to = IsRelative ? from + end : end;
-    }
+    protected override void Begin() => from = read();
 
     protected override void Show(int leg, float progress)
     {
         var blend = Blend(leg, progress);
-        write(blend == 1 ? to : from + (to - from) * blend);
+        write(blend == 1 ? end : from + (end - from) * blend);
     }
 }

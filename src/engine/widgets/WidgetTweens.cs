@@ -29,19 +29,10 @@ public static class WidgetTweens
                     seconds
                 )
                 .For(widget);
-
-        public Tween SizeTo(Vector2 size, float seconds) =>
-            Tweens.To(() => widget.Size, value => widget.Size = value, size, seconds).For(widget);
     }
 
-    extension(Visual visual)
-    {
-        public Tween FadeTo(float alpha, float seconds) =>
-            Tweens.To(() => visual.Alpha, value => visual.Alpha = value, alpha, seconds).For(visual);
-
-        public Tween ColorTo(Color color, float seconds) =>
-            Tweens.To(() => visual.Color, value => visual.Color = value, color, seconds).For(visual);
-    }
+    public static Tween FadeTo(this Visual visual, float alpha, float seconds) =>
+        Tweens.To(() => visual.Alpha, value => visual.Alpha = value, alpha, seconds).For(visual);
 
     public static Tween FadeTo(this WidgetGroup group, float alpha, float seconds) =>
         Tweens.To(() => group.Alpha, value => group.Alpha = value, alpha, seconds).For(group);

@@ -46,7 +46,7 @@ public sealed partial class PlayerController
         Animator.ResetParameters();
         StandIdle();
         if (ModelInfo.myCharacterChanger.ActiveModelType == ModelType.Mummy)
-            Animator.Rebind();
+            Animator.Restart();
     }
 
     public void SetWalkAnimation(bool newWalk)

@@ -40,7 +40,7 @@ public class AnimatorTests
     }
 
     [Fact]
-    public void Resetting_spares_triggers_and_rebinding_spares_nothing()
+    public void Resetting_spares_triggers_and_restarting_spares_nothing()
     {
         var animator = new Animator(Graph, bone);
         animator.SetNumber("Pace", 3);
@@ -49,7 +49,7 @@ public class AnimatorTests
         Assert.Equal((1, true), (animator.GetNumber("Pace"), animator.GetFlag("Fail")));
 
         animator.Play("Run");
-        animator.Rebind();
+        animator.Restart();
         Assert.Equal(("Idle", 0), (animator.State, bone.LocalPosition.X));
     }
 

@@ -24,20 +24,6 @@ public sealed partial class MeshBuilder
         return Smooth();
     }
 
-    /// <summary>A smooth skin over level oval rings, listed from bottom to top.</summary>
-    public MeshBuilder Loft(Color color, params (Vector3 Centre, float RadiusX, float RadiusZ)[] rings) =>
-        Surface(
-            color,
-            Sides,
-            rings.Length - 1,
-            (u, v) =>
-            {
-                var ring = rings[(int)MathF.Round(v * (rings.Length - 1))];
-                var (sin, cos) = float.SinCosPi(2 * u);
-                return ring.Centre + new Vector3(cos * ring.RadiusX, 0, sin * ring.RadiusZ);
-            }
-        );
-
     /// <summary>A hose of even thickness that curves through the points.</summary>
     public MeshBuilder Tube(Color color, float radius, params Vector3[] points) =>
         Tube(

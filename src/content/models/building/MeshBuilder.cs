@@ -17,8 +17,6 @@ public sealed partial class MeshBuilder(int detail = 16)
     /// <summary>How many sides the round shapes have.</summary>
     public int Sides { get; private set; } = detail;
 
-    public int TriangleCount => indices.Count / 3;
-
     private Span<MeshVertex> Shape => CollectionsMarshal.AsSpan(vertices)[firstVertex..];
 
     /// <summary>Sets how many sides the round shapes have from here on.</summary>

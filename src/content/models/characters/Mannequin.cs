@@ -8,7 +8,6 @@ public sealed record Mannequin
     public string HairColor { get; init; } = HairMaterials.Default.Name;
     public Trinket? Accessory { get; init; }
     public Clip Clip { get; init; } = GirlClips.Idle;
-    public float Phase { get; init; }
 
     public SceneObject Build()
     {
@@ -26,7 +25,7 @@ public sealed record Mannequin
         AddHair(head);
 
         var animator = new Animator(AnimatorGraph.Of(Clip), skeleton.Bones);
-        animator.Play(Clip.Name, Phase);
+        animator.Play(Clip.Name);
         animator.Advance(0);
         return root;
     }

@@ -24,8 +24,6 @@ public class Button : Control
     /// <summary>Its symbol, if it has one.</summary>
     public Picture? Icon { get; set; }
 
-    public void ClearClicked() => Clicked = null;
-
     protected internal override void OnPointerDown(PointerEvent pointer)
     {
         Dip(true);

@@ -17,13 +17,6 @@ public abstract class Layout : WidgetPart
     public bool HugsWidth { get; set; }
     public bool HugsHeight { get; set; }
 
-    /// <summary>Puts every child in its place now.</summary>
-    public void Arrange()
-    {
-        arrangedFor = null;
-        Refit();
-    }
-
     protected override void OnEnable() => Refit();
 
     protected override void OnLateFrame() => Refit();

@@ -11,9 +11,6 @@ public sealed class RecyclingList : ScrollView
     public IListSource? Source { get; set; }
     public float Gap { get; init; }
 
-    /// <summary>How far beyond each end of the window rows are kept alive.</summary>
-    public float Lookahead { get; set; }
-
     public int Count => tops.Count - 1;
 
     /// <summary>The cell that shows a row, while that row is in view.</summary>
@@ -53,7 +50,7 @@ public sealed class RecyclingList : ScrollView
     protected override void ShowOffset()
     {
         base.ShowOffset();
-        var (first, last) = (RowAt(Offset - Lookahead), RowAt(Offset + Widget.Height + Lookahead));
+        var (first, last) = (RowAt(Offset), RowAt(Offset + Widget.Height));
         RecycleOutside(first, last);
         for (var row = Math.Max(first, 0); row <= last; row++)
             if (!shown.ContainsKey(row))

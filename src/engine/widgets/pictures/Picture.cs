@@ -23,8 +23,6 @@ public sealed class Picture : Visual
     /// <summary>Enlarges the corners of a sprite with a border.</summary>
     public float BorderScale { get; set; } = 1;
 
-    public void UseSpriteSize() => Widget.Size = Sprite?.Size ?? Widget.Size;
-
     internal override void Draw(in WidgetPen pen)
     {
         if (Fill <= 0)

@@ -5,13 +5,10 @@ public class PointerArea : Control
 {
     public event Action<PointerEvent>? Pressed;
     public event Action<PointerEvent>? Dragged;
-    public event Action<PointerEvent>? Released;
 
     protected internal override bool TakesDrag(PointerEvent pointer) => Dragged is not null;
 
     protected internal override void OnPointerDown(PointerEvent pointer) => Pressed?.Invoke(pointer);
 
     protected internal override void OnDrag(PointerEvent pointer) => Dragged?.Invoke(pointer);
-
-    protected internal override void OnPointerUp(PointerEvent pointer) => Released?.Invoke(pointer);
 }

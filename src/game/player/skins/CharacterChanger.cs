@@ -37,7 +37,7 @@ public sealed class CharacterChanger : Component
         foreach (var clothes in ActiveModel.Dresses)
             clothes.Show(clothes.ID == Dress.ID);
         if (ActiveModelType == ModelType.Mummy)
-            ActiveModel.Animator.Rebind();
+            ActiveModel.Animator.Restart();
         else if (Array.FindLast(ActiveModel.Dresses, clothes => clothes.ID == Dress.ID) is { } worn)
             ApplyMaterials(worn);
         UpdateBaseHair();

@@ -18,7 +18,7 @@ public abstract class SprayLook
     {
         Single.Active = !doubled;
         if (doubled && (!Doubled.Owner.Active || Doubled.State == CloseState))
-            Doubled.Rebind();
+            Doubled.Restart();
         Doubled.Owner.Active = doubled;
     }
 

@@ -57,7 +57,7 @@ public sealed class ShowroomCharacter : Component
                     return;
                 var dance = Model.Animator.GetNumber(ModelInfo.DanceParameterID);
                 if (CharacterChanger.ActiveModelType == ModelType.Mummy)
-                    Model.Animator.Rebind();
+                    Model.Animator.Restart();
                 Model.SetDanceParameter(dance);
                 Model.Animator.Play(ShowcaseState, from);
             }

@@ -31,7 +31,8 @@ public sealed class CreativeEditUI : Component
         ColorPicker.onColorChanged += color => DebugClickController.IfLoggedIn(() => picked?.Invoke(color));
     }
 
-    private static void FogToggleChanged(bool isOn) => DebugClickController.IfLoggedIn(() => Atmosphere.FogEnabled = isOn);
+    private static void FogToggleChanged(bool isOn) =>
+        DebugClickController.IfLoggedIn(() => Atmosphere.FogEnabled = isOn);
 
     private void BuildingsToggleChanged(bool isOn) => DebugClickController.IfLoggedIn(() => Buildings.EnableObjs(isOn));
 

@@ -120,14 +120,16 @@ public sealed partial class LevelEditor : Component
         var (hadBuildings, range) = (buildings.Active, ViewRange.Extra);
 
         hidden.EnableObjs(false);
-        (buildings.Active, ViewRange.Extra) = (true, FreeLookRange); SetActiveCharacter(false);
+        (buildings.Active, ViewRange.Extra) = (true, FreeLookRange);
+        SetActiveCharacter(false);
         MotionMenu.ResetViews();
         View.TakeOver();
 
         return () =>
         {
             hidden.EnableObjs(true);
-            (buildings.Active, ViewRange.Extra) = (hadBuildings, range); SetActiveCharacter(true);
+            (buildings.Active, ViewRange.Extra) = (hadBuildings, range);
+            SetActiveCharacter(true);
             View.HandBack();
             // The device may have been found slow meanwhile, and then does without the light and the buildings.
             if (DeviceQualityManager.IsLowQuality)

@@ -41,7 +41,8 @@ public sealed partial class ObjectMenuPart : LevelEditorMenuPartBase
         var picksRoads = Editor.RoadMenu.RoadToggle.IsOn;
         if (picksRoads || !unselectOthers)
             Editor.RoadMenu.TrySelectRoad(hits, unselectOthers);
-        if (!(picksRoads && unselectOthers)) TrySelectObj(hits);
+        if (!(picksRoads && unselectOthers))
+            TrySelectObj(hits);
     }
 
     /// <summary>A dragged area. The first object that it meets decides whether it adds or removes.</summary>

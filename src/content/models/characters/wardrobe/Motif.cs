@@ -8,7 +8,6 @@ public sealed record Motif(string Tile, float Scale = 1)
         "M0 6L1.7 2.2L5.7 1.9L2.7 -.9L3.5 -4.9L0 -2.8L-3.5 -4.9L-2.7 -.9L-5.7 1.9L-1.7 2.2Z";
 
     public static readonly Motif Stripes = new("""<rect width="20" height="9" fill="INK"/>""");
-    public static readonly Motif Pleats = new("""<rect width="10" height="20" fill="INK"/>""", 2);
     public static readonly Motif Pinstripes = new("""<rect x="8" width="3" height="20" fill="INK"/>""", 0.5f);
     public static readonly Motif Dots = new(
         """<circle cx="5" cy="5" r="3.2" fill="INK"/><circle cx="15" cy="15" r="3.2" fill="INK"/>"""
@@ -29,10 +28,6 @@ public sealed record Motif(string Tile, float Scale = 1)
     public static readonly Motif Zigzag = new(
         """<path d="M-5 13L0 7L5 13L10 7L15 13L20 7L25 13" fill="none" stroke="INK" stroke-width="4"/>""",
         1.25f
-    );
-    public static readonly Motif Scales = new(
-        """<path d="M0 10a10 9 0 0 1 20 0M-10 20a10 9 0 0 1 20 0a10 9 0 0 1 20 0" fill="none" stroke="INK" stroke-width="2"/>""",
-        0.8f
     );
     public static readonly Motif Diamonds = new("""<path d="M10 0L20 10L10 20L0 10Z" fill="INK"/>""", 1.25f);
     public static readonly Motif Candy = new("""<path d="M0 0L20 20H10L0 10ZM10 0H20V10Z" fill="INK"/>""");

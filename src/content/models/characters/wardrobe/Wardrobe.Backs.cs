@@ -106,9 +106,6 @@ public static partial class Wardrobe
             .Copies(2, (wing, i) => wing.Scale(size * (1.25f - 0.35f * i)).Turn(0, 0, -52 - 62 * i))
             .OnBack();
 
-    public static void BatWings(MeshBuilder mesh, Color color) =>
-        mesh.BatWing(color).Scale(1.45f, 1.6f, 1).Turn(0, 0, 12).OnBack();
-
     private static void OnBack(this MeshBuilder mesh) => mesh.Turn(0, 18, 0).At(0.1f, 3.42f, -0.27f).Mirror();
 
     private static float Groove(Vector3 p, int ribs) =>
