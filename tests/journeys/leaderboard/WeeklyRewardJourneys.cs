@@ -104,7 +104,7 @@ public class WeeklyRewardJourneys
     }
 
     [Fact]
-    public void A_reward_waits_while_the_town_opens_over_the_next_level()
+    public void A_reward_and_the_town_that_come_with_one_level_take_turns()
     {
         var setup = Tournament.Setup();
         setup.Remote["idle_level_end_active"] = "true";
@@ -117,11 +117,15 @@ public class WeeklyRewardJourneys
                 game.EndWeek();
                 game.EndLevel(GameResult.Win, reward: 10, hairScore: 20);
                 game.Tap("GetButton");
-                game.WaitUntil(() => game.Status == GameStatus.IdleArea);
-                game.Wait(4);
-                Assert.False(game.Sees("LeaderboardPopup"));
+                var townOpened = false;
+                World.FrameEnded += () =>
+                {
+                    townOpened |= game.Status == GameStatus.IdleArea;
+                    Assert.False(game.Status == GameStatus.IdleArea && game.Sees("LeaderboardPopup"));
+                };
 
                 game.GoOnToStartScreen();
+                Assert.True(townOpened);
                 Assert.Equal(5010, game.Saved("Money"));
                 Assert.NotNull(Camera.Main);
             }

@@ -43,6 +43,7 @@ public class WinJourneys
             game.WaitFor("WinPanel");
             var reward = GameManager.instance.GameWinMoney;
             Assert.True(reward > 0);
+            game.Tap("AdCloseButton");
             game.Tap("GetButton");
             AssertLedOn(game, level: 1, reward);
             game.StartRun();
