@@ -32,9 +32,10 @@ public static class StoryGate
         DialogPrefManager.SetStoryRemainingLevel(Remaining - 1);
     }
 
-    public static bool StopsInteractable(int id)
+    /// <summary>Whether a gate holds this step back. Reaching a new one shuts it.</summary>
+    public static bool ControlCutPoint(IdleAreaInteractable step)
     {
-        var last = DialogPrefManager.GetLastBuildingCutPoint();
+        var (id, last) = (step.ID, DialogPrefManager.GetLastBuildingCutPoint());
         if (!DialogValues.BuildingsCutPoints.TryGetValue(id, out var levels) || id < last)
             return false;
         if (id == last)
@@ -45,22 +46,23 @@ public static class StoryGate
         return true;
     }
 
-    public static bool StopsSpeech(int id)
+    /// <summary>The same for a speech, whose gate stays open for good once it has been passed.</summary>
+    public static bool ControlCutPoint(int speechId)
     {
         if (
-            !DialogValues.StoryCutPoints.TryGetValue(id, out var levels)
-            || DialogPrefManager.GetPassedDialogCutPoints(id)
+            !DialogValues.StoryCutPoints.TryGetValue(speechId, out var levels)
+            || DialogPrefManager.GetPassedDialogCutPoints(speechId)
         )
             return false;
-        if (id != DialogPrefManager.GetLastDialogCutPoint())
+        if (speechId != DialogPrefManager.GetLastDialogCutPoint())
         {
-            DialogPrefManager.SetLastDialogCutPoint(id);
+            DialogPrefManager.SetLastDialogCutPoint(speechId);
             Raise(levels);
             return true;
         }
 
         if (!IsShut)
-            DialogPrefManager.SetPassedDialogCutPoints(id);
+            DialogPrefManager.SetPassedDialogCutPoints(speechId);
         return IsShut;
     }
 

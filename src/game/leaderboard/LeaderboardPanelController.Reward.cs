@@ -50,6 +50,12 @@ public sealed partial class LeaderboardPanelController
         IsRewardTesting = true;
     }
 
+    private void TestRewardFlow()
+    {
+        IsRewardTesting = true;
+        CheckLeaderboardReward(isLevelEnd: false);
+    }
+
     private void CheckLeaderboardReward(bool isLevelEnd)
     {
         if (IsRewardTesting)

@@ -67,8 +67,7 @@ public sealed partial class LeaderboardPanelController : TavloPanelController
 
     public override void ShowPanel(OpenType openingSource)
     {
-        ((LeaderboardPanel)ActivePanel).Type =
-            Status == GameStatus.GameEndPanel ? LeaderboardType.Popup : LeaderboardType.Fullscreen;
+        ((LeaderboardPanel)ActivePanel).SetLeaderboardType(Status == GameStatus.GameEndPanel ? LeaderboardType.Popup : LeaderboardType.Fullscreen);
         base.ShowPanel(OpenType.self_open);
         UIManager.OnCloseMoneyView?.Invoke();
         OnLeaderboardFullScreenOpened?.Invoke();
@@ -111,6 +110,7 @@ public sealed partial class LeaderboardPanelController : TavloPanelController
         UIManager.OnLeaderboardCheckLeaderboardReward += CheckLeaderboardReward;
         UIManager.OnLeaderboardDisplayTime += TavloTime.Instance.DisplayTime;
         UIManager.OnLeaderboardResetTime += ResetTime;
+        UIManager.OnLeaderboardTestRewardFlow += TestRewardFlow;
         UIManager.OnLeaderboardSetTierInfos += SetTierInfos;
         UIManager.OnGetCurrentLeaderboardData += GetCurrentLeaderboardData;
         PlayerController.OnPlayerTouchedFinish += OnPlayerTouchedFinish;

@@ -85,7 +85,7 @@ public class LeaderboardJourneys
                 }
 
                 game.OpenNameChange();
-                game.SubmitName("R<o>_sé ie😀");
+                game.SubmitName("Ro😀sie_<é>");
                 game.WaitFor("DoneButton");
                 game.Type("x");
                 game.Tap("DoneButton");
@@ -129,6 +129,27 @@ public class LeaderboardJourneys
 
                 Assert.Equal(("Me", false), (LeaderboardLocalData.username, PrefManager.IsNameChangedEver));
                 Assert.Equal(3, game.Events.Count(e => e.Name == "leaderboard_fake_name_failed"));
+            }
+        );
+
+    [Theory]
+    [InlineData(404)]
+    [InlineData(500)]
+    public void A_name_filter_that_is_down_leads_back_to_the_input(int status) =>
+        Game.Play(
+            Tournament.Setup(),
+            game =>
+            {
+                game.StandIns.Server.SignedPost(Tournament.NameFilter, _ => new(status, "{}"));
+                game.OpenNameChange();
+                game.SubmitName("Rosie");
+                game.WaitFor("ConnectionNotice");
+                Assert.False(game.Sees("DoneButton"));
+
+                game.StandIns.Server.SignedPost(Tournament.NameFilter, _ => new(200, """{"allowed":true}"""));
+                game.Tap("FreeNameButton");
+                game.Tap("DoneButton");
+                game.WaitUntil(() => LeaderboardLocalData.username == "Rosie");
             }
         );
 

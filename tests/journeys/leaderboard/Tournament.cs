@@ -3,6 +3,8 @@ namespace PlaitQuest.Tests;
 /// <summary>What the leaderboard's journeys have in common.</summary>
 internal static class Tournament
 {
+    public const string NameFilter = "/v2/user/pf";
+
     public static Setup Setup(int level = 1, int money = 0) =>
         new()
         {

@@ -22,7 +22,7 @@ public class MissionGoalJourneys
     [Theory]
     [InlineData("2,87,14,19,26")]
     [InlineData("78,47,57,34")]
-    [InlineData("60,24")]
+    [InlineData("60,24,88")]
     public void On_the_track(string ids) =>
         Game.Play(
             Missions(ids, new() { ["Level"] = 6 }, ("is_boosters_enabled", "true")),

@@ -26,6 +26,15 @@ public class PassJourneys
     private static List<AnalyticsEvent> Reported(Game game, string name) =>
         game.Events.FindAll(e => e.Backend == "publisher" && e.Name == "battle_pass_" + name);
 
+    private static void Claim(Game game, int tier)
+    {
+        if (!game.Sees("PassPanel"))
+            game.Tap("BattlePassButton");
+        game.ScrollPassTo(tier);
+        game.Tap($"Cell {tier}/Free/ClaimButton");
+        game.Wait(0.5f);
+    }
+
     private static void AssertStaysAtStart(Game game)
     {
         game.WaitForStartScreen();
@@ -85,28 +94,48 @@ public class PassJourneys
             Season(new() { [LAST_UNLOCKED_TIER] = 3 }, Tiers("Player33_1,giftbox_1,chestkey_1,chestkey_2,fever_1")),
             game =>
             {
-                void Claim(int tier)
-                {
-                    if (!game.Sees("PassPanel"))
-                        game.Tap("BattlePassButton");
-                    game.ScrollPassTo(tier);
-                    game.Tap($"Cell {tier}/Free/ClaimButton");
-                    game.Wait(0.5f);
-                }
-
-                Claim(0);
+                Claim(game, 0);
                 Assert.Equal((GameStatus.Shop, "Player33"), (game.Status, game.SavedText("Player")));
                 game.Tap("ShopExitButton");
-                Claim(1);
+                Claim(game, 1);
                 game.Tap("ClaimPrizeButton");
                 game.Tap("ShopExitButton");
-                Claim(2);
+                Claim(game, 2);
                 Assert.True(game.Sees("PassPanel"));
-                Claim(3);
+                Claim(game, 3);
                 Assert.Equal((GameStatus.ChestPanel, false), (game.Status, game.Sees("PassPanel")));
                 game.OpenChests(0, 1, 2);
                 game.GoOnToStartScreen();
                 Assert.True(game.CanTap("BattlePassButton"));
+                game.WinLevel();
+            }
+        );
+
+    [Fact]
+    public void After_a_won_level_the_shipped_keys_and_gift_each_give_one_item_and_no_level() =>
+        Game.Play(
+            new() { Shipped = true, Save = { ["Level"] = 8, [LAST_UNLOCKED_TIER] = 4, ["IsBattlePassForceLandingDone"] = 1 } },
+            game =>
+            {
+                game.GoOnToStartScreen();
+                game.WinLevel();
+                game.GoOnToStartScreen();
+                var (owned, keys) = (ItemIds.All.Count(ShopPrefManager.GetIsBuy), game.Saved(NuskUtil.KEY));
+                var giftProgress = PrefManager.GetGiftProgress();
+
+                Claim(game, 0);
+                game.OpenChests(0, 1, 2);
+                game.Tap("ChestPanel/ContinueButton");
+                game.Tap("ShopExitButton");
+                AssertStaysAtStart(game);
+                Assert.Equal((owned + 1, keys), (ItemIds.All.Count(ShopPrefManager.GetIsBuy), game.Saved(NuskUtil.KEY)));
+
+                Claim(game, 4);
+                game.Tap("ClaimPrizeButton");
+                game.Tap("ShopExitButton");
+                AssertStaysAtStart(game);
+                Assert.Equal(owned + 2, ItemIds.All.Count(ShopPrefManager.GetIsBuy));
+                Assert.Equal((9, giftProgress), (PrefManager.GetLevel(), PrefManager.GetGiftProgress()));
                 game.WinLevel();
             }
         );

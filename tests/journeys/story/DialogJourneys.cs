@@ -126,6 +126,33 @@ public class DialogJourneys
             }
         );
 
+    [Theory]
+    [InlineData(404)]
+    [InlineData(500)]
+    public void A_name_filter_that_is_down_plays_no_ad_and_can_be_asked_again(int status) =>
+        Game.Play(
+            AtPip(0),
+            game =>
+            {
+                game.StandIns.Server.SignedPost(Tournament.NameFilter, _ => new(status, "{}"));
+                game.EnterTown();
+                game.WaitForAds();
+                game.Tap("ChangeNameButton");
+                game.Tap("StoryNameField");
+                game.Type("Robin");
+                game.Tap("AcceptNameButton");
+                game.Wait(2);
+                Assert.Null(game.StandIns.Ads.Showing);
+                Assert.False(game.CanTap("AcceptNameButton"));
+                Assert.Empty(game.Reported("idle_level_name_change_failed"));
+
+                game.StandIns.Server.SignedPost(Tournament.NameFilter, _ => new(200, """{"allowed":true}"""));
+                game.Tap("StoryNameField");
+                game.WatchAdOf("AcceptNameButton");
+                Assert.Equal("Robin", game.SavedText("StoryName"));
+            }
+        );
+
     [Fact]
     public void Placeholders_are_filled_in_one_pass() =>
         Game.Play(_ =>

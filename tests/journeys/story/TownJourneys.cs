@@ -105,6 +105,41 @@ public class TownJourneys
         );
     }
 
+    [Theory]
+    [InlineData(150, 400)]
+    [InlineData(100, 60)]
+    [InlineData(100, 0)]
+    public void A_door_whose_cost_changes_neither_strands_the_story_nor_charges_again(int paid, int newCost)
+    {
+        using var install = new Install();
+        var setup = TownSetup.With(paid, ("idle_level_building_cut_points", ""));
+        install.Play(
+            setup,
+            game =>
+            {
+                game.EnterTown();
+                while (game.NextStep is IdleAreaNPC)
+                    game.PlayStep();
+                game.WalkToNextStep();
+                game.Wait(3);
+                Assert.Equal(0, game.Saved(Balance));
+            }
+        );
+        setup.Remote["idle_level_end_building_hair_score"] = $"0_{newCost}";
+        install.Play(
+            setup with { Save = new() { ["UncreditedHairScore"] = 10 } },
+            game =>
+            {
+                game.EnterTown();
+                if (game.NextStep is IdleAreaBuilding)
+                    game.PlayStep();
+                game.TalkToNextStep();
+                Assert.True(game.Town.Passersby.School.Active);
+                Assert.Equal(10, game.Saved(Balance));
+            }
+        );
+    }
+
     [Fact]
     public void The_town_opens_by_itself_at_its_level_and_when_a_gate_has_been_worked_off() =>
         Game.Play(

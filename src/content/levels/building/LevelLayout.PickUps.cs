@@ -4,6 +4,7 @@ namespace PlaitQuest.Content;
 public sealed partial class LevelLayout
 {
     private const float HairSpacing = 5;
+    private const float MegaHairScale = 2;
 
     private static readonly int[] PrizeIds =
     [
@@ -38,6 +39,10 @@ public sealed partial class LevelLayout
                 return new(x, 1 + 0.1f * x * x);
             }
         );
+
+    /// <summary>One great lock, which is worth a trail of five.</summary>
+    public LevelLayout MegaHair(float x, float z) =>
+        Put(TemplateIds.Hair, x, z, data: NextHairColor(), scale: new(MegaHairScale));
 
     public LevelLayout Magnet(float x, float z) => Put(TemplateIds.Magnet, x, z);
 

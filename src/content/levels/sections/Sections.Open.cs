@@ -18,9 +18,9 @@ public static partial class Sections
             .HairBow(HalfRight, Right, from: 36, count: 3)
             .Prize(Middle, 56);
 
-    /// <summary>The longer trail or the prize.</summary>
+    /// <summary>The mega hair or the prize.</summary>
     public static readonly Section Fork = track =>
-        track.Road().Hair(Left, from: 12, count: 3).Prize(Left, 30).Hair(Right, from: 12, count: 5);
+        track.Road().Hair(Left, from: 12, count: 3).Prize(Left, 30).MegaHair(Right, 22);
 
     public static readonly Section Hopscotch = track =>
         track
@@ -47,7 +47,7 @@ public static partial class Sections
     public static readonly Section Climb = track => track.Ramp(up: true).Hair(HalfRight, from: 7, count: 3);
 
     public static readonly Section Parade = track =>
-        track.Road().Arch(6).Cheers(20).HairBow(Middle, HalfRight, from: 8, count: 5).Prize(Middle, 35);
+        track.Road().Arch(6).Cheers(20).MegaHair(HalfRight, 20).Prize(Middle, 35);
 
     /// <summary>Three trails side by side, which only the magnet gathers whole.</summary>
     public static readonly Section Harvest = track =>

@@ -49,6 +49,7 @@ public static class MissionCatalogue
             .. Of(Collect_x_Hairs, 400, 250, 120), // 79-81
             .. Of(Watch_an_AD, 5, 3, 2), // 82-84
             .. Of(Collect_x_Boosters, 10, 5, 3), // 85-87
+            .. Of(Collect_x_Mega_Hairs, 1, 2), // 88-89
         ];
 
     public static Dictionary<DailyMissionType, DailyMissionNameDetail> Names() =>

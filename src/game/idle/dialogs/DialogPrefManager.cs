@@ -26,8 +26,13 @@ public static class DialogPrefManager
     public static void SetNextSpeech(int characterId, int dialogId, int nextSpeechId) =>
         Prefs.SetInt(NextSpeech + characterId + dialogId, nextSpeechId);
 
+    public static int GetLastCompletedDialog(int characterId) => Prefs.GetInt(LastDialog + characterId, -1);
+
     public static void SetLastCompletedDialog(int characterId, int dialogId) =>
         Prefs.SetInt(LastDialog + characterId, dialogId);
+
+    /// <summary>The next by number. The story may lead elsewhere: see <see cref="GetNextDialogId"/>.</summary>
+    public static int GetNextDialog(int characterId) => GetLastCompletedDialog(characterId) + 1;
 
     public static int GetNextDialogId(int characterId) => Prefs.GetInt(NextDialog + characterId);
 

@@ -30,7 +30,7 @@ public sealed class IdleAreaPanel : TavloPanel
         DialogPanelController.OnCloseIdleArea += OnBackButtonClicked;
         BackButton.Clicked += OnBackButtonClicked;
         InfoButton.Clicked += OnInfoButtonClicked;
-        ChangeNameButton.Clicked += () => NameChangeView.Show(OpenType.self_open);
+        ChangeNameButton.Clicked += OnChangeNameButtonClicked;
     }
 
     public void SetHairCurrencyChange(int currentValue, int changeValue)
@@ -97,6 +97,8 @@ public sealed class IdleAreaPanel : TavloPanel
         Controller.HidePanel();
         Controller.FinishIdleArea();
     }
+
+    private void OnChangeNameButtonClicked() => NameChangeView.Show(OpenType.self_open);
 
     private void OnInfoButtonClicked()
     {

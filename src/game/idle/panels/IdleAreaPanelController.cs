@@ -36,10 +36,12 @@ public sealed class IdleAreaPanelController : TavloPanelController
 
     public void ShowInfoPanel() => IdleAreaInfoPopupPanel.Show();
 
+    public void ShowForceInfoPopupPanel() => ForceInfoPopupPanel.Show();
+
     private void ShowIdleAreaPanel()
     {
         IdleAreaPanel.Show();
         if (OpeningSource == OpenType.forced_open && PrefManager.GetLevel() != RemoteValues.IdleLevelEndStartLevel)
-            ForceInfoPopupPanel.Show();
+            ShowForceInfoPopupPanel();
     }
 }

@@ -1,16 +1,17 @@
-using System.Globalization;
-
 namespace StudioTavlo.IdleStory;
 
 /// <summary>Lets the player name the story's heroine, for an ad, once the name filter has allowed the name.</summary>
 public sealed class IdleAreaPanelNameChangeView : Component
 {
-    private const int ShortestName = 3;
+    
     private const int LongestName = 10;
     private const string Refused = "Invalid name! Please try another one!";
     private const string Offline = "Please check your internet connection and try again!";
 
     private OpenType source;
+
+    // Counts every return to the input, so that the answer to an abandoned check plays no ad.
+    private int attempt;
 
     public required TextField InputField { get; init; }
     public required TavloButton AcceptButton { get; init; }
@@ -36,7 +37,7 @@ public sealed class IdleAreaPanelNameChangeView : Component
     protected override void OnCreate()
     {
         SetUIByValid(true);
-        InputField.Changed += typed => InputField.SetQuietly(Tidy(typed));
+        InputField.Changed += typed => InputField.SetQuietly(TypedName.Tidy(typed, LongestName));
         InputField.Clicked += () => SetUIByValid(true);
         AcceptButton.Clicked += Accept;
         BackButton.Clicked += () =>
@@ -46,39 +47,31 @@ public sealed class IdleAreaPanelNameChangeView : Component
         };
     }
 
-    /// <summary>Symbols and accents are never typed; any other stray character ends the name.</summary>
-    private static string Tidy(string typed) =>
-        string.Concat(typed.Where(letter => !IsSymbol(letter)).TakeWhile(char.IsAsciiLetterOrDigit).Take(LongestName));
-
-    private static bool IsSymbol(char letter) =>
-        char.GetUnicodeCategory(letter)
-            is UnicodeCategory.NonSpacingMark
-                or UnicodeCategory.Surrogate
-                or UnicodeCategory.ModifierSymbol
-                or UnicodeCategory.OtherSymbol;
-
     private void Accept()
     {
         AcceptButton.Interactable = false;
         InvalidNameText.Text = Refused;
 
         // The field stays open to typing, so from here on only this copy counts.
-        var name = InputField.Text;
-        StartRoutine(WebConnection.CheckInternetConnection(connected => Check(name, connected)));
+        var (name, asked) = (InputField.Text, ++attempt);
+        StartRoutine(WebConnection.CheckInternetConnection(connected => Check(name, connected, asked)));
     }
 
-    private void Check(string name, bool connected)
+    private void Check(string name, bool connected, int asked)
     {
+        if (asked != attempt)
+            return;
+
         if (!connected)
         {
             UIManager.Instance.ShowMessage("NO INTERNET CONNECTION!");
             InvalidNameText.Text = Offline;
         }
 
-        if (connected && name.Length >= ShortestName)
+        if (connected && name.Length >= TypedName.Shortest)
             UIManager.Instance.LeaderboardPanelController.SendCheckNameRequest(
                 name,
-                (result, answer) => OnAnswer(name, result, answer)
+                (result, answer) => { if (asked == attempt) OnAnswer(name, result, answer); }
             );
         else
             SetUIByValid(false);
@@ -86,8 +79,6 @@ public sealed class IdleAreaPanelNameChangeView : Component
 
     private void OnAnswer(string name, ResponseResult result, CheckNameResponse? answer)
     {
-        if (!IsRunning)
-            return;
         if (result == ResponseResult.Success && answer is { allowed: true })
         {
             StoryReport.RewardedTap(AcceptButton.EventName, ("open_type", source.ToString()));
@@ -113,6 +104,7 @@ public sealed class IdleAreaPanelNameChangeView : Component
 
     private void SetUIByValid(bool valid)
     {
+        attempt++;
         InvalidImage.Active = InvalidNameText.Owner.Active = !valid;
         PenIcon.Active = AcceptButton.Interactable = valid;
     }

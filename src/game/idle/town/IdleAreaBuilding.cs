@@ -29,6 +29,9 @@ public sealed class IdleAreaBuilding : IdleAreaInteractable
     /// <summary>The step that follows. A dialog names it, and all buildings share it.</summary>
     public int NextInteractionId => IdleAreaPrefManager.GetNextBuildingInteractionId();
 
+    /// <summary>Once the story has moved on. What was paid cannot tell, since the remote cost may have changed.</summary>
+    public override bool WasUnlocked => SavedFill > 0 && ID != IdleAreaPrefManager.GetNextInteractionId();
+
     private static float AboutASecond => 1 + Rng.Range(-0.5f, 0.5f);
 
     public override void Initialize(IdleAreaController idleAreaController)

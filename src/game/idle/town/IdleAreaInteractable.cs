@@ -19,11 +19,11 @@ public abstract class IdleAreaInteractable : Component, IContactListener
     /// <summary>In hair score. Nothing, or less, is free.</summary>
     public int UnlockCost { get; set; } = 20;
 
-    public bool WasUnlocked => SavedFill > Math.Max(UnlockCost, 0);
+    public virtual bool WasUnlocked => SavedFill > Math.Max(UnlockCost, 0);
 
     protected IdleAreaController Controller { get; private set; } = null!;
 
-    private int SavedFill
+    protected int SavedFill
     {
         get => IdleAreaPrefManager.GetInteractableUnlockFill(ID);
         set => IdleAreaPrefManager.SetInteractableUnlockFill(ID, value);
@@ -35,7 +35,7 @@ public abstract class IdleAreaInteractable : Component, IContactListener
         IdleAreaController.OnIdleLevelEndStart += IdleAreaStart;
         DialogPanelController.OnCutPointSkipped += OnCutPointSkipped;
         DisableInteract();
-        currentUnlockAmount = WasUnlocked ? 0 : SavedFill;
+        currentUnlockAmount = WasUnlocked ? 0 : Math.Min(SavedFill, Math.Max(UnlockCost, 0));
     }
 
     public void EnableInteract()
@@ -77,15 +77,15 @@ public abstract class IdleAreaInteractable : Component, IContactListener
         if (UnlockCost > 0)
             StartUnlockFill();
         else
-            Ring.FillUp(OnFillComplete);
+            Ring.StartInteractionFill(OnFillComplete);
     }
 
     protected virtual void OnLeft(Vector3 position)
     {
         if (UnlockCost > 0)
-            Ring.Stop();
+            StopUnlockFill();
         else
-            Ring.Drain();
+            Ring.StopInteractionFill();
     }
 
     // A fill that outlived the visit would open its dialog over the start screen.
@@ -114,6 +114,8 @@ public abstract class IdleAreaInteractable : Component, IContactListener
             Ring.Charge((1 - (float)currentUnlockAmount / UnlockCost) * SecondsForWholeCost, Pay);
     }
 
+    private void StopUnlockFill() => Ring.Stop();
+
     private void Pay()
     {
         var payment = Math.Min((int)(Ring.Fill * UnlockCost) - currentUnlockAmount, DialogPanelController.Balance);
@@ -133,7 +135,7 @@ public abstract class IdleAreaInteractable : Component, IContactListener
 
     private void OnFillComplete()
     {
-        if (StoryGate.StopsInteractable(ID))
+        if (StoryGate.ControlCutPoint(this))
             UIManager.Instance.OnShowStoryCutPointDialog?.Invoke(ID);
         else
             TakeStep();

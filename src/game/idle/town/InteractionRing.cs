@@ -32,9 +32,9 @@ public sealed class InteractionRing
         UnlockCostText.Text = $"{paid}/{cost}";
     }
 
-    public void FillUp(Action filled) => Animate(1, FullSize).Then(filled);
+    public void StartInteractionFill(Action filled) => Animate(1, FullSize).Then(filled);
 
-    public void Drain() => Animate(0, 1);
+    public void StopInteractionFill() => Animate(0, 1);
 
     /// <summary>Fills what is left at an even pace, telling of every step.</summary>
     public void Charge(float seconds, Action step)

@@ -30,12 +30,12 @@ public sealed class GameEndLeaderboardPopup : Component
     {
         cells = [.. Cells];
         slots = [.. cells.Select(cell => WidgetOf(cell).AnchoredPosition)];
-        RetryConnectionButton.Clicked += () => StartRoutine(WaitLeaderboardData());
-        OpenLeaderboardPopupButton.Clicked += () => StartRoutine(WebConnection.CheckInternetConnection(OpenWholeList));
+        RetryConnectionButton.Clicked += OnRetryConnectionButtonClicked;
+        OpenLeaderboardPopupButton.Clicked += OnOpenLeaderboardPopupButtonClicked;
     }
 
     /// <summary>Shows the rows that were fetched at the finish line, or fetches them now.</summary>
-    public void SetData()
+    public void SetData(bool orderCells = false)
     {
         rowsRequestedAtFrame = 0;
         ShowLoading();
@@ -45,7 +45,7 @@ public sealed class GameEndLeaderboardPopup : Component
                 if (!isConnected)
                     ShowNoConnection();
                 else if (Leaderboard.IsCurrentOpponentsDataArrived && Opponents.Count > 0)
-                    FillCells();
+                    FillCells(orderCells);
                 else
                     StartRoutine(WaitLeaderboardData());
             })
@@ -106,10 +106,10 @@ public sealed class GameEndLeaderboardPopup : Component
 
         while (Opponents.Count == 0)
             yield return Wait.NextFrame;
-        FillCells();
+        FillCells(orderCells: false);
     }
 
-    private void FillCells()
+    private void FillCells(bool orderCells)
     {
         ShowInPlaceOfRows(null);
         foreach (var (place, cell) in cells.Index())
@@ -118,6 +118,8 @@ public sealed class GameEndLeaderboardPopup : Component
             cell.CloseEditButton();
             WidgetOf(cell).AnchoredPosition = slots[place];
         }
+        if (orderCells)
+            OrderCells();
     }
 
     private IEnumerable<Wait> AddScore(int addScore, int sentAtFrame)
@@ -175,6 +177,11 @@ public sealed class GameEndLeaderboardPopup : Component
         yield return Wait.Until(() => Leaderboard.IsCurrentOpponentsDataArrived);
         cells.Find(cell => cell.IsMine)?.UpdateRank();
     }
+
+    private void OnRetryConnectionButtonClicked() => StartRoutine(WaitLeaderboardData());
+
+    private void OnOpenLeaderboardPopupButtonClicked() =>
+        StartRoutine(WebConnection.CheckInternetConnection(OpenWholeList));
 
     private void OpenWholeList(bool isConnected)
     {

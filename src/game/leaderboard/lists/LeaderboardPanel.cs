@@ -3,10 +3,12 @@ namespace StudioTavlo.UI;
 /// <summary>The running week's list, as the start screen opens it.</summary>
 public sealed class LeaderboardPanel : LeaderboardScreen
 {
+    private LeaderboardType type;
+
     public required LeaderboardList List { get; init; }
     public required TavloButton BackButton { get; init; }
     public required TavloButton InfoButton { get; init; }
-    public LeaderboardType Type { get; set; }
+    
 
     public override void Initialize(UIManager uiManager, TavloPanelController panelController)
     {
@@ -15,16 +17,18 @@ public sealed class LeaderboardPanel : LeaderboardScreen
         InfoButton.Clicked += () => uiManager.OnLeaderboardTierInfoPopupShow?.Invoke();
     }
 
+    public void SetLeaderboardType(LeaderboardType leaderboardType) => type = leaderboardType;
+
     protected override void OnShown()
     {
         base.OnShown();
-        InfoButton.Owner.Active = Type == LeaderboardType.Fullscreen;
-        List.Open(Type, Leaderboard);
+        InfoButton.Owner.Active = type == LeaderboardType.Fullscreen;
+        List.Open(type, Leaderboard);
     }
 
     private void ClosePanel()
     {
-        var isMenu = Type == LeaderboardType.Fullscreen;
+        var isMenu = type == LeaderboardType.Fullscreen;
         AnalyticsManager.Instance.SendLeaderboardClosed(PrefManager.GetLevel(), isMenu ? "menu" : "mini");
         Hide();
         UIManager.OnOpenMoneyView?.Invoke();

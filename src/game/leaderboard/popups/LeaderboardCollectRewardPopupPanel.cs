@@ -20,9 +20,12 @@ public sealed class LeaderboardCollectRewardPopupPanel : LeaderboardScreen
         uiManager.OnLeaderboardCollectRewardPopupShow += (hair, diamonds, _) => CollectRewardShow(hair, diamonds);
     }
 
+    public void ButtonInteractable(bool interactable) => CollectButton.Interactable = interactable;
+
     private void CollectRewardShow(int hairCount, int diamondCount)
     {
         Show();
+        ButtonInteractable(true);
         var rank = LeaderboardLocalData.previousLbData?.playerData?.rank ?? 0;
         var look = Leaderboard.LookOf(Leaderboard.GetTierByPlayerRank(rank));
         (RankFrameImage.Gradient, RankIconImage.Sprite) = (look.tierBgColor, look.tierSprite);
@@ -34,6 +37,7 @@ public sealed class LeaderboardCollectRewardPopupPanel : LeaderboardScreen
 
     private void Collect()
     {
+        ButtonInteractable(false);
         Hide();
 
         // The level was advanced when it was won.

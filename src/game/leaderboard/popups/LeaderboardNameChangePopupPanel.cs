@@ -3,7 +3,7 @@ namespace StudioTavlo.UI;
 /// <summary>Has a name checked, then changes to it. The first change is free; later ones cost diamonds.</summary>
 public sealed class LeaderboardNameChangePopupPanel : LeaderboardScreen
 {
-    private const int ShortestName = 3;
+    
     private const float UnaffordableAlpha = 0.3f;
 
     private string allowedName = "";
@@ -29,7 +29,7 @@ public sealed class LeaderboardNameChangePopupPanel : LeaderboardScreen
     public override void Initialize(UIManager uiManager, TavloPanelController panelController)
     {
         base.Initialize(uiManager, panelController);
-        InputField.Changed += text => InputField.SetQuietly(string.Concat(text.Where(char.IsAsciiLetterOrDigit)));
+        InputField.Changed += text => InputField.SetQuietly(TypedName.Tidy(text));
         InputField.Clicked += Edit;
         EnterButton.Clicked += () => Submit(EnterButton);
         CreateDiamondButton.Clicked += () => Submit(CreateDiamondButton);
@@ -98,7 +98,7 @@ public sealed class LeaderboardNameChangePopupPanel : LeaderboardScreen
                     return;
                 if (!isConnected)
                     ShowNoConnection();
-                else if (name.Length < ShortestName)
+                else if (name.Length < TypedName.Shortest)
                     SetUiByValid(false);
                 else
                     Check(name, isPaid: button == CreateDiamondButton);

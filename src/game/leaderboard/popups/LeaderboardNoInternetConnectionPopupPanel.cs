@@ -18,6 +18,8 @@ public sealed class LeaderboardNoInternetConnectionPopupPanel : LeaderboardScree
         uiManager.OnLeaderboardNoInternetConnectionPopupShow += Open;
     }
 
+    public void TestOpen() => UIManager.OnLeaderboardNoInternetConnectionPopupShow?.Invoke();
+
     private void Open()
     {
         Show();

@@ -6,6 +6,11 @@ public sealed class ChestButton : Component
     private const string PulseId = "Chest";
     private const float PeekAlpha = 0.4f;
 
+    private ChestPanel chestPanel = null!;
+
+    /// <summary>Its content, when that was fixed before it was opened.</summary>
+    private ChestContent? reward;
+
     public required TavloButton Button { get; init; }
 
     /// <summary>Fades whichever look is on.</summary>
@@ -19,22 +24,51 @@ public sealed class ChestButton : Component
 
     public bool IsOpen { get; private set; }
 
-    /// <summary>Its content, when that was fixed before it was opened.</summary>
-    public ChestContent? Reward { get; set; }
-
     /// <summary>It is showing its content without giving it.</summary>
     public bool IsPeeking => Looks.Alpha < 1;
 
+    public void Initiliaze(ChestPanel panel)
+    {
+        chestPanel = panel;
+        Button.Clicked += OpenChest;
+    }
+
     public void ResetChest()
     {
-        (IsOpen, Reward) = (false, null);
+        (IsOpen, reward) = (false, null);
         Show(null);
         ChestGo.Pulse(1.1f, 1).WithId(PulseId);
     }
 
-    public void Open(ChestContent content)
+    /// <summary>Opens it without a key.</summary>
+    public void OpenDirect()
+    {
+        if (!IsOpen)
+            Open(chestPanel.Room.Draw(), burstFrom: chestPanel.Owner);
+    }
+
+    /// <summary>Fixes its content, so that a key will find what the player has been shown.</summary>
+    public void SetReward() => reward ??= chestPanel.Room.Draw();
+
+    public void ShowRewardTransparent()
+    {
+        Show(reward, PeekAlpha);
+        StartRoutine(DelayedContentCorrection());
+    }
+
+    private void OpenChest()
+    {
+        if (IsOpen || !chestPanel.CanUseKey)
+            return;
+
+        Open(reward ?? chestPanel.Room.Draw(), burstFrom: Owner);
+        chestPanel.UseKey();
+    }
+
+    private void Open(ChestContent content, SceneObject burstFrom)
     {
         IsOpen = true;
+        chestPanel.Give(content, burstFrom);
         Show(content);
         Looks.Owner.PopIn();
         GameManager.instance.AudioManager.PlayAudio(
@@ -48,11 +82,7 @@ public sealed class ChestButton : Component
         PrizeImage.Owner.Pulse(1.1f, 1);
     }
 
-    public void ShowRewardTransparent() => StartRoutine(Peek());
-
-    private IEnumerable<Wait> Peek()
-    {
-        Show(Reward, PeekAlpha);
+    private IEnumerable<Wait> DelayedContentCorrection() {
         yield return Wait.Seconds(RemoteValues.chest_item_show_duration);
         Show(null);
     }

@@ -39,7 +39,9 @@ public sealed partial class ChestPanel
         var prizeIndex = Rng.Range(0, Math.Max(closed.Count - 1, 1));
         foreach (var (i, chest) in closed.Index())
         {
-            chest.Reward ??= room.Draw(bestPrize: i == prizeIndex);
+            if (i == prizeIndex)
+                Room.AllowPrize();
+            chest.SetReward();
             chest.ShowRewardTransparent();
         }
     }
@@ -71,21 +73,22 @@ public sealed partial class ChestPanel
 
     private void OpenAll()
     {
-        room.AdWatched(givesKeys: false);
+        Room.AdWatched(givesKeys: false);
 
         // The prize lies in the first closed chest from here on. Three keys cannot have opened all of those.
         var prizeIndex = Rng.Range(0, ChestButtons.Count - KeyIcons.Count);
         foreach (var (i, chest) in ChestButtons.Index())
         {
-            if (!chest.IsOpen)
-                Give(room.Draw(bestPrize: i >= prizeIndex), chest, burstFrom: Owner);
+            if (i == prizeIndex)
+                Room.AllowPrize();
+            chest.OpenDirect();
         }
     }
 
     private void GiveMoreKeys()
     {
         StopRoutines();
-        room.AdWatched(givesKeys: true);
+        Room.AdWatched(givesKeys: true);
         ShowKeys();
     }
 }

@@ -3,7 +3,7 @@ namespace StudioTavlo.UI;
 /// <summary>The chest room: three keys to spend, then an ad for more, then on to the shop.</summary>
 public sealed partial class ChestPanel : TavloPanel
 {
-    private ChestRoom room = null!;
+    
 
     public required IReadOnlyList<ChestButton> ChestButtons { get; init; }
 
@@ -24,6 +24,9 @@ public sealed partial class ChestPanel : TavloPanel
     public required Template<CoinAnimation> CoinAnimation { get; init; }
     public required TavloButton ContinueButton { get; init; }
 
+    public ChestRoom Room { get; private set; } = null!;
+    public bool CanUseKey => Room.KeyCount > 0 && !IsInAnimation;
+
     private static GameManager Game => GameManager.instance;
     private List<ChestButton> ClosedChests => [.. ChestButtons.Where(chest => !chest.IsOpen)];
     private bool IsInAnimation => ChestButtons.Any(chest => chest.IsPeeking);
@@ -32,7 +35,7 @@ public sealed partial class ChestPanel : TavloPanel
     {
         base.Initialize(uiManager, panelController);
         foreach (var chest in ChestButtons)
-            chest.Button.Clicked += () => OpenChest(chest);
+            chest.Initiliaze(this);
         OpenAllButton.Clicked += OnOpenAllButtonClicked;
         MoreKeysButton.Clicked += OnMoreKeysButtonClicked;
         ContinueButton.Clicked += OnContinueButtonClicked;
@@ -41,6 +44,27 @@ public sealed partial class ChestPanel : TavloPanel
     /// <summary>Counts from the number on show to the balance.</summary>
     public void UpdateMoneyUI(float time, float delay) =>
         MoneyText.Count(int.Parse(MoneyText.Text), PrefManager.GetMoney(), time).After(delay);
+
+    /// <summary>Takes the key of a chest that has just been opened.</summary>
+    public void UseKey()
+    {
+        Room.SpendKey();
+        Room.UpdateProbability();
+        UpdateKeyBase();
+        TapChest.Active = false;
+        if (Room.KeyCount == 0 || ClosedChests.Count == 0)
+            StartRoutine(DelayedContent());
+    }
+
+    public void Give(ChestContent content, SceneObject burstFrom)
+    {
+        Room.Give(content);
+        if (content.Item is not null)
+            return;
+        var burst = CoinAnimation.Spawn(Owner);
+        burst.SetChestPanel(this);
+        burst.AnimateCoin(burstFrom);
+    }
 
     internal static Sprite PictureOf(OpenInfo item) =>
         Game.SpriteManager.ShopSprites.GetSprite(item.shopType, item.name);
@@ -54,18 +78,20 @@ public sealed partial class ChestPanel : TavloPanel
     private void ResetPanel()
     {
         Game.ActiveStatus = GameStatus.ChestPanel;
-        room = new ChestRoom();
+        Room = new ChestRoom();
         foreach (var chest in ChestButtons)
             chest.ResetChest();
         ShowKeys();
         TapChest.Active = true;
-        MoneyText.Text = PrefManager.GetMoney().ToString();
+        UpdateMoney();
 
-        PrizeEndGO.Active = room.OpenInfo is null;
+        PrizeEndGO.Active = Room.OpenInfo is null;
         BestPrize.Owner.Active = !PrizeEndGO.Active;
-        if (room.OpenInfo is { } prize)
+        if (Room.OpenInfo is { } prize)
             BestPrize.Sprite = PictureOf(prize);
     }
+
+    private void UpdateMoney() => MoneyText.Text = PrefManager.GetMoney().ToString();
 
     private void ShowKeys()
     {
@@ -77,38 +103,13 @@ public sealed partial class ChestPanel : TavloPanel
     private void UpdateKeyBase()
     {
         foreach (var (i, icon) in KeyIcons.Index())
-            icon.Active = i < room.KeyCount;
-    }
-
-    private void OpenChest(ChestButton chest)
-    {
-        if (chest.IsOpen || IsInAnimation || room.KeyCount == 0)
-            return;
-
-        var content = chest.Reward ?? room.DrawForKey();
-        room.SpendKey();
-        UpdateKeyBase();
-        TapChest.Active = false;
-        Give(content, chest, burstFrom: chest.Owner);
-        if (room.KeyCount == 0 || ClosedChests.Count == 0)
-            StartRoutine(DelayedContent());
-    }
-
-    private void Give(ChestContent content, ChestButton chest, SceneObject burstFrom)
-    {
-        room.Give(content);
-        chest.Open(content);
-        if (content.Item is not null)
-            return;
-        var burst = CoinAnimation.Spawn(Owner);
-        burst.SetChestPanel(this);
-        burst.AnimateCoin(burstFrom);
+            icon.Active = i < Room.KeyCount;
     }
 
     private void OnContinueButtonClicked()
     {
         Report.ButtonTapped("chest_continue_button");
-        if (room is { IsPrized: true, OpenInfo: { } prize })
+        if (Room is { IsPrized: true, OpenInfo: { } prize })
         {
             // Chosen in the open shop, so that she is dressed in it on the way out.
             UIManager.ProcessToShop(prize.name);

@@ -15,10 +15,15 @@ public sealed class ChestRoom
     private readonly int[] prizeChances = TakePrizeChances();
     private bool isPrizePlaced;
 
+    public ChestRoom() => UpdateProbability();
+
     /// <summary>The best prize; none when the player owns everything that it could be.</summary>
     public OpenInfo? OpenInfo { get; } = ShopPrefManager.GetRandomProduct(SubShopType.Trendy);
 
     public int KeyCount { get; private set; } = KeysInSet;
+
+    /// <summary>The next chest to be filled holds the best prize.</summary>
+    public bool IsAllowPrize { get; private set; }
 
     /// <summary>The best prize has been given.</summary>
     public bool IsPrized { get; private set; }
@@ -26,15 +31,22 @@ public sealed class ChestRoom
     /// <summary>The player's own keys are spent, and whatever is opened now is opened for an ad.</summary>
     public bool IsRewarded { get; private set; }
 
-    /// <summary>Draws what the next key finds.</summary>
-    public ChestContent DrawForKey() => Draw(bestPrize: Rng.Range(0, 100) < prizeChances[KeysInSet - KeyCount]);
-
-    /// <summary>Fills a chest. Only the first that is asked to hold the best prize does.</summary>
-    public ChestContent Draw(bool bestPrize)
+    /// <summary>Draws whether the next key finds the best prize.</summary>
+    public void UpdateProbability()
     {
-        if (!bestPrize || isPrizePlaced)
+        if (!IsRewarded && KeyCount > 0 && Rng.Range(0, 100) < prizeChances[KeysInSet - KeyCount])
+            AllowPrize();
+    }
+
+    /// <summary>Puts the best prize in the next chest to be filled, unless one has had it already.</summary>
+    public void AllowPrize() => IsAllowPrize = !isPrizePlaced;
+
+    /// <summary>Fills a chest.</summary>
+    public ChestContent Draw()
+    {
+        if (!IsAllowPrize)
             return new(IsBestPrize: false, null, 10 * Rng.Range(3, 7));
-        isPrizePlaced = true;
+        (IsAllowPrize, isPrizePlaced) = (false, true);
         return new(IsBestPrize: true, OpenInfo, OpenInfo is null ? DiamondsForNoItem : 0);
     }
 

@@ -46,12 +46,24 @@ public sealed partial class EventPanel
 
     private void SetLayout()
     {
-        var shift = season.IsEventThemeUnlocked ? 1 : 0;
-        Header.Widget.AnchoredPosition = lockedPlaces.Header + shift * UnlockedHeaderShift;
-        ThemeInfo.Widget.AnchoredPosition = lockedPlaces.Info + shift * UnlockedInfoShift;
         RewardsContainer.Active = ThemeInfo.Enabled = season.HasDailyMissions;
         ShowPieces(celebrating: false);
+        if (season.IsEventThemeUnlocked)
+            SetUnlockedUI();
+        else
+            SetLockedUI();
+    }
+
+    private void SetLockedUI()
+    {
+        (Header.Widget.AnchoredPosition, ThemeInfo.Widget.AnchoredPosition) = lockedPlaces;
         ShowTerms();
+    }
+
+    private void SetUnlockedUI()
+    {
+        Header.Widget.AnchoredPosition = lockedPlaces.Header + UnlockedHeaderShift;
+        ThemeInfo.Widget.AnchoredPosition = lockedPlaces.Info + UnlockedInfoShift;
         ShowSwitch(seconds: 0.01f);
     }
 

@@ -30,7 +30,7 @@ public sealed partial class UIManager
     /// <summary>The tournament's time ran out.</summary>
     public TavloAction? OnLeaderboardButtonResetText;
 
-    /// <summary>Posts a score; true also fetches the opponents.</summary>
+    /// <summary>Posts a score. The flag has no effect.</summary>
     public TavloAction<int, bool>? OnLeaderboardSendScoreRequest;
 
     /// <summary>Looks for a waiting reward; true at the end of a level.</summary>
@@ -41,6 +41,9 @@ public sealed partial class UIManager
 
     /// <summary>Ends the week early, for testing.</summary>
     public TavloAction? OnLeaderboardResetTime;
+
+    /// <summary>Shows the running week as if it were completed, for testing.</summary>
+    public TavloAction? OnLeaderboardTestRewardFlow;
 
     /// <summary>Fetches this week's table, then runs the action.</summary>
     public TavloAction<Action>? OnGetCurrentLeaderboardData;

@@ -67,7 +67,7 @@ public sealed class DialogPanel : TavloPanel
 
     private void ShowSpeech()
     {
-        if (StoryGate.IsShut || StoryGate.StopsSpeech(speechId))
+        if (StoryGate.IsShut || StoryGate.ControlCutPoint(speechId))
         {
             ShowGate(SpeechGate, speechId);
             return;
@@ -124,7 +124,7 @@ public sealed class DialogPanel : TavloPanel
         gate = (type, id);
         StoryReport.Send("cut_point_reached", ("type", type), ("id", id));
         CutPointSkipButton.Owner.Active = PlayLevelsButton.Owner.Active = true;
-        MiddleSpeechView.ShowAtOnce(Narrator, Controller.CutPointText());
+        MiddleSpeechView.ShowCutPointSpeech(Narrator, Controller.CutPointText());
     }
 
     private void Clear()

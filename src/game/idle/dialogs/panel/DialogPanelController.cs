@@ -37,13 +37,16 @@ public sealed partial class DialogPanelController : TavloPanelController
 
     public void StartDialog(int characterId)
     {
-        if (GetDialogData(characterId, DialogPrefManager.GetNextDialogId(characterId)) is not { } dialog)
+        if (GetNextDialogData(characterId) is not { } dialog)
             return;
         ((DialogPanel)ActivePanel).ShowDialog(dialog);
         OnDialogStart?.Invoke();
     }
 
     public void IdleStoryFinish() => DialogPrefManager.DeleteAll(DialogList.Value.DialogDatas);
+
+    public DialogData? GetNextDialogData(int characterId) =>
+        GetDialogData(characterId, DialogPrefManager.GetNextDialogId(characterId));
 
     public DialogData? GetDialogData(int characterId, int dialogId) =>
         Find(
@@ -55,8 +58,10 @@ public sealed partial class DialogPanelController : TavloPanelController
     public SpeechData? GetSpeechData(DialogData dialogData, int speechId) =>
         Find(dialogData.SpeechDatas, speech => speech.Id == speechId, "Not valid Speech Id");
 
-    public string GetCharacterNameById(int id) =>
-        Find(DialogCharacterList.CharacterDatas, character => character.Id == id, "Character not in list")?.Name ?? "";
+    public DialogCharacterData? GetCharacterData(int characterId) =>
+        Find(DialogCharacterList.CharacterDatas, character => character.Id == characterId, "Character not in list");
+
+    public string GetCharacterNameById(int id) => GetCharacterData(id)?.Name ?? "";
 
     /// <summary>Fills in the names. One pass, so that neither a name nor a broken placeholder is read again.</summary>
     public string ChangeCharacterNames(string speech) =>

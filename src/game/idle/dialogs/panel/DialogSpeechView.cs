@@ -10,17 +10,12 @@ public sealed class DialogSpeechView : Component
     public required Label SpeechText { get; init; }
     public required SceneObject ContinueIndicator { get; init; }
 
-    public void ShowAtOnce(string name, string text)
-    {
-        Owner.Active = true;
-        ContinueIndicator.Active = false;
-        (NameText.Text, SpeechText.Text, SpeechText.Typed) = (name, text, 1);
-    }
+    /// <summary>A gate's speech is there at once.</summary>
+    public void ShowCutPointSpeech(string name, string text) => Show(name, text, typed: 1);
 
     public void ShowSpeech(string name, string text, Action typed)
     {
-        ShowAtOnce(name, text);
-        SpeechText.Typed = 0;
+        Show(name, text, typed: 0);
         Tweens
             .Value(0, 1, text.Length / LettersPerSecond, share => SpeechText.Typed = share)
             .Linear()
@@ -39,5 +34,12 @@ public sealed class DialogSpeechView : Component
         Tweens.Kill(SpeechText);
         Tweens.Kill(this);
         Owner.Active = false;
+    }
+
+    private void Show(string name, string text, float typed)
+    {
+        Owner.Active = true;
+        ContinueIndicator.Active = false;
+        (NameText.Text, SpeechText.Text, SpeechText.Typed) = (name, text, typed);
     }
 }

@@ -32,7 +32,7 @@ public sealed class DailyMissionsPanel : TavloPanel
     private int ReplaceDiamondAmount => replacePrices[Math.Min(ReplaceAmount, replacePrices.Length - 1)];
     private DailyMissionDayInfo Today => missionList[(CurrentWeekDay - 1) % missionList.Count];
     private int DoneCount => Enumerable.Range(0, cards.Length).Count(GetMissionIsDone);
-    private bool IsAllDone => cards.Length > 0 && DoneCount == cards.Length;
+    
 
     public override void Initialize(UIManager uiManager, TavloPanelController panelController)
     {
@@ -45,7 +45,7 @@ public sealed class DailyMissionsPanel : TavloPanel
             Missions.Count,
             RemoteValues.LeaderboardActive
         );
-        replacePrices = [.. RemoteValues.DailyMissionReplaceDiamond.Split('-').Select(int.Parse)];
+        replacePrices = GetReplacePrices(RemoteValues.DailyMissionReplaceDiamond);
         ExitButton.Clicked += panelController.HidePanel;
         ClaimButton.Clicked += OnClaimButtonOnClick;
         ReplacePopup.Initialize(OnDailyMissionReplaced);
@@ -84,6 +84,9 @@ public sealed class DailyMissionsPanel : TavloPanel
 
     public void OnGoButtonClicked(DailyMissionType type)
     {
+        if (type is DailyMissionType.Login_to_Plaitquest or DailyMissionType.Watch_an_AD)
+            return;
+
         PanelController.HidePanel();
         MissionRoutes.Follow(type, UIManager);
     }
@@ -93,17 +96,15 @@ public sealed class DailyMissionsPanel : TavloPanel
 
     public void SetClaimButtonText()
     {
-        var count = $"{DoneCount}/{cards.Length}";
+        var (count, isAllDone) = ($"{DoneCount}/{cards.Length}", GetIsClaimable());
         ClaimButton.Label!.Text =
-            !IsAllDone ? $"Completed {count}"
+            !isAllDone ? $"Completed {count}"
             : GetDayClaimed() ? "CLAIMED"
             : $"CLAIM {count}";
-        ClaimButton.Picture!.Sprite = IsAllDone ? ClaimButtonSprites.Claim : ClaimButtonSprites.InProgress;
+        ClaimButton.Picture!.Sprite = isAllDone ? ClaimButtonSprites.Claim : ClaimButtonSprites.InProgress;
         ClaimButton.Interactable = !GetDayClaimed();
 
-        var state = IsAllDone ? PushNotifState.missions_completed : PushNotifState.missions_remaining;
-        if (DailyMissionsPrefManager.PushNotifState != state)
-            DailyMissionsPrefManager.PushNotifState = state;
+        SetPushNotifTag(isAllDone ? PushNotifState.missions_completed : PushNotifState.missions_remaining);
     }
 
     protected override void OnShown()
@@ -120,6 +121,17 @@ public sealed class DailyMissionsPanel : TavloPanel
         base.OnHide();
         AnalyticsManager.Instance.SendPanelHide(PrefManager.GetLevel(), EventName);
     }
+
+    private static int[] GetReplacePrices(string text) => [.. text.Split('-').Select(int.Parse)];
+
+    private static void SetPushNotifTag(PushNotifState state)
+    {
+        if (DailyMissionsPrefManager.PushNotifState != state)
+            DailyMissionsPrefManager.PushNotifState = state;
+    }
+
+    /// <summary>Every mission of the day has been ticked off.</summary>
+    private bool GetIsClaimable() => cards.Length > 0 && DoneCount == cards.Length;
 
     private void StartDay(DateTime now)
     {
@@ -165,7 +177,7 @@ public sealed class DailyMissionsPanel : TavloPanel
 
     private void OnClaimButtonOnClick()
     {
-        if (!IsAllDone || GetDayClaimed())
+        if (!GetIsClaimable() || GetDayClaimed())
             return;
 
         var (reward, day) = (GetDayReward(), CurrentWeekDay);

@@ -27,12 +27,15 @@ public sealed class DailyMissionsPanelController : TavloPanelController
     {
         if (!DailyMissionsButton.Interactable || !Panel.IsOn)
             return;
-        DailyMissionsButton.Interactable = false;
+        ControlDailyMissionsMenuButtonInteractable(false);
         StartRoutine(Open());
     }
 
     public void CheckExclamationMark() =>
         ExclamationMarkDailyMissionImage.ShowWobbling(Panel.IsCompletedButNotDoneExist);
+
+    public void ControlDailyMissionsMenuButtonInteractable(bool interactable) =>
+        DailyMissionsButton.Interactable = interactable;
 
     public void DayChanged() => Panel.InitDatas();
 
@@ -47,7 +50,7 @@ public sealed class DailyMissionsPanelController : TavloPanelController
         var isConnected = false;
         yield return Wait.For(StartRoutine(WebConnection.CheckInternetConnection(answer => isConnected = answer)));
         yield return Wait.Until(() => Panel.IsLaidOut);
-        DailyMissionsButton.Interactable = true;
+        ControlDailyMissionsMenuButtonInteractable(true);
 
         // The answer can take seconds, and the player may be running by now.
         if (GameManager.instance.ActiveStatus != GameStatus.MainPanel)

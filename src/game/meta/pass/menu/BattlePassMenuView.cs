@@ -22,7 +22,7 @@ public sealed class BattlePassMenuView : MenuView
         base.Initialize(uiManager);
         onTimeEnded += () => DataUtility.IsBattlePassTimeEnded = true;
         TimerText.SetEndTime(nameof(BattlePassMenuView), BattlePassValues.BattlePassEndTime, onTimeEnded);
-        OpenPanelButton.Clicked += () => OpenPanel("self");
+        OpenPanelButton.Clicked += OnBattlePassButtonClicked;
     }
 
     public override void ShowView()
@@ -71,14 +71,8 @@ public sealed class BattlePassMenuView : MenuView
         if (earned > 0 && earned <= BattlePassObjects.Count)
             yield return Wait.For(StartRoutine(FlyIn(earned)));
 
-        if (now.Tiers > before.Tiers)
-        {
-            ProgressBar.ShowFull(0.5f);
-            yield return Wait.Seconds(0.5f);
-            ProgressBar.Show(0);
-        }
-        ProgressBar.Show(now.Remainder, 1);
-        yield return Wait.Seconds(1);
+        foreach (var wait in SetBattlePassButtonUI(now.Remainder, hasReachedTier: now.Tiers > before.Tiers))
+            yield return wait;
 
         if (earned != 0)
             ShowPrizes();
@@ -86,6 +80,18 @@ public sealed class BattlePassMenuView : MenuView
         while (!UIManager.IsStartScreenClear)
             yield return Wait.NextFrame;
         ControlBattlePassForceLanding();
+    }
+
+    private IEnumerable<Wait> SetBattlePassButtonUI(int points, bool hasReachedTier)
+    {
+        if (hasReachedTier)
+        {
+            ProgressBar.ShowFull(0.5f);
+            yield return Wait.Seconds(0.5f);
+            ProgressBar.Show(0);
+        }
+        ProgressBar.Show(points, 1);
+        yield return Wait.Seconds(1);
     }
 
     private IEnumerable<Wait> FlyIn(int count)
@@ -146,6 +152,8 @@ public sealed class BattlePassMenuView : MenuView
         PrefManager.BattlePassPopupForceLandingDone = true;
         UIManager.ShowPopup(nameof(BattlePassPopupPanel));
     }
+
+    private void OnBattlePassButtonClicked() => OpenPanel("self");
 
     private void OpenPanel(string openType) => UIManager.ShowBattlePassPanel(openType, GetUnclaimedPrizeCount());
 
