@@ -42,6 +42,30 @@ public class WeeklyRewardJourneys
         );
     }
 
+    [Fact]
+    public void A_reward_survives_a_kill_in_the_frame_of_its_collection()
+    {
+        using var install = new Install();
+        install.Play(Tournament.Setup(), game => game.PostScore(50000));
+        install.Play(
+            Tournament.After(7),
+            game =>
+            {
+                game.Tap("LeaderboardPopup/ContinueButton");
+                game.Tap("WeeklyReward/CollectButton");
+                game.Kill();
+            }
+        );
+        install.Play(
+            Tournament.After(7),
+            game =>
+            {
+                game.AssertNoResults();
+                Assert.Equal(5000, game.Saved("Money"));
+            }
+        );
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)] // The dial pays as the win panel opens.

@@ -125,7 +125,7 @@ public class PassJourneys
 
                 Claim(game, 0);
                 game.OpenChests(0, 1, 2);
-                game.Tap("ChestPanel/ContinueButton");
+                game.Tap("ChestContinueButton");
                 game.Tap("ShopExitButton");
                 AssertStaysAtStart(game);
                 Assert.Equal((owned + 1, keys), (ItemIds.All.Count(ShopPrefManager.GetIsBuy), game.Saved(NuskUtil.KEY)));

@@ -15,7 +15,7 @@ public static partial class Sections
         track
             .Road(60)
             .HairBow(Middle, -3, from: 6, count: 5)
-            .HairBow(HalfRight, Right, from: 36, count: 3)
+            .MegaHair(Right, 41)
             .Prize(Middle, 56);
 
     /// <summary>The mega hair or the prize.</summary>
@@ -27,7 +27,7 @@ public static partial class Sections
             .Road(60)
             .Hair(Left, from: 12, count: 2)
             .Hair(Middle, from: 27, count: 2)
-            .Hair(Right, from: 42, count: 2)
+            .MegaHair(Right, 44)
             .Prize(Right, 54);
 
     /// <summary>Up, under an arch, and down again.</summary>
@@ -47,7 +47,7 @@ public static partial class Sections
     public static readonly Section Climb = track => track.Ramp(up: true).Hair(HalfRight, from: 7, count: 3);
 
     public static readonly Section Parade = track =>
-        track.Road().Arch(6).Cheers(20).MegaHair(HalfRight, 20).Prize(Middle, 35);
+        track.Road().Arch(6).Cheers(20).HairBow(Middle, HalfRight, from: 8, count: 5).Prize(Middle, 35);
 
     /// <summary>Three trails side by side, which only the magnet gathers whole.</summary>
     public static readonly Section Harvest = track =>

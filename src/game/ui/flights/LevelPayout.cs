@@ -17,8 +17,10 @@ internal sealed class LevelPayout(IconFlock diamonds, SceneObject start, SceneOb
 
     public IEnumerable<Wait> Steps(MoneyFlyRequest request)
     {
-        // A second request in the same frame replaces this one before it has paid.
-        yield return Wait.NextFrame;
+        // A second request in the same frame replaces this one before it has paid. One that clears the money cannot
+        // pay twice, and must not wait: its reward is saved as collected in this very frame.
+        if (!request.ResetGameWinMoney)
+            yield return Wait.NextFrame;
 
         var before = PrefManager.GetMoney();
         Credit(request);
