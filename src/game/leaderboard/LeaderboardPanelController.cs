@@ -67,7 +67,9 @@ public sealed partial class LeaderboardPanelController : TavloPanelController
 
     public override void ShowPanel(OpenType openingSource)
     {
-        ((LeaderboardPanel)ActivePanel).SetLeaderboardType(Status == GameStatus.GameEndPanel ? LeaderboardType.Popup : LeaderboardType.Fullscreen);
+        ((LeaderboardPanel)ActivePanel).SetLeaderboardType(
+            Status == GameStatus.GameEndPanel ? LeaderboardType.Popup : LeaderboardType.Fullscreen
+        );
         base.ShowPanel(OpenType.self_open);
         UIManager.OnCloseMoneyView?.Invoke();
         OnLeaderboardFullScreenOpened?.Invoke();

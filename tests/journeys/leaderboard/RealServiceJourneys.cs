@@ -96,7 +96,10 @@ public class RealServiceJourneys
                 game.Tap("LeaderboardButton");
                 service.Until(() => game.Sees("ConnectionNotice"));
 
-                service.Reply = new(200, """{"records":[null,{"username":"<size=400>Big","rank":1,"score":7},{"username":null}]}""");
+                service.Reply = new(
+                    200,
+                    """{"records":[null,{"username":"<size=400>Big","rank":1,"score":7},{"username":null}]}"""
+                );
                 game.Tap("LeaderboardButton");
                 service.Until(() => game.Texts("List").Contains("<size=400>Big"));
                 Assert.False(game.Widgets("List/Name")[0].Owner.Require<Label>().RichText);

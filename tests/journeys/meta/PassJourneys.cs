@@ -114,7 +114,16 @@ public class PassJourneys
     [Fact]
     public void After_a_won_level_the_shipped_keys_and_gift_each_give_one_item_and_no_level() =>
         Game.Play(
-            new() { Shipped = true, Save = { ["Level"] = 8, [LAST_UNLOCKED_TIER] = 4, ["IsBattlePassForceLandingDone"] = 1 } },
+            new()
+            {
+                Shipped = true,
+                Save =
+                {
+                    ["Level"] = 8,
+                    [LAST_UNLOCKED_TIER] = 4,
+                    ["IsBattlePassForceLandingDone"] = 1,
+                },
+            },
             game =>
             {
                 game.GoOnToStartScreen();
@@ -128,7 +137,10 @@ public class PassJourneys
                 game.Tap("ChestContinueButton");
                 game.Tap("ShopExitButton");
                 AssertStaysAtStart(game);
-                Assert.Equal((owned + 1, keys), (ItemIds.All.Count(ShopPrefManager.GetIsBuy), game.Saved(NuskUtil.KEY)));
+                Assert.Equal(
+                    (owned + 1, keys),
+                    (ItemIds.All.Count(ShopPrefManager.GetIsBuy), game.Saved(NuskUtil.KEY))
+                );
 
                 Claim(game, 4);
                 game.Tap("ClaimPrizeButton");

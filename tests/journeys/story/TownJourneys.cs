@@ -127,7 +127,10 @@ public class TownJourneys
         );
         setup.Remote["idle_level_end_building_hair_score"] = $"0_{newCost}";
         install.Play(
-            setup with { Save = new() { ["UncreditedHairScore"] = 10 } },
+            setup with
+            {
+                Save = new() { ["UncreditedHairScore"] = 10 },
+            },
             game =>
             {
                 game.EnterTown();

@@ -12,11 +12,7 @@ public static partial class Sections
         track.Road(60).HairCurve(Left, Right, from: 12, count: 7).Prize(HalfRight, 52);
 
     public static readonly Section Snake = track =>
-        track
-            .Road(60)
-            .HairBow(Middle, -3, from: 6, count: 5)
-            .MegaHair(Right, 41)
-            .Prize(Middle, 56);
+        track.Road(60).HairBow(Middle, -3, from: 6, count: 5).MegaHair(Right, 41).Prize(Middle, 56);
 
     /// <summary>The mega hair or the prize.</summary>
     public static readonly Section Fork = track =>

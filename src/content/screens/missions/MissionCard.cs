@@ -25,7 +25,7 @@ public static class MissionCard
                 IconButton(Icons.Restart, Tone.Neutral, 100).Right(268).As(out var replaceButton),
                 GlossButton("GO", Tone.Info, 180, ButtonHeight).Right(114).As(out var goButton),
                 AdButton("WATCH", 294, ButtonHeight)
-                    .AsksAs("daily_missions_watch_button")
+                    .AsksAs("daily_missions_watch_rewarded_button")
                     .Right(171)
                     .As(out var watchButton),
                 GlossButton("DONE", Tone.Go, 294, ButtonHeight)

@@ -26,9 +26,7 @@ public static class PassRewards
     private static BattlePassRewardItem? Item(string id)
     {
         var pieces = id.Split('_');
-        if (!int.TryParse(pieces[1], out var count))
-            return null;
-
+        var count = BattlePassPanelController.GetRewardCount(pieces[1]);
         var times = count > 1 ? $" X{count}" : "";
         return pieces[0] switch
         {

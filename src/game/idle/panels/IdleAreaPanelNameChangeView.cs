@@ -3,7 +3,6 @@ namespace StudioTavlo.IdleStory;
 /// <summary>Lets the player name the story's heroine, for an ad, once the name filter has allowed the name.</summary>
 public sealed class IdleAreaPanelNameChangeView : Component
 {
-    
     private const int LongestName = 10;
     private const string Refused = "Invalid name! Please try another one!";
     private const string Offline = "Please check your internet connection and try again!";
@@ -71,7 +70,11 @@ public sealed class IdleAreaPanelNameChangeView : Component
         if (connected && name.Length >= TypedName.Shortest)
             UIManager.Instance.LeaderboardPanelController.SendCheckNameRequest(
                 name,
-                (result, answer) => { if (asked == attempt) OnAnswer(name, result, answer); }
+                (result, answer) =>
+                {
+                    if (asked == attempt)
+                        OnAnswer(name, result, answer);
+                }
             );
         else
             SetUIByValid(false);

@@ -8,7 +8,6 @@ public sealed class LeaderboardPanel : LeaderboardScreen
     public required LeaderboardList List { get; init; }
     public required TavloButton BackButton { get; init; }
     public required TavloButton InfoButton { get; init; }
-    
 
     public override void Initialize(UIManager uiManager, TavloPanelController panelController)
     {

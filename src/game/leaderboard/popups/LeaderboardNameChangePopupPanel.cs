@@ -3,7 +3,6 @@ namespace StudioTavlo.UI;
 /// <summary>Has a name checked, then changes to it. The first change is free; later ones cost diamonds.</summary>
 public sealed class LeaderboardNameChangePopupPanel : LeaderboardScreen
 {
-    
     private const float UnaffordableAlpha = 0.3f;
 
     private string allowedName = "";

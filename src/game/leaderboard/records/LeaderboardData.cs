@@ -4,7 +4,11 @@ namespace StudioTavlo;
 public class LeaderboardData
 {
     /// <summary>The service writes a missing name as null.</summary>
-    public string username { get; init => field = value ?? ""; } = "";
+    public string username
+    {
+        get;
+        init => field = value ?? "";
+    } = "";
     public int rank { get; set; }
     public int score { get; set; }
     public bool is_my_record { get; init; }

@@ -82,7 +82,8 @@ public sealed class ChestButton : Component
         PrizeImage.Owner.Pulse(1.1f, 1);
     }
 
-    private IEnumerable<Wait> DelayedContentCorrection() {
+    private IEnumerable<Wait> DelayedContentCorrection()
+    {
         yield return Wait.Seconds(RemoteValues.chest_item_show_duration);
         Show(null);
     }

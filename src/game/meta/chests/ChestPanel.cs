@@ -3,8 +3,6 @@ namespace StudioTavlo.UI;
 /// <summary>The chest room: three keys to spend, then an ad for more, then on to the shop.</summary>
 public sealed partial class ChestPanel : TavloPanel
 {
-    
-
     public required IReadOnlyList<ChestButton> ChestButtons { get; init; }
 
     /// <summary>Holds the key icons.</summary>

@@ -11,13 +11,6 @@ public sealed record BloomBar(Picture ProgressImage, Label ProgressText)
 
     public void ShowFull(float seconds) => Show(TierPrice, seconds);
 
-    /// <summary>Starts over from empty.</summary>
-    public void Refill(int points, float seconds)
-    {
-        Show(0);
-        Show(points, seconds);
-    }
-
     public void ShowCompleted() => Show("Completed", 1, 0);
 
     private void Show(string text, float fill, float seconds)

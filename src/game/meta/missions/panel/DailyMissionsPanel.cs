@@ -32,7 +32,6 @@ public sealed class DailyMissionsPanel : TavloPanel
     private int ReplaceDiamondAmount => replacePrices[Math.Min(ReplaceAmount, replacePrices.Length - 1)];
     private DailyMissionDayInfo Today => missionList[(CurrentWeekDay - 1) % missionList.Count];
     private int DoneCount => Enumerable.Range(0, cards.Length).Count(GetMissionIsDone);
-    
 
     public override void Initialize(UIManager uiManager, TavloPanelController panelController)
     {

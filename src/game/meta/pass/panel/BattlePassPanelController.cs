@@ -35,6 +35,19 @@ public sealed class BattlePassPanelController : TavloPanelController
         PassReport.Event("currency_claimed", ("currency_amount", battlePassPoint));
     }
 
+    /// <summary>The count of a reward id. One that is no number is shown as 1.</summary>
+    public static int GetRewardCount(string valueString)
+    {
+        if (int.TryParse(valueString, out var count))
+            return count;
+        TavloLogger.Log(
+            "ERROR! Wrong Reward Amount Type, Please check remote config value. \n"
+                + $" Exception : '{valueString}' is not a whole number.",
+            LogEnvironment.Development
+        );
+        return 1;
+    }
+
     public override void Initialize(UIManager uiManager, int activeIndex)
     {
         SetRewardDatas();
