@@ -9,7 +9,7 @@ public sealed class Emitter : Drawable
     // Effects have a random source of their own, so that adding one never changes what happens in a game.
     private static readonly Random Chance = new(1);
 
-    private readonly List<Particle> particles = [];
+    private readonly List<Particle> particles;
     private float now;
     private float cycle;
     private float owed;
@@ -19,6 +19,7 @@ public sealed class Emitter : Drawable
     public Emitter(ParticleStyle style)
     {
         Style = style;
+        particles = new(style.Burst + (int)MathF.Ceiling(style.Rate * style.Life.Max));
         var material = Plain;
         if (style.Sprite is { } sprite && !Materials.TryGetValue(sprite, out material))
             Materials[sprite] = material = MaterialOf(sprite);

@@ -32,9 +32,10 @@ public sealed class LocalServer(Settings settings) : HttpMessageHandler
         Received?.Invoke(request);
         try
         {
-            return routes.FirstOrDefault(route => Matches(route.Key, request)).Value is { } answer
-                ? answer(request)
-                : LocalReply.Error(404, "No such path");
+            var answer =
+                routes.GetValueOrDefault($"{request.Method} {request.Path}")
+                ?? routes.FirstOrDefault(route => Matches(route.Key, request)).Value;
+            return answer?.Invoke(request) ?? LocalReply.Error(404, "No such path");
         }
         catch (System.Text.Json.JsonException)
         {
