@@ -11,7 +11,6 @@ public static class Icons
     public static readonly Sprite ArrowLeft = Load("arrow-left");
     public static readonly Sprite ArrowRight = Load("arrow-right");
     public static readonly Sprite ArrowUp = Load("arrow-up");
-    public static readonly Sprite Back = Load("back");
     public static readonly Sprite Bag = Load("bag");
     public static readonly Sprite Bell = Load("bell");
     public static readonly Sprite Bloom = Load("bloom");
@@ -22,7 +21,6 @@ public static class Icons
     public static readonly Sprite Check = Load("check");
     public static readonly Sprite Checklist = Load("checklist");
     public static readonly Sprite ChestClosed = Load("chest-closed");
-    public static readonly Sprite ChestOpen = Load("chest-open");
     public static readonly Sprite Clock = Load("clock");
     public static readonly Sprite Close = Load("close");
     public static readonly Sprite Cross = Load("cross");
@@ -56,14 +54,11 @@ public static class Icons
     public static readonly Sprite MedalBronze = Load("medal-bronze");
     public static readonly Sprite MedalGold = Load("medal-gold");
     public static readonly Sprite MedalSilver = Load("medal-silver");
-    public static readonly Sprite Minus = Load("minus");
     public static readonly Sprite Music = Load("music");
     public static readonly Sprite Mystery = Load("mystery");
     public static readonly Sprite NoAds = Load("no-ads");
     public static readonly Sprite Palette = Load("palette");
-    public static readonly Sprite Pause = Load("pause");
     public static readonly Sprite Pencil = Load("pencil");
-    public static readonly Sprite Person = Load("person");
     public static readonly Sprite Play = Load("play");
     public static readonly Sprite Plus = Load("plus");
     public static readonly Sprite Pumpkin = Load("pumpkin");
@@ -77,7 +72,6 @@ public static class Icons
     public static readonly Sprite Sparkle = Load("sparkle");
     public static readonly Sprite Speech = Load("speech");
     public static readonly Sprite Star = Load("star");
-    public static readonly Sprite StarEmpty = Load("star-empty");
     public static readonly Sprite Swing = Load("swing");
     public static readonly Sprite Ticket = Load("ticket");
     public static readonly Sprite Trash = Load("trash");

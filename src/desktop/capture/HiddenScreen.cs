@@ -41,14 +41,6 @@ public sealed class HiddenScreen : IDisposable
 
     public SKBitmap Capture() => DrawFrame().Read();
 
-    public void SavePng(string path)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        using var picture = Capture();
-        using var file = File.Create(path);
-        picture.Encode(file, SKEncodedImageFormat.Png, 100);
-    }
-
     public void Dispose()
     {
         window.Dispose();

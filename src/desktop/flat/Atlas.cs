@@ -15,8 +15,6 @@ internal sealed class Atlas(int size) : IDisposable
     private readonly List<GpuTexture> large = [];
     private long largeArea;
 
-    public int Size => size;
-
     /// <summary>Whether pictures have begun to spill into textures of their own for lack of room.</summary>
     public bool IsFull { get; private set; }
 

@@ -43,9 +43,7 @@ internal sealed class SurfaceShader
         var features = FeaturesOf(material, item.ReceivesShadow);
         var program = Use(features, item, list);
 
-        var drift = material.Scroll * Clock.Time;
-        var offset = material.Offset + drift - Vector2.Truncate(drift);
-        program.Set("uTiling", new Vector4(material.Tiling, offset.X, offset.Y));
+        program.Set("uTiling", new Vector4(material.Tiling, material.Offset.X, material.Offset.Y));
         program.Set("uFinish", new Vector4(material.Gloss, material.Rim, material.Highlight, material.Fogged ? 1 : 0));
         program.Set("uEmission", material.Emission.ToVector());
         program.Set("uBlend", BlendSwitches(material.Blending));

@@ -1,5 +1,6 @@
 namespace PlaitQuest.Engine;
 
+// The keyboard.
 public static partial class Input
 {
     /// <summary>Stands among the typed characters, so that it keeps its place when several come in one frame.</summary>

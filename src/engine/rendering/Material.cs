@@ -40,9 +40,6 @@ public sealed class Material(string name = "")
     public Vector2 Tiling { get; set; } = Vector2.One;
     public Vector2 Offset { get; set; }
 
-    /// <summary>How far the offset drifts in a second of game time.</summary>
-    public Vector2 Scroll { get; set; }
-
     public ColorGrade? Grade { get; set; }
 
     public bool IsSeeThrough => Blending >= Blending.Fade;

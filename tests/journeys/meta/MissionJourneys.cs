@@ -6,8 +6,6 @@ namespace PlaitQuest.Tests;
 
 public class MissionJourneys
 {
-    private const string Rewards = "daily_mission_reward_list";
-
     internal static Setup Day(Dictionary<string, object>? save = null, params (string Key, string Text)[] remote)
     {
         var setup = new Setup { Save = save ?? [], Remote = { ["daily_mission_active_v2"] = "true" } };

@@ -84,10 +84,6 @@ public static partial class Kit
     public static Picture Sunburst(float size = 1000) =>
         Image(Skins.Rays, size, size).Named("Sunburst").Tinted(Color.Hex("#FFD9F0B0")).With(new Spin(14));
 
-    /// <summary>Shows what an off-screen camera sees.</summary>
-    public static ModelView Stage(Camera camera, float width, float height) =>
-        Part("Stage", width, height, new ModelView { Camera = camera });
-
     private static Picture Rounded(Color color, float radius) =>
         new()
         {
