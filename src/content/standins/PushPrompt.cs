@@ -17,7 +17,7 @@ public static class PushPrompt
     public static Component Build(LocalPush push)
     {
         var popup = Popup(
-            Text("Stay in touch"),
+            Text("STAY IN TOUCH"),
             Tone.Info,
             Icon(Icons.Bell, 260),
             Paragraph("Allow Plait Quest to tell you about new offers and events?"),

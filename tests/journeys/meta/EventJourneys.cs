@@ -42,7 +42,8 @@ public class EventJourneys
                 Assert.Contains("2/3", game.Texts("EventWatchButton"));
                 Assert.False(IsRosy || game.Sees("EventClaimButton"));
                 game.WatchAdOf("EventWatchButton");
-                Assert.Equal(["UNLOCKED!"], game.Texts("EventPanel"));
+                Assert.Equal(game.Texts("Celebration"), game.Texts("EventPanel"));
+                Assert.Contains("UNLOCKED!", game.Texts("Celebration"));
                 Assert.Single(game.Events, e => e.Name == "event_theme_unlocked");
                 game.Kill();
             }

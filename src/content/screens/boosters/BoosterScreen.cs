@@ -14,7 +14,7 @@ public static class BoosterScreen
                 Color.Hex("#3E9BF5"),
                 Color.Hex("#B78CFF"),
                 Ribbon("BOOSTERS", Tone.Brand, 700, 160).Top(250).With(new Entrance(0.4f)),
-                Recycler(CardWidth, 1160, gap: 20).Top(986).As(out var list),
+                Recycler(CardWidth, 1160, gap: 20).Top(966).As(out var list),
                 NeedMoreDiamondPopup.FreeDiamondsButton("booster_upgrade_rw_button").Top(1672).As(out var getFree),
                 PageCloseButton(out var close)
             )

@@ -49,7 +49,7 @@ public static class ConsentScreens
                 Width,
                 RowHeight * Screen.Height - 30,
                 toggle = Switch().Named($"switch_{number}").Left(140),
-                Paragraph(text ?? "").Aligned(TextAlignment.Left).Stretched(270, 20, 180, 20),
+                Paragraph(text ?? "").Aligned(TextAlignment.Left).Stretched(270, 20, 200, 20),
                 IconButton(Icons.ArrowRight, Tone.Info, 112).Named($"arrow_{number}").Right(96).With(arrow)
             )
             .Named($"option_{number}");
@@ -58,8 +58,8 @@ public static class ConsentScreens
     {
         var page = Group(
                 $"page{number}",
-                Icon(Icons.Shield, 380).Top(330).With(new Sway(0, 8)),
-                TextCard(text, 900).Top(1080)
+                Icon(Icons.Shield, 440).Top(520).With(new Sway(0, 8)),
+                TextCard(text, 560).Top(1120)
             )
             .Hidden();
         var back = new GDPRNavigationButton
@@ -68,9 +68,7 @@ public static class ConsentScreens
             CurrentPage = page.Owner,
             Page = main.Owner,
         };
-        return page.Holding(
-            GlossButton("", Tone.Neutral, 620).Says(TextName.GOBACK).Named("back").Bottom(130).With(back)
-        );
+        return page.Holding(GlossButton("BACK", Tone.Neutral, 620).Named("back").Bottom(130).With(back));
     }
 
     private static Picture TextCard(string? text, float height)

@@ -83,7 +83,9 @@ public static class MissionsScreen
                 Group(
                         "ItemReward",
                         stage.View.At(-84, 0),
-                        Card(170, 176, Icon(null, 146).At(0, 4).As(out var thumbnail)).At(118, -100)
+                        Card(176, 200, Icon(null, 170).At(0, 4).As(out var thumbnail))
+                            .Tinted(Tone.Neutral.Top)
+                            .At(118, -92)
                     )
                     .Hidden()
                     .As(out var item)

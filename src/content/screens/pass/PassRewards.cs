@@ -37,7 +37,7 @@ public static class PassRewards
             RewardKind.StartLonger => new(id, Icons.HairLock, $"START LONGER{times}"),
             var item when ItemIds.Find(item) is { Kind: var kind } => new(
                 id,
-                kind == ShopType.Player ? ItemPictures.CloseUp(item) : ItemPictures.Sprites.GetSprite(kind, item),
+                ItemPictures.CloseUp(kind, item),
                 ItemCaptions[kind]
             ),
             _ => null,

@@ -54,7 +54,8 @@ public static class PassRow
     private static BattlePassRewardView Reward(bool isPremium)
     {
         var backdrop = isPremium ? Window("#FFF3B8", "#FFD36B") : Window("#E3F6FF", "#B5E2FF");
-        var spotlight = Window("#8F6BF2", "#F79BE0").Holding(Group("Rays", Sunburst(410)).Masking());
+        var spotlight = Window("#5B32B8", "#C357D6")
+            .Holding(Group("Rays", Sunburst(410).Tinted(Color.White.WithAlpha(0.4f))).Masking());
         var message = Paragraph("", size: 38).Tinted(Color.White).Stretched(22, 12, 22, 12);
         var claim = GlossButton("", Tone.Go, 250, 96).Says(TextName.CLAIM).Sounds(AudioType.ClaimButton);
 
@@ -63,7 +64,7 @@ public static class PassRow
                 CardHeight,
                 backdrop.Holding(Glow(Color.White, 250)),
                 spotlight,
-                Icon(null, WindowHeight).Top(WindowLine).As(out var picture),
+                Icon(null).Sized(CardWidth - 40, WindowHeight).Top(WindowLine).As(out var picture),
                 InkText("", 38).Sized(CardWidth - 60, 56).Top(36).As(out var description),
                 Icon(Icons.Lock, 96).BottomRight(34, 44).As(out var status),
                 TapArea().As(out var messageButton),

@@ -51,7 +51,7 @@ public static class PassTile
 
     /// <summary>A tab whose right end is tucked behind the tile.</summary>
     private static Picture Countdown(out Label time) =>
-        Box(Palette.Shade, 190, 48, 22).Holding(time = InkText("", 30).Tinted(Color.White).Stretched(14, 0, 30, 0));
+        Box(Palette.Ink, 190, 48, 22).Holding(time = InkText("", 30).Tinted(Color.White).Stretched(14, 0, 30, 0));
 
     /// <summary>From about where the girl stands, up and round into the bar.</summary>
     private static UIObjectMovement Flight(float x) =>

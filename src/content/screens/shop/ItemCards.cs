@@ -75,7 +75,7 @@ internal static class ItemCards
         price = InkText("", size)
             .Tinted(Color.White)
             .Sized(size * 3, size * 1.5f)
-            .Holding(Box(Palette.Ink.WithAlpha(0.8f), size * 2.6f, 4, 2).Turned(8));
+            .Holding(Box(Color.White, size * 2.6f, 4, 2).Turned(12));
 
     private static DiscountTag Sale(Label countdown)
     {

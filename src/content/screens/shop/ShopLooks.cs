@@ -9,10 +9,10 @@ internal static class ShopLooks
 
     public static readonly ShopLook[] All =
     [
-        Look(sky: "#A57BFA", horizon: "#FFB5DC", floor: "#E9DCFF", Tone.Neutral.Body, Tone.Go.Body),
-        Look(sky: "#3FA9F5", horizon: "#B9F6E6", floor: "#D5EEFF", Tone.Info.Body, Tone.Go.Body),
-        Look(sky: "#FF7FB0", horizon: "#FFE3A1", floor: "#FFE6D2", Tone.Brand.Body, Tone.Go.Body),
-        Look(sky: "#34148C", horizon: "#B061D9", floor: "#E2D2F7", Color.Hex("#F09A0C"), Tone.Ad.Body),
+        Look(sky: "#A57BFA", horizon: "#FFB5DC", floor: "#E9DCFF", card: "#D2BDFC", Tone.Neutral.Body, Tone.Go.Body),
+        Look(sky: "#3FA9F5", horizon: "#B9F6E6", floor: "#D5EEFF", card: "#A5D8FC", Tone.Info.Body, Tone.Go.Body),
+        Look(sky: "#FF7FB0", horizon: "#FFE3A1", floor: "#FFE6D2", card: "#FFBFD8", Tone.Brand.Body, Tone.Go.Body),
+        Look(sky: "#34148C", horizon: "#B061D9", floor: "#E2D2F7", card: "#B47CF5", Color.Hex("#F09A0C"), Tone.Ad.Body),
     ];
 
     /// <summary>Hearts that float on either side of the podium.</summary>
@@ -30,11 +30,11 @@ internal static class ShopLooks
     private static Picture Heart(float x, float y, float size) =>
         Icon(Icons.Heart, size).Top(y, x).Turned(-x / 25).With(new Sway(0, 16, 3, phase: y / 400));
 
-    private static ShopLook Look(string sky, string horizon, string floor, Color accent, Color lighter) =>
+    private static ShopLook Look(string sky, string horizon, string floor, string card, Color accent, Color lighter) =>
         new(
             Sky: (Color.Hex(sky), Color.Hex(horizon)),
             BottomTab: (Palette.Paper, Color.Hex(floor)),
-            Thumbnail: Color.Lerp(Color.White, Color.Hex(sky), 0.5f),
+            Thumbnail: Color.Hex(card),
             accent,
             lighter,
             NoThumbnail: Color.Hex(floor)

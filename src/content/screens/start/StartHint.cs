@@ -70,7 +70,7 @@ public static class StartHint
                 return $"""
                     <g fill="none" stroke-linejoin="round">
                     <polygon points="{path}" stroke="{Palette.Ink.ToHex()}" stroke-width="38"/>
-                    <polygon points="{path}" stroke="{Palette.Gold.ToHex()}" stroke-width="22"/>
+                    <polygon points="{path}" stroke="{Tone.Brand.Top.ToHex()}" stroke-width="22"/>
                     </g>
                     """;
             }

@@ -27,9 +27,16 @@ public static class ItemPictures
             NoThumbnail = Sprite.FromSvg("Null", Icons.Question.Svg!, Size / 2),
         };
 
-    /// <summary>An outfit from the thighs up, for a window whose lower edge hides the cut.</summary>
-    public static Sprite CloseUp(string outfit) =>
-        Sprite.FromModel($"{outfit} close up", OfOutfit(Outfits.Named(outfit), from: 2.2f), Size);
+    /// <summary>An item as large as a wide window allows. An outfit is cut off by the window's lower edge.</summary>
+    public static Sprite CloseUp(ShopType kind, string id) =>
+        Sprite.FromModel(
+            $"{id} close up",
+            kind == ShopType.Player ? OfOutfit(Outfits.Named(id), from: 2.2f) : PortraitOf(kind, id),
+            Size with
+            {
+                X = Size.Y * 1.5f,
+            }
+        );
 
     private static Sprite[] Pictures(ShopType kind, Func<Portrait, Portrait> treat) =>
         [
@@ -52,7 +59,7 @@ public static class ItemPictures
                 yaw: id == nameof(HotHairStyleType.PonyTailHair) ? 65 : 15
             ),
             ShopType.Player => OfOutfit(Outfits.Named(id)),
-            _ => new(() => Accessories.Named(id).Build()) { Angles = new(14, 200, 0) },
+            _ => new(() => Accessories.Named(id).Build()) { Angles = new(24, 200, 0) },
         };
 
     private static Portrait OfWig(HotHairStyleType style, string color, float yaw) =>
