@@ -47,6 +47,23 @@ public class FailJourneys
             }
         );
 
+    [Fact]
+    public void After_a_second_chance_the_player_is_reminded_to_hold_until_she_runs() =>
+        Game.Play(game =>
+        {
+            game.WaitForAds();
+            game.StandIns.Ads.Rewarded.Outcome = AdOutcome.Finish;
+            Crash(game);
+            game.Wait(2);
+            Assert.False(game.Sees("HoldReminder"));
+
+            game.Tap("SecondChanceButton");
+            game.WaitUntil(() => game.Sees("HoldReminder"), 5);
+            game.Press();
+            game.Wait(0.1f);
+            Assert.False(game.Sees("HoldReminder"));
+        });
+
     [Theory]
     [InlineData(AdOutcome.Finish)]
     [InlineData(AdOutcome.Skip)]

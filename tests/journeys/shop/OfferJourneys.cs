@@ -33,7 +33,7 @@ public class OfferJourneys
             game =>
             {
                 game.Tap("MummyOfferButton");
-                Assert.Equal(["1/3"], game.Texts("MummyWatchButton"));
+                Assert.Contains("1/3", game.Texts("MummyWatchButton"));
                 game.WatchAdOf("MummyWatchButton");
                 game.WatchAdOf("MummyWatchButton");
                 Assert.True(game.ShopItem("Player30").IsBuy);

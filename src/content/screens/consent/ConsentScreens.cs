@@ -14,8 +14,13 @@ public static class ConsentScreens
 
     public static ConsentPages Build(OpenResponse response)
     {
-        var main = Group("main", Icon(Icons.Logo, 440).Top(210), TextCard(response.gdpr_body_text, 540).Top(670));
-        var root = Page(Sunburst(1200).Top(210), main).Named("gdpr");
+        var main = Group(
+            "main",
+            Sunburst(1200).Top(210),
+            Icon(Icons.Logo, 440).Top(210),
+            TextCard(response.gdpr_body_text, 540).Top(670)
+        );
+        var root = Page(main).Named("gdpr");
         List<Toggle> toggles = [];
         (string? Text, GDPROptionDetailModel? Detail)[] options =
         [
@@ -58,6 +63,7 @@ public static class ConsentScreens
     {
         var page = Group(
                 $"page{number}",
+                Sunburst(1200).Top(520),
                 Icon(Icons.Shield, 440).Top(520).With(new Sway(0, 8)),
                 TextCard(text, 560).Top(1120)
             )

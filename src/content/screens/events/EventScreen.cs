@@ -59,8 +59,8 @@ public static class EventScreen
                 description,
                 enable,
                 info,
-                Unlocking(claimButton),
-                Unlocking(watchButton),
+                claimButton.Prefixed("UNLOCK"),
+                watchButton.Prefixed("UNLOCK"),
                 celebration,
                 PageCloseButton(out var close)
             )
@@ -111,12 +111,4 @@ public static class EventScreen
                 .With(new Entrance(0.3f)),
             Confetti.Build()
         );
-
-    /// <summary>Puts a word before the button's own caption, which is left to its terms.</summary>
-    private static TavloButton Unlocking(TavloButton button)
-    {
-        var terms = button.Label!.Owner;
-        terms.Parent!.AddChild(Text("UNLOCK", button.Label.FontSize).Owner).SiblingIndex = terms.SiblingIndex;
-        return button;
-    }
 }

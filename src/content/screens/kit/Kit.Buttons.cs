@@ -41,6 +41,14 @@ public static partial class Kit
     public static TavloButton PriceButton(string price, float width = ButtonWidth, float height = ButtonHeight) =>
         GlossButton(price, Tone.Go, width, height, after: Icons.Gem);
 
+    /// <summary>Puts a word before the button's own caption, which is left to its price or its count.</summary>
+    public static TavloButton Prefixed(this TavloButton button, string word)
+    {
+        var terms = button.Label!.Owner;
+        terms.Parent!.AddChild(Text(word, button.Label.FontSize).Owner).SiblingIndex = terms.SiblingIndex;
+        return button;
+    }
+
     public static TavloButton IconButton(Sprite icon, Tone tone, float size = 124)
     {
         var button = Slab(tone, size, size * 1.06f, Slot(0, 0, Icon(icon, size * 0.68f).As(out var symbol)));

@@ -132,7 +132,7 @@ public static partial class Kit
     public static Picture Toast(out Label message)
     {
         message = Paragraph("", size: 46).Tinted(Color.White).Stretched(40, 14, 40, 14);
-        return Box(Palette.Ink.WithAlpha(0.92f), 900, 150, 56).Named("Toast").Holding(message);
+        return Box(Color.White, 900, 170, 56).Named("Toast").Holding(Box(Palette.Ink, 0, 0, 50).Stretched(6), message);
     }
 
     /// <summary>The dark strip along the bottom of the screen on which the banner lies.</summary>

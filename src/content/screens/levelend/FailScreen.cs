@@ -46,11 +46,11 @@ public static class FailScreen
             );
 
     private static TipText Tip() =>
-        Box(Palette.Night.WithAlpha(0.5f), 800, 140, 70)
+        Box(Palette.Night.WithAlpha(0.7f), 920, 150, 56)
             .Named("Tip")
             .Holding(
-                Icon(Icons.Info, 96).Left(74),
-                Paragraph("").Tinted(Color.White).Stretched(140, 10, 50, 10).As(out var text)
+                Icon(Icons.Info, 96).Left(78),
+                Paragraph("").Tinted(Color.White).Stretched(136, 18, 36, 18).As(out var text)
             )
             .Becomes(new TipText { Text = text });
 }

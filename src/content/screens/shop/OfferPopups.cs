@@ -14,7 +14,10 @@ public static class OfferPopups
     {
         var stage = Stage();
         var bonus = Slot(210, 230, Icon(Icons.GemBag, 180).Top(84), Text($"+{MummyOffer.Bonus}", 58).Bottom(36));
-        var watch = AdButton("", 560, 180).Named("MummyWatchButton").AsksAs("limited_time_offer_button");
+        var watch = AdButton("", 620, 180)
+            .Prefixed("WATCH")
+            .Named("MummyWatchButton")
+            .AsksAs("limited_time_offer_button");
         return Framed(
                 "MummyOffer",
                 "LIMITED OFFER",

@@ -5,24 +5,33 @@ namespace PlaitQuest.Content;
 /// <summary>Tells a player how to start: a line of text under a hand that draws a figure of eight.</summary>
 public static class StartHint
 {
+    private const float Width = 560;
+    private const float Height = 220;
     private const int LoopSteps = 32;
     private static readonly Vector2 LoopReach = new(150, 52);
 
+    private static string HoldText => NuskUtil.Text(LangVal.T_TAPANDHOLDTORUN);
+
     public static Widget Build(out InfiniteHandAnim hand) =>
         Slot(
-                570,
-                220,
-                Box(Palette.Ink.WithAlpha(0.8f), 560, 96, 48)
-                    .Bottom(48)
-                    .Holding(
-                        Words().Says(TextName.SwipeToPlay).As(out var swipe),
-                        Words(NuskUtil.Text(LangVal.T_TAPANDHOLDTORUN)).As(out var hold)
-                    ),
+                Width,
+                Height,
+                Pill(Words().Says(TextName.SwipeToPlay).As(out var swipe), Words(HoldText).As(out var hold)),
                 (hand = Hand()).Top(44).Scaled(0.6f)
             )
             .Named("StartHint")
             .With(new SwipeToPlayContentController { ContentA = swipe.Owner, ContentB = hold.Owner })
             .With(new PlayButton());
+
+    /// <summary>The same words in the same place, for a run that has come to a stop.</summary>
+    public static HoldReminder Reminder(SceneObject startSurface)
+    {
+        var words = Pill(Words(HoldText)).Named("HoldReminder").With(new Entrance()).Hidden();
+        return Slot(Width, Height, words).Becomes(new HoldReminder(words.Owner, startSurface));
+    }
+
+    private static Picture Pill(params IEnumerable<Entity> words) =>
+        Box(Palette.Ink.WithAlpha(0.8f), Width, 96, 48).Bottom(48).Holding(words);
 
     private static Label Words(string text = "")
     {
@@ -70,7 +79,7 @@ public static class StartHint
                 return $"""
                     <g fill="none" stroke-linejoin="round">
                     <polygon points="{path}" stroke="{Palette.Ink.ToHex()}" stroke-width="38"/>
-                    <polygon points="{path}" stroke="{Tone.Brand.Top.ToHex()}" stroke-width="22"/>
+                    <polygon points="{path}" stroke="#fff" stroke-width="22"/>
                     </g>
                     """;
             }

@@ -7,6 +7,7 @@ public static class StartScreen
 {
     public const float TopLine = 98;
     private const float BarLine = 225;
+    private const float HintLine = BannerHeight + 132;
     private const float BottomLine = BannerHeight + 146;
 
     public static MainPanel Build()
@@ -19,7 +20,8 @@ public static class StartScreen
                 "MainPanel",
                 surface,
                 RunOverlay.Praise(),
-                hint.Bottom(BannerHeight + 132).Hidden(),
+                hint.Bottom(HintLine).Hidden(),
+                StartHint.Reminder(surface.Owner).Bottom(HintLine),
                 Caption().Top(TopLine).As(out var caption),
                 GiftBar.Build().Top(BarLine, x: -40).As(out var giftBar),
                 RunOverlay.LevelBar().Top(BarLine).Hidden().As(out var levelBar),

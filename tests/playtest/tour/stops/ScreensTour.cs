@@ -144,6 +144,21 @@ public static class ScreensTour
         );
 
     [TourStop]
+    public static void StandingStill() =>
+        Game.Play(
+            new() { Shipped = true, Save = { ["Level"] = 3 } },
+            game =>
+            {
+                game.Wait(1);
+                Pictures.Take("screen-start-shipped");
+                game.StartRun();
+                game.Release();
+                game.Wait(3);
+                Pictures.Take("screen-hold-reminder");
+            }
+        );
+
+    [TourStop]
     public static void Explanations() =>
         Game.Play(game =>
         {
