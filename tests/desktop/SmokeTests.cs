@@ -53,7 +53,8 @@ public class SmokeTests
 
     private static bool ShowsRoadUnderSky(RealProgram.Snapshot picture) =>
         picture.At(0.5f, 0.005f) is { R: < 0.85f, B: > 0.85f }
-        && picture.At(0.5f, 0.9f) is { R: > 0.75f, G: > 0.7f, B: > 0.85f };
+        && Enumerable.Range(30, 60).Count(y => picture.At(0.46f, y / 100f) is { R: > 0.75f, G: > 0.7f, B: > 0.85f })
+            > 15;
 
     private static void Eventually(string what, Func<bool> holds)
     {
