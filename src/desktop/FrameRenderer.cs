@@ -14,6 +14,7 @@ internal sealed class FrameRenderer
     private readonly WidgetBatch batch = new();
     private readonly List<Camera> cameras = [];
     private RenderTarget? target;
+    private int? lastScene;
 
     public FrameRenderer()
     {
@@ -21,8 +22,6 @@ internal sealed class FrameRenderer
         models = new(scene);
         widgets = new(pictures, models, inWorld: false);
         signs = new(pictures, models, inWorld: true);
-        Drawings.ReadAhead();
-        Scenes.Loaded += Drawings.ReadAhead;
     }
 
     /// <param name="complete">Takes every portrait and waits for every mesh, however long that lasts.</param>
@@ -30,6 +29,9 @@ internal sealed class FrameRenderer
     {
         pictures.SpreadsPortraits = !complete;
         Gpu.Stats = default;
+        if (lastScene != Scenes.CurrentIndex)
+            Drawings.ReadAhead();
+        lastScene = Scenes.CurrentIndex;
         target = RenderTarget.Fit(target, width, height, smooth: Quality.Level != Quality.Low);
         pictures.BeginFrame((float)height / Screen.Height);
         scene.BeginFrame(target, waits: complete);

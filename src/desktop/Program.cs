@@ -16,12 +16,13 @@ static void Play(LaunchOptions options)
 {
     using var signals = new QuitSignals();
     var fonts = WarmUp.Begin();
-    using var window = OpenWindowDuring(Task.Run(() => App.Start(options)));
+    var (opened, renderer) = OpenWindowDuring(Task.Run(() => App.Start(options)));
+    using var window = opened;
     App.StandIns.Links.Opened += address => SDL.SDL3.SDL_OpenURL(address);
 
     var mixer = new Mixer();
     using var speakers = new Speakers(mixer);
-    var loop = new GameLoop(window, mixer, signals);
+    var loop = new GameLoop(window, renderer, mixer, signals);
     fonts.Wait();
     Typesetter.Install();
     window.Reveal();
@@ -30,11 +31,11 @@ static void Play(LaunchOptions options)
 }
 
 // Loading the graphics driver takes as long as opening the save. Should both fail, the game's complaint comes first.
-static GameWindow OpenWindowDuring(Task start)
+static (GameWindow, FrameRenderer) OpenWindowDuring(Task start)
 {
     try
     {
-        return new GameWindow();
+        return (new(), new());
     }
     finally
     {

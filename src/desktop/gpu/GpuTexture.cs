@@ -44,15 +44,29 @@ internal sealed class GpuTexture : IDisposable
         Gl.TexSubImage2D(GLEnum.Texture2D, 0, x, y, width, height, GLEnum.Rgba, GLEnum.UnsignedByte, (void*)pixels);
     }
 
-    /// <summary>Makes it repeat and stay calm in the distance, as a surface's texture must.</summary>
-    public GpuTexture Tiled()
+    /// <summary>A texture that repeats, from a picture and its halvings down to one pixel.</summary>
+    public static unsafe GpuTexture Tiled(List<SKBitmap> sizes)
     {
-        Bind();
-        Gl.GenerateMipmap(TextureTarget.Texture2D);
+        var texture = new GpuTexture(sizes[0].Width, sizes[0].Height);
         Set(GLEnum.TextureMinFilter, GLEnum.LinearMipmapNearest);
         Set(GLEnum.TextureWrapS, GLEnum.Repeat);
         Set(GLEnum.TextureWrapT, GLEnum.Repeat);
-        return this;
+        foreach (var (level, bitmap) in sizes.Index())
+        {
+            var (width, height, pixels) = ((uint)bitmap.Width, (uint)bitmap.Height, bitmap.GetPixels());
+            Gl.TexImage2D(
+                GLEnum.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                width,
+                height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (void*)pixels
+            );
+        }
+        return texture;
     }
 
     public void Dispose() => Gl.DeleteTexture(Handle);

@@ -20,7 +20,7 @@ internal static class NativeHeap
         )
             return;
         var set = (delegate* unmanaged<int, int, int>)at;
-        set(TrimThreshold, 24 << 20);
+        set(TrimThreshold, 16 << 20);
         set(MapThreshold, 2 << 20);
     }
 }

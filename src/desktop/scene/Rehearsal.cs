@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace PlaitQuest.Desktop;
 
 /// <summary>
@@ -7,10 +9,12 @@ namespace PlaitQuest.Desktop;
 internal sealed class Rehearsal(BatchDrawer drawer)
 {
     // Few enough that the loading screen's last half second is spent on them, and not added to them.
-    private const int MostShadersAFrame = 3;
+    private const int MostShadersAFrame = 2;
 
     // They take turns, so that a long track costs no more than a short one.
     private const int LookedAtAFrame = 100;
+
+    private static readonly TimeSpan MostTimeAFrame = TimeSpan.FromMilliseconds(15);
 
     /// <summary>The looks of what appears only in passing: flashes, markers and things that fade away.</summary>
     private static readonly Material[] Effects =
@@ -33,23 +37,31 @@ internal sealed class Rehearsal(BatchDrawer drawer)
     {
         standIns.Begin(default);
         standIns.Bones.Add(default);
+        var began = Stopwatch.GetTimestamp();
         for (var left = Math.Min(LookedAtAFrame, Drawable.All.Count); left > 0; left--)
         {
             turn = (turn + 1) % Drawable.All.Count;
-            var (material, model) = (Drawable.All[turn].Material, Drawable.All[turn] as Model);
-            drawer.Shader.Prepare(material);
-            model?.ListMeshes(meshes);
-
-            var isSkinned = model is SkinnedModel or ChainModel;
-            AddIfNew(material, isSkinned, isShadowed: false);
-            AddIfNew(material, isSkinned, model is { ReceivesShadow: true });
+            Prepare(Drawable.All[turn]);
+            if (Stopwatch.GetElapsedTime(began) > MostTimeAFrame)
+                break;
         }
+        if (Drawable.All.Count > 0)
+            AddEffects();
+        return standIns;
+    }
+
+    private void Prepare(Drawable drawable)
+    {
+        var (material, model) = (drawable.Material, drawable as Model);
+        drawer.Shader.Prepare(material);
+        meshes.Clear();
+        model?.ListMeshes(meshes);
         foreach (var mesh in meshes)
             _ = drawer.Meshes[mesh];
-        if (meshes.Count > 0)
-            AddEffects();
-        meshes.Clear();
-        return standIns;
+
+        var isSkinned = model is SkinnedModel or ChainModel;
+        AddIfNew(material, isSkinned, isShadowed: false);
+        AddIfNew(material, isSkinned, model is { ReceivesShadow: true });
     }
 
     private void AddEffects()

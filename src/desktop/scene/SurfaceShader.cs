@@ -4,35 +4,23 @@ using static PlaitQuest.Desktop.Gpu;
 namespace PlaitQuest.Desktop;
 
 /// <summary>Picks the shader for an item and hands it the item's material and bones.</summary>
-internal sealed class SurfaceShader
+internal sealed class SurfaceShader(SpritePainter painter)
 {
     private const int IdleFrames = 3600;
 
     private readonly Dictionary<SurfaceFeatures, ShaderProgram> programs = [];
-    private readonly IdleCache<Sprite, GpuTexture> textures;
+    private readonly IdleCache<Sprite, SurfaceTexture> textures = new(sprite => new(sprite, painter), IdleFrames);
     private readonly IdleCache<Gradient, GpuTexture> gradients = new(Bake, IdleFrames);
     private readonly GpuTexture white = Bake(Gradient.Even(Color.White));
     private readonly Vector4[] boneRows = new Vector4[3 * SkinnedModel.MaxBones];
-
-    public SurfaceShader(SpritePainter painter) =>
-        textures = new(
-            sprite =>
-            {
-                var size = Vector2.Clamp(sprite.Size, Vector2.One, new(1024));
-                using var bitmap = painter.Paint(sprite, (int)size.X, (int)size.Y);
-                Bitmaps.TurnOver(bitmap);
-                return new GpuTexture(bitmap).Tiled();
-            },
-            IdleFrames
-        );
 
     /// <summary>Makes a material's textures. Making one may draw a model, so it cannot wait for the middle of a pass.</summary>
     public void Prepare(Material material)
     {
         if (material.Texture is { } texture)
-            _ = textures[texture];
+            textures[texture].SendIfPainted();
         if (material.EmissionTexture is { } glow)
-            _ = textures[glow];
+            textures[glow].SendIfPainted();
     }
 
     public void UseForDepth(in DrawItem item, DrawList list) => Use(SurfaceFeatures.DepthOnly, item, list);
@@ -50,22 +38,31 @@ internal sealed class SurfaceShader
 
         if (material.Gradient is { } gradient)
             gradients[gradient].Bind(TextureSlot.Gradient);
+        if ((features & SurfaceFeatures.Extras) != 0)
+            SetExtras(program, material);
+
+        // Last, since sending any texture to the card takes this slot.
         if (material.Texture is { } texture)
-            textures[texture].Bind();
-        if ((features & SurfaceFeatures.Extras) == 0)
-            return;
-        var grade = material.Grade ?? new(1, 1, 1);
-        program.Set(
-            "uGrade",
-            new Vector4(grade.Contrast, grade.Saturation, grade.Brightness, grade.AfterLight ? 1 : 0)
-        );
-        (material.EmissionTexture is { } glow ? textures[glow] : white).Bind(TextureSlot.Glow);
+            textures[texture].Bind(TextureSlot.Picture);
     }
 
     public void EndFrame()
     {
         textures.EndFrame();
         gradients.EndFrame();
+    }
+
+    private void SetExtras(ShaderProgram program, Material material)
+    {
+        var grade = material.Grade ?? new(1, 1, 1);
+        program.Set(
+            "uGrade",
+            new Vector4(grade.Contrast, grade.Saturation, grade.Brightness, grade.AfterLight ? 1 : 0)
+        );
+        if (material.EmissionTexture is { } glow)
+            textures[glow].Bind(TextureSlot.Glow);
+        else
+            white.Bind(TextureSlot.Glow);
     }
 
     private ShaderProgram Use(SurfaceFeatures features, in DrawItem item, DrawList list)

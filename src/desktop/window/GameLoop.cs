@@ -3,10 +3,9 @@ using System.Diagnostics;
 namespace PlaitQuest.Desktop;
 
 /// <summary>Reads input, steps the world and shows it, until the window is closed or the process is told to end.</summary>
-internal sealed class GameLoop(GameWindow window, Mixer mixer, QuitSignals signals)
+internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, Mixer mixer, QuitSignals signals)
 {
     private readonly WindowEvents events = new(window);
-    private readonly FrameRenderer renderer = new();
     private readonly FramePacer pacer = new();
     private long lastTick = Stopwatch.GetTimestamp();
 

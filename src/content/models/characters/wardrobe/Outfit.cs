@@ -3,6 +3,8 @@ namespace PlaitQuest.Content;
 /// <summary>A whole look: a face, and garments listed from the skin outwards.</summary>
 public sealed class Outfit(int number, string title, Face face, params Garment[] garments)
 {
+    private WeakCache<Mesh>? sewn;
+
     public int Number => number;
     public string Id { get; } = $"Player{number}";
     public ModelType Body { get; init; }
@@ -27,7 +29,7 @@ public sealed class Outfit(int number, string title, Face face, params Garment[]
     public Material Skin =>
         field ??= Body == ModelType.Female ? new($"{title} skin") { Color = face.Skin, Rim = 0.15f } : Cloth;
 
-    public Mesh Garments => field ??= Sew();
+    public Mesh Garments => (sewn ??= new(Sew)).Value;
 
     public Mesh? HatMesh => field ??= Hat is null ? null : new MeshBuilder().Group(Hat).Build("Hat");
 

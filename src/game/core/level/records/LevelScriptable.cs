@@ -5,7 +5,7 @@ namespace PlaitQuest;
 /// <summary>One level: the objects on its track, in the order in which they are placed.</summary>
 public sealed class LevelScriptable
 {
-    private readonly WeakReference<List<CapturedData>> laidOut = new(null!);
+    private WeakCache<List<CapturedData>>? laidOut;
 
     public string Name { get; init; } = "";
     public int LevelID { get; init; }
@@ -18,7 +18,7 @@ public sealed class LevelScriptable
 
     public List<CapturedData> CapturedDatas
     {
-        get => field ?? LaidOut();
+        get => field ?? (laidOut ??= new(Layout ?? (() => []))).Value;
         init;
     }
 
@@ -33,11 +33,4 @@ public sealed class LevelScriptable
     /// <summary>Makes the records when they are asked for, so that levels not in play cost nothing.</summary>
     [JsonIgnore]
     public Func<List<CapturedData>>? Layout { get; init; }
-
-    private List<CapturedData> LaidOut()
-    {
-        if (!laidOut.TryGetTarget(out var records))
-            laidOut.SetTarget(records = Layout?.Invoke() ?? []);
-        return records;
-    }
 }
