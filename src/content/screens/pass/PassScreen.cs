@@ -62,7 +62,7 @@ public static class PassScreen
                 PageCloseButton(out var close),
                 BannerStrip()
             )
-            .Holding(RemoteValues.IsDebugActive ? [DebugStrip().Top(262)] : [])
+            .Holding(RemoteValues.IsDebugActive ? [Card(1060, 190, DebugStrip()).Top(262)] : [])
             .Named("PassPanel")
             .Becomes(
                 new BattlePassPanel

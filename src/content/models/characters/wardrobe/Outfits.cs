@@ -79,8 +79,8 @@ public static partial class Outfits
             Baggy(White), Sweater(White, Orange, 2.7f), Emblem(Blue, Motif.StarShape), Collar(Silver, 0.1f), Epaulettes(Orange),
             JetPack(Silver, Orange), Boots(Silver, 0.8f, Orange, lift: 0.1f)) { PictureHair = "TrendyHair2" },
         new(17, "Superhero", Face.Bronze,
-            Leggings(Blue), Top(Blue, High), Sleeves(Blue), Emblem(Lemon, Motif.StarShape, scale: 3.4f), Skirt(Red, 2.25f, 0.62f, Gold),
-            Belt(Gold, Red), Gloves(Red, 2.9f), Cape(Red, Gold, 1.3f), Boots(Red, 1.3f, Gold)) { PictureHair = "HotHair3" },
+            Leggings(Teal), Top(Teal, High), Sleeves(Teal), Emblem(White, Motif.StarShape, scale: 3.4f), Skirt(Violet, 2.25f, 0.62f, Lime),
+            Belt(Lime, Violet), Gloves(Violet, 2.9f), Cape(Violet, Lime, 1.3f), Boots(Violet, 1.3f, Lime)) { PictureHair = "HotHair3" },
         new(15, "Sailor", Face.Fair,
             Top(White, Vee), Sleeves(White, ShortSleeve, 0.05f, 0.02f), Trousers(Navy, 0.3f, flare: 0.13f), SideStripe(White, 0.3f),
             Collar(Navy), NeckBow(Red, 3.52f, 0.31f), Belt(White, Gold), Sneakers(White, Navy))
