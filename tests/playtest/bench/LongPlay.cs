@@ -42,6 +42,7 @@ internal static class LongPlay
             // The harness's own records are not the game's memory.
             game.Events.Clear();
             game.Sounds.Clear();
+            LoggedErrors.AllLines.Clear();
         }
         return GC.GetTotalMemory(forceFullCollection: true);
     }
