@@ -12,7 +12,8 @@ public static class PushPrompt
     public static bool IsDue(LocalPush push) =>
         push.IsPromptWaiting
         && PrefManager.GetLevel() >= FirstLevel
-        && GameManager.mInstance?.ActiveStatus == GameStatus.MainPanel;
+        && GameManager.mInstance is not null
+        && UIManager.Instance.IsStartScreenClear;
 
     public static Component Build(LocalPush push)
     {

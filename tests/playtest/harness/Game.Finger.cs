@@ -130,7 +130,7 @@ public sealed partial class Game
         return path.IsEmpty;
     }
 
-    private static bool IsVisible(Widget widget)
+    public static bool IsVisible(Widget widget)
     {
         if (widget.Owner.GetInParent<Canvas>() is not { Enabled: true } || OnScreen(widget).IsEmpty)
             return false;

@@ -26,7 +26,13 @@ public sealed class VisualFeedback : Component
     {
         VisualText.Alpha = 0;
         UIManager.Instance.OnStartVisualFeedback += StartVisualFeedback;
+        StudioTavlo.LevelManager.OnLevelCreated += PutAway;
     }
+
+    protected override void OnDestroy() => StudioTavlo.LevelManager.OnLevelCreated -= PutAway;
+
+    // The build has killed the fade of a word that was still showing.
+    private void PutAway(int levelId) => VisualText.Alpha = 0;
 
     private void StartVisualFeedback(string txt, SceneObject head) => Praise(VisualText, txt, head);
 }
