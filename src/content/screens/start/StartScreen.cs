@@ -114,7 +114,8 @@ public static class StartScreen
     /// <summary>A column of tiles down one side. It closes up when a feature is switched off.</summary>
     private static LineLayout Rail(params IEnumerable<Entity> tiles) => Column(44, tiles).Pivoted(Anchor.Top);
 
-    private static T OpensAt<T>(this T tile, string levelKey)
+    /// <summary>Keeps the piece out of sight below the level that the remote key gives.</summary>
+    public static T OpensAt<T>(this T tile, string levelKey)
         where T : Component =>
         tile.With(new TileOpening { Group = tile.Owner.Add(new WidgetGroup()), LevelKey = levelKey });
 

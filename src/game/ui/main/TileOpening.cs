@@ -1,7 +1,7 @@
 namespace StudioTavlo.UI;
 
 /// <summary>
-/// Keeps a start-screen tile out of sight until its level, so that a new player meets the features one at a time.
+/// Keeps a feature's tile out of sight until its level, so that a new player meets the features one at a time.
 /// The tile stays active and its own rules still apply.
 /// </summary>
 public sealed class TileOpening : WidgetPart
