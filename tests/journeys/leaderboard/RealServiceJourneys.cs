@@ -92,6 +92,8 @@ public class RealServiceJourneys
                 Assert.Equal(10 * failures.Length, PrefManager.LbOfflineScores!.list.Sum());
                 Assert.Equal("Me", LeaderboardLocalData.username);
 
+                // A failed name check raises the same notice: let it go first, or it could be taken for the answer.
+                game.WaitUntil(() => !game.Sees("ConnectionNotice"));
                 Services.Settings.ConnectivityAddress = service.Address;
                 game.Tap("LeaderboardButton");
                 service.Until(() => game.Sees("ConnectionNotice"));
