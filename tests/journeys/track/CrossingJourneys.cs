@@ -69,9 +69,11 @@ public class CrossingJourneys
                 game.Wait(1.5f);
                 Assert.Equal((null, NuskUtil.PLAYER), (game.Won, game.Player.Owner.Tag));
                 Assert.Equal(RoadTop, Game.Girl.Y, 0.05f);
+                Assert.False(piece.GetInChildren<SwingController>(true)!.Cable.ActiveInHierarchy);
             }
 
             game.Lay(swing);
+            Assert.True(Game.Placed(TemplateIds.Swing).GetInChildren<SwingController>(true)!.Cable.ActiveInHierarchy);
             game.RunPast(Game.Placed(TemplateIds.Swing), -10);
             AssertCanRunANewLevel(game);
         });

@@ -63,7 +63,7 @@ public static class Swings
             Roads.Pave(piece, 3, FarLanding, (Length - FarLanding) / 2),
         ];
         var rig = piece.AddChild("Rig", new(0, Roads.Top, 0));
-        rig.Decorate(Cable);
+        var cable = rig.Decorate(Cable).Owner;
         foreach (var z in (float[])[StartZ - 1, EndZ + 1])
             rig.Show(Gantry, at: new(0, 0, z)).Owner.Add(TrackParts.OverheadFader());
 
@@ -79,6 +79,7 @@ public static class Swings
                 TriggerCollider = entry.Trigger(new(0, 3, StartZ), new(Roads.Width + 2, 6, 1)),
                 Pivot = seat.Add(new Body { UseGravity = false, Constraints = Freeze.Rotation }),
                 Trolley = seat.Show(Trolley).Owner,
+                Cable = cable,
                 NormalSwing = seat.Show(Board).Owner,
                 ValentinesSwing = seat.Show(HeartBoard).Owner,
                 SitPoint = seat.AddChild(

@@ -22,6 +22,9 @@ public sealed class SwingController : Ride
     /// <summary>The body at the top of the ropes. Its object is the seat, which hangs at a roll of 180 degrees.</summary>
     public required Body Pivot { get; init; }
     public required SceneObject Trolley { get; init; }
+
+    /// <summary>What the trolley runs on. It goes with the seat, since the camera looks straight down it afterwards.</summary>
+    public required SceneObject Cable { get; init; }
     public required SceneObject SitPoint { get; init; }
     public required SceneObject EndPoint { get; init; }
     public required SceneObject NormalSwing { get; init; }
@@ -92,7 +95,7 @@ public sealed class SwingController : Ride
         (playerSit, Pivot.IsKinematic) = (false, true);
         PlayerSit(player, false);
         player.Require<PlayerController>().LeaveRide();
-        Seat.Active = Trolley.Active = false;
+        Seat.Active = Trolley.Active = Cable.Active = false;
         if (IsRunning && !PlayerController.instance.gameFinish)
             Throw(player);
     }
@@ -109,7 +112,7 @@ public sealed class SwingController : Ride
     {
         LevelEditorCollider.Owner.Active = false;
         ShowSeat(DataUtility.IsValentinesThemeActive);
-        Seat.Active = Trolley.Active = TriggerCollider.Enabled = true;
+        Seat.Active = Trolley.Active = Cable.Active = TriggerCollider.Enabled = true;
         (Seat.LocalPosition, Seat.LocalRotation) = (defaultSeatPosition, defaultSeatRotation);
         playerSit = isReverseInputActive = Pivot.IsKinematic = false;
         drag.Reset();
