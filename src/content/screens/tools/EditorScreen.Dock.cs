@@ -141,7 +141,11 @@ public static partial class EditorScreen
 
     private static LevelMenuPart LevelPage()
     {
-        var menu = new LevelMenuPart { LevelInputField = TextBox("Level id", Quarter, LineHeight).Named("LevelId") };
+        var menu = new LevelMenuPart
+        {
+            LevelInputField = TextBox("Level id", Quarter, LineHeight).Named("LevelId"),
+            Note = Hint(LevelMenuPart.Advice, PageWidth).Named("LevelNote"),
+        };
         return Column(
                 Gap,
                 Strip(
@@ -149,7 +153,7 @@ public static partial class EditorScreen
                     menu.LevelInputField.OnEnter(menu.TryLevel),
                     Command("Open a copy", Quarter, Icons.Book).Named("OpenLevelButton").Does(menu.TryLevel)
                 ),
-                Hint("It replaces what is on the track. The editor saves nothing.", PageWidth)
+                menu.Note
             )
             .Becomes(menu);
     }
