@@ -164,6 +164,7 @@ public class EditorJourneys
             {
                 game.LayRoads("Short road");
                 game.Tap("ObjectsTab");
+                game.Tap("ItemTool");
                 foreach (var z in (float[])[70, 90])
                 {
                     game.Tap("KeyTool");
@@ -171,6 +172,7 @@ public class EditorJourneys
                 }
                 game.ClickTrack(0, 80);
                 Assert.InRange(Assert.Single(All(TemplateIds.KeyPoint)).Position.Z, 89, 91);
+                Assert.Empty(All(TemplateIds.ItemPoint));
 
                 game.Tap("Pick-upsTab");
                 game.Tap("MagnetTool");
