@@ -62,11 +62,18 @@ public class ConsentJourneys
             },
             game =>
             {
-                game.Tap("DialogButton");
+                string[] update = ["Update needed", "Please update your application", "UPDATE"];
                 game.Wait(10);
-                Assert.Equal(["Update needed", "Please update your application", "UPDATE"], game.Texts("UpdateDialog"));
+                Assert.Equal(update, game.Texts("UpdateDialog"));
                 Assert.Equal(0, Scenes.CurrentIndex);
                 Assert.Equal(AppInfo.Version, game.Events.Single(e => e.Name == "force_update_seen")["version_seen"]);
+
+                // As shipped there is no store page, and the button says so rather than nothing.
+                game.Tap("DialogButton");
+                Assert.Contains("Not online yet", game.Texts("AlertDialog"));
+                game.Tap("DialogButton");
+                Assert.Equal(update, game.Texts("UpdateDialog"));
+                Assert.Equal(0, Scenes.CurrentIndex);
             }
         );
 }

@@ -19,10 +19,18 @@ public class DebugJourneys
                 Assert.False(DebugClickController.loginned); // No password ships, and none is not one.
 
                 Services.Settings.DebugPassword = Game.DebugPassword;
-                game.Fill("Password", "open");
+                game.Tap("Password");
+                game.Type("open");
                 Assert.Contains("••••", game.Texts("LoginPanel"));
+                game.PressKey(Key.Enter);
+                game.Wait(0.1f);
                 Assert.False(game.Sees("DebugPanel"));
-                game.Fill("Password", Game.DebugPassword);
+                // A refused password is cleared, and the next one goes straight in.
+                Assert.DoesNotContain(game.Texts("LoginPanel"), text => text.Contains('•'));
+                game.Type(Game.DebugPassword);
+                game.PressKey(Key.Enter);
+                game.Wait(0.1f);
+                Assert.True(game.Sees("DebugPanel"));
                 Assert.Equal(LanguageType.English, LanguageInitializer.instance.ActiveLanguageType);
 
                 game.Tap("DebugPanel/CloseButton");

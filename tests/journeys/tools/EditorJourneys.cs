@@ -27,10 +27,15 @@ public class EditorJourneys
 
             game.Tap("LevelTab");
             game.Wait(0.1f);
-            game.Type("2");
+            // The ids have gaps, and a missing one is said so rather than ignored.
+            game.Type("12");
             game.PressKey(Key.Enter);
             game.Wait(1);
+            Assert.Equal(("There is no level 12.", 0), (Note(game), LevelEditor.PlacedObjects.Count()));
+            game.Fill("LevelId", "2");
+            game.Wait(1);
             Assert.Single(All(TemplateIds.Finish));
+            Assert.Equal(LevelMenuPart.Advice, Note(game));
             game.LayRoads("Short road");
             game.Tap("CloseEditorButton");
             game.WaitForStartScreen();
@@ -42,6 +47,8 @@ public class EditorJourneys
             );
             game.WinLevel();
         });
+
+    private static string Note(Game game) => game.Widgets("LevelNote")[0].Owner.Require<Label>().Text;
 
     [Fact]
     public void The_three_views_answer_keys_wheel_and_right_button() =>
@@ -157,6 +164,7 @@ public class EditorJourneys
             {
                 game.LayRoads("Short road");
                 game.Tap("ObjectsTab");
+                game.Tap("ItemTool");
                 foreach (var z in (float[])[70, 90])
                 {
                     game.Tap("KeyTool");
@@ -164,6 +172,7 @@ public class EditorJourneys
                 }
                 game.ClickTrack(0, 80);
                 Assert.InRange(Assert.Single(All(TemplateIds.KeyPoint)).Position.Z, 89, 91);
+                Assert.Empty(All(TemplateIds.ItemPoint));
 
                 game.Tap("Pick-upsTab");
                 game.Tap("MagnetTool");

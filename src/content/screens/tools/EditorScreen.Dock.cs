@@ -53,13 +53,21 @@ public static partial class EditorScreen
 
     private static LineLayout ObjectsPage(out DropDown obstacleChoice, out Toggle placeTool, out Toggle[] pointTools)
     {
-        pointTools =
+        Toggle[] points =
         [
             Latch("Item", Quarter, Icons.Dress).Named("ItemTool"),
             Latch("Key", Quarter, Icons.Key).Named("KeyTool"),
             Latch("Token", Quarter, Icons.Bloom).Named("TokenTool"),
             Latch("Second token", Quarter, Icons.Bloom).Named("SecondTokenTool"),
         ];
+        // Lit together, they would all land on the one cell that is clicked.
+        foreach (var tool in points)
+            tool.Changed += isOn =>
+            {
+                if (isOn)
+                    Array.ForEach(points, other => other.IsOn &= other == tool);
+            };
+        pointTools = points;
         return Column(
             Gap,
             Strip(
@@ -141,7 +149,11 @@ public static partial class EditorScreen
 
     private static LevelMenuPart LevelPage()
     {
-        var menu = new LevelMenuPart { LevelInputField = TextBox("Level id", Quarter, LineHeight).Named("LevelId") };
+        var menu = new LevelMenuPart
+        {
+            LevelInputField = TextBox("Level id", Quarter, LineHeight).Named("LevelId"),
+            Note = Hint(LevelMenuPart.Advice, PageWidth).Named("LevelNote"),
+        };
         return Column(
                 Gap,
                 Strip(
@@ -149,7 +161,7 @@ public static partial class EditorScreen
                     menu.LevelInputField.OnEnter(menu.TryLevel),
                     Command("Open a copy", Quarter, Icons.Book).Named("OpenLevelButton").Does(menu.TryLevel)
                 ),
-                Hint("It replaces what is on the track. The editor saves nothing.", PageWidth)
+                menu.Note
             )
             .Becomes(menu);
     }

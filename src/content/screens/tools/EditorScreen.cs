@@ -24,10 +24,14 @@ public static partial class EditorScreen
         );
 
         var keys = Tray(
-            Paragraph("W, S: travel\nA, D: sideways\nShift: faster\nWheel: zoom\nRight drag: look", ToolWidth, 25)
+            Paragraph(KeysFor(freeLook: false, sideLook: false), ToolWidth, 25)
                 .Aligned(TextAlignment.Left)
                 .Tinted(Palette.SoftInk)
+                .As(out var keyList)
         );
+        void ShowKeys(bool _) => keyList.Text = KeysFor(motionMenu.FreeLookToggle.IsOn, motionMenu.SideLookToggle.IsOn);
+        motionMenu.FreeLookToggle.Changed += ShowKeys;
+        motionMenu.SideLookToggle.Changed += ShowKeys;
         var emptyHint = Text("Pick a road piece to begin", 54).Named("EmptyHint");
 
         var objectsPage = ObjectsPage(out var obstacleChoice, out var placeTool, out var pointTools);
@@ -106,6 +110,12 @@ public static partial class EditorScreen
             (roadTool.IsOn ? roadMenu.DeletePlatform : (Action)motionMenu.DeleteSelectedObjects)();
         return editor;
     }
+
+    /// <summary>The keys that the view in use answers, and no others.</summary>
+    private static string KeysFor(bool freeLook, bool sideLook) =>
+        freeLook ? "W, S: fly on, back\nA, D: sideways\nShift: faster\nRight drag: look"
+        : sideLook ? "W, S: up, down\nA, D: along\nShift: faster\nWheel: zoom"
+        : "W, S: travel\nShift: faster\nWheel: zoom";
 
     private static Picture TopBar(out MotionMenuPart menu, out TavloButton closeEditorButton)
     {

@@ -27,10 +27,13 @@ public sealed class DebugForLastBuild : Component
 
     public void LoginButtonOnClick()
     {
-        if (!TryLogIn(PassInputfield.Text))
-            return;
+        var passed = TryLogIn(PassInputfield.Text);
         PassInputfield.Text = "";
-        (LoginPanel.Active, DebugPanelGo.Active) = (false, true);
+        if (passed)
+            (LoginPanel.Active, DebugPanelGo.Active) = (false, true);
+        else
+            // Enter has taken the keyboard from the field, and the next try should not need a click.
+            Run.LateUpdate(PassInputfield.Focus);
     }
 
     public void SetLevelLabel(int levelId) => LevelIdLabel.Text = $"Id {levelId}";

@@ -42,6 +42,9 @@ public static class ToolsTour
                 Pictures.Take("editor-side");
                 game.Tap("SideLookToggle");
 
+                game.Fill("PatternName", "Hair run");
+                game.Tap("SavePatternButton");
+
                 game.Tap("RoadTab");
                 game.Tap("RoadTool");
                 game.TravelTo(118);
@@ -49,6 +52,14 @@ public static class ToolsTour
                 game.Tap("Tile0");
                 game.Tap("Tile4");
                 Pictures.Take("editor-roads");
+
+                game.Tap("PatternsTab");
+                game.Choose("PatternChoice", "Hair run|5");
+                game.Tap("StampTool");
+                game.TravelTo(100);
+                game.ClickTrack(4.6f, 102);
+                game.Wait(0.1f);
+                Pictures.Take("editor-stamp");
 
                 game.Tap("LevelTab");
                 game.Fill("LevelId", "2");
