@@ -50,7 +50,11 @@ public static class FailScreen
             .Named("Tip")
             .Holding(
                 Icon(Icons.Info, 96).Left(78),
-                Paragraph("").Tinted(Color.White).Stretched(136, 18, 36, 18).As(out var text)
+                Paragraph("")
+                    .Tinted(Color.White)
+                    .Aligned(TextAlignment.Left)
+                    .Stretched(150, 18, 40, 18)
+                    .As(out var text)
             )
             .Becomes(new TipText { Text = text });
 }

@@ -144,6 +144,28 @@ public static class ScreensTour
         );
 
     [TourStop]
+    public static void SkipAndLonger() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 3 }, Remote = { ["skip_level_active"] = "true", ["InterToggle"] = "false" } },
+            game =>
+            {
+                game.WaitForAds();
+                game.Tap("StartLongerButton");
+                game.Wait(1);
+                Pictures.Take("screen-start-longer-preview");
+                game.Wait(1.5f);
+                game.Tap("AdSkipButton");
+
+                game.EndLevel(GameResult.ObstacleFail);
+                game.Tap("RetryButton");
+                game.EndLevel(GameResult.ObstacleFail);
+                game.WaitFor("SkipLevelButton");
+                game.Wait(0.6f);
+                Pictures.Take("screen-fail-skip");
+            }
+        );
+
+    [TourStop]
     public static void StandingStill() =>
         Game.Play(
             new() { Shipped = true, Save = { ["Level"] = 3 } },
