@@ -8,7 +8,11 @@ public class OfferJourneys
     public void The_mummy_offer_lands_once_a_launch_and_keeps_its_count_until_she_is_won()
     {
         using var install = new Install();
-        var setup = new Setup { Remote = { ["mummy_offer_active"] = "true", ["mummy_offer_end_time"] = "14/03/2027" } };
+        var setup = new Setup
+        {
+            Save = { ["BraidHair"] = 1, ["HairStyle"] = "BraidHair" },
+            Remote = { ["mummy_offer_active"] = "true", ["mummy_offer_end_time"] = "14/03/2027" },
+        };
         install.Play(
             setup,
             game =>
@@ -42,6 +46,7 @@ public class OfferJourneys
                 game.Tap("ShopExitButton");
                 game.WaitForStartScreen();
                 Assert.Equal(("Player30", 1000), (Outfit, game.Saved("Money")));
+                Assert.Equal("StraightHair", game.Player.ModelInfo.hair.Name);
                 Assert.False(game.Sees("MummyOfferButton"));
             }
         );

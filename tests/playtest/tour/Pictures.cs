@@ -11,8 +11,14 @@ public static class Pictures
 
     private static readonly string? Folder = Environment.GetEnvironmentVariable(FolderVariable);
     private static HiddenScreen? screen;
+    private static HiddenScreen? sharpScreen;
+
+    private static HiddenScreen SharpScreen => sharpScreen ??= new HiddenScreen(Screen.Width);
 
     public static void Take(string name) => Save(name, Capture);
+
+    /// <summary>A picture at the canvas's full size, for looking closely.</summary>
+    public static void TakeSharp(string name) => Save(name, () => SharpScreen.Capture());
 
     /// <summary>Motion as a row of frames.</summary>
     public static void Strip(string name, int frames = 6, float secondsApart = 0.1f) =>
@@ -42,7 +48,7 @@ public static class Pictures
         {
             var (caption, share) = step();
             if (Folder is not null)
-                columns.Add((caption, (screen ??= new HiddenScreen(Screen.Width)).Capture(), share));
+                columns.Add((caption, SharpScreen.Capture(), share));
         }
         Save(name, () => ContactSheet.DrawColumns(columns));
     }
@@ -53,7 +59,11 @@ public static class Pictures
             Typesetter.Install();
     }
 
-    internal static void Finish() => screen?.Dispose();
+    internal static void Finish()
+    {
+        screen?.Dispose();
+        sharpScreen?.Dispose();
+    }
 
     private static SKBitmap Capture() => (screen ??= new HiddenScreen()).Capture();
 

@@ -43,6 +43,8 @@ public static class ShopPrefManager
             ShopType.Hair => Services.Prefs.GetString(nameof(ShopType.Hair), NULL_HAIR),
             ShopType.Player => Services.Prefs.GetString(nameof(ShopType.Player), DEF_PLAYER),
             ShopType.Accessory => Services.Prefs.GetString(nameof(ShopType.Accessory), NULL_ACCESSORY),
+            // Her bandages leave room for straight hair only, however she was given to the player.
+            ShopType.HairStyle when GetActiveItem(ShopType.Player) == DataUtility.LimitedTimeOffer1RW => DEF_HAIRSTYLE,
             ShopType.HairStyle => Services.Prefs.GetString(nameof(ShopType.HairStyle), DEF_HAIRSTYLE),
             _ => "",
         };

@@ -4,8 +4,8 @@ namespace PlaitQuest.Playtest;
 
 public static class WardrobeTour
 {
-    private const int Columns = 4;
-    private const int Rows = 4;
+    private const int Columns = 3;
+    private const int Rows = 3;
 
     [TourStop]
     public static void ItemsWorn() =>
@@ -118,7 +118,7 @@ public static class WardrobeTour
                 Overlay(name, 0, [Box(Color.Hex("#E4D8FA"), Screen.Width, Screen.Height, 0), .. cells]).Owner
             );
             Frames.Step();
-            Pictures.Take($"{name}-{page + 1}");
+            Pictures.TakeSharp($"{name}-{page + 1}");
             sheet.DestroyNow();
         }
     }
