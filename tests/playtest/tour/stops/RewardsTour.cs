@@ -14,7 +14,7 @@ public static class RewardsTour
                 {
                     ["Money"] = 64000,
                     ["X2BoosterLevel"] = 5,
-                    ["MagnetBoosterLevel"] = 2,
+                    ["MagnetBoosterLevel"] = 0,
                     ["Key"] = 1,
                 },
                 Remote = { ["is_boosters_enabled"] = "true" },
