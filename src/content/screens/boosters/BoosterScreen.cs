@@ -113,7 +113,7 @@ public static class BoosterScreen
         var fill = Image(null, 0, 0).Stretched();
         fill.FillMode = FillMode.BottomToTop;
         return Box(Palette.PaperLip, 96, 76 + 14 * index, 22)
-            .Holding(fill, Text("", 36).Sized(92, 66).As(out var seconds))
+            .Holding(fill, Text("", 36).Sized(78, 60).As(out var seconds))
             .Becomes(new BoosterLevelBar { Image = fill, Text = seconds });
     }
 

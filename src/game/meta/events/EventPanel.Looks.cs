@@ -5,7 +5,7 @@ public sealed partial class EventPanel
 {
     private const float KnobTravel = 57.7f;
     private static readonly Vector2 UnlockedHeaderShift = new(0, 70);
-    private static readonly Vector2 UnlockedInfoShift = new(0, -75);
+    private static readonly Vector2 UnlockedInfoShift = new(0, -130);
 
     private (Vector2 Header, Vector2 Info) lockedPlaces;
     private SceneObject? video;

@@ -14,7 +14,7 @@ public static class RewardsTour
                 {
                     ["Money"] = 64000,
                     ["X2BoosterLevel"] = 5,
-                    ["MagnetBoosterLevel"] = 2,
+                    ["MagnetBoosterLevel"] = 0,
                     ["Key"] = 1,
                 },
                 Remote = { ["is_boosters_enabled"] = "true" },
@@ -69,6 +69,13 @@ public static class RewardsTour
                 Take(game, "chests-more-keys", 4);
             }
         );
+        Game.Play(game =>
+        {
+            ShopPrefManager.OpenAllProducts();
+            game.GiveKeys(3);
+            game.OpenChests(0, 1, 2);
+            Take(game, "chests-no-prize-left", 2);
+        });
     }
 
     [TourStop]
