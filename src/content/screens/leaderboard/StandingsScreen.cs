@@ -69,7 +69,17 @@ public static class StandingsScreen
                         LeaderboardParts.Loading().As(out var loading),
                         LeaderboardParts.NoConnection(retry).As(out var noConnection)
                     ),
-                TapArea().Named("OpenLeaderboardButton").As(out var open)
+                // The whole card opens the full list; the bead on its edge says so, and goes with it.
+                Tappable(
+                        Slot(
+                            0,
+                            0,
+                            Image(Skins.Bead(Tone.Info), 84, 84).Holding(Icon(Icons.ArrowRight, 54)).BottomRight(64, 4)
+                        )
+                    )
+                    .Stretched()
+                    .Named("OpenLeaderboardButton")
+                    .As(out var open)
             )
             .Becomes(
                 new GameEndLeaderboardPopup

@@ -68,10 +68,11 @@ public static class StreetFurniture
             .Post(White, 0.16f, 14)
             .Sphere(Gold, 0.4f)
             .At(0, 14.2f, 0)
-            .Surface(Magenta, 8, 1, (u, v) => new(u * 5, 10.6f + v * 3 - u * 0.3f, MathF.Sin(u * 7) * 0.3f))
+            // It flies away from the school's door, so that it never hangs between the camera and the rooms.
+            .Surface(Magenta, 8, 1, (u, v) => new(u * -5, 10.6f + v * 3 - u * 0.3f, MathF.Sin(u * 7) * 0.3f))
             .TwoSided()
             .Star(Lemon, 0.95f, 0.9f)
-            .At(2.3f, 12, 0)
+            .At(-2.3f, 12, 0)
             .Build("Flagpole");
 
     public static Mesh CafeTable() =>
