@@ -57,7 +57,7 @@ public static class TrackTour
         ("rails", track => track.Rails(), TemplateIds.Rails, -5, Middle),
         ("reverse", track => track.Reversed(Sections.Fork), TemplateIds.ReverseDoor, -14, Middle),
         ("corner", track => track.Corner(Right).Road(), TemplateIds.Corner, -14, Middle),
-        ("ramp", track => track.Ramp(up: true).Road(20).Arch(6).Ramp(up: false), TemplateIds.RampUp, -10, Middle),
+        ("ramp", track => track.Ramp(up: true).Road(20).Arch(6).Ramp(up: false), TemplateIds.RampUp, -24, Middle),
         (
             "prizes",
             track =>
