@@ -127,6 +127,9 @@ public static class CutterModels
             blade
                 .Blade(Outline.Of((0, -0.4f), (2.2f, -0.75f), (3.6f, 0.5f), (2, 0.2f), (0, 0.4f)))
                 .Extrude(Steel, Outline.Of((0, -0.1f), (2.1f, -0.35f), (3.6f, 0.5f), (2, 0.25f), (0, 0.45f)), 0.24f)
+                // A dark spar, so that pale steel reads against a pale road.
+                .Extrude(Iron, Outline.Of((0, -0.05f), (1.9f, -0.22f), (2.05f, 0.12f), (0, 0.36f)), 0.36f, 0.05f)
+                .Extrude(Danger, Outline.Of((0.75f, -0.02f), (1.05f, -0.07f), (1.12f, 0.25f), (0.75f, 0.3f)), 0.42f)
         )
         .Scale(1, 1.5f, 1)
         .Turn(32, 0, 0)

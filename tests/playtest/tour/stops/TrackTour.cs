@@ -57,7 +57,7 @@ public static class TrackTour
         ("rails", track => track.Rails(), TemplateIds.Rails, -5, Middle),
         ("reverse", track => track.Reversed(Sections.Fork), TemplateIds.ReverseDoor, -14, Middle),
         ("corner", track => track.Corner(Right).Road(), TemplateIds.Corner, -14, Middle),
-        ("ramp", track => track.Ramp(up: true).Road(20).Arch(6).Ramp(up: false), TemplateIds.RampUp, -10, Middle),
+        ("ramp", track => track.Ramp(up: true).Road(20).Arch(6).Ramp(up: false), TemplateIds.RampUp, -24, Middle),
         (
             "prizes",
             track =>
@@ -98,6 +98,13 @@ public static class TrackTour
             game.RunPast(Game.Placed(TemplateIds.Swing), -34);
             var slide = () => game.SlideTo(Input.PointerPosition + new Vector2(60, 0), 0.55f);
             Pictures.Sheet("swing-ride", Enumerable.Repeat(slide, 7), columns: 7);
+
+            game.Lay(track => track.Swing().Road());
+            game.Grow(20);
+            game.RunPast(Game.Placed(TemplateIds.Swing), -34);
+            game.SlideTo(Input.PointerPosition + new Vector2(200, 0), 0.5f);
+            game.WaitUntil(() => game.Player.Owner.Tag == NuskUtil.PLAYER);
+            Pictures.Strip("swing-off", frames: 8, secondsApart: 0.1f);
         });
 
     [TourStop]
