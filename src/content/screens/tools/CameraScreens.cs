@@ -46,7 +46,7 @@ public static class CameraScreens
         var buttons = Strip(
             Command("Go to level", Fifth).As(out var gotoLevelButton),
             Command("Green", Fifth).As(out var skyButton),
-            Command("", Fifth).As(out var languageButton),
+            Command("", Fifth, Icons.Globe).As(out var languageButton),
             Command("Unlock all", Fifth).As(out var unlockButton),
             GlossButton("Run", Tone.Go, Fifth, 84, Icons.Play).As(out var applyButton)
         );

@@ -22,7 +22,7 @@ public static partial class EditorScreen
         var inspector = Tray(
                 Headed("Scale", Vector("Scale").As(out var scale)),
                 Headed("Rotation", Vector("Rotation").As(out var rotation)),
-                Beside("Offset", Number(Half).As(out var timeOffsetField)),
+                Beside("Delay", Number(Half).As(out var timeOffsetField)),
                 Beside("Duration", Number(Half).As(out var durationField)),
                 Beside("Range", Number(Half).As(out var rangeField)),
                 Beside("Stopped", CheckBox(FieldHeight).As(out var stoppedToggle)),
