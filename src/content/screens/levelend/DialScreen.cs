@@ -30,9 +30,13 @@ public static class DialScreen
 
     public static DynamicRewardedView Leaderboard(SceneObject diamondIcon, Label diamondPlus, Label hairPlus)
     {
-        var button = RewardedButton();
+        // The plain reward is paid as the panel opens, so the button offers what the ad adds to it.
+        var button = RewardedButton(width: 780);
         button.Label!.FontSize = 56;
-        button.Label.Owner.Parent!.Require<Layout>().Holding(Text("", 56).As(out var hair), Icon(Icons.HairLock, 96));
+        button.Prefixed("+");
+        button
+            .Label.Owner.Parent!.Require<Layout>()
+            .Holding(Text("+", 56), Text("", 56).As(out var hair), Icon(Icons.HairLock, 96));
         return Group(
                 "DialView",
                 Dial(out var arrow).Top(1232).Scaled(0.72f).As(out var dial),
@@ -66,8 +70,8 @@ public static class DialScreen
             );
     }
 
-    private static TavloButton RewardedButton() =>
-        AdButton("", 680, 184, after: Icons.Gem)
+    private static TavloButton RewardedButton(float width = 680) =>
+        AdButton("", width, 184, after: Icons.Gem)
             .Named("DialButton")
             .AsksAs("dynamic_rewarded_button")
             .Sounds(AudioType.ClaimButton)

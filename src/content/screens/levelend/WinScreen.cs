@@ -125,7 +125,7 @@ public static class WinScreen
     /// <summary>The claim button that shows only the multiplied amount.</summary>
     private static ClaimButton PlusClaim()
     {
-        var button = ClaimFace(Tone.Brand, out var gem);
+        var button = ClaimFace(Tone.Ad, out var gem);
         return Group("PlusClaim", Reward(out var reward), button)
             .Hidden()
             .Becomes(
