@@ -14,6 +14,7 @@ catch (LaunchException refusal)
 
 static void Play(LaunchOptions options)
 {
+    LaunchProfile.Begin();
     using var signals = new QuitSignals();
     var fonts = WarmUp.Begin();
     var (opened, renderer) = OpenWindowDuring(Task.Run(() => App.Start(options)));

@@ -8,8 +8,9 @@ namespace PlaitQuest.Desktop;
 /// </summary>
 internal sealed class Rehearsal(BatchDrawer drawer)
 {
-    // Few enough that the loading screen's last half second is spent on them, and not added to them.
-    private const int MostShadersAFrame = 2;
+    // A driver that compiles on the processor takes tens of milliseconds for one. The frame asks for more while it
+    // has time left.
+    private const int MostShadersAFrame = 1;
 
     // They take turns, so that a long track costs no more than a short one.
     private const int LookedAtAFrame = 100;

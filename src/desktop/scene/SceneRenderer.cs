@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using static PlaitQuest.Desktop.Gpu;
@@ -7,6 +8,9 @@ namespace PlaitQuest.Desktop;
 /// <summary>Draws the 3D world as a camera sees it: shadows, solid things, sky, signs, then see-through things.</summary>
 internal sealed class SceneRenderer
 {
+    // What a frame of the loading screen can spare without running late, on a processor that draws.
+    private static readonly TimeSpan RehearsalTime = TimeSpan.FromMilliseconds(20);
+
     private readonly DrawList worldList = new();
     private readonly DrawList portraitList = new();
     private readonly Batches batches;
@@ -17,6 +21,7 @@ internal sealed class SceneRenderer
     private readonly uint noInputs = Gl.GenVertexArray();
     private readonly uint uniformBuffer = Gl.GenBuffer();
     private RenderTarget? portraitTarget;
+    private bool isSkyRehearsed;
 
     public SceneRenderer()
     {
@@ -30,18 +35,23 @@ internal sealed class SceneRenderer
 
     public SpritePainter Sprites { get; }
 
-    /// <summary>Gets ready for whatever has entered the world. It spoils the target's finer layer, so it comes first.</summary>
+    /// <summary>
+    /// Gets ready for whatever has entered the world, for a few milliseconds of the frame. It spoils the target's
+    /// finer layer, so it comes first.
+    /// </summary>
     /// <param name="waits">Whether this frame does all of it, and waits for other threads.</param>
     public void BeginFrame(RenderTarget target, bool waits)
     {
         batches.WaitsForLevels = waits;
+        var began = Stopwatch.GetTimestamp();
         while (rehearsal.Prepare() is { Items.Count: > 0 } standIns)
         {
             Load(standIns);
             DrawShadows(standIns, Matrix4x4.Identity);
             target.Bind(fineLayer: true);
-            DrawLoaded(standIns, default, withSky: true, signs: null);
-            if (!waits)
+            DrawLoaded(standIns, default, withSky: !isSkyRehearsed, signs: null);
+            isSkyRehearsed = true;
+            if (!waits && Stopwatch.GetElapsedTime(began) > RehearsalTime)
                 break;
         }
     }

@@ -7,18 +7,33 @@ public sealed class Typesetter
     private const float BaselineBelowMiddle = 0.35f;
     private const float SmallestScale = 0.15f;
 
+    // A text is measured, then painted at a size or two. Shaping is the slow part, and does not depend on the box.
+    private const int MostShaped = 256;
+
+    private static readonly Dictionary<(string, TextStyle), List<List<Piece>>> Shaped = [];
+    private static readonly Lock ShapedLock = new();
+
     private readonly TextBlock block;
-    private readonly List<List<Piece>> paragraphs = [];
+    private readonly List<List<Piece>> paragraphs;
 
     internal Typesetter(in TextBlock block)
     {
         this.block = block;
-        var letters = RichText.Read(block.Text, block.Style);
-        for (int start = 0, end; start <= letters.Count; start = end + 1)
+        var key = (block.Text, block.Style);
+        lock (ShapedLock)
         {
-            end = letters.FindIndex(start, letter => letter.Character.Value == '\n');
-            end = end < 0 ? letters.Count : end;
-            paragraphs.Add(Piece.Cut(letters[start..end]));
+            if (Shaped.TryGetValue(key, out var known))
+            {
+                paragraphs = known;
+                return;
+            }
+        }
+        paragraphs = Shape(block);
+        lock (ShapedLock)
+        {
+            if (Shaped.Count >= MostShaped)
+                Shaped.Clear();
+            Shaped[key] = paragraphs;
         }
     }
 
@@ -70,6 +85,20 @@ public sealed class Typesetter
                     ));
                 }),
         ];
+
+    /// <summary>The paragraphs cut into pieces. They are shared, and never changed.</summary>
+    private static List<List<Piece>> Shape(in TextBlock block)
+    {
+        List<List<Piece>> paragraphs = [];
+        var letters = RichText.Read(block.Text, block.Style);
+        for (int start = 0, end; start <= letters.Count; start = end + 1)
+        {
+            end = letters.FindIndex(start, letter => letter.Character.Value == '\n');
+            end = end < 0 ? letters.Count : end;
+            paragraphs.Add(Piece.Cut(letters[start..end]));
+        }
+        return paragraphs;
+    }
 
     private float BestScale()
     {

@@ -7,6 +7,9 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, Mixer 
 {
     private readonly WindowEvents events = new(window);
     private readonly FramePacer pacer = new();
+
+    // The launch's compiling is over a few frames into the main scene. The rest is compiled as it is met.
+    private int framesUntilProfiled = 10;
     private long lastTick = Stopwatch.GetTimestamp();
 
     private bool IsOver => signals.Received || events.IsClosed;
@@ -37,6 +40,8 @@ internal sealed class GameLoop(GameWindow window, FrameRenderer renderer, Mixer 
             mixer.Follow(Audio.Playing, Audio.Volume);
         }
         window.Show(renderer);
+        if (framesUntilProfiled > 0 && Scenes.CurrentName == NuskUtil.MAIN_SCENE && --framesUntilProfiled == 0)
+            LaunchProfile.End();
     }
 
     private void WaitWhileMinimised()

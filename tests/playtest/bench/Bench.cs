@@ -71,12 +71,12 @@ public sealed class Bench
 
     private void MeasureStart(VirtualDisplay display)
     {
-        // Software OpenGL compiles its shaders once for each user of a machine. That launch is told apart.
-        using var shaderCache = new Install();
-        Environment.SetEnvironmentVariable("MESA_SHADER_CACHE_DIR", shaderCache.DataDir);
-        Console.WriteLine(
-            $"A launch with the driver's shader cache empty: {TimedLaunch.Measure(display).Seconds:0.00} s"
-        );
+        // Software OpenGL compiles its shaders once for each user of a machine, and the game keeps a note of the
+        // methods that its launch compiles. That launch, with both caches empty, is told apart.
+        using var caches = new Install();
+        Environment.SetEnvironmentVariable("MESA_SHADER_CACHE_DIR", caches.DataDir);
+        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", caches.DataDir);
+        Console.WriteLine($"A launch with the user's caches empty: {TimedLaunch.Measure(display).Seconds:0.00} s");
 
         var launches = Enumerable.Range(0, 5).Select(_ => TimedLaunch.Measure(display)).ToList();
         Console.WriteLine($"Launches: {string.Join(", ", launches.Select(launch => $"{launch.Seconds:0.00} s"))}");
