@@ -33,18 +33,21 @@ public interface IAnalyticsManager
     void SendHairProgression(int levelId, int hairLength) { }
     void SendAdsStatus(int levelId, AdvertisementEventStatus eventStatus) { }
     void SendAdsResult(int levelId, AdvertisementEventStatus eventStatus, string source) { }
+
+    /// <summary>Unless a backend reads the parameters, it is told only the source that they name.</summary>
     void SendAdsResult(
         int levelId,
         AdvertisementEventStatus eventStatus,
         Dictionary<string, object>? eventParameters,
         EventSource source
-    ) { }
+    ) => SendAdsResult(levelId, eventStatus, Reports.SourceIn(eventParameters));
+
     void SendAdsResult(
         int levelId,
         AdvertisementEventStatus eventStatus,
         Dictionary<string, object>? eventParameters,
         string source
-    ) { }
+    ) => SendAdsResult(levelId, eventStatus, Reports.SourceIn(eventParameters));
     void SendNoAdsPurchaseSuccess(int levelId, double amount, string currency, bool isRestore) { }
     void SendNoAdsPurchaseFail(int levelId) { }
     void SendNoAdsPurchaseRestored(int levelId) { }

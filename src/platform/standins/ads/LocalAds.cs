@@ -70,16 +70,6 @@ public sealed class LocalAds(LocalAudioOutput audio) : IAdMediation
         HideBanner(unit);
     }
 
-    /// <summary>Loses the ads that are loaded, as happens when they expire, and asks for new ones.</summary>
-    public void Expire(AdFormat format)
-    {
-        foreach (var ad in loaded.Where(ad => ad.Format == format).ToList())
-        {
-            loaded.Remove(ad);
-            Load(ad.Format, ad.Unit);
-        }
-    }
-
     /// <summary>The player taps the full-screen ad.</summary>
     public void Tap()
     {

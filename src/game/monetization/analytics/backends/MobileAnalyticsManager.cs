@@ -30,20 +30,6 @@ public sealed class MobileAnalyticsManager : IAnalyticsManager
             Services.MobileAnalytics.Report($"{eventStatus}", (AdSourceParameter, source));
     }
 
-    public void SendAdsResult(
-        int levelId,
-        AdvertisementEventStatus eventStatus,
-        Dictionary<string, object>? eventParameters,
-        EventSource source
-    ) => SendAdsResult(levelId, eventStatus, Reports.SourceIn(eventParameters));
-
-    public void SendAdsResult(
-        int levelId,
-        AdvertisementEventStatus eventStatus,
-        Dictionary<string, object>? eventParameters,
-        string source
-    ) => SendAdsResult(levelId, eventStatus, Reports.SourceIn(eventParameters));
-
     public void SendNoAdsPurchaseSuccess(int levelId, double amount, string currency, bool isRestore) =>
         Services.MobileAnalytics.Report(PurchaseEvent, (ValueParameter, amount), (CurrencyParameter, currency));
 

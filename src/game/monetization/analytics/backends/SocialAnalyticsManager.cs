@@ -80,20 +80,6 @@ public sealed class SocialAnalyticsManager : IAnalyticsManager
             Send("rw_ad_completed", ("came_from", source));
     }
 
-    public void SendAdsResult(
-        int levelId,
-        AdvertisementEventStatus eventStatus,
-        Dictionary<string, object>? eventParameters,
-        EventSource source
-    ) => SendAdsResult(levelId, eventStatus, Reports.SourceIn(eventParameters));
-
-    public void SendAdsResult(
-        int levelId,
-        AdvertisementEventStatus eventStatus,
-        Dictionary<string, object>? eventParameters,
-        string source
-    ) => SendAdsResult(levelId, eventStatus, Reports.SourceIn(eventParameters));
-
     public void SendNoAdsPurchaseSuccess(int levelId, double amount, string currency, bool isRestore) =>
         SendNamed("no_ads_purchase_successful", $"no_ads_purchase_successfullevel_{levelId}");
 
