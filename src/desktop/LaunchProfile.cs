@@ -12,9 +12,11 @@ internal static class LaunchProfile
 
     public static void Begin()
     {
+        if (CacheRoot() is not { } root)
+            return;
         try
         {
-            var folder = Path.Combine(CacheRoot(), "plait-quest");
+            var folder = Path.Combine(root, "plait-quest");
             Directory.CreateDirectory(folder);
             ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(File);
@@ -28,8 +30,12 @@ internal static class LaunchProfile
     /// <summary>Writes what this launch compiled so far, which is all that the start screen needs, on another thread.</summary>
     public static void End() => Task.Run(() => ProfileOptimization.StartProfile(null));
 
-    private static string CacheRoot() =>
-        Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache
-            ? cache
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+    // A relative cache folder, or none at all, would put the file wherever the game was started from.
+    private static string? CacheRoot()
+    {
+        if (Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { } cache && Path.IsPathRooted(cache))
+            return cache;
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.IsPathRooted(home) ? Path.Combine(home, ".cache") : null;
+    }
 }
