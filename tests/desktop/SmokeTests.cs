@@ -24,6 +24,9 @@ public class SmokeTests
         Eventually("the run", () => Reported("level_started") && game.Look().ShareChangedFrom(start) > 0.1f);
         game.Mouse("mouseup", 0.5f, 0.67f);
 
+        using (var second = new RealProgram(screen, "--data-dir", Path.Combine(data.Path, ".")))
+            Assert.Equal((2, $"Plait Quest is already running on the data folder {data.Path}."), second.End());
+
         game.Resize(800, 480);
         Eventually(
             "bars at the sides",
@@ -49,6 +52,19 @@ public class SmokeTests
         var (exitCode, complaints) = game.End();
         Assert.Equal(2, exitCode);
         Assert.Contains(reason, Assert.Single(complaints.Split('\n')));
+    }
+
+    [Fact]
+    public void A_display_without_opengl_3_3_is_named_in_one_line()
+    {
+        using var screen = new VirtualDisplay();
+        using var data = new TempFolder();
+        var olderDriver = new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" };
+        using var game = new RealProgram(screen, olderDriver, "--data-dir", data.Path);
+
+        var (exitCode, complaints) = game.End();
+        Assert.Equal(2, exitCode);
+        Assert.Contains("needs OpenGL 3.3", Assert.Single(complaints.Split('\n')));
     }
 
     private static bool ShowsRoadUnderSky(RealProgram.Snapshot picture) =>

@@ -50,6 +50,25 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((100, false), (data.Prefs.GetInt("Money"), data.Prefs.Has("Hat")));
     }
 
+    [Fact]
+    public void An_unhandled_error_leaves_its_stack_in_the_log()
+    {
+        var path = folder.Path;
+        Assert.Throws<PlaytestFailure>(() =>
+            Isolated.Run(() =>
+            {
+                _ = DataFolder.Open(path);
+                var worker = new Thread(() => throw new InvalidOperationException("Nobody caught this."));
+                worker.Start();
+                worker.Join();
+            })
+        );
+
+        var log = File.ReadAllText(folder["logs/game.log"]);
+        Assert.Contains("Error   Unhandled: System.InvalidOperationException: Nobody caught this.", log);
+        Assert.Contains("   at PlaitQuest.Tests.DataFolderTests", log);
+    }
+
     [Theory]
     [InlineData("rubbish", true)]
     [InlineData("emptied", true)]

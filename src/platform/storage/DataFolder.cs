@@ -35,6 +35,8 @@ public sealed class DataFolder : IDisposable
     {
         try
         {
+            // Named in full, so that a refusal says which folder it means.
+            path = Path.GetFullPath(path);
             return new DataFolder(path);
         }
         catch (Exception error)

@@ -77,7 +77,7 @@ public class ExtensionTests
     }
 
     [Fact]
-    public void Chunks_refuse_a_size_that_would_never_end()
+    public void Chunks_are_views_read_afresh_and_refuse_a_size_that_would_never_end()
     {
         Assert.Equal(
             [
@@ -87,6 +87,16 @@ public class ExtensionTests
             Enumerable.Range(1, 3).Chunks(2)
         );
         Assert.Throws<ArgumentOutOfRangeException>(() => Enumerable.Range(1, 3).Chunks(0));
+
+        List<int> growing = [1, 2, 3];
+        var pieces = growing.Chunks(2);
+        var first = pieces.First();
+        growing.Insert(0, 0);
+        growing.AddRange([4, 5]);
+        Assert.Equal([0, 1], first);
+        Assert.Equal(3, pieces.Count());
+        var missing = ((IEnumerable<int>)null!).Chunks(2);
+        Assert.Throws<ArgumentNullException>(() => missing.Any());
     }
 
     [Fact]

@@ -27,6 +27,41 @@ public class FoundationTests
         });
 
     [Fact]
+    public void Log_lines_print_by_environment_as_plain_lines_in_their_type_colour() =>
+        Isolated.Run(() =>
+        {
+            LoggedErrors.Expect("<color=red>abc</color>");
+            List<string> lines = [];
+            Log.Written += (level, line) => lines.Add($"{level} {line}");
+            TavloLogger.ErrorLog("hidden", LogEnvironment.Development);
+            TavloLogger.Log("hidden", LogEnvironment.Undefined, LogType.Error);
+            TavloLogger.ErrorLog("abc", LogEnvironment.Production);
+            TavloLogger.Log("abc", LogEnvironment.Production);
+            TavloLogger.Log("abc", LogEnvironment.Production, LogType.Event);
+            TavloLogger.ActivateDevelopmentLogs(true);
+            TavloLogger.WarningLog("abc", LogEnvironment.Development);
+            TavloLogger.SpecialLog("hidden", LogEnvironment.Undefined);
+
+            Assert.Equal(
+                [
+                    "Info <color=red>abc</color>",
+                    "Info abc",
+                    "Info <color=magenta>abc</color>",
+                    "Info <color=yellow>abc</color>",
+                ],
+                lines
+            );
+            Assert.Equal(
+                ("<b>x</b>", "Style Error", "<color=darkblue>x</color>"),
+                (
+                    Mardune.Tracing.Log.StrStyled("x", Mardune.Tracing.Style.Bold),
+                    Mardune.Tracing.Log.StrStyled("x", (Mardune.Tracing.Style)2),
+                    Mardune.Tracing.Log.StrColored("x", Mardune.Tracing.Colors.darkblue)
+                )
+            );
+        });
+
+    [Fact]
     public void Twin_singletons_are_all_destroyed_but_an_inactive_spare_is_no_twin() =>
         Isolated.Run(() =>
         {

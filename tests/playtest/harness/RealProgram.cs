@@ -13,10 +13,14 @@ public sealed class RealProgram : IDisposable
     private string? window;
 
     public RealProgram(VirtualDisplay? screen, params string[] options)
+        : this(screen, new Dictionary<string, string>(), options) { }
+
+    /// <summary>Starts it with some more environment variables.</summary>
+    public RealProgram(VirtualDisplay? screen, IReadOnlyDictionary<string, string> environment, params string[] options)
     {
         display = screen?.Name ?? "";
         var program = Path.Combine(AppContext.BaseDirectory, "plait-quest.dll");
-        process = Start("dotnet", [program, .. options]);
+        process = Start("dotnet", [program, .. options], environment);
         complaints = process.StandardError.ReadToEndAsync();
     }
 
@@ -86,20 +90,23 @@ public sealed class RealProgram : IDisposable
         return output.ToArray();
     }
 
-    private Process Start(string program, string[] arguments) =>
-        Process.Start(
-            new ProcessStartInfo(program, arguments)
+    private Process Start(string program, string[] arguments, IReadOnlyDictionary<string, string>? environment = null)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            Environment =
             {
-                Environment =
-                {
-                    ["DISPLAY"] = display,
-                    ["WAYLAND_DISPLAY"] = "none",
-                    ["SDL_AUDIO_DRIVER"] = "dummy",
-                },
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 
     /// <summary>The window's pixels, four bytes each with blue first.</summary>
     public sealed record Snapshot(int Width, int Height, byte[] Bytes)

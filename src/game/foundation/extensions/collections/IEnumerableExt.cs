@@ -26,7 +26,12 @@ public static partial class IEnumerableExt
 
         public IEnumerable<T> Concat(params T[] second) => Enumerable.Concat(self, second);
 
-        public IEnumerable<IEnumerable<T>> Chunks(int size) => self.Chunk(size);
+        /// <summary>Each piece is a view that reads the sequence again. A size below 1 is refused.</summary>
+        public IEnumerable<IEnumerable<T>> Chunks(int size)
+        {
+            ArgumentOutOfRangeException.ThrowIfLessThan(size, 1);
+            return Pieces(self, size);
+        }
 
         public IEnumerable<(int Index, T Item)> WithIndex() => self.Index();
 
@@ -74,6 +79,12 @@ public static partial class IEnumerableExt
     public static IEnumerable<T> DefaultIfNull<T>(this IEnumerable<T>? self) => self ?? [];
 
     public static IEnumerable<T> Concat<T>(IEnumerable<T>[] sources) => sources.SelectMany(source => source);
+
+    private static IEnumerable<IEnumerable<T>> Pieces<T>(IEnumerable<T> items, int size)
+    {
+        for (var rest = items; rest.Any(); rest = rest.Skip(size))
+            yield return rest.Take(size);
+    }
 
     private static IEnumerable<T> WithKey<T, TKey>(IEnumerable<T> items, Func<T, TKey> selector, TKey? key) =>
         items.Where(item => EqualityComparer<TKey>.Default.Equals(selector(item), key));
