@@ -6,11 +6,12 @@ namespace PlaitQuest.Tests;
 public class SmokeTests
 {
     [Fact]
-    public void The_real_program_shows_the_game_runs_under_the_mouse_and_quits_cleanly()
+    public void The_real_program_runs_under_the_mouse_without_speakers_and_quits_cleanly()
     {
         using var screen = new VirtualDisplay();
         using var data = new TempFolder();
-        using var game = new RealProgram(screen, "--data-dir", data.Path, "--seed", "1");
+        var noSpeakers = new Dictionary<string, string> { ["SDL_AUDIO_DRIVER"] = "absent" };
+        using var game = new RealProgram(screen, noSpeakers, "--data-dir", data.Path, "--seed", "1");
         bool Reported(string name) =>
             File.Exists(data["logs/analytics.jsonl"]) && File.ReadAllText(data["logs/analytics.jsonl"]).Contains(name);
 
@@ -35,7 +36,9 @@ public class SmokeTests
 
         game.Terminate();
         Assert.Equal((0, ""), game.End());
-        Assert.DoesNotContain("Z Error", File.ReadAllText(data["logs/game.log"]));
+        var log = File.ReadAllText(data["logs/game.log"]);
+        Assert.Contains("There is no audio device, so the game is silent", log);
+        Assert.DoesNotContain("Z Error", log);
     }
 
     [Theory]

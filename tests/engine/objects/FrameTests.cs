@@ -12,13 +12,22 @@ public class FrameTests
             Run.After(0.02f, () => fired += "b");
             var broken = Run.After(0.02f, () => throw new InvalidOperationException("broken call"));
             Run.After(0.02f, () => fired += "c");
-            Run.After(0, () => fired += "a");
+            Run.After(
+                0,
+                () =>
+                {
+                    fired += "a";
+                    Run.LateUpdate(() => fired += "+");
+                }
+            );
             var aborted = Run.After(0.01f, () => fired += "x");
             aborted.Abort();
             Assert.Equal("", fired);
 
-            Frames.Step(2);
-            Assert.Equal("abcd", fired);
+            Frames.Step();
+            Assert.Equal("a+", fired);
+            Frames.Step();
+            Assert.Equal("a+bcd", fired);
             Assert.Equal((false, true), (broken.isDone, aborted.isDone));
         });
 
