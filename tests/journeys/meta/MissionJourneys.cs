@@ -213,6 +213,26 @@ public class MissionJourneys
             }
         );
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(6, true)]
+    public void A_day_finished_early_waits_for_the_missions_button_before_it_opens_itself(int level, bool opens) =>
+        Game.Play(
+            Day(
+                new() { ["Level"] = level, ["IsDailyMissionForceLandingDone"] = 1 },
+                ("daily_mission_start_level", "6")
+            ),
+            game =>
+            {
+                game.WaitForStartScreen();
+                foreach (var slot in Enumerable.Range(0, SlotCount))
+                    SetMissionIsCompleted(slot);
+                GameManager.instance.RestartLevel();
+                game.Wait(2);
+                Assert.Equal((opens, opens), (game.Sees("MissionsPanel"), game.Sees("DailyMissionsButton")));
+            }
+        );
+
     [Fact]
     public void The_panel_needs_a_connection_and_never_opens_over_a_run() =>
         Game.Play(

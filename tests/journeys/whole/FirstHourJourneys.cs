@@ -14,6 +14,7 @@ public class FirstHourJourneys
         ["StoryButton"] = 10,
         ["EventButton"] = 12,
         ["MummyOfferButton"] = 14,
+        ["StartLongerButton"] = 15,
     };
 
     [Fact]
@@ -76,7 +77,7 @@ public class FirstHourJourneys
             foreach (var (button, first) in OpensAt)
             {
                 Assert.True(game.CanTap(button) == level >= first || level > first, $"{button} at level {level}");
-                if (level != first || button == "FeverButton")
+                if (level != first || button is "FeverButton" or "StartLongerButton")
                     continue;
                 game.Tap(button);
                 game.Wait(2);

@@ -22,7 +22,10 @@ internal sealed class ForceLandings
         }
     }
 
-    /// <summary>Introduces the missions once for good, and points at a day's unclaimed reward once per launch.</summary>
+    /// <summary>
+    /// Introduces the missions once for good, and points at a day's unclaimed reward once per launch. Missions fill
+    /// from the first level, so the reward can be waiting before their button is on the start screen: it waits too.
+    /// </summary>
     public void ControlForceLandingPanels(UIManager ui)
     {
         if (!RemoteValues.DailyMissionActive)
@@ -37,6 +40,7 @@ internal sealed class ForceLandings
 
         if (
             !isDailyMissionClaimLandingDone
+            && StudioTavlo.DailyMissions.DailyMissionsPanelController.IsDailyMissionCanBeShown
             && !DailyMissionsPrefManager.GetDayClaimed()
             && Enumerable
                 .Range(0, DailyMissionsPrefManager.SlotCount)

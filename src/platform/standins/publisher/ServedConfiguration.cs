@@ -7,6 +7,7 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>
 /// The remote configuration that the local publisher serves: a JSON object of key to text.
 /// The texts "{next week}" and "{next month}" become the first day of that period, so that end dates never lie in the past.
+/// A month that starts within a week is skipped, so that a new player never meets a season that is about to end.
 /// </summary>
 public sealed class ServedConfiguration
 {
@@ -57,9 +58,15 @@ public sealed class ServedConfiguration
         DateTime? date = value switch
         {
             "{next week}" => today.AddDays(7 - ((int)today.DayOfWeek + 6) % 7),
-            "{next month}" => today.AddDays(1 - today.Day).AddMonths(1),
+            "{next month}" => NextMonth(today),
             _ => null,
         };
         return date?.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture) ?? value;
+    }
+
+    private static DateTime NextMonth(DateTime today)
+    {
+        var first = today.AddDays(1 - today.Day).AddMonths(1);
+        return first - today < TimeSpan.FromDays(7) ? first.AddMonths(1) : first;
     }
 }

@@ -37,9 +37,16 @@ public class ConfigurationTests
         Assert.Equal(code, Utils.GetISOCODE(SystemLanguages.Of(culture)));
 
     [Theory]
-    [InlineData("2027-01-31", "01/02/2027", "01/02/2027")]
+    [InlineData("2027-01-31", "01/02/2027", "01/03/2027")]
+    [InlineData("2027-01-25", "01/02/2027", "01/02/2027")]
+    [InlineData("2027-01-26", "01/02/2027", "01/03/2027")]
     [InlineData("2027-02-01", "08/02/2027", "01/03/2027")]
-    public void Served_end_dates_always_lie_ahead(string today, string nextWeek, string nextMonth)
+    [InlineData("2027-12-29", "03/01/2028", "01/02/2028")]
+    public void Served_end_dates_lie_ahead_and_leave_a_season_at_least_a_week(
+        string today,
+        string nextWeek,
+        string nextMonth
+    )
     {
         var served = ServedConfiguration.Parse("""{"w":"{next week}","m":"{next month}"}""", "test");
         var config = new RemoteConfig();
