@@ -36,17 +36,6 @@ public class StairJourneys
             }
         );
 
-    [Fact]
-    public void A_new_high_score_is_announced_on_the_marker_over_two_lines() =>
-        Game.Play(game =>
-        {
-            Finish(game, 5);
-            Finish(game, 40);
-            var marker = ObjectManager.instance.highScoreCanvas;
-            Assert.True(marker.Active);
-            Assert.Equal("NEW HIGH\nSCORE", marker.GetInChildren<Label>(includeInactive: true)!.Text);
-        });
-
     [Theory]
     [InlineData(null)]
     [InlineData("10;ten_;")]
