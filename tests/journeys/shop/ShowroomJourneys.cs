@@ -92,6 +92,39 @@ public class ShowroomJourneys
             }
         });
 
+    [Fact]
+    public void A_hair_style_sits_on_a_pole_that_stands_on_the_stage_and_only_there() =>
+        Game.Play(game =>
+        {
+            var showroom = World.Find<CharacterShowroomPopupPanel>(includeInactive: true)!;
+            var top = showroom.Platform.Components.OfType<Model>().Max(model => model.Bounds.Max.Y);
+            var pole = showroom.Viewer.HairStand!;
+            foreach (var style in Enum.GetNames<HotHairStyleType>())
+            {
+                Present(style, isPrize: true);
+                game.Wait(0.5f);
+                var shape = pole.Require<Model>().Bounds;
+                var neck = showroom
+                    .Viewer.AccessoryParent.GetAllInChildren<Model>()
+                    .Single(model => model.Mesh?.Name == "DummyNeck")
+                    .Bounds;
+                Assert.True(pole.ActiveInHierarchy, style);
+                Assert.True(
+                    MathF.Abs(shape.Min.Y - top) < 0.02f,
+                    $"{style}: the pole stands {shape.Min.Y - top:0.00} above."
+                );
+                Assert.True(
+                    MathF.Abs(neck.Min.Y - shape.Max.Y) < 0.02f,
+                    $"{style}: the neck floats {neck.Min.Y - shape.Max.Y:0.00} above the pole."
+                );
+                game.Tap("ClaimPrizeButton");
+            }
+
+            Present("Bag3", isPrize: true);
+            game.Wait(0.5f);
+            Assert.False(pole.ActiveInHierarchy);
+        });
+
     private static void Answer(Game game, string ending)
     {
         if (ending != "LoseItButton")

@@ -11,6 +11,9 @@ public sealed class OfferItemViewer : Component
     public required ShowroomCharacter ShowroomCharacterRef { get; init; }
     public required SceneObject AccessoryParent { get; init; }
 
+    /// <summary>Holds a hair style's dummy head up on the stand. Only the stand has it, not the lane item or the pictures.</summary>
+    public SceneObject? HairStand { get; init; }
+
     /// <summary>What turns round to show hair from behind.</summary>
     public IReadOnlyList<SceneObject> Players { get; init; } = [];
 
@@ -19,6 +22,7 @@ public sealed class OfferItemViewer : Component
     public void InitData(OpenInfo openInfo)
     {
         OpenedInfo = openInfo;
+        HairStand?.Active = false;
         if (lastInstantiatedItem.Exists())
             lastInstantiatedItem.Destroy();
     }
@@ -81,6 +85,7 @@ public sealed class OfferItemViewer : Component
         if (GameManager.instance.PrefabManager.GetShowroomItem(openInfo.name)?.Spawn(AccessoryParent) is not { } item)
             return;
         lastInstantiatedItem = item;
+        HairStand?.Active = openInfo.shopType == ShopType.HairStyle;
         item.SetLayerRecursively(ShowroomCharacterRef.Layer);
         item.Require<Accessory>().InShowroomTransform.ApplyTo(item);
         AccessoryParent.KillTweens();

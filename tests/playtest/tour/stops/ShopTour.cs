@@ -111,6 +111,28 @@ public static class ShopTour
         );
 
     [TourStop]
+    public static void ShowroomHairStyles() =>
+        Game.Play(
+            Shopper,
+            game =>
+                Pictures.Sheet(
+                    "shop-showroom-hair-styles",
+                    Enum.GetNames<HotHairStyleType>()
+                        .Select<string, Action>(style =>
+                            () =>
+                            {
+                                if (World.Find<CharacterShowroomPopupPanel>()?.Owner.ActiveInHierarchy == true)
+                                    game.Tap("ClaimPrizeButton");
+                                UIManager.Instance.OnCharacterShowroomPopupPanelSetItem?.Invoke(style, true);
+                                UIManager.Instance.ShowPopup(nameof(CharacterShowroomPopupPanel));
+                                game.Wait(2);
+                            }
+                        ),
+                    columns: 3
+                )
+        );
+
+    [TourStop]
     public static void ShopOffers()
     {
         var setup = Shopper with { BeforeBoot = _ => SpecialOfferPopUpPanel.offerItemName = "Player17" };

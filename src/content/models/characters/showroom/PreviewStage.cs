@@ -15,6 +15,27 @@ public sealed class PreviewStage
         // A soft shadow under whatever stands on it.
         .Paint(p => Color.Lerp(Color.Hex("#D5C6F2"), Color.White, Maths.InverseLerp(0.45f, 1, p.Length())))
         .Build("PodiumTop");
+    private const float NeckBase = ShowroomHair.NeckBaseOnStand;
+
+    // A wig stand: a round foot, a slim pole and a cup that the dummy's neck sits in.
+    private static readonly Mesh PoleMesh = new MeshBuilder(28)
+        .Lathe(
+            Dye.Gold,
+            (0, 0),
+            (0.62f, 0),
+            (0.64f, 0.05f),
+            (0.6f, 0.11f),
+            (0.3f, 0.2f),
+            (0.11f, 0.32f),
+            (0.09f, 0.5f),
+            (0.09f, NeckBase - 0.22f),
+            (0.14f, NeckBase - 0.14f),
+            (0.3f, NeckBase - 0.03f),
+            (0.3f, NeckBase),
+            (0, NeckBase)
+        )
+        .Build("HairStandPole");
+    private static readonly Material PoleGold = new("HairStandPole") { Gloss = 0.7f, Rim = 0.3f };
     private static readonly Material[] PodiumColors =
     [
         .. ((Color[])[Dye.Violet, Dye.Teal, Dye.Gold]).Select(color => new Material("Podium")
@@ -55,6 +76,9 @@ public sealed class PreviewStage
         Podium = platform.Add(new Model(PodiumMesh, PodiumColors[0]) { CastsShadow = false });
         platform.Add(new Model(TopMesh) { CastsShadow = false });
         Stand = platform.AddChild("Stand");
+        HairStand = platform.AddChild("HairStand");
+        HairStand.Add(new Model(PoleMesh, PoleGold) { ReceivesShadow = false });
+        HairStand.Active = false;
         Character = ShowroomCharacters.Create();
         platform.AddChild(Character.Owner);
 
@@ -66,6 +90,9 @@ public sealed class PreviewStage
     public SceneObject Root { get; }
     public SceneObject Stage { get; }
     public SceneObject Stand { get; }
+
+    /// <summary>The pole that holds a hair style's dummy head up on the stand.</summary>
+    public SceneObject HairStand { get; }
     public Model Podium { get; }
     public ShowroomCharacter Character { get; }
 
@@ -91,6 +118,7 @@ public sealed class PreviewStage
             {
                 ShowroomCharacterRef = Character,
                 AccessoryParent = Stand,
+                HairStand = HairStand,
                 Players = [Character.Owner],
             }
         );

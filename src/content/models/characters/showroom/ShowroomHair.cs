@@ -16,11 +16,18 @@ public static class ShowroomHair
     public static IReadOnlyList<Template> Templates { get; } =
     [.. Enum.GetValues<HotHairStyleType>().Select(style => new Template(style.ToString(), () => Build(style)))];
 
+    private const float Scale = 1.25f;
+    private const float NeckBase = -1.15f;
+    private const float HeightOnStand = 3.9f;
+
+    /// <summary>How high above a showroom's stand the flat foot of the dummy's neck is, where its pole ends.</summary>
+    public const float NeckBaseOnStand = HeightOnStand + NeckBase * Scale;
+
     private static Mesh Head => field ??= BodyMeshes.Head(BodyMeshes.HighDetail).Build("DummyHead");
 
     private static Mesh Neck =>
         field ??= new MeshBuilder()
-            .Lathe(Dye.White, (0, -1.15f), (0.42f, -1.15f), (0.4f, -1.02f), (0.17f, -0.85f), (0.13f, -0.4f))
+            .Lathe(Dye.White, (0, NeckBase), (0.42f, NeckBase), (0.4f, -1.02f), (0.17f, -0.85f), (0.13f, -0.4f))
             .Build("DummyNeck");
 
     public static SceneObject Build(HotHairStyleType style, string color = "Hair_Orange")
@@ -40,8 +47,9 @@ public static class ShowroomHair
         rig.Root.Add(new Wig { DummyHead = dummy });
         rig.Root.Add(new SpringBones { Settings = Springs, Chains = rig.Chains() });
 
-        var alone = new LocalPose(new Vector3(0, 1.2f, 0), HairRig.Angles, new Vector3(1.25f));
-        var onStand = alone with { Position = new Vector3(0, 3.9f, 0) };
+        // High on the stand, for the long styles hang well below the chin.
+        var alone = new LocalPose(new Vector3(0, 1.2f, 0), HairRig.Angles, new Vector3(Scale));
+        var onStand = alone with { Position = new Vector3(0, HeightOnStand, 0) };
         rig.Root.Add(new Accessory { InShowroomTransform = onStand, InLevelTransform = alone });
         return rig.Root;
     }
