@@ -47,6 +47,21 @@ public class FailJourneys
             }
         );
 
+    [Theory]
+    [InlineData("English", "SKIP LEVEL")]
+    [InlineData("German", "Überspringen")]
+    [InlineData("Thai", "ข้ามด่าน")]
+    public void The_skip_offer_speaks_the_players_language(string language, string words) =>
+        Game.Play(
+            new() { Language = language, Remote = { ["skip_level_active"] = "true" } },
+            game =>
+            {
+                game.EndLevel(GameResult.LevelEndFail);
+                game.WaitFor("SkipLevelButton");
+                Assert.Contains(words, game.Texts("SkipLevelButton"));
+            }
+        );
+
     [Fact]
     public void After_a_second_chance_the_player_is_reminded_to_hold_until_she_runs() =>
         Game.Play(game =>

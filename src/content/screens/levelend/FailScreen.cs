@@ -16,7 +16,8 @@ public static class FailScreen
                     .Top(262)
                     .As(out var header),
                 Tip().Top(965),
-                GlossButton("SKIP LEVEL", Tone.Info, 620, 170, Icons.AdPlay, Icons.Skip)
+                GlossButton("", Tone.Info, 620, 170, Icons.AdPlay, Icons.Skip)
+                    .Says(TextName.SKIP_LEVEL)
                     .AsksAs("skip_level_button")
                     .Top(1180)
                     .As(out var skipLevelButton),

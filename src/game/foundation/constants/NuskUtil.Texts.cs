@@ -29,6 +29,7 @@ public static partial class NuskUtil
     public static string YOU_FAILED_TEXT => Text(LangVal.YOUFAILED);
     public static string RETRY_TEXT => Text(LangVal.RETRY);
     public static string SECOND_CHANCE_TEXT => Text(LangVal.SECONDCHANCE);
+    public static string SKIP_LEVEL_TEXT => Text(LangVal.SKIPLEVEL);
     public static string OPEN_ALL_TEXT => Text(LangVal.OPENALL);
     public static string BEST_PRIZE_TEXT => Text(LangVal.BESTPRIZE);
     public static string CONTINUE_TEXT => Text(LangVal.CONTINUE);

@@ -82,4 +82,7 @@ public enum TextName
     NOTHANKS,
     DAYS,
     YOUFAIL,
+
+    // Our own, kept after the run above so that its numbers keep step with LangVal.
+    SKIP_LEVEL,
 }

@@ -61,6 +61,7 @@ public static class TextNames
                 TextName.MUSIC => NuskUtil.MUSIC_TEXT,
                 TextName.RESTORE_PURCHASES => NuskUtil.RESTORE_PURCHASE_TEXT,
                 TextName.TOO_SHORT => NuskUtil.TOO_SHORT,
+                TextName.SKIP_LEVEL => NuskUtil.SKIP_LEVEL_TEXT,
                 TextName.WEEK or TextName.DAYSLEFT or TextName.DAYS => InLanguageOrder(name).FormatCurlyBraces(),
                 >= TextName.DIAMOND and <= TextName.YOUFAIL => InLanguageOrder(name),
                 _ => "",
