@@ -60,6 +60,13 @@ public class CutterJourneys
                 game.RunPast(Game.Placed(id), 5);
                 Assert.False(game.Won);
                 Assert.Contains(game.Events, e => Equals(e["obstacle_type"], cause));
+                // Sparks fly where the blade meets her.
+                Assert.Contains(
+                    Game.Placed(id).GetAllInChildren<Emitter>(),
+                    effect =>
+                        effect.IsPlaying
+                        && Vector3.Distance(effect.Owner.Position with { Y = 0 }, Game.Girl with { Y = 0 }) < 2.5f
+                );
             }
         );
 

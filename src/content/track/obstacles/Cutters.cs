@@ -21,6 +21,42 @@ public static class Cutters
         Colors = [Gold, Color.Hex("#FF8A1F")],
     };
 
+    // The saw's own sparks mark a saw that kills; a guillotine gets this when it comes down on her.
+    private static readonly ParticleStyle Chop = Sparks with
+    {
+        Rate = 0,
+        Loop = false,
+        Burst = 44,
+        Direction = Vector3.UnitY,
+        Spread = 85,
+        Speed = (8, 17),
+        Life = (0.3f, 0.6f),
+        Size = (0.22f, 0.36f),
+        Colors = [Gold, Color.Hex("#FF8A1F"), Color.White],
+    };
+
+    private static readonly ParticleStyle ChopStars = new()
+    {
+        Burst = 10,
+        Speed = (4, 9),
+        Drag = 3,
+        Life = (0.35f, 0.6f),
+        Size = (0.8f, 1.4f),
+        Sprite = ParticleSprites.Sparkle,
+        Colors = [Color.White, Gold],
+    };
+
+    private static readonly ParticleStyle ChopFlash = new()
+    {
+        Burst = 1,
+        Life = 0.35f,
+        Speed = 0,
+        Size = 7,
+        SizeOverLife = new((0, 0.2f), (0.35f, 0.85f), (1, 1)),
+        Sprite = ParticleSprites.Ring,
+        Colors = [Color.Hex("#FFE27A")],
+    };
+
     public static SceneObject Saw()
     {
         var root = Root("Saw", out var fader);
@@ -55,7 +91,13 @@ public static class Cutters
             {
                 Renderers = [frame, edge],
                 BlendShapeValueCurve = new((1, 0), (3, 100)),
-                Collider = Edge(blade, fader, Box(new(0, 0.4f, 0), new(4, 3.2f, 0.6f)), NuskUtil.GUILLOTINE),
+                Collider = Edge(
+                    blade,
+                    fader,
+                    Box(new(0, 0.4f, 0), new(4, 3.2f, 0.6f)),
+                    NuskUtil.GUILLOTINE,
+                    burst: ChopBurst
+                ),
                 ColliderSizeValueCurve = new((1, 4), (3, 4 + 2 * Roads.Lane)),
             }
         );
@@ -157,13 +199,29 @@ public static class Cutters
         return part.Add(control);
     }
 
-    private static T Edge<T>(SceneObject parent, GiyotinFader fader, T trigger, string name = "Edge")
+    private static T Edge<T>(
+        SceneObject parent,
+        GiyotinFader fader,
+        T trigger,
+        string name = "Edge",
+        Func<SceneObject, SceneObject>? burst = null
+    )
         where T : Collider
     {
         var edge = parent.AddChild(new SceneObject(name) { Layer = Layers.Cutter });
         edge.AddChild("CutPoint", trigger.Center);
-        edge.Add(new Scissor { Fader = fader });
+        edge.Add(new Scissor { Fader = fader, KillBurst = burst?.Invoke(edge) });
         return edge.Add(trigger);
+    }
+
+    /// <summary>Sparks and a flash at the blade's lowest edge, kept for the moment it kills.</summary>
+    private static SceneObject ChopBurst(SceneObject edge)
+    {
+        var burst = edge.AddChild("KillBurst", new(0, -1, 0));
+        burst.AddChild("Sparks").Add(new Emitter(Chop) { PlaysOnEnable = false });
+        burst.AddChild("Stars").Add(new Emitter(ChopStars) { PlaysOnEnable = false });
+        burst.AddChild("Flash").Add(new Emitter(ChopFlash) { PlaysOnEnable = false });
+        return burst;
     }
 
     private static BoxCollider Box(Vector3 center, Vector3 size) =>

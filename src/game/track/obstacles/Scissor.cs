@@ -14,6 +14,9 @@ public sealed class Scissor : Component, IContactListener
 
     public GiyotinFader? Fader { get; init; }
 
+    /// <summary>Where a blade's edge is, with the effects to play where it meets her when it kills.</summary>
+    public SceneObject? KillBurst { get; init; }
+
     private bool IsGuillotine => Owner.Name.Contains(NuskUtil.GUILLOTINE);
 
     private static int LongestStrand => HairBaseController.instance!.GetLongestHairStrand().longestHairCount;
@@ -27,7 +30,7 @@ public sealed class Scissor : Component, IContactListener
         if (other.Owner.Tag == NuskUtil.HAIR_BONE && !GameManager.instance.gameFinish)
             Cut(other.Owner);
         else if (other.Owner.Tag == NuskUtil.PLAYER && canKillCharacter)
-            Kill(other.Owner);
+            Kill(other);
     }
 
     protected override void OnEnable() =>
@@ -66,11 +69,26 @@ public sealed class Scissor : Component, IContactListener
         );
     }
 
-    private void Kill(SceneObject player)
+    private void Kill(Collider player)
     {
-        player.Tag = NuskUtil.UNTAGGED;
+        player.Owner.Tag = NuskUtil.UNTAGGED;
+        Burst(player.Bounds);
         var fall = IsGuillotine ? NuskUtil.FALLBACK : NuskUtil.FAIL;
         PlayerController.instance.PlayerGameEndController.GameEnd(false, fall, null, ObstacleType.Undefined);
+    }
+
+    /// <summary>Plays the kill's effects where the blade's edge meets her body.</summary>
+    private void Burst(Bounds body)
+    {
+        if (KillBurst is null)
+            return;
+        var edge = KillBurst.Position;
+        var contact = new Vector3(body.Center.X, Math.Clamp(edge.Y, body.Min.Y, body.Max.Y), edge.Z);
+        foreach (var effect in KillBurst.GetAllInChildren<Emitter>())
+        {
+            effect.Owner.Position = contact;
+            effect.Play();
+        }
     }
 
     // Waits for the other strands to reach the blade, so that one report covers the whole cut.
