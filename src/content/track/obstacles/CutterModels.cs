@@ -125,11 +125,12 @@ public static class CutterModels
     public static readonly Mesh WindmillBlades = new MeshBuilder(12)
         .Group(blade =>
             blade
-                .Blade(Outline.Of((0, -0.4f), (2.2f, -0.75f), (3.6f, 0.5f), (2, 0.2f), (0, 0.4f)))
-                .Extrude(Steel, Outline.Of((0, -0.1f), (2.1f, -0.35f), (3.6f, 0.5f), (2, 0.25f), (0, 0.45f)), 0.24f)
-                // A dark spar, so that pale steel reads against a pale road.
+                .Blade(Outline.Of((0, -0.28f), (2.2f, -0.56f), (3.6f, 0.5f), (2, 0.2f), (0, 0.4f)))
+                // Red paint and a dark spar, so that the blades read against a pale road even where they catch the light.
+                .Extrude(Danger, Outline.Of((0, -0.1f), (2.1f, -0.35f), (3.6f, 0.5f), (2, 0.25f), (0, 0.45f)), 0.24f)
                 .Extrude(Iron, Outline.Of((0, -0.05f), (1.9f, -0.22f), (2.05f, 0.12f), (0, 0.36f)), 0.36f, 0.05f)
-                .Extrude(Danger, Outline.Of((0.75f, -0.02f), (1.05f, -0.07f), (1.12f, 0.25f), (0.75f, 0.3f)), 0.42f)
+                .Extrude(Gold, Outline.Of((0.75f, -0.02f), (1.05f, -0.07f), (1.12f, 0.25f), (0.75f, 0.3f)), 0.42f)
+                .Extrude(Gold, Outline.Of((2.6f, -0.36f), (2.9f, -0.24f), (2.6f, 0.32f), (2.3f, 0.25f)), 0.3f)
         )
         .Scale(1, 1.5f, 1)
         .Turn(32, 0, 0)
@@ -138,6 +139,26 @@ public static class CutterModels
         .Dome(Gold, 0.45f)
         .At(0, 0.3f, 0)
         .Build("WindmillBlades");
+
+    /// <summary>A faint fan that trails each windmill blade, so that the sweep reads as a blur in motion.</summary>
+    public static readonly Mesh WindmillSweep = new MeshBuilder()
+        .Surface(
+            Danger,
+            10,
+            1,
+            (u, v) =>
+                new Vector3(
+                    Maths.Lerp(0.9f, 3.5f, v) * float.Cos(-u * SweepAngle),
+                    0,
+                    Maths.Lerp(0.9f, 3.5f, v) * float.Sin(-u * SweepAngle)
+                )
+        )
+        .Edit(v => v with { Color = DarkDanger.WithAlpha(0.6f * (1 - v.Uv.X) * (1 - v.Uv.X)) })
+        .Turn(0, -4, 0)
+        .Ring(3)
+        .Build("WindmillSweep");
+
+    private const float SweepAngle = 0.9f;
 
     /// <summary>Half a pair of scissors, with its blade up and its rivet at the origin.</summary>
     public static readonly Mesh ScissorHalf = new MeshBuilder(14)

@@ -121,7 +121,9 @@ public static class Cutters
         root.Show(WindmillPost);
         root.Decorate(WindmillRing, Veil);
         var blades = Moving(root, new(CutterMotions.Windmill), CutterMotions.Windmill);
-        blades.Owner.Show(WindmillBlades, Metal);
+        // Matte: a glossy flat blade that catches the light turns as white as the road.
+        blades.Owner.Show(WindmillBlades, Matte);
+        blades.Owner.Decorate(WindmillSweep, Veil);
         foreach (var yaw in (float[])[0, 120, 240])
             Edge(blades.Owner, fader, Box(new(1.7f, 0, 0), new(3.4f, 2, 1))).Owner.LocalEulerAngles = new(0, yaw, 0);
         return Finish(root, blades);

@@ -18,6 +18,8 @@ public static class Roads
         .At(0, 0.02f, 0)
         .Build("StartRing");
 
+    private static readonly Dictionary<float, Mesh> RampMarks = [];
+
     public static SceneObject Plain(int lanes, float length)
     {
         var piece = new SceneObject("Road");
@@ -43,7 +45,31 @@ public static class Roads
             0,
             0
         );
+        piece
+            .AddChild("Arrows", middle)
+            .Add(new Model(MarksFor(rise, length), TrackLook.Lacquer) { CastsShadow = false });
         return Finish(piece, length, [Deck(piece, RoadSlab.Of(3, length, rise), middle)], rise: rise);
+    }
+
+    /// <summary>Bold arrows up or down the slope in every lane, so that a ramp reads from afar.</summary>
+    private static Mesh MarksFor(float rise, float length)
+    {
+        if (RampMarks.TryGetValue(rise, out var made))
+            return made;
+        var arrow = TrackParts.Chevron(1.3f, 0.62f);
+        var mesh = new MeshBuilder()
+            .Group(mark =>
+                mark.Marking(Palette.Ink, Outline.Inset(Outline.Anticlockwise(arrow), -0.14f))
+                    .Marking(TrackLook.Gold, arrow)
+                    .At(0, 0.03f, 0)
+            )
+            .At(-Lane, 0.02f, -3.6f)
+            .Row(3, new(Lane, 0, 0))
+            .Row(3, new(0, 0, 3.6f))
+            .All()
+            .Transform(Matrix4x4.Identity with { M32 = rise / length })
+            .Build(rise > 0 ? "RampUpArrows" : "RampDownArrows");
+        return RampMarks[rise] = mesh;
     }
 
     /// <summary>Adds a slab and the floor in it.</summary>
