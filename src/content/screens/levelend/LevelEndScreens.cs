@@ -14,10 +14,17 @@ public static class LevelEndScreens
     }
 
     /// <summary>A wash of colour over the scene. Plain dark would turn the white road to grey.</summary>
-    internal static Picture Wash(string name, Color bottom, params IEnumerable<Entity> children)
+    internal static Picture Wash(string name, Color bottom, params IEnumerable<Entity> children) =>
+        Wash(name, bottom, 0.86f, 0.8f, children);
+
+    /// <summary>The wash's colours, hiding the scene: a win sits in front of the tower's ruler, whose bold numbers would compete with the reward's.</summary>
+    internal static Picture DeepWash(string name, Color bottom, params IEnumerable<Entity> children) =>
+        Wash(name, bottom, 1, 1, children);
+
+    private static Picture Wash(string name, Color bottom, float top, float foot, IEnumerable<Entity> children)
     {
         var wash = Dimmer(children).Named(name).Tinted(Color.White);
-        wash.Gradient = (Color.Hex("#2C1078DC"), bottom.WithAlpha(0.8f));
+        wash.Gradient = (Color.Hex("#2C1078").WithAlpha(top), bottom.WithAlpha(foot));
         return wash;
     }
 

@@ -90,7 +90,7 @@ public static class WinScreen
             );
 
     private static Picture Backdrop(string name, Label title, params IEnumerable<Entity> children) =>
-        LevelEndScreens.Wash(name, Color.Hex("#7A1FB8"), children).Holding(Title(title));
+        LevelEndScreens.DeepWash(name, Color.Hex("#7A1FB8"), children).Holding(Title(title));
 
     private static Widget Title(Label title) => Ribbon(title, Tone.Brand, 720, 170).Top(262).With(new Entrance(0.4f));
 
