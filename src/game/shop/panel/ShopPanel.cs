@@ -33,6 +33,7 @@ public sealed class ShopPanel : ShopFront
         foreach (var subTab in Parts.SubTabButtons)
             subTab.Initialize(this);
         WireParts();
+        ExpectOpeningPage();
     }
 
     public void WatchAd(ShopPanelShopButton shopButton)
@@ -56,6 +57,19 @@ public sealed class ShopPanel : ShopFront
     protected override void AnnounceChanged(ShopType kind) => UIManager.OnPlayerChangedItem?.Invoke(kind);
 
     protected override void Close() => PanelController.HidePanel();
+
+    // Her pictures are slow to take, so those of the page that the shop opens on are taken while the game loads.
+    private void ExpectOpeningPage()
+    {
+        var collection =
+            RemoteValues.ShopOpeningSubCategory == "star" ? SubShopType.Star : Parts.SubTabButtons[0].SubShopType;
+        var width = shopButtons[0].Parts.Framing[ShopType.Player].Size;
+        foreach (
+            var item in shopPanelController.Catalogue.ItemsOf(ShopType.Player, collection).Take(ShopCell.PageItemCount)
+        )
+            if (item.ItemImage is { } picture)
+                PicturesAhead.Expect(picture, width);
+    }
 
     private void GiveShopAdsButtonReward(ShopPanelShopButton activeAdButton)
     {
