@@ -10,6 +10,10 @@ internal sealed class SpringStrand
     private const float ZeroLength = 1e-4f;
     private const float TeleportDistance = 4;
 
+    // Faster than anyone runs. A root that moves faster has been thrown, and the chain goes along as a whole for the
+    // rest, or it keeps that speed and folds up over her when she stops.
+    private const float MostDragSpeed = 50;
+
     // Each link follows its parent exactly, as if it weighed nothing. Handing most of that pull back up the
     // chain gives the links their weight again; without it every link would amplify its parent's swing.
     private const float PullBack = 0.92f;
@@ -81,8 +85,11 @@ internal sealed class SpringStrand
         var from = anchor;
         var to = Chain.Root.Position;
         var frame = RootFrame();
-        if (known == 0 || Vector3.Distance(from, to) > TeleportDistance)
+        var moved = Vector3.Distance(from, to);
+        if (known == 0 || moved > TeleportDistance)
             (known, from, anchor) = (0, to, to);
+        else if (moved > MostDragSpeed * seconds)
+            from = anchor = Vector3.Lerp(to, from, MostDragSpeed * seconds / moved);
         StartNewLinks(frame);
 
         var step = seconds / Substeps;

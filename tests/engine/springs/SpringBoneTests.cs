@@ -50,6 +50,36 @@ public class SpringBoneTests
             Assert.True(bones[^1].Position.Z < holder.Position.Z);
         });
 
+    [Fact]
+    public void A_chain_that_is_thrown_forward_and_stopped_dead_stays_behind_without_folding() =>
+        Isolated.Run(() =>
+        {
+            var (holder, bones) = Chain(new Vector3(0, -1, -1));
+            for (var frame = 0; frame < 120; frame++)
+            {
+                holder.Position += new Vector3(0, 0, 16 / 60f);
+                Frames.Step();
+            }
+
+            // Thrown 3.7 forward within two frames, then held still, as a swing leaves her.
+            for (var frame = 0; frame < 40; frame++)
+            {
+                holder.Position += new Vector3(
+                    0,
+                    0,
+                    frame switch
+                    {
+                        0 => 2.5f,
+                        1 => 1.2f,
+                        _ => 0,
+                    }
+                );
+                Frames.Step();
+                Assert.InRange(Bends.Turning(bones), 0, 600);
+                Assert.InRange(bones.Max(bone => bone.Position.Z) - holder.Position.Z, -10, 0.5f);
+            }
+        });
+
     private static (SceneObject Holder, List<SceneObject> Bones) Chain(Vector3 direction)
     {
         var holder = new SceneObject("Holder");

@@ -234,6 +234,24 @@ public class MissionJourneys
         );
 
     [Fact]
+    public void The_missions_button_outlives_a_seasonal_event_that_ends() =>
+        Game.Play(
+            Day(
+                new() { ["Level"] = 6, ["ActiveTheme"] = "valentines_theme" },
+                ("valentines_end_time", "14/02/2022")
+            ),
+            game =>
+            {
+                game.GoOnToStartScreen();
+                Assert.True(PrefManager.IsValentinesEventEnded);
+                Assert.True(game.CanTap("DailyMissionsButton"));
+                game.BringHome(blooms: 0);
+                game.Wait(2);
+                Assert.True(game.CanTap("DailyMissionsButton"));
+            }
+        );
+
+    [Fact]
     public void The_panel_needs_a_connection_and_never_opens_over_a_run() =>
         Game.Play(
             Day(null, ("valentines_end_time", "14/02/2022")),

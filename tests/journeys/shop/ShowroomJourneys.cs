@@ -71,6 +71,27 @@ public class ShowroomJourneys
             Assert.Equal((0, "Bag3"), (game.Saved("Nonsense"), game.SavedText("Accessory")));
         });
 
+    [Fact]
+    public void Every_accessory_stands_on_the_top_of_the_stage_and_over_its_middle() =>
+        Game.Play(game =>
+        {
+            var showroom = World.Find<CharacterShowroomPopupPanel>(includeInactive: true)!;
+            foreach (var accessory in Accessories.All)
+            {
+                Present(accessory.Id, isPrize: true);
+                game.Wait(0.5f);
+                var stand = showroom.Viewer.AccessoryParent;
+                var top = showroom.Platform.Components.OfType<Model>().Max(model => model.Bounds.Max.Y);
+                var shape = stand.Children.Single().Require<Model>().Bounds;
+                Assert.True(
+                    MathF.Abs(shape.Min.Y - top) < 0.02f,
+                    $"{accessory.Id} stands {shape.Min.Y - top:0.00} above."
+                );
+                Assert.InRange(Vector3.Distance(shape.Center with { Y = 0 }, stand.Position with { Y = 0 }), 0, 0.5f);
+                game.Tap("ClaimPrizeButton");
+            }
+        });
+
     private static void Answer(Game game, string ending)
     {
         if (ending != "LoseItButton")

@@ -78,6 +78,27 @@ public class CrossingJourneys
             AssertCanRunANewLevel(game);
         });
 
+    [Fact]
+    public void Long_hair_leaves_the_swing_trailing_behind_her_and_not_in_a_knot() =>
+        Game.Play(game =>
+        {
+            game.Lay(track => track.Swing().Road());
+            game.Grow(20);
+            game.RunPast(Game.Placed(TemplateIds.Swing), -34);
+            game.SlideTo(Input.PointerPosition + new Vector2(200, 0), 0.5f);
+            game.WaitUntil(() => game.Player.Owner.Tag == NuskUtil.PLAYER);
+            var strands = game.Player.HairBaseController.Strands;
+            for (var frame = 0; frame < 72; frame++)
+            {
+                Frames.Step();
+                var turning = strands.Average(strand =>
+                    Bends.Turning(strand.Bones.Where(bone => bone.ActiveInHierarchy))
+                );
+                Assert.InRange(turning, 0, 600);
+            }
+            Assert.Null(game.Won);
+        });
+
     [Theory]
     [InlineData(6, true)]
     [InlineData(30, true)]

@@ -76,6 +76,39 @@ public class StairJourneys
             _ => Assert.Equal(451, FinishController.instance.FinishMultiplierIdentities[^1].multiplierIndex)
         );
 
+    [Theory]
+    [InlineData("false")]
+    [InlineData("true")]
+    public void A_new_high_score_is_told_in_two_lines_on_a_tag_that_nothing_stands_in_front_of(string leaderboard) =>
+        Game.Play(
+            new() { Save = { ["HighScore"] = 10 }, Remote = { ["leaderboard_active_v404"] = leaderboard } },
+            game =>
+            {
+                game.Lay(track => track.Road(160).Hair(LevelLayout.Middle, from: 0, count: 24));
+                game.RunUntil(() => game.Won is not null);
+                var marker = ObjectManager.instance.highScoreCanvas;
+                var label = marker.GetInChildren<Label>()!;
+                Assert.Equal("NEW HIGH\nSCORE", label.Text);
+
+                // The balconies reach out over the ruler's edges, where the tag hangs with the leaderboard on.
+                var tag = label.Owner.Position;
+                var eye = CameraMovement.instance.Owner.Position;
+                var covers = FinishController
+                    .instance.Owner.GetAllInChildren<Model>()
+                    .Where(model => model.Bounds.Max.Z > tag.Z)
+                    .Where(model =>
+                        model.Bounds is var box
+                        && box.Min.Z < eye.Z
+                        && box.Min.X < tag.X + 1
+                        && box.Max.X > tag.X - 1
+                        && box.Min.Y < tag.Y + 1
+                        && box.Max.Y > tag.Y - 1
+                    )
+                    .Select(model => model.Owner.Name);
+                Assert.Empty(covers);
+            }
+        );
+
     private static int Finish(Game game, int pickUps)
     {
         game.Release();

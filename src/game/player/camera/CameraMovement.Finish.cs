@@ -85,8 +85,8 @@ public sealed partial class CameraMovement
         PlayerController.OnPlayerMadeNewHighScore?.Invoke();
         AnalyticsManager.Instance.SendHighScore(PrefManager.GetLevel());
         ObjectManager
-            .instance.highScoreCanvas.GetInChildren<Label>(includeInactive: true)
-            ?.Text = NuskUtil.NEW_HIGH_SCORE_TEXT;
+            .instance.highScoreCanvas.GetInChildren<TextUpdater>(includeInactive: true)
+            ?.SetNewTextContent(NuskUtil.NEW_HIGH_SCORE_TEXT);
     }
 
     private static void OpenResult(bool isWin)

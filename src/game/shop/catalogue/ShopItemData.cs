@@ -7,6 +7,4 @@ public sealed record ShopItemData(string ItemId, ShopType ShopType, SubShopType 
     public string EventName { get; init; } = "";
 
     public Sprite? ItemImage { get; init; }
-
-    public ThemeType ThemeType => DataUtility.GameData.GetItemThemeType(ItemId);
 }

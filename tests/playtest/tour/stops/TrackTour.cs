@@ -138,6 +138,20 @@ public static class TrackTour
         });
 
     [TourStop]
+    public static void NewHighScore() =>
+        Game.Play(
+            new() { Save = { ["HighScore"] = 10 } },
+            game =>
+            {
+                game.Lay(track => track.Road(160).Hair(Middle, from: 0, count: 24));
+                var marker = ObjectManager.instance.highScoreCanvas;
+                game.RunUntil(() => marker.GetInChildren<Label>(includeInactive: true)!.Text.StartsWith("NEW"));
+                game.Wait(0.3f);
+                Pictures.Take("finish-new-high-score");
+            }
+        );
+
+    [TourStop]
     public static void LeaderboardFinish() =>
         Game.Play(
             new() { Remote = { ["leaderboard_active_v404"] = "true" }, Save = { ["HighScore"] = 35 } },

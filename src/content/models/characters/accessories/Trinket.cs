@@ -27,7 +27,7 @@ public sealed class Trinket(string id, string title, AccessoryParentType place, 
     {
         var root = new SceneObject(id);
         root.Add(new Model(Mesh, Accessories.Satin) { ReceivesShadow = false });
-        root.Add(new Accessory { InShowroomTransform = Fitted(ShowroomSize), InLevelTransform = Fitted(LaneSize) });
+        root.Add(new Accessory { InShowroomTransform = Standing(ShowroomSize), InLevelTransform = Fitted(LaneSize) });
         return root;
     }
 
@@ -39,10 +39,15 @@ public sealed class Trinket(string id, string title, AccessoryParentType place, 
     }
 
     /// <summary>The pose in which it is centred on its parent and as large as given.</summary>
-    private LocalPose Fitted(float size)
+    private LocalPose Fitted(float size) => Posed(size, box => box.Center);
+
+    /// <summary>The pose in which it stands on its parent, centred over it and as large as given.</summary>
+    private LocalPose Standing(float size) => Posed(size, box => box.Center with { Y = box.Min.Y });
+
+    private LocalPose Posed(float size, Func<Bounds, Vector3> origin)
     {
         var box = Mesh.Bounds;
         var scale = size / MathF.Max(box.Size.X, MathF.Max(box.Size.Y, box.Size.Z));
-        return new LocalPose(-box.Center * scale, Vector3.Zero, new Vector3(scale));
+        return new LocalPose(-origin(box) * scale, Vector3.Zero, new Vector3(scale));
     }
 }

@@ -54,7 +54,7 @@ public sealed class PreviewStage
         var platform = Stage.AddChild("Platform");
         Podium = platform.Add(new Model(PodiumMesh, PodiumColors[0]) { CastsShadow = false });
         platform.Add(new Model(TopMesh) { CastsShadow = false });
-        Stand = platform.AddChild("Stand", new Vector3(0, 2.7f, 0));
+        Stand = platform.AddChild("Stand");
         Character = ShowroomCharacters.Create();
         platform.AddChild(Character.Owner);
 

@@ -41,7 +41,8 @@ public static class ShowroomHair
         rig.Root.Add(new SpringBones { Settings = Springs, Chains = rig.Chains() });
 
         var alone = new LocalPose(new Vector3(0, 1.2f, 0), HairRig.Angles, new Vector3(1.25f));
-        rig.Root.Add(new Accessory { InShowroomTransform = alone, InLevelTransform = alone });
+        var onStand = alone with { Position = new Vector3(0, 3.9f, 0) };
+        rig.Root.Add(new Accessory { InShowroomTransform = onStand, InLevelTransform = alone });
         return rig.Root;
     }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace PlaitQuest;
 
 /// <summary>One level: the objects on its track, in the order in which they are placed.</summary>
@@ -31,6 +29,5 @@ public sealed class LevelScriptable
     public float progressEndValue { get; init; }
 
     /// <summary>Makes the records when they are asked for, so that levels not in play cost nothing.</summary>
-    [JsonIgnore]
     public Func<List<CapturedData>>? Layout { get; init; }
 }
