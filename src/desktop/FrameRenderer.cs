@@ -6,6 +6,9 @@ internal sealed class FrameRenderer
     private static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
+    // What a frame behind the loading screen can spare, on a processor that draws.
+    private static readonly TimeSpan ExpectedPicturesTime = TimeSpan.FromMilliseconds(20);
+
     private readonly SceneRenderer scene = new();
     private readonly PictureStore pictures;
     private readonly ModelViews models;
@@ -35,6 +38,7 @@ internal sealed class FrameRenderer
         target = RenderTarget.Fit(target, width, height, smooth: Quality.Level != Quality.Low);
         pictures.BeginFrame((float)height / Screen.Height);
         scene.BeginFrame(target, waits: complete);
+        pictures.TakeExpected(ExpectedPicturesTime);
         SortCameras();
 
         batch.Clear();

@@ -51,7 +51,7 @@ public static class AdScreens
             Color.Hex("#6A3BD0"),
             AdTag().TopLeft(110, 110),
             Text("Placeholder ad", 56).Sized(560, 90).Top(110),
-            Tappable(poster).Named("AdPoster").Top(780).As(out var posterButton),
+            Tappable(poster).Named("AdPoster").Top(740).As(out var posterButton),
             InkText("A real ad would play here. Nothing is sent anywhere.", 34).Tinted(Palette.PaperLip).Bottom(110)
         );
         posterButton.Clicked += ads.Tap;
@@ -62,7 +62,8 @@ public static class AdScreens
         if (!isRewarded)
             return page.Holding(close.Bottom(380));
 
-        var skip = TextButton("Skip, no reward", 620).Named("AdSkipButton").Bottom(290);
+        // Above the countdown, well away from where COLLECT appears, so that a late tap cannot throw the reward away.
+        var skip = TextButton("Skip, no reward", 620).Named("AdSkipButton").Bottom(625);
         skip.Clicked += ads.Close;
         var bar = Bar(Tone.Ad, 820, 84, out var fill)
             .Bottom(490)

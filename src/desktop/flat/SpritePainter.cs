@@ -9,6 +9,19 @@ internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap> photograp
 
     public bool NeedsPhotograph(Sprite sprite) => sprite.Portrait is not null && !photographs.ContainsKey(sprite);
 
+    /// <summary>Takes a model's picture for a later painting at this width or less.</summary>
+    public void TakePhotograph(Sprite sprite, int width)
+    {
+        try
+        {
+            Photograph(sprite, sprite.Portrait!, width);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The sprite {sprite} cannot be painted: {error}");
+        }
+    }
+
     /// <summary>A sprite that cannot be painted is logged and left empty.</summary>
     public SKBitmap Paint(Sprite sprite, int width, int height)
     {
