@@ -51,6 +51,15 @@ internal sealed class Rehearsal(BatchDrawer drawer)
         return standIns;
     }
 
+    /// <summary>Fills a list with one stand-in that was prepared earlier, for another renderer to draw.</summary>
+    public static DrawList Alone(in DrawItem standIn, DrawList list)
+    {
+        list.Begin(default);
+        list.Bones.Add(default);
+        list.Items.Add(standIn);
+        return list;
+    }
+
     private void Prepare(Drawable drawable)
     {
         var (material, model) = (drawable.Material, drawable as Model);
