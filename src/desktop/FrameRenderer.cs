@@ -9,7 +9,6 @@ internal sealed class FrameRenderer : IDisposable
     private static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
-    private readonly RehearsalThreads? helpers;
     private readonly SceneRenderer scene;
     private readonly PictureStore pictures;
     private readonly ModelViews models;
@@ -22,11 +21,10 @@ internal sealed class FrameRenderer : IDisposable
     private int viewsToRehearse;
     private Task viewRehearsed = Task.CompletedTask;
 
-    /// <param name="window">The game's window, on which threads may rehearse shaders ahead of need.</param>
-    public FrameRenderer(GameWindow? window = null)
+    /// <param name="rehearsesOn">A window on whose context other threads may rehearse shaders ahead of need.</param>
+    public FrameRenderer(GameWindow? rehearsesOn = null)
     {
-        helpers = window is null ? null : RehearsalThreads.For(window);
-        scene = new(helpers);
+        scene = new(rehearsesOn is null ? null : RehearsalThreads.For(rehearsesOn));
         pictures = new(scene.Sprites);
         models = new(scene);
         widgets = new(pictures, models, inWorld: false);
@@ -59,7 +57,11 @@ internal sealed class FrameRenderer : IDisposable
             target.Bind(fineLayer: false);
         }
         else
+        {
             DrawWorld(target);
+            if (viewsToRehearse < ViewRehearsals)
+                scene.LetHelpersGo(whenIdle: true);
+        }
         foreach (var camera in cameras)
         {
             if (camera.SortOrder is not { } order)
@@ -74,7 +76,7 @@ internal sealed class FrameRenderer : IDisposable
         return target;
     }
 
-    public void Dispose() => helpers?.Dispose();
+    public void Dispose() => scene.LetHelpersGo(whenIdle: false);
 
     /// <summary>Whether a solid page, such as the shop's, covers the whole screen.</summary>
     private static bool HidesWorld(WidgetBatch widgets)

@@ -37,8 +37,9 @@ static (GameWindow, FrameRenderer) OpenWindowDuring(Task start)
 {
     try
     {
+        // Later launches find the driver's own cache full, and threads that rehearse would only take memory.
         var window = new GameWindow();
-        return (window, new(window));
+        return (window, new(LaunchProfile.IsFirst ? window : null));
     }
     finally
     {

@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace PlaitQuest.Desktop;
 
 /// <summary>Turns a sprite's recipe into pixels, at any size.</summary>
-/// <param name="photograph">Takes a model's portrait. Without it every sprite stays empty, which is all that a
-/// rehearsal needs: the size and the kind of a texture, not its pixels.</param>
+/// <param name="photograph">Takes a model's portrait. Without it every sprite is a tiny empty stand-in, which is all that
+/// a rehearsal needs.</param>
 internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap>? photograph)
 {
     private readonly Dictionary<Sprite, SKImage> photographs = [];
@@ -15,7 +15,7 @@ internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap>? photogra
     public SKBitmap Paint(Sprite sprite, int width, int height)
     {
         if (photograph is null)
-            return Bitmaps.Create(width, height);
+            return Bitmaps.Create(StandInSide(width), StandInSide(height));
         try
         {
             return sprite.Paint is { } paint ? Bitmaps.Paint(width, height, paint) : Draw(sprite, width, height);
@@ -26,6 +26,9 @@ internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap>? photogra
             return Bitmaps.Create(width, height);
         }
     }
+
+    // A driver may sample a texture whose sides are powers of two in a way of its own, so a stand-in keeps that.
+    private static int StandInSide(int side) => BitOperations.IsPow2(side) ? 1 : 3;
 
     private SKBitmap Draw(Sprite sprite, int width, int height)
     {

@@ -10,7 +10,8 @@ namespace PlaitQuest.Desktop;
 /// </summary>
 internal sealed class RehearsalThreads : IDisposable
 {
-    private const int MostThreads = 4;
+    // Each holds a compiler's worth of memory, and more than two barely start faster.
+    private const int MostThreads = 2;
 
     // A small picture costs the helpers little to fill; a shader is the same at any size.
     private const int TargetSide = 16;
@@ -20,10 +21,13 @@ internal sealed class RehearsalThreads : IDisposable
     private readonly BlockingCollection<Job> standIns = [];
     private readonly CancellationTokenSource quitting = new();
     private readonly List<Thread> threads = [];
+    private readonly List<SharedContext> contexts;
     private int working;
+    private int unfinished;
 
-    private RehearsalThreads(IEnumerable<SharedContext> contexts)
+    private RehearsalThreads(List<SharedContext> contexts)
     {
+        this.contexts = contexts;
         foreach (var context in contexts)
             threads.Add(new(() => Work(context)) { IsBackground = true, Name = "Rehearsal" });
         working = threads.Count;
@@ -71,15 +75,23 @@ internal sealed class RehearsalThreads : IDisposable
         );
     }
 
+    /// <summary>Whether every job handed out has been done.</summary>
+    public bool IsIdle => Volatile.Read(ref unfinished) == 0;
+
+    /// <summary>Stops the threads and closes their contexts, which frees the driver's compilers.</summary>
     public void Dispose()
     {
         quitting.Cancel();
         threads.ForEach(thread => thread.Join());
+        contexts.ForEach(context => context.Dispose());
+        NativeHeap.GiveBack();
     }
 
-    private static Task Add(BlockingCollection<Job> queue, Action<SceneRenderer, DrawList, RenderTarget> draw)
+    private Task Add(BlockingCollection<Job> queue, Action<SceneRenderer, DrawList, RenderTarget> draw)
     {
         var job = new Job(draw, new(TaskCreationOptions.RunContinuationsAsynchronously));
+        Interlocked.Increment(ref unfinished);
+        job.Done.Task.ContinueWith(_ => Interlocked.Decrement(ref unfinished), TaskScheduler.Default);
         try
         {
             queue.Add(job);

@@ -16,7 +16,7 @@ internal sealed class SceneRenderer
     private readonly DrawList rehearsedList = new();
     private readonly Batches batches;
     private readonly Rehearsal rehearsal;
-    private readonly RehearsalThreads? helpers;
+    private RehearsalThreads? helpers;
     private readonly Queue<(DrawItem StandIn, Task Done)> rehearsing = [];
     private readonly BatchDrawer drawer;
     private readonly ShadowMap shadows = new();
@@ -51,6 +51,14 @@ internal sealed class SceneRenderer
         batches.WaitsForLevels = waits;
         var began = Stopwatch.GetTimestamp();
         bool HasTime() => waits || Stopwatch.GetElapsedTime(began) <= RehearsalTime;
+
+        // The driver keeps what a helper compiled, so this is quick. One that failed is rehearsed here in full.
+        while (rehearsing.TryPeek(out var next) && (next.Done.IsCompleted || waits) && HasTime())
+        {
+            rehearsing.Dequeue();
+            Rehearse(Rehearsal.Alone(next.StandIn, rehearsedList), target);
+        }
+
         if (helpers is null || waits)
         {
             while (rehearsal.Prepare() is { Items.Count: > 0 } standIns)
@@ -64,13 +72,15 @@ internal sealed class SceneRenderer
 
         while (HasTime() && rehearsal.Prepare() is { Items.Count: > 0 } standIns)
             rehearsing.Enqueue((standIns.Items[0], helpers.Rehearse(standIns.Items[0])));
+    }
 
-        // The driver keeps what a helper compiled, so this is quick. One that failed is rehearsed here in full.
-        while (HasTime() && rehearsing.TryPeek(out var next) && next.Done.IsCompleted)
-        {
-            rehearsing.Dequeue();
-            Rehearse(Rehearsal.Alone(next.StandIn, rehearsedList), target);
-        }
+    /// <summary>Stops the helpers once they have nothing left to do, and gives back what they held.</summary>
+    public void LetHelpersGo(bool whenIdle)
+    {
+        if (helpers is null || (whenIdle && !helpers.IsIdle))
+            return;
+        helpers.Dispose();
+        helpers = null;
     }
 
     /// <summary>Draws stand-ins of no size once in each stage, so that the driver finishes their shaders.</summary>

@@ -108,7 +108,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The threads that use the shared contexts must have let them go.</summary>
     public void Dispose()
     {
-        shared.ForEach(other => SDL_GL_DestroyContext(other.Handle));
+        shared.ForEach(other => other.Dispose());
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
