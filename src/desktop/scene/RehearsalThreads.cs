@@ -43,7 +43,10 @@ internal sealed class RehearsalThreads : IDisposable
         var contexts = new List<SharedContext>();
         while (contexts.Count < wanted && window.ShareContext() is { } context)
             contexts.Add(context);
-        return contexts.Count > 0 ? new(contexts) : null;
+        if (contexts.Count == 0)
+            return null;
+        Log.Info($"Shaders are rehearsed ahead on {contexts.Count} threads of their own.");
+        return new(contexts);
     }
 
     /// <summary>Finishes when a helper has drawn the stand-in, or has given up on it.</summary>
