@@ -57,13 +57,15 @@ internal sealed class RehearsalThreads : IDisposable
     /// Splits a camera's list by the way each item is drawn, so that helpers take the ways in turn and no two make
     /// the same shader.
     /// </summary>
-    public Task Rehearse(DrawList seen, SceneUniforms uniforms, Matrix4x4? sun)
+    /// <returns>Each way of drawing in the list, and whether a helper drew it.</returns>
+    public List<(SurfaceFeatures Way, Task<bool> Drawn)> Rehearse(DrawList seen, SceneUniforms uniforms, Matrix4x4? sun)
     {
-        var ways = new Dictionary<(SurfaceFeatures, bool IsRibbon), DrawList>();
-        foreach (var item in seen.Items)
+        var ways = new Dictionary<SurfaceFeatures, DrawList>();
+
+        // What only casts a shadow shows no way of drawing of its own.
+        foreach (var item in seen.Items.Where(item => item.IsSeen))
         {
-            var features = SurfaceShader.FeaturesOf(item.Material, item.ReceivesShadow);
-            var way = (features | (item.Count > 0 ? SurfaceFeatures.Skinned : 0), item.Mesh is null);
+            var way = Rehearsal.WayOf(item);
             if (!ways.TryGetValue(way, out var share))
             {
                 ways[way] = share = new();
@@ -73,9 +75,19 @@ internal sealed class RehearsalThreads : IDisposable
             }
             share.Items.Add(item);
         }
-        return Task.WhenAll(
-            ways.Values.Select(share => Add(views, (stage, _, target) => stage.Rehearse(share, uniforms, sun, target)))
-        );
+        return
+        [
+            .. ways.Select(way =>
+                (way.Key, Add(views, (stage, _, target) => stage.Rehearse(way.Value, uniforms, sun, target)))
+            ),
+        ];
+    }
+
+    /// <summary>Drops the views that no helper has begun: once the world shows, the window's context draws them.</summary>
+    public void DropViews()
+    {
+        while (views.TryTake(out var left))
+            left.Done.TrySetResult(false);
     }
 
     /// <summary>Whether every job handed out has been done.</summary>
@@ -90,7 +102,7 @@ internal sealed class RehearsalThreads : IDisposable
         NativeHeap.GiveBack();
     }
 
-    private Task Add(BlockingCollection<Job> queue, Action<SceneRenderer, DrawList, RenderTarget> draw)
+    private Task<bool> Add(BlockingCollection<Job> queue, Action<SceneRenderer, DrawList, RenderTarget> draw)
     {
         var job = new Job(draw, new(TaskCreationOptions.RunContinuationsAsynchronously));
         Interlocked.Increment(ref unfinished);
@@ -102,7 +114,7 @@ internal sealed class RehearsalThreads : IDisposable
         catch (InvalidOperationException)
         {
             // Every helper has stopped, so the window's context does it all.
-            job.Done.TrySetResult();
+            job.Done.TrySetResult(false);
         }
         return job.Done.Task;
     }
@@ -119,16 +131,18 @@ internal sealed class RehearsalThreads : IDisposable
             while (true)
             {
                 BlockingCollection<Job>.TakeFromAny([views, standIns], out var job, quitting.Token);
+                var drawn = false;
                 try
                 {
                     job!.Draw(stage, list, target);
                     Gl.Finish();
+                    drawn = true;
                 }
                 catch (Exception error)
                 {
                     Log.Warning($"A shader could not be rehearsed ahead: {error.Message}");
                 }
-                job!.Done.SetResult();
+                job!.Done.SetResult(drawn);
             }
         }
         catch (OperationCanceledException) { }
@@ -147,9 +161,9 @@ internal sealed class RehearsalThreads : IDisposable
         {
             queue.CompleteAdding();
             while (queue.TryTake(out var left))
-                left.Done.TrySetResult();
+                left.Done.TrySetResult(false);
         }
     }
 
-    private sealed record Job(Action<SceneRenderer, DrawList, RenderTarget> Draw, TaskCompletionSource Done);
+    private sealed record Job(Action<SceneRenderer, DrawList, RenderTarget> Draw, TaskCompletionSource<bool> Done);
 }

@@ -18,6 +18,7 @@ internal sealed class SceneRenderer
     private readonly Rehearsal rehearsal;
     private RehearsalThreads? helpers;
     private readonly Queue<(DrawItem StandIn, Task Done)> rehearsing = [];
+    private readonly List<(SurfaceFeatures Way, Task<bool> Drawn)> viewsRehearsing = [];
     private readonly BatchDrawer drawer;
     private readonly ShadowMap shadows = new();
     private readonly ShaderProgram sky = new("sky");
@@ -52,11 +53,17 @@ internal sealed class SceneRenderer
         var began = Stopwatch.GetTimestamp();
         bool HasTime() => waits || Stopwatch.GetElapsedTime(began) <= RehearsalTime;
 
+        foreach (var (way, drawn) in viewsRehearsing)
+            if (drawn is { IsCompletedSuccessfully: true, Result: true })
+                rehearsal.Drawn(way);
+        viewsRehearsing.RemoveAll(view => view.Drawn.IsCompleted);
+
         // The driver keeps what a helper compiled, so this is quick. One that failed is rehearsed here in full.
         while (rehearsing.TryPeek(out var next) && (next.Done.IsCompleted || waits) && HasTime())
         {
             rehearsing.Dequeue();
-            Rehearse(Rehearsal.Alone(next.StandIn, rehearsedList), target);
+            if (!rehearsal.WasDrawn(next.StandIn))
+                Rehearse(Rehearsal.Alone(next.StandIn, rehearsedList), target);
         }
 
         if (helpers is null || waits)
@@ -77,6 +84,7 @@ internal sealed class SceneRenderer
     /// <summary>Stops the helpers once they have nothing left to do, and gives back what they held.</summary>
     public void LetHelpersGo(bool whenIdle)
     {
+        helpers?.DropViews();
         if (helpers is null || (whenIdle && !helpers.IsIdle))
             return;
         helpers.Dispose();
@@ -103,7 +111,9 @@ internal sealed class SceneRenderer
         if (helpers is null)
             return Task.CompletedTask;
         var (uniforms, sun) = Look(camera, aspect, worldList);
-        return helpers.Rehearse(worldList, uniforms, sun);
+        var ways = helpers.Rehearse(worldList, uniforms, sun);
+        viewsRehearsing.AddRange(ways);
+        return Task.WhenAll(ways.Select(way => way.Drawn));
     }
 
     /// <summary>Draws a whole list as a camera would, into a target that nobody sees.</summary>
@@ -135,6 +145,7 @@ internal sealed class SceneRenderer
         else if (clear == CameraClear.Nothing && camera.OffScreen)
             Clear(Color.Clear);
         DrawLoaded(worldList, uniforms, clear == CameraClear.Sky, signs);
+        rehearsal.Drawn(worldList);
     }
 
     /// <summary>Lists what a camera sees, and says how it is lit.</summary>
