@@ -8,6 +8,8 @@ public static class ShowroomPopup
     public static CharacterShowroomPopupPanel Build()
     {
         var stage = new PreviewStage(Screen.Width, 1040);
+        // Lower than on other stages: an item is at most three units tall, so the tallest ones rest on the podium.
+        stage.Stand.LocalPosition = new Vector3(0, 1.6f, 0);
         return Page(
                 Color.Hex("#3B1C86"),
                 Color.Hex("#D957B5"),
