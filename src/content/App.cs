@@ -25,6 +25,8 @@ public static class App
         Folder.Logs.CurrentLevel = PrefManager.GetLevel;
         StandIns = new LocalServices(Folder, configuration, new Rivals(NameSheet.Names.wholeNames));
         StandIns.Web.IsOffline = options.Offline;
+        if (options.NotifiedItem is { } item)
+            StandIns.Push.Tap(OfferOf(item));
         Services.IsEditor = options.Editor;
         if (options.Seed is { } seed)
             Rng.Seed(seed);
@@ -48,6 +50,10 @@ public static class App
         World.FrameEnded -= Folder.Commit;
         Folder.Dispose();
     }
+
+    // A clicked notification launches the game with what it carried, and the game judges the item as it would any.
+    private static PushNotification OfferOf(string item) =>
+        new("A gift for you", "", "Tap to see what we picked for you.", [("item", item)]);
 
     private static void RefuseUnknownLanguage(string? name)
     {

@@ -13,4 +13,7 @@ public sealed record LaunchOptions
     public string? Language { get; init; }
     public int? Seed { get; init; }
     public bool Editor { get; init; }
+
+    /// <summary>The shop item named by the notification that the player tapped to launch the game, if any.</summary>
+    public string? NotifiedItem { get; init; }
 }

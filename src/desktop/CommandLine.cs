@@ -26,6 +26,11 @@ internal static class CommandLine
     );
     private static readonly Option<int?> Seed = Define<int?>("--seed", "Makes the game's chances repeatable.", "N");
     private static readonly Option<bool> Editor = Define<bool>("--editor", "Open with the level editor.");
+    private static readonly Option<string> Notification = Define<string>(
+        "--notification",
+        "Start as if from a tapped notification that offers this shop item, such as Player17.",
+        "ITEM"
+    );
 
     /// <summary>Plays with the options given, or shows the help. A bad option throws <see cref="LaunchException"/>.</summary>
     public static int Run(string[] arguments, Action<LaunchOptions> play)
@@ -38,6 +43,7 @@ internal static class CommandLine
             Language,
             Seed,
             Editor,
+            Notification,
         };
         Seed.CustomParser = WholeNumber;
         command.SetAction(given => play(Read(given)));
@@ -57,6 +63,7 @@ internal static class CommandLine
             Language = given.GetValue(Language),
             Seed = given.GetValue(Seed),
             Editor = given.GetValue(Editor),
+            NotifiedItem = given.GetValue(Notification),
         };
 
     private static int? WholeNumber(ArgumentResult given)

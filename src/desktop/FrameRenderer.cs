@@ -1,12 +1,18 @@
 namespace PlaitQuest.Desktop;
 
 /// <summary>Draws the whole of a frame: the world's cameras by depth, then the widgets and the cameras among them.</summary>
-internal sealed class FrameRenderer
+internal sealed class FrameRenderer : IDisposable
 {
+    // A level's objects arrive over a few frames, and the player a little after them.
+    private const int ViewRehearsals = 3;
+
     private static readonly Matrix4x4 ScreenToClip =
         Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
 
-    private readonly SceneRenderer scene = new();
+    // What a frame behind the loading screen can spare, on a processor that draws.
+    private static readonly TimeSpan ExpectedPicturesTime = TimeSpan.FromMilliseconds(20);
+
+    private readonly SceneRenderer scene;
     private readonly PictureStore pictures;
     private readonly ModelViews models;
     private readonly FlatLayer widgets;
@@ -15,9 +21,13 @@ internal sealed class FrameRenderer
     private readonly List<Camera> cameras = [];
     private RenderTarget? target;
     private int? lastScene;
+    private int viewsToRehearse;
+    private Task viewRehearsed = Task.CompletedTask;
 
-    public FrameRenderer()
+    /// <param name="rehearsesOn">A window on whose context other threads may rehearse shaders ahead of need.</param>
+    public FrameRenderer(GameWindow? rehearsesOn = null)
     {
+        scene = new(rehearsesOn is null ? null : RehearsalThreads.For(rehearsesOn));
         pictures = new(scene.Sprites);
         models = new(scene);
         widgets = new(pictures, models, inWorld: false);
@@ -30,11 +40,15 @@ internal sealed class FrameRenderer
         pictures.SpreadsPortraits = !complete;
         Gpu.Stats = default;
         if (lastScene != Scenes.CurrentIndex)
+        {
             Drawings.ReadAhead();
+            viewsToRehearse = ViewRehearsals;
+        }
         lastScene = Scenes.CurrentIndex;
         target = RenderTarget.Fit(target, width, height, smooth: Quality.Level != Quality.Low);
         pictures.BeginFrame((float)height / Screen.Height);
         scene.BeginFrame(target, waits: complete);
+        pictures.TakeExpected(ExpectedPicturesTime);
         SortCameras();
 
         batch.Clear();
@@ -42,9 +56,16 @@ internal sealed class FrameRenderer
         widgets.Prepare(batch, ScreenToClip, target);
 
         if (HidesWorld(batch))
+        {
+            RehearseWorld(target.Aspect);
             target.Bind(fineLayer: false);
+        }
         else
+        {
             DrawWorld(target);
+            if (viewsToRehearse < ViewRehearsals)
+                scene.LetHelpersGo(whenIdle: true);
+        }
         foreach (var camera in cameras)
         {
             if (camera.SortOrder is not { } order)
@@ -58,6 +79,8 @@ internal sealed class FrameRenderer
         models.EndFrame();
         return target;
     }
+
+    public void Dispose() => scene.LetHelpersGo(whenIdle: false);
 
     /// <summary>Whether a solid page, such as the shop's, covers the whole screen.</summary>
     private static bool HidesWorld(WidgetBatch widgets)
@@ -77,6 +100,23 @@ internal sealed class FrameRenderer
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// While the world is covered, as by the loading screen, has the helpers draw it a few times over as it fills, so
+    /// that it shows without a stall when it is uncovered.
+    /// </summary>
+    private void RehearseWorld(float aspect)
+    {
+        if (viewsToRehearse == 0 || !viewRehearsed.IsCompleted || Drawable.All.Count == 0)
+            return;
+        if (
+            cameras.FindLast(static camera => camera is { SortOrder: null, Clear: not CameraClear.Nothing })
+            is not { } seen
+        )
+            return;
+        viewsToRehearse--;
+        viewRehearsed = scene.RehearseOnHelpers(seen, aspect);
     }
 
     private void DrawWorld(RenderTarget into)

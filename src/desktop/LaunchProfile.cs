@@ -10,6 +10,9 @@ internal static class LaunchProfile
 {
     private const string File = "launch.jitprofile";
 
+    /// <summary>Whether no launch before this one got as far as the start screen, as after an install.</summary>
+    public static bool IsFirst { get; private set; } = true;
+
     public static void Begin()
     {
         if (CacheRoot() is not { } root)
@@ -17,6 +20,7 @@ internal static class LaunchProfile
         try
         {
             var folder = Path.Combine(root, "plait-quest");
+            IsFirst = !System.IO.File.Exists(Path.Combine(folder, File));
             Directory.CreateDirectory(folder);
             ProfileOptimization.SetProfileRoot(folder);
             ProfileOptimization.StartProfile(File);

@@ -19,6 +19,7 @@ static void Play(LaunchOptions options)
     var fonts = WarmUp.Begin();
     var (opened, renderer) = OpenWindowDuring(Task.Run(() => App.Start(options)));
     using var window = opened;
+    using var drawing = renderer;
     App.StandIns.Links.Opened += address => SDL.SDL3.SDL_OpenURL(address);
 
     var mixer = new Mixer();
@@ -36,7 +37,9 @@ static (GameWindow, FrameRenderer) OpenWindowDuring(Task start)
 {
     try
     {
-        return (new(), new());
+        // Later launches find the driver's own cache full, and threads that rehearse would only take memory.
+        var window = new GameWindow();
+        return (window, new(LaunchProfile.IsFirst ? window : null));
     }
     finally
     {

@@ -76,6 +76,36 @@ public class RendererTests
             }
         });
 
+    [Fact]
+    public void A_model_picture_that_is_expected_is_taken_ahead_at_the_size_it_is_shown() =>
+        Isolated.Run(() =>
+        {
+            using var screen = new HiddenScreen(width: 540);
+            var builds = 0;
+            var slab = new MeshBuilder().Box(Color.Red, 2, 2, 0.1f).Build();
+            var sprite = Sprite.FromModel(
+                "Slab",
+                new(() =>
+                {
+                    builds++;
+                    var model = new SceneObject("Slab");
+                    model.Add(new Model(slab));
+                    return model;
+                }),
+                new(256)
+            );
+            PicturesAhead.Expect(sprite, 440);
+            for (var frame = 0; frame < 60 && builds == 0; frame++)
+                screen.Draw();
+            Assert.Equal(1, builds);
+
+            World.Spawn(Kit.Overlay("Test", 0, Kit.Image(sprite, 440, 440)).Owner);
+            Frames.Step();
+            using var picture = screen.Capture();
+            Assert.Equal(1, builds);
+            Assert.True(PixelAt(picture, Screen.Size / 2) is { Red: > 200, Green: < 40, Blue: < 40 });
+        });
+
     private static SKColor PixelAt(SKBitmap picture, Vector2 screenPixel)
     {
         var share = screenPixel / Screen.Size;

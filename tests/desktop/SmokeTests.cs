@@ -10,8 +10,17 @@ public class SmokeTests
     {
         using var screen = new VirtualDisplay();
         using var data = new TempFolder();
-        var noSpeakers = new Dictionary<string, string> { ["SDL_AUDIO_DRIVER"] = "absent" };
-        using var game = new RealProgram(screen, noSpeakers, "--data-dir", data.Path, "--seed", "1");
+        using var caches = new TempFolder();
+
+        // A first launch, as after an install: no driver cache and no note of an earlier launch, so shaders are rehearsed
+        // on threads of their own.
+        var environment = new Dictionary<string, string>
+        {
+            ["SDL_AUDIO_DRIVER"] = "absent",
+            ["XDG_CACHE_HOME"] = caches.Path,
+            ["MESA_SHADER_CACHE_DIR"] = caches.Path,
+        };
+        using var game = new RealProgram(screen, environment, "--data-dir", data.Path, "--seed", "1");
         bool Reported(string name) =>
             File.Exists(data["logs/analytics.jsonl"]) && File.ReadAllText(data["logs/analytics.jsonl"]).Contains(name);
 
@@ -39,6 +48,8 @@ public class SmokeTests
         var log = File.ReadAllText(data["logs/game.log"]);
         Assert.Contains("There is no audio device, so the game is silent", log);
         Assert.DoesNotContain("Z Error", log);
+        Assert.Contains("Shaders are rehearsed ahead on", log);
+        Assert.DoesNotContain("could not be rehearsed", log);
     }
 
     [Theory]

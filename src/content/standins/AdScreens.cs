@@ -19,8 +19,8 @@ public static class AdScreens
         var card = Box(Color.Hex(ads.BannerBackground), 1032, 102, 30)
             .Holding(
                 Icon(Icons.Sparkle, 76).Left(66),
-                InkText("Placeholder banner", 40).Aligned(TextAlignment.Left).Stretched(126, 6, 170, 40),
-                InkText("A real ad would appear here", 27)
+                InkText("Grow it long, win the tower!", 40).Aligned(TextAlignment.Left).Stretched(126, 6, 170, 40),
+                InkText("Sample ad: a real banner would show here", 27)
                     .Tinted(Palette.SoftInk)
                     .Aligned(TextAlignment.Left)
                     .Stretched(126, 56, 170, 8),
@@ -50,8 +50,8 @@ public static class AdScreens
             Color.Hex("#2A1748"),
             Color.Hex("#6A3BD0"),
             AdTag().TopLeft(110, 110),
-            Text("Placeholder ad", 56).Sized(560, 90).Top(110),
-            Tappable(poster).Named("AdPoster").Top(780).As(out var posterButton),
+            Text("Sample ad", 56).Sized(560, 90).Top(110),
+            Tappable(poster).Named("AdPoster").Top(740).As(out var posterButton),
             InkText("A real ad would play here. Nothing is sent anywhere.", 34).Tinted(Palette.PaperLip).Bottom(110)
         );
         posterButton.Clicked += ads.Tap;
@@ -62,7 +62,8 @@ public static class AdScreens
         if (!isRewarded)
             return page.Holding(close.Bottom(380));
 
-        var skip = TextButton("Skip, no reward", 620).Named("AdSkipButton").Bottom(290);
+        // Above the countdown, well away from where COLLECT appears, so that a late tap cannot throw the reward away.
+        var skip = TextButton("Skip, no reward", 620).Named("AdSkipButton").Bottom(625);
         skip.Clicked += ads.Close;
         var bar = Bar(Tone.Ad, 820, 84, out var fill)
             .Bottom(490)

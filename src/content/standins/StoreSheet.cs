@@ -25,7 +25,7 @@ public static class StoreSheet
                         .Stretched(300, 136, 40, 36)
                 )
                 .Top(290),
-            Row(18, Icon(Icons.Info, 64), InkText("This is a placeholder store. No money is charged.", 36)).Top(520),
+            Row(18, Icon(Icons.Info, 64), InkText("This is a test store. No money is charged.", 36)).Top(520),
             GlossButton("CANCEL", Tone.Neutral, 420).Bottom(230, -250).As(out var storeCancelButton),
             GlossButton("BUY", Tone.Go, 480).Bottom(230, 220).As(out var storeBuyButton)
         );

@@ -58,6 +58,16 @@ internal sealed class PictureStore(SpritePainter painter)
         return sprites[(sprite, step)] = atlas!.Add(bitmap);
     }
 
+    /// <summary>Takes the pictures that the game expects to show soon, for as long as the frame can spare.</summary>
+    public void TakeExpected(TimeSpan budget)
+    {
+        while (Stopwatch.GetElapsedTime(frameBegan) < budget && PicturesAhead.TryTake(out var sprite, out var width))
+        {
+            var scale = ScaleAt(StepFor(width * windowScale / sprite.Size.X));
+            painter.TakePhotograph(sprite, (int)MathF.Round(sprite.Size.X * scale));
+        }
+    }
+
     /// <summary>A text's picture, and the rectangle that it covers around the centre of the text's box.</summary>
     public (Region Region, Area Area) Get(in TextBlock text, float pixelsPerUnit, bool inWorld)
     {

@@ -3,15 +3,32 @@ using SkiaSharp;
 namespace PlaitQuest.Desktop;
 
 /// <summary>Turns a sprite's recipe into pixels, at any size.</summary>
-internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap> photograph)
+/// <param name="photograph">Takes a model's portrait. Without it every sprite is a tiny empty stand-in, which is all that
+/// a rehearsal needs.</param>
+internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap>? photograph)
 {
     private readonly Dictionary<Sprite, SKImage> photographs = [];
 
     public bool NeedsPhotograph(Sprite sprite) => sprite.Portrait is not null && !photographs.ContainsKey(sprite);
 
+    /// <summary>Takes a model's picture for a later painting at this width or less.</summary>
+    public void TakePhotograph(Sprite sprite, int width)
+    {
+        try
+        {
+            Photograph(sprite, sprite.Portrait!, width);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The sprite {sprite} cannot be painted: {error}");
+        }
+    }
+
     /// <summary>A sprite that cannot be painted is logged and left empty.</summary>
     public SKBitmap Paint(Sprite sprite, int width, int height)
     {
+        if (photograph is null)
+            return Bitmaps.Create(StandInSide(width), StandInSide(height));
         try
         {
             return sprite.Paint is { } paint ? Bitmaps.Paint(width, height, paint) : Draw(sprite, width, height);
@@ -22,6 +39,9 @@ internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap> photograp
             return Bitmaps.Create(width, height);
         }
     }
+
+    // A driver may sample a texture whose sides are powers of two in a way of its own, so a stand-in keeps that.
+    private static int StandInSide(int side) => BitOperations.IsPow2(side) ? 1 : 3;
 
     private SKBitmap Draw(Sprite sprite, int width, int height)
     {
@@ -48,7 +68,7 @@ internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap> photograp
 
         var scale = Math.Max(0.75f, width / sprite.Size.X);
         var size = Vector2.Round(sprite.Size * scale);
-        using var bitmap = photograph(portrait, (int)size.X, (int)size.Y);
+        using var bitmap = photograph!(portrait, (int)size.X, (int)size.Y);
         taken?.Dispose();
         return photographs[sprite] = SKImage.FromBitmap(bitmap);
     }

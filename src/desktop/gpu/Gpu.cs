@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace PlaitQuest.Desktop;
 
-/// <summary>The one OpenGL context, and the count of what has been drawn with it in this frame.</summary>
+/// <summary>The window's OpenGL context, and the count of what has been drawn with it in this frame.</summary>
 internal static class Gpu
 {
     private static readonly string[] SoftwareNames =
@@ -19,7 +19,15 @@ internal static class Gpu
     /// <summary>Whether the processor does the drawing.</summary>
     public static bool IsSoftware { get; private set; }
 
-    public static FrameStats Stats { get; set; }
+    /// <summary>What this thread has drawn, so that rehearsals on other threads are not counted in a frame.</summary>
+    public static FrameStats Stats
+    {
+        get => stats;
+        set => stats = value;
+    }
+
+    [ThreadStatic]
+    private static FrameStats stats;
 
     public static void Connect(Func<string, nint> findFunction)
     {

@@ -23,4 +23,14 @@ internal static class NativeHeap
         set(TrimThreshold, 16 << 20);
         set(MapThreshold, 2 << 20);
     }
+
+    /// <summary>Hands what is free back to the system, after a burst that will not come again.</summary>
+    public static unsafe void GiveBack()
+    {
+        if (
+            NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "malloc_trim", out var at)
+        )
+            ((delegate* unmanaged<nuint, int>)at)(0);
+    }
 }

@@ -7,7 +7,8 @@ namespace PlaitQuest.Desktop;
 /// <summary>A mesh on the graphics card.</summary>
 internal sealed class GpuMesh : IDisposable
 {
-    private static readonly List<Vertex> Staged = [];
+    [ThreadStatic]
+    private static List<Vertex>? staged;
 
     private readonly uint layout = Gl.GenVertexArray();
     private readonly uint vertexBuffer = Gl.GenBuffer();
@@ -18,8 +19,10 @@ internal sealed class GpuMesh : IDisposable
     public unsafe GpuMesh(Mesh mesh)
     {
         (levels, coming) = (new(mesh), DetailLevels.Of(mesh));
-        CollectionsMarshal.SetCount(Staged, mesh.Positions.Length);
-        var vertices = CollectionsMarshal.AsSpan(Staged);
+        // Meshes are also made on the threads that rehearse.
+        staged ??= [];
+        CollectionsMarshal.SetCount(staged, mesh.Positions.Length);
+        var vertices = CollectionsMarshal.AsSpan(staged);
         for (var i = 0; i < vertices.Length; i++)
         {
             var weight = mesh.Weights?[i] ?? default;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace PlaitQuest.Desktop;
 
@@ -27,6 +28,7 @@ internal sealed class Rehearsal(BatchDrawer drawer)
 
     private readonly List<Mesh> meshes = [];
     private readonly HashSet<SurfaceFeatures> rehearsed = [];
+    private readonly HashSet<SurfaceFeatures> drawn = [];
     private readonly DrawList standIns = new();
     private int turn;
 
@@ -49,6 +51,33 @@ internal sealed class Rehearsal(BatchDrawer drawer)
         if (Drawable.All.Count > 0)
             AddEffects();
         return standIns;
+    }
+
+    /// <summary>The shader, less its depth-only form, that an item is drawn with.</summary>
+    public static SurfaceFeatures WayOf(in DrawItem item) =>
+        SurfaceShader.FeaturesOf(item.Material, item.ReceivesShadow)
+        | (item.Mesh is not null && item.Count > 0 ? SurfaceFeatures.Skinned : 0);
+
+    /// <summary>Whether a way of drawing has been met for real, which makes its stand-in needless.</summary>
+    public bool WasDrawn(in DrawItem standIn) => drawn.Contains(WayOf(standIn));
+
+    /// <summary>Notes a way of drawing that was met for real, here or by a helper.</summary>
+    public void Drawn(SurfaceFeatures way) => drawn.Add(way);
+
+    public void Drawn(DrawList list)
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
+            if (item.IsSeen)
+                drawn.Add(WayOf(item));
+    }
+
+    /// <summary>Fills a list with one stand-in that was prepared earlier, for another renderer to draw.</summary>
+    public static DrawList Alone(in DrawItem standIn, DrawList list)
+    {
+        list.Begin(default);
+        list.Bones.Add(default);
+        list.Items.Add(standIn);
+        return list;
     }
 
     private void Prepare(Drawable drawable)
@@ -77,7 +106,7 @@ internal sealed class Rehearsal(BatchDrawer drawer)
     private void AddIfNew(Material material, bool isSkinned, bool isShadowed)
     {
         var features = SurfaceShader.FeaturesOf(material, isShadowed) | (isSkinned ? SurfaceFeatures.Skinned : 0);
-        if (standIns.Items.Count == MostShadersAFrame || !rehearsed.Add(features))
+        if (standIns.Items.Count == MostShadersAFrame || drawn.Contains(features) || !rehearsed.Add(features))
             return;
         standIns.Items.Add(
             new()

@@ -13,8 +13,12 @@ internal sealed class SceneRenderer
 
     private readonly DrawList worldList = new();
     private readonly DrawList portraitList = new();
+    private readonly DrawList rehearsedList = new();
     private readonly Batches batches;
     private readonly Rehearsal rehearsal;
+    private RehearsalThreads? helpers;
+    private readonly Queue<(DrawItem StandIn, Task Done)> rehearsing = [];
+    private readonly List<(SurfaceFeatures Way, Task<bool> Drawn)> viewsRehearsing = [];
     private readonly BatchDrawer drawer;
     private readonly ShadowMap shadows = new();
     private readonly ShaderProgram sky = new("sky");
@@ -23,9 +27,12 @@ internal sealed class SceneRenderer
     private RenderTarget? portraitTarget;
     private bool isSkyRehearsed;
 
-    public SceneRenderer()
+    /// <param name="helpers">Rehearse first on other threads, if any, so that the window's own rehearsal is quick.</param>
+    /// <param name="forRehearsal">Draws only stand-ins, so its sprites stay empty.</param>
+    public SceneRenderer(RehearsalThreads? helpers = null, bool forRehearsal = false)
     {
-        Sprites = new(Photograph);
+        this.helpers = helpers;
+        Sprites = new(forRehearsal ? null : Photograph);
         drawer = new(Sprites);
         (batches, rehearsal) = (new(drawer.Meshes), new(drawer));
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, SceneUniforms.Binding, uniformBuffer);
@@ -44,42 +51,93 @@ internal sealed class SceneRenderer
     {
         batches.WaitsForLevels = waits;
         var began = Stopwatch.GetTimestamp();
-        while (rehearsal.Prepare() is { Items.Count: > 0 } standIns)
+        bool HasTime() => waits || Stopwatch.GetElapsedTime(began) <= RehearsalTime;
+
+        foreach (var (way, drawn) in viewsRehearsing)
+            if (drawn is { IsCompletedSuccessfully: true, Result: true })
+                rehearsal.Drawn(way);
+        viewsRehearsing.RemoveAll(view => view.Drawn.IsCompleted);
+
+        // The driver keeps what a helper compiled, so this is quick. One that failed is rehearsed here in full.
+        while (rehearsing.TryPeek(out var next) && (next.Done.IsCompleted || waits) && HasTime())
         {
-            Load(standIns);
-            DrawShadows(standIns, Matrix4x4.Identity);
-            target.Bind(fineLayer: true);
-            DrawLoaded(standIns, default, withSky: !isSkyRehearsed, signs: null);
-            isSkyRehearsed = true;
-            if (!waits && Stopwatch.GetElapsedTime(began) > RehearsalTime)
-                break;
+            rehearsing.Dequeue();
+            if (!rehearsal.WasDrawn(next.StandIn))
+                Rehearse(Rehearsal.Alone(next.StandIn, rehearsedList), target);
         }
+
+        if (helpers is null || waits)
+        {
+            while (rehearsal.Prepare() is { Items.Count: > 0 } standIns)
+            {
+                Rehearse(standIns, target);
+                if (!HasTime())
+                    break;
+            }
+            return;
+        }
+
+        while (HasTime() && rehearsal.Prepare() is { Items.Count: > 0 } standIns)
+            rehearsing.Enqueue((standIns.Items[0], helpers.Rehearse(standIns.Items[0])));
+    }
+
+    /// <summary>Stops the helpers once they have nothing left to do, and gives back what they held.</summary>
+    public void LetHelpersGo(bool whenIdle)
+    {
+        helpers?.DropViews();
+        if (helpers is null || (whenIdle && !helpers.IsIdle))
+            return;
+        helpers.Dispose();
+        helpers = null;
+    }
+
+    /// <summary>Draws stand-ins of no size once in each stage, so that the driver finishes their shaders.</summary>
+    public void Rehearse(DrawList standIns, RenderTarget target)
+    {
+        Load(standIns);
+        DrawShadows(standIns, Matrix4x4.Identity);
+        target.Bind(fineLayer: true);
+        DrawLoaded(standIns, default, withSky: !isSkyRehearsed, signs: null);
+        isSkyRehearsed = true;
+    }
+
+    /// <summary>
+    /// Has the helpers draw what a camera sees, each a share of its shaders, while the world is still covered. A
+    /// driver makes a shader anew for some changes of state, and only the real things show all of those.
+    /// </summary>
+    /// <returns>Finishes when they are done.</returns>
+    public Task RehearseOnHelpers(Camera camera, float aspect)
+    {
+        if (helpers is null)
+            return Task.CompletedTask;
+        var (uniforms, sun) = Look(camera, aspect, worldList);
+        var ways = helpers.Rehearse(worldList, uniforms, sun);
+        viewsRehearsing.AddRange(ways);
+        return Task.WhenAll(ways.Select(way => way.Drawn));
+    }
+
+    /// <summary>Draws a whole list as a camera would, into a target that nobody sees.</summary>
+    public void Rehearse(DrawList list, in SceneUniforms uniforms, Matrix4x4? sun, RenderTarget target)
+    {
+        Load(list);
+        if (sun is { } light)
+            DrawShadows(list, light);
+        target.Bind(fineLayer: true);
+        Clear(Color.Black);
+        DrawLoaded(list, uniforms, withSky: true, signs: null);
     }
 
     /// <summary>Draws into the target's finer layer; a camera among the widgets draws on the finished one.</summary>
     public void Draw(Camera camera, RenderTarget target, FlatLayer? signs = null)
     {
-        var view = camera.ViewFor(target.Aspect);
         var amongWidgets = camera.SortOrder.HasValue && !camera.OffScreen;
         var clear = amongWidgets ? CameraClear.Nothing : camera.Clear;
-        var outdoors = camera.IsOutdoors;
-        var uniforms = outdoors ? SceneUniforms.Outdoors(camera, view) : SceneUniforms.Studio(view);
-        Matrix4x4? sun =
-            outdoors && Atmosphere.HasShadows && camera.ShadowDistance > 0
-                ? ShadowMap.SunToClip(view, camera.ShadowDistance)
-                : null;
-
-        worldList.Begin(view, sun);
-        worldList.AddWorld(camera.LayerMask);
+        var (uniforms, sun) = Look(camera, target.Aspect, worldList);
         if (amongWidgets && worldList.Items.Count == 0)
             return;
         Load(worldList);
         if (sun is { } light)
-        {
             DrawShadows(worldList, light);
-            uniforms.ToShadow = light * ShadowMap.ClipToMap;
-            uniforms.ToSun.W = 1 / camera.ShadowDistance;
-        }
 
         target.Bind(fineLayer: !amongWidgets);
         if (clear == CameraClear.Solid)
@@ -87,6 +145,28 @@ internal sealed class SceneRenderer
         else if (clear == CameraClear.Nothing && camera.OffScreen)
             Clear(Color.Clear);
         DrawLoaded(worldList, uniforms, clear == CameraClear.Sky, signs);
+        rehearsal.Drawn(worldList);
+    }
+
+    /// <summary>Lists what a camera sees, and says how it is lit.</summary>
+    private static (SceneUniforms, Matrix4x4? Sun) Look(Camera camera, float aspect, DrawList into)
+    {
+        var view = camera.ViewFor(aspect);
+        var outdoors = camera.IsOutdoors;
+        var uniforms = outdoors ? SceneUniforms.Outdoors(camera, view) : SceneUniforms.Studio(view);
+        Matrix4x4? sun =
+            outdoors && Atmosphere.HasShadows && camera.ShadowDistance > 0
+                ? ShadowMap.SunToClip(view, camera.ShadowDistance)
+                : null;
+
+        into.Begin(view, sun);
+        into.AddWorld(camera.LayerMask);
+        if (sun is { } light)
+        {
+            uniforms.ToShadow = light * ShadowMap.ClipToMap;
+            uniforms.ToSun.W = 1 / camera.ShadowDistance;
+        }
+        return (uniforms, sun);
     }
 
     public static void Clear(Color color)

@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
+    private readonly List<SharedContext> shared = [];
 
     public GameWindow()
     {
@@ -78,6 +79,19 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Reveal() => SDL_ShowWindow(window);
 
+    /// <summary>A context for another thread, or none if the driver offers no more. This thread keeps the window's.</summary>
+    public SharedContext? ShareContext()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        var other = SDL_GL_CreateContext(window);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        SDL_GL_MakeCurrent(window, context);
+        if (other is null)
+            return null;
+        shared.Add(new(window, other));
+        return shared[^1];
+    }
+
     public void Show(FrameRenderer renderer)
     {
         var picture = Picture;
@@ -91,8 +105,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>The threads that use the shared contexts must have let them go.</summary>
     public void Dispose()
     {
+        shared.ForEach(other => other.Dispose());
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);

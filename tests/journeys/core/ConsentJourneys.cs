@@ -30,7 +30,7 @@ public class ConsentJourneys
                 var opened = new List<string>();
                 game.StandIns.Links.Opened += opened.Add;
                 game.Tap("arrow_1");
-                Assert.Contains(game.Texts("page1"), text => text.Contains("placeholders"));
+                Assert.Contains(game.Texts("page1"), text => text.Contains("samples"));
                 game.Tap("back");
                 game.Tap("arrow_2");
                 game.Tap("arrow_3");

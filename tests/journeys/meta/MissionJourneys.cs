@@ -236,10 +236,7 @@ public class MissionJourneys
     [Fact]
     public void The_missions_button_outlives_a_seasonal_event_that_ends() =>
         Game.Play(
-            Day(
-                new() { ["Level"] = 6, ["ActiveTheme"] = "valentines_theme" },
-                ("valentines_end_time", "14/02/2022")
-            ),
+            Day(new() { ["Level"] = 6, ["ActiveTheme"] = "valentines_theme" }, ("valentines_end_time", "14/02/2022")),
             game =>
             {
                 game.GoOnToStartScreen();

@@ -106,6 +106,44 @@ public class OfferJourneys
             }
         );
 
+    [Theory]
+    [InlineData("Player17", "true", true)]
+    [InlineData("Player17", "false", false)]
+    [InlineData("Player99", "true", false)]
+    [InlineData("", "true", false)]
+    public void A_launch_from_a_clicked_notification_offers_its_item_under_the_shipped_configuration(
+        string item,
+        string isOfferActive,
+        bool isOffered
+    ) =>
+        Game.Play(
+            new()
+            {
+                Shipped = true,
+                Remote = { ["rw_offer_active"] = isOfferActive },
+                Arguments = ["--notification", item],
+            },
+            game =>
+            {
+                game.Wait(1);
+                Assert.Equal("A gift for you", game.Events.Single(e => e.Name == "push_notification_tapped")["header"]);
+                Assert.Equal(isOffered, game.Sees("SpecialOffer"));
+                if (!isOffered)
+                {
+                    Assert.Equal(GameStatus.MainPanel, game.Status);
+                    return;
+                }
+                game.WatchAdOf("OfferClaimButton");
+                Assert.False(game.Sees("SpecialOffer"));
+                Assert.Equal(GameStatus.Shop, game.Status);
+                Assert.True(game.ShopItem("Player17").IsBuy);
+                Assert.Equal("Player17", game.SavedText("Player"));
+                game.Tap("ShopExitButton");
+                game.WaitForStartScreen();
+                Assert.Equal("Player17", Outfit);
+            }
+        );
+
     [Fact]
     public void Just_for_you_comes_every_second_launch_and_each_present_is_kept_once_unwrapped()
     {

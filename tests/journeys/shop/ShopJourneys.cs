@@ -190,7 +190,7 @@ public class ShopJourneys
     [InlineData("false", "1", "mystery", false)]
     [InlineData("false", "2", "silhouette", false)]
     [InlineData("true", "2", "picture", true)]
-    public void A_locked_item_shows_as_much_as_the_configuration_allows(
+    public void A_locked_item_shows_as_much_as_the_configuration_allows_and_is_pictured_while_the_game_loads(
         string visible,
         string iconType,
         string shown,
@@ -200,7 +200,16 @@ public class ShopJourneys
             new() { Remote = { ["shop_visible"] = visible, ["store_icon_type"] = iconType } },
             game =>
             {
+                var ahead = new List<Sprite>();
+                while (PicturesAhead.TryTake(out var sprite, out _))
+                    ahead.Add(sprite);
                 game.OpenShop();
+                var pictures = game.ShopPage.Select(cell => cell.Parts.ItemImage.Sprite);
+                Assert.Equal(
+                    string.Join(",", pictures.Where(picture => picture?.Portrait is not null)),
+                    string.Join(",", ahead)
+                );
+
                 var sprites = GameManager.instance.SpriteManager.ShopSprites;
                 var expected = shown switch
                 {

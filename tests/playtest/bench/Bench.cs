@@ -72,17 +72,31 @@ public sealed class Bench
     private void MeasureStart(VirtualDisplay display)
     {
         // Software OpenGL compiles its shaders once for each user of a machine, and the game keeps a note of the
-        // methods that its launch compiles. That launch, with both caches empty, is told apart.
-        using var caches = new Install();
-        Environment.SetEnvironmentVariable("MESA_SHADER_CACHE_DIR", caches.DataDir);
-        Environment.SetEnvironmentVariable("XDG_CACHE_HOME", caches.DataDir);
-        Console.WriteLine($"A launch with the user's caches empty: {TimedLaunch.Measure(display).Seconds:0.00} s");
-
-        var launches = Enumerable.Range(0, 5).Select(_ => TimedLaunch.Measure(display)).ToList();
-        Console.WriteLine($"Launches: {string.Join(", ", launches.Select(launch => $"{launch.Seconds:0.00} s"))}");
-        Note("start_s", launches.Select(launch => launch.Seconds).Percentile(50));
-        peakMemory = Math.Max(peakMemory, launches.Max(launch => launch.PeakMemory));
+        // methods that its launch compiles. A launch with both caches empty, as after an install, is told apart: each
+        // of those has caches of its own, and the last one's serve the later launches.
+        var firsts = new List<(double Seconds, long PeakMemory)>();
+        Install? caches = null;
+        for (var i = 0; i < 3; i++)
+        {
+            caches?.Dispose();
+            caches = new Install();
+            Environment.SetEnvironmentVariable("MESA_SHADER_CACHE_DIR", caches.DataDir);
+            Environment.SetEnvironmentVariable("XDG_CACHE_HOME", caches.DataDir);
+            firsts.Add(TimedLaunch.Measure(display));
+        }
+        using (caches)
+        {
+            var launches = Enumerable.Range(0, 5).Select(_ => TimedLaunch.Measure(display)).ToList();
+            Console.WriteLine($"First launches, the user's caches empty: {Seconds(firsts)}");
+            Console.WriteLine($"Launches: {Seconds(launches)}");
+            Note("start_s", launches.Select(launch => launch.Seconds).Percentile(50));
+            Note("start_cold_s", firsts.Select(launch => launch.Seconds).Percentile(50));
+            peakMemory = Math.Max(peakMemory, launches.Concat(firsts).Max(launch => launch.PeakMemory));
+        }
     }
+
+    private static string Seconds(IEnumerable<(double Seconds, long)> launches) =>
+        string.Join(", ", launches.Select(launch => $"{launch.Seconds:0.00} s"));
 
     private void Note(string name, double value, int digits = 2) => figures[name] = Math.Round(value, digits);
 }

@@ -34,11 +34,26 @@ public sealed partial class Game
     public void WinLevel()
     {
         if (Status == GameStatus.MainPanel)
+        {
             StartRun();
+            ReadWhatOpensAtTheStart();
+        }
         Drive(120);
         Release();
         if (Won != true)
             throw new PlaytestFailure($"Level {PrefManager.GetLevel()} was not won. {Describe()}");
+    }
+
+    /// <summary>An explanation may open as she sets off: she reads it, goes on, and holds again.</summary>
+    private void ReadWhatOpensAtTheStart()
+    {
+        if (!Frames.TryUntil(() => World.Find<InformationPopupPanel>() is { IsRunning: true }, 0.5f))
+            return;
+        Release();
+        WaitUntil(() => CanTap("CloseButton"), 5);
+        Tap("CloseButton");
+        WaitUntil(() => World.Find<InformationPopupPanel>() is not { IsRunning: true }, 3);
+        Press();
     }
 
     /// <summary>Plays the running level well, from wherever she is, for that long or until it is decided.</summary>

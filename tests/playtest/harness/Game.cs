@@ -66,8 +66,11 @@ public sealed partial class Game
 
     private void Boot(Setup setup)
     {
+        var given = new LaunchOptions();
+        if (setup.Arguments is [_, ..])
+            Desktop.CommandLine.Run(setup.Arguments, options => given = options);
         App.Start(
-            new LaunchOptions
+            given with
             {
                 DataDir = DataDir,
                 RemoteConfigFile = WriteConfiguration(setup),

@@ -20,6 +20,9 @@ public sealed record Setup
     public bool Offline { get; init; }
     public bool Editor { get; init; }
 
+    /// <summary>Read by the program's own command line, under the options above.</summary>
+    public string[] Arguments { get; init; } = [];
+
     /// <summary>Runs before the first frame, to script the stand-ins or expect errors.</summary>
     public Action<Game>? BeforeBoot { get; init; }
 

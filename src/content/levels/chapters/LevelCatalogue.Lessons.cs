@@ -18,7 +18,7 @@ public static partial class LevelCatalogue
             // Guillotines.
             Level(136, GoSweep, Chop, -Hopscotch, -WideChop, Ledge, DoubleUp, HomeArch),
             // Barriers.
-            Level(185, -GoCurve, Fence, SawHill, -Wall, -SwingWeave, Fence, HomeFork),
+            Level(185, -GoCurve, FirstFence, SawHill, -Wall, -SwingWeave, Fence, HomeFork),
             // Rails.
             Level(141, GoBow, -SawWedge, Parade, Rails, -Pothole, -HomeBow),
             // Sliding saws.

@@ -8,6 +8,16 @@ public static partial class Sections
     public static readonly Section Fence = track =>
         track.Road().Barrier(Middle, 28).HairCurve(HalfRight, Right, from: 10, count: 5).Prize(Left, 30);
 
+    /// <summary>The first barrier: a trail that she is already following bends round it, well before she gets there.</summary>
+    public static readonly Section FirstFence = track =>
+        track
+            .Road(60)
+            .Hair(Middle, from: 4, count: 3)
+            .HairCurve(Middle, Right, from: 19, count: 5)
+            .Barrier(Middle, 44)
+            .Hair(Right, from: 44, count: 2)
+            .Prize(Left, 50);
+
     public static readonly Section Wall = track =>
         track.Road().Barrier(HalfLeft, 26, lanes: 2).Hair(Right, from: 16, count: 4).Prize(Right, 37);
 

@@ -12,6 +12,9 @@ public static class ConsentScreens
     private const float RowStep = 0.126f;
     private const float RowHeight = 0.125f;
 
+    // One picture for each of the three points: ads, analytics, privacy.
+    private static readonly Sprite[] PageIcons = [Icons.AdPlay, Icons.Checklist, Icons.Shield];
+
     public static ConsentPages Build(OpenResponse response)
     {
         var main = Group(
@@ -63,9 +66,9 @@ public static class ConsentScreens
     {
         var page = Group(
                 $"page{number}",
-                Sunburst(1200).Top(520),
-                Icon(Icons.Shield, 440).Top(520).With(new Sway(0, 8)),
-                TextCard(text, 560).Top(1120)
+                Sunburst(1300).Top(600),
+                Icon(PageIcons[(number - 1) % PageIcons.Length], 460).Top(600).With(new Sway(0, 8)),
+                TextCard(text, 520, 48).Top(1200)
             )
             .Hidden();
         var back = new GDPRNavigationButton
@@ -77,9 +80,9 @@ public static class ConsentScreens
         return page.Holding(GlossButton("BACK", Tone.Neutral, 620).Named("back").Bottom(130).With(back));
     }
 
-    private static Picture TextCard(string? text, float height)
+    private static Picture TextCard(string? text, float height, float size = 42)
     {
-        var paragraph = Paragraph(text ?? "", Width - 120, 42).Rich();
+        var paragraph = Paragraph(text ?? "", Width - 120, size).Rich();
         return Card(Width, height, Scroller(Width - 60, height - 50, Column(0, paragraph).Padded(30, 16)));
     }
 }

@@ -37,10 +37,13 @@ public static class GiftScreens
     }
 
     /// <summary>The gift box in the middle of the win screen, where a trophy stands when there is no gift.</summary>
-    public static Widget Centrepiece(out GiftBoxView gift)
+    public static Widget Centrepiece(out GiftBoxView gift) => OrTrophy(gift = GiftBox().With(new GiftBoxGO()));
+
+    /// <summary>The gift box, with a trophy that stands in its place whenever the box is hidden.</summary>
+    public static Widget OrTrophy(GiftBoxView gift)
     {
         var trophy = Icon(Icons.Trophy, 380).Named("Trophy").With(new Entrance(0.4f));
-        gift = GiftBox().With(new Understudy(trophy.Owner)).With(new GiftBoxGO());
+        gift.With(new Understudy(trophy.Owner));
         return Slot(440, 440, trophy, gift);
     }
 

@@ -36,6 +36,22 @@ public static class LeaderboardParts
         Column(14, Icon(Icons.WifiOff, 150), InkText("").Says(TextName.CONNECTIONLOST).Sized(600, 70), advice)
             .Named("NoConnection");
 
+    /// <summary>The same notice for a whole page, where a small one would be lost in the empty sheet.</summary>
+    public static LineLayout NoConnectionPage(Component advice) =>
+        Column(
+                36,
+                Plate(
+                    Tone.Info,
+                    420,
+                    340,
+                    Slot(380, 300, Sunburst(700)).Masking(),
+                    Icon(Icons.WifiOff, 240).With(new Sway(0, 8))
+                ),
+                InkText("", 66).Says(TextName.CONNECTIONLOST).Sized(800, 96),
+                advice
+            )
+            .Named("NoConnection");
+
     /// <summary>A player's row, which can turn into a tier's heading. Everything on it is sized by its height.</summary>
     public static LeaderboardFullCell Cell(float width, float height)
     {

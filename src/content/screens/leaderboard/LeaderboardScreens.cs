@@ -90,7 +90,7 @@ public static class LeaderboardScreens
             .Holding(Icon(Icons.Calendar, 76).Left(18), Text("", 38).Stretched(64, 0, 18, 0).As(out var week));
         runningWeek = Row(56, weekChip, TimerChip(out var timeLeft, 350)).Top(InfoLine, x: 8).Owner;
         timeLeft.With(new WeekCountdown { DaysText = LeaderboardTexts.DaysLeft });
-        var advice = Paragraph("", size: 38).Says(TextName.PLEASECHECKYOURINTERNETCON).Tinted(Palette.SoftInk);
+        var advice = Paragraph("", 760, 44).Says(TextName.PLEASECHECKYOURINTERNETCON).Tinted(Palette.SoftInk);
 
         return LeaderboardParts
             .Backdrop(
@@ -106,7 +106,7 @@ public static class LeaderboardScreens
                         Recycler(ListWidth, height).Pivoted(Anchor.Top).Top(0).As(out var scroller),
                         PinnedCell().As(out var playerCell),
                         LeaderboardParts.Loading().As(out var loading),
-                        LeaderboardParts.NoConnection(advice).As(out var noConnection)
+                        LeaderboardParts.NoConnectionPage(advice).As(out var noConnection)
                     )
                     .Top(ListTop + height / 2)
             )

@@ -14,7 +14,8 @@ public static class InformationClips
             Road(440, 520),
             Icon(Icons.HairLock, 110).At(-120, 130).With(new Sway(0, 10, 1.2f)),
             Icon(Icons.HairLock, 110).At(-120, 20).With(new Sway(0, 10, 1.2f, 0.3f)),
-            Icon(Icons.Scissors, 150).At(120, 120).With(new Sway(16, 0, 0.6f)),
+            Icon(Icons.Scissors, 130).At(120, 160).With(new Sway(16, 0, 0.6f)),
+            Icon(Icons.Bolt, 120).At(110, 10).With(new Sway(0, 6, 0.3f)),
             Icon(Icons.HairStyle, 160)
                 .At(0, -110)
                 .Holding(Icon(Icons.Hand, 120).At(84, -50))

@@ -13,8 +13,8 @@ public static class InformationPopup
                 InformationPanelType.InformationPanel,
                 "information_panel",
                 "HOW TO PLAY",
-                "Grow it long!",
-                "Hold to run and drag to steer. Pick up locks of hair, and keep them away from the blades.",
+                "Mind the sparks!",
+                "Hold to run, drag to steer and let go to stop. Blades only cut your hair, but a spark ends the run.",
                 InformationClips.Steering()
             ),
             new(

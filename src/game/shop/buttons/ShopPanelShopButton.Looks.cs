@@ -13,6 +13,23 @@ public sealed partial class ShopPanelShopButton
     /// <summary>Whether the item is shown under a lock instead of being kept a secret.</summary>
     private bool IsVisible => RemoteValues.ShopVisible && item.SubShopType == SubShopType.Hot;
 
+    /// <summary>The model picture that a card shows for an item, if it shows one rather than a question mark.</summary>
+    public static Sprite? PictureOf(ShopItemData item, BuyType buyType)
+    {
+        var isKept =
+            buyType is BuyType.RandomUnlock or BuyType.Progress
+            && !ShopPrefManager.GetIsBuy(item.ItemId)
+            && !(RemoteValues.ShopVisible && item.SubShopType == SubShopType.Hot);
+        if (!isKept)
+            return item.ItemImage;
+        return buyType == BuyType.RandomUnlock && ShowsSilhouette(item)
+            ? Sprites.GetSilhouetteSprite(item.ShopType, item.ItemId)
+            : null;
+    }
+
+    private static bool ShowsSilhouette(ShopItemData item) =>
+        RemoteValues.ShopIconType == SilhouetteIcons && ShopPrices.DiscountShopTypes.Contains(item.ShopType);
+
     private void UpdateButton()
     {
         Parts.AdImage.Owner.Active = Parts.EventImage.Owner.Active = Parts.LockImage.Active = false;
@@ -52,7 +69,7 @@ public sealed partial class ShopPanelShopButton
             return;
 
         Parts.Discount.Show(item.SubShopType == SubShopType.Hot && ShopPrices.IsDiscounted(item.ShopType));
-        if (RemoteValues.ShopIconType == SilhouetteIcons && ShopPrices.DiscountShopTypes.Contains(item.ShopType))
+        if (ShowsSilhouette(item))
             ShowThumbnail(Sprites.GetSilhouetteSprite(item.ShopType, ItemName));
         else
             ShowQuestionMark();

@@ -23,14 +23,18 @@ public sealed class ShopCatalogue
     public List<ShopItemData> GetShopItems(ShopType shopType, SubShopType subShopType)
     {
         var key = Key(shopType, subShopType);
-        if (shopDatas.TryGetValue(key, out var items))
-            return [.. items.OrderBy(item => item.Order)];
+        if (shopDatas.ContainsKey(key))
+            return ItemsOf(shopType, subShopType);
         TavloLogger.WarningLog(
             "ERROR! Wrong Data Key, Please check data key. Current Key : " + key,
             LogEnvironment.Production
         );
         return [];
     }
+
+    /// <summary>The same, in silence when there are none.</summary>
+    public List<ShopItemData> ItemsOf(ShopType shopType, SubShopType subShopType) =>
+        shopDatas.TryGetValue(Key(shopType, subShopType), out var items) ? [.. items.OrderBy(item => item.Order)] : [];
 
     public ShopItemData? GetShopItemData(string itemId)
     {

@@ -33,6 +33,8 @@ public sealed class ShopPanel : ShopFront
         foreach (var subTab in Parts.SubTabButtons)
             subTab.Initialize(this);
         WireParts();
+        // Once the game manager has given her the default look.
+        Run.LateUpdate(ExpectOpeningPage);
     }
 
     public void WatchAd(ShopPanelShopButton shopButton)
@@ -56,6 +58,24 @@ public sealed class ShopPanel : ShopFront
     protected override void AnnounceChanged(ShopType kind) => UIManager.OnPlayerChangedItem?.Invoke(kind);
 
     protected override void Close() => PanelController.HidePanel();
+
+    // Her pictures are slow to take, so those of the page that the shop opens on are taken while the game loads.
+    private void ExpectOpeningPage()
+    {
+        var tab = Parts.TabButtons.First(tab => tab.ShopType == ShopType.Player);
+        var subTab = Parts.SubTabButtons.FirstOrDefault(subTab =>
+            RemoteValues.ShopOpeningSubCategory == "star" && subTab.SubShopType == SubShopType.Star
+        );
+        subTab ??= Parts.SubTabButtons[0];
+        if (subTab.Index >= tab.BuyTypes.Count)
+            return;
+        var buyType = tab.BuyTypes[subTab.Index];
+        var width = shopButtons[0].Parts.Framing[ShopType.Player].Size;
+        var items = shopPanelController.Catalogue.ItemsOf(ShopType.Player, subTab.SubShopType);
+        foreach (var item in items.Take(ShopCell.PageItemCount))
+            if (ShopPanelShopButton.PictureOf(item, buyType) is { } picture)
+                PicturesAhead.Expect(picture, width);
+    }
 
     private void GiveShopAdsButtonReward(ShopPanelShopButton activeAdButton)
     {

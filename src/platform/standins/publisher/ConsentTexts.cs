@@ -13,7 +13,7 @@ internal static class ConsentTexts
     [
         (
             "I agree to see ads",
-            "<size=64><color=#F5439B>Ads</color></size>\n\nThe ads in this game are placeholders. They are made on this computer, and nobody learns that you saw them."
+            "<size=64><color=#F5439B>Ads</color></size>\n\nThe ads in this game are samples. They are made on this computer, and nobody learns that you saw them."
         ),
         (
             "I agree to analytics",

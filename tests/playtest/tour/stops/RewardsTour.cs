@@ -113,6 +113,22 @@ public static class RewardsTour
         );
 
     [TourStop]
+    public static void GiftGoneBesideTheStandings() =>
+        Game.Play(
+            new() { Save = { ["Level"] = 4, ["GiftProgress"] = 3 }, Remote = { ["leaderboard_active_v404"] = "true" } },
+            game =>
+            {
+                game.EndLevel(GameResult.Win, reward: 55, hairScore: 40);
+                game.GoOnToStartScreen();
+                PrefManager.SetGiftIndex(1);
+                game.EndLevel(GameResult.Win, reward: 55, hairScore: 40);
+                game.Tap("LoseItButton");
+                game.Tap("ShopExitButton");
+                Take(game, "gift-gone-tournament", 2);
+            }
+        );
+
+    [TourStop]
     public static void SeasonalEvent()
     {
         Game.Play(

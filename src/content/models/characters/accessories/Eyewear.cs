@@ -41,8 +41,9 @@ public static class Eyewear
             mesh,
             Lemon,
             Azure,
-            Outline.Rounded(Outline.Of((-0.21f, 0.17f), (0.2f, 0.17f), (0.2f, -0.16f), (-0.14f, -0.16f))),
-            rim: 0.045f
+            // Inside the face's outline, as the sunglasses are: a wider frame stands out past her cheeks.
+            Outline.Rounded(Outline.Of((-0.17f, 0.15f), (0.16f, 0.15f), (0.15f, -0.14f), (-0.12f, -0.14f))),
+            rim: 0.038f
         );
         mesh.Detail(8)
             .Tube(
