@@ -96,7 +96,7 @@ public sealed class LevelTests
                 .All(Respawn)
                 .Where(respawn =>
                     Enumerable.Range(0, RunUp).Any(z => !level.IsOnRoad(From(respawn, 0, z)))
-                    || level.All(Wires).Exists(wire => IsAhead(respawn, wire, RunUp))
+                    || level.All([.. Wires, .. Blades]).Exists(hazard => IsAhead(respawn, hazard, RunUp))
                 )
                 .Select(Describe)
         );

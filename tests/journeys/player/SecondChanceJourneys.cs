@@ -44,6 +44,23 @@ public class SecondChanceJourneys
         });
 
     [Fact]
+    public void She_comes_back_with_road_to_run_before_the_next_blade() =>
+        Game.Play(game =>
+        {
+            game.Lay(track => track.Road(), track => track.Stretch(20), Sections.SawHill, track => track.Road(200));
+            var saw = Game.Placed(TemplateIds.Saw);
+            game.Grow(10);
+            game.RunUntil(() => game.Won == false);
+            game.Release();
+            Revive(game);
+            var (hair, comeBack) = (game.HairLength, Game.Girl.Z);
+
+            game.RunUntil(() => Game.Girl.Z > Math.Max(comeBack, saw.Position.Z) + 30);
+            Assert.Null(game.Won);
+            Assert.Equal(hair, game.HairLength);
+        });
+
+    [Fact]
     public void The_marks_of_a_death_do_not_outlive_its_level() =>
         Game.Play(game =>
         {

@@ -13,6 +13,22 @@ public sealed partial class LevelLayout
     private const float PieceSink = -Roads.Top;
     private const float FallDepth = 8;
 
+    /// <summary>How much road a second chance gives her before the next thing that cuts or shocks.</summary>
+    public const float RespawnRunUp = 14;
+
+    private static readonly int[] Hazards =
+    [
+        TemplateIds.Saw,
+        TemplateIds.SlidingSaw,
+        TemplateIds.Guillotine,
+        TemplateIds.Pendulum,
+        TemplateIds.Windmill,
+        TemplateIds.Scissors,
+        TemplateIds.Popper,
+        TemplateIds.Barrier,
+        TemplateIds.ChargingBarrier,
+    ];
+
     /// <summary>A stretch of full road, in steps of 20. A second chance may put her back at its near edge.</summary>
     public LevelLayout Road(float length = LongPiece)
     {
@@ -62,6 +78,23 @@ public sealed partial class LevelLayout
         PlacePrizes();
         Stretch(0).Put(TemplateIds.Finish, Middle, 0);
         PlaceBounds();
+        DropCrowdedRespawns();
+    }
+
+    // A second chance puts her at the next respawn, where she would meet a blade close ahead before she could steer.
+    // The one after it is taken instead.
+    private void DropCrowdedRespawns() =>
+        records.RemoveAll(respawn =>
+            respawn.PrefabID == TemplateIds.Respawn
+            && records.Exists(thing => Hazards.Contains(thing.PrefabID) && IsJustAhead(respawn, thing))
+        );
+
+    private static bool IsJustAhead(CapturedData from, CapturedData thing)
+    {
+        var seen =
+            Quaternion.Conjugate(from.TransformData!.Rotation)
+            * (thing.TransformData!.Position - from.TransformData.Position);
+        return Math.Abs(seen.X) < 2 * Kerb && seen.Z is > 0 and < RespawnRunUp;
     }
 
     // One box under the whole track ends a fall, and another marks out the track for the editor and the corners.

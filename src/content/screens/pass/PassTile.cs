@@ -2,26 +2,31 @@ using static PlaitQuest.Content.Kit;
 
 namespace PlaitQuest.Content;
 
-/// <summary>The pass's button on the start screen, with its countdown beside it and its bar of blooms below.</summary>
+/// <summary>
+/// The pass's button on the start screen. Its plaque counts down, like those of the other timed tiles, and takes turns
+/// with the call to claim while prizes wait. Its bar of blooms is below.
+/// </summary>
 public static class PassTile
 {
     private const float Height = 214;
 
     private const float BarLine = 204;
 
+    /// <summary>The plaque's width, less a margin at each end.</summary>
+    private const float LabelWidth = 172;
+
     public static BattlePassMenuView Build()
     {
-        var tile = Tile(Icons.Bloom, "PASS", Tone.Neutral).Named("BattlePassButton");
-        var name = tile.Label!.At(0, 0).Sized(164, 48);
-        var claim = InkText(NuskUtil.CLAIM, 33).Tinted(Palette.Gold).Sized(164, 48).At(0, 48).Hidden();
-        name.Owner.Parent!.Require<Widget>().Masking().Holding(claim);
+        var tile = Tile(Icons.Bloom, "", Tone.Neutral).Named("BattlePassButton");
+        var time = tile.Label!.At(0, 0).Sized(LabelWidth, 48);
+        var claim = InkText(NuskUtil.CLAIM, 33).Tinted(Palette.Gold).Sized(LabelWidth, 48).At(0, 48).Hidden();
+        time.Owner.Parent!.Require<Widget>().Masking().Holding(claim);
         tile.Holding(Badge(out var prizes).Hidden());
         UIObjectMovement[] blooms = [Flight(-40), Flight(60)];
 
         return Slot(
                 tile.Widget.Width,
                 Height,
-                Countdown(out var time).TopLeft(-72, 76),
                 Bar(Tone.Brand, 164, 44, out var fill)
                     .Top(BarLine)
                     .Holding(Text("", 29).Stretched(12, 0, 12, 0).As(out var points)),
@@ -40,7 +45,7 @@ public static class PassTile
                     Notice = tile.Becomes(
                         new PrizeNotice
                         {
-                            NameText = name.Widget,
+                            NameText = time.Widget,
                             ClaimYourPrizeText = claim.Widget,
                             BadgePrizeCountText = prizes,
                         }
@@ -48,10 +53,6 @@ public static class PassTile
                 }
             );
     }
-
-    /// <summary>A tab whose right end is tucked behind the tile.</summary>
-    private static Picture Countdown(out Label time) =>
-        Box(Palette.Ink, 190, 48, 22).Holding(time = InkText("", 30).Tinted(Color.White).Stretched(14, 0, 30, 0));
 
     /// <summary>From about where the girl stands, up and round into the bar.</summary>
     private static UIObjectMovement Flight(float x) =>
