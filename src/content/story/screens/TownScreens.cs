@@ -7,9 +7,6 @@ public static class TownScreens
 {
     private const float TopLine = 110;
 
-    private const float PlaqueWidth = 220;
-    private const float PlaqueMargin = 14;
-
     public static IdleAreaPanelController Build()
     {
         var panel = Panel().Hidden();
@@ -27,32 +24,23 @@ public static class TownScreens
             );
     }
 
-    /// <summary>
-    /// The story's tile on the start screen. Its caption can be two words too long for one line, so its plaque wraps and
-    /// grows down, and the bar of levels to play follows it.
-    /// </summary>
     public static IdleAreaMenuView MenuTile()
     {
+        const float BarRoom = 22;
         var tile = Tile(Icons.House, "", Tone.Go).Named("StoryButton").Reports("idle_area_button");
-        tile.Label!.Owner.Parent!.Active = false;
-        var caption = Wrapped(InkText("", 33));
-        var soon = Wrapped(InkText("More soon!", 33)).Hidden();
-        var plaque = Column(0, caption, soon).Padded(PlaqueMargin, 4).Named("Plaque");
-        (plaque.HugsWidth, plaque.Widget.Width) = (false, PlaqueWidth);
-        plaque.With(
-            new Picture
-            {
-                Sprite = Skins.Rounded,
-                Color = Palette.Ink,
-                BorderScale = 22 / Skins.RoundedRadius,
-            }
+        var caption = tile.Label!;
+        var plaque = caption.Owner.Parent!.Require<Widget>();
+        plaque.Width = 220;
+        plaque.Holding(InkText("More soon!", 33).Tinted(Color.White).Stretched().Hidden().As(out var soon));
+        tile.Holding(
+            Bar(Tone.Ad, 164, 44, out var fill)
+                .Holding(Text("", 30).Stretched().As(out var count))
+                .Bottom(-28)
+                .As(out var bar),
+            Badge(out _).As(out var badge)
         );
-        tile.Holding(Badge(out _).As(out var badge));
-        var bar = Bar(Tone.Ad, 164, 44, out var fill).Holding(Text("", 30).Stretched().As(out var count));
         var iconY = tile.Icon!.Widget.AnchoredPosition.Y;
-
-        // The plaque overlaps the tile's foot as on the other tiles, and the bar is tucked under the plaque.
-        return Column(-38, tile, Column(-4, plaque, bar))
+        return Slot(tile.Widget.Width, tile.Widget.Height + BarRoom, tile.At(0, BarRoom / 2))
             .Named("StoryTile")
             .Hidden()
             .Becomes(
@@ -67,16 +55,9 @@ public static class TownScreens
                     MoreStoriesComingObject = soon.Owner,
                     IconImage = tile.Icon.Widget,
                     IconY = (iconY, iconY + 4),
-                    CompleteLevelsTextY = (0, 0),
+                    CompleteLevelsTextY = (0, 2),
                 }
             );
-    }
-
-    private static Label Wrapped(Label label)
-    {
-        label.Tinted(Color.White).Style = label.Style with { Wrap = true };
-        label.Widget.Width = PlaqueWidth - 2 * PlaqueMargin;
-        return label;
     }
 
     private static IdleAreaPanel Panel() =>
