@@ -233,6 +233,23 @@ public class TownJourneys
             }
         );
 
+    [Fact]
+    public void The_start_screen_answers_as_soon_as_it_shows_through_the_closing_curtain() =>
+        Game.Play(
+            TownSetup.With(0),
+            game =>
+            {
+                game.EnterTown();
+                game.Tap("TownBackButton");
+
+                // The curtain has shut over the town and is fading off the start screen.
+                game.Wait(2.2f);
+                Assert.True(game.CanTap("SettingsButton"));
+                game.Tap("SettingsButton");
+                game.WaitFor("Settings");
+            }
+        );
+
     [Theory]
     [InlineData("true")]
     [InlineData("false")]

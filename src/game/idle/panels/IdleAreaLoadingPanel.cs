@@ -48,8 +48,12 @@ public sealed class IdleAreaLoadingPanel : TavloPanel
         foreach (var (half, shutX, _) in halves)
             steps.At(0, half.Widget.SlideXTo(shutX, Duration * 0.65f));
 
-        // The shut curtain covers the picture, which would only show through it as it fades.
-        steps.Call(() => Background.Alpha = 0).Add(Whole.FadeTo(0, Duration * 0.5f)).Then(Hide);
+        // The shut curtain covers the picture, which would only show through it as it fades. As it fades the start
+        // screen shows through, and takes the taps that a player already aims at it.
+        steps
+            .Call(() => (Background.Alpha, Whole.BlocksPointer) = (0, false))
+            .Add(Whole.FadeTo(0, Duration * 0.5f))
+            .Then(Hide);
     }
 
     private Sequence Begin(bool open)
@@ -57,6 +61,7 @@ public sealed class IdleAreaLoadingPanel : TavloPanel
         Tweens.Kill(this);
         Show();
         Whole.Alpha = Background.Alpha = 1;
+        Whole.BlocksPointer = true;
         BackgroundImage.Owner.LocalScale = Vector3.One;
         foreach (var (half, shutX, openX) in halves)
         {

@@ -37,7 +37,11 @@ public sealed class SaveYourHairView : Component
 
     private void OnPlayerLostHair(int hairLoss)
     {
-        if (!RemoteValues.SaveYourHairActive || GameManager.instance.ActiveStatus != GameStatus.InGame)
+        if (
+            !RemoteValues.SaveYourHairActive
+            || PrefManager.GetLevel() < RemoteValues.SaveYourHairStartLevel
+            || GameManager.instance.ActiveStatus != GameStatus.InGame
+        )
             return;
 
         Run.After(
