@@ -15,6 +15,7 @@ internal sealed class FrameRenderer
     private readonly FlatLayer widgets;
     private readonly FlatLayer signs;
     private readonly WidgetBatch batch = new();
+    private readonly WidgetBatch hiddenBatch = new();
     private readonly List<Camera> cameras = [];
     private RenderTarget? target;
     private int? lastScene;
@@ -39,6 +40,7 @@ internal sealed class FrameRenderer
         pictures.BeginFrame((float)height / Screen.Height);
         scene.BeginFrame(target, waits: complete);
         pictures.TakeExpected(ExpectedPicturesTime);
+        PaintAhead(target);
         SortCameras();
 
         batch.Clear();
@@ -61,6 +63,22 @@ internal sealed class FrameRenderer
         scene.EndFrame();
         models.EndFrame();
         return target;
+    }
+
+    // The texts and icons of a screen that the game will soon show, so that its first frame has nothing new to paint.
+    private void PaintAhead(RenderTarget target)
+    {
+        if (PicturesAhead.HiddenScreen is not { } hidden || !pictures.HasTime(ExpectedPicturesTime))
+            return;
+        if (!hidden.Exists() || hidden.ActiveInHierarchy)
+        {
+            PicturesAhead.Painted();
+            return;
+        }
+        hiddenBatch.Clear();
+        Canvases.DrawHidden(hiddenBatch, hidden);
+        if (widgets.PaintAhead(hiddenBatch, ScreenToClip, target, ExpectedPicturesTime))
+            PicturesAhead.Painted();
     }
 
     /// <summary>Whether a solid page, such as the shop's, covers the whole screen.</summary>
