@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly FlatLayer widgets;
     private readonly FlatLayer signs;
     private readonly WidgetBatch batch = new();
+    private readonly WidgetBatch hiddenBatch = new();
     private readonly List<Camera> cameras = [];
     private RenderTarget? target;
     private int? lastScene;
@@ -49,6 +50,7 @@ internal sealed class FrameRenderer : IDisposable
         pictures.BeginFrame((float)height / Screen.Height);
         scene.BeginFrame(target, waits: complete);
         pictures.TakeExpected(ExpectedPicturesTime);
+        PaintAhead(target);
         SortCameras();
 
         batch.Clear();
@@ -81,6 +83,22 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     public void Dispose() => scene.LetHelpersGo(whenIdle: false);
+
+    // The texts and icons of a screen that the game will soon show, so that its first frame has nothing new to paint.
+    private void PaintAhead(RenderTarget target)
+    {
+        if (PicturesAhead.HiddenScreen is not { } hidden || !pictures.HasTime(ExpectedPicturesTime))
+            return;
+        if (!hidden.Exists() || hidden.ActiveInHierarchy)
+        {
+            PicturesAhead.Painted();
+            return;
+        }
+        hiddenBatch.Clear();
+        Canvases.DrawHidden(hiddenBatch, hidden);
+        if (widgets.PaintAhead(hiddenBatch, ScreenToClip, target, ExpectedPicturesTime))
+            PicturesAhead.Painted();
+    }
 
     /// <summary>Whether a solid page, such as the shop's, covers the whole screen.</summary>
     private static bool HidesWorld(WidgetBatch widgets)

@@ -50,6 +50,22 @@ internal sealed class FlatLayer
         Stream(buffer, vertices);
     }
 
+    /// <summary>Paints the pictures of a batch that will be drawn later, while the frame has time. Whether it got through.</summary>
+    public bool PaintAhead(WidgetBatch batch, in Matrix4x4 batchToClip, RenderTarget target, TimeSpan budget)
+    {
+        (toClip, pixels) = (batchToClip, new(target.Width, target.Height));
+        foreach (ref readonly var command in batch.Commands)
+        {
+            if (!pictures.HasTime(budget))
+                return false;
+            if (command.Kind == WidgetCommandKind.Text)
+                pictures.Get(command.Text, SharpnessOf(command), inWorld);
+            else if (command.Model is null)
+                RegionOf(command, batch.Vertices.Slice(command.FirstVertex, command.VertexCount));
+        }
+        return true;
+    }
+
     /// <summary>Draws what has not been drawn yet, up to and including a sort order.</summary>
     public void Draw(int lastOrder = int.MaxValue)
     {
@@ -104,11 +120,7 @@ internal sealed class FlatLayer
     private void AddText(in WidgetCommand command)
     {
         var (center, matrix) = (command.Matrix.Translation, command.Matrix);
-        var sharpness = Math.Max(
-            Apart(center, center + matrix.X.AsVector3()),
-            Apart(center, center + matrix.Y.AsVector3())
-        );
-        var (region, area) = pictures.Get(command.Text, sharpness, inWorld);
+        var (region, area) = pictures.Get(command.Text, SharpnessOf(command), inWorld);
 
         // Upright text at its own size starts on a whole pixel, which keeps it crisp.
         if (!inWorld && matrix.M12 == 0 && Math.Abs(matrix.M11 - 1) < 1e-3f)
@@ -129,6 +141,12 @@ internal sealed class FlatLayer
         var line = typing.Letters.ElementAtOrDefault((int)(command.Typed * typing.Letters.Count));
         AddTextPart(command, matrix, region, area, area.Intersect(new(area.Min with { Y = line.Max.Y }, area.Max)));
         AddTextPart(command, matrix, region, area, area.Intersect(line));
+    }
+
+    private float SharpnessOf(in WidgetCommand text)
+    {
+        var (center, matrix) = (text.Matrix.Translation, text.Matrix);
+        return Math.Max(Apart(center, center + matrix.X.AsVector3()), Apart(center, center + matrix.Y.AsVector3()));
     }
 
     private void AddTextPart(in WidgetCommand command, in Matrix4x4 matrix, in Region region, Area whole, Area part)

@@ -68,6 +68,9 @@ internal sealed class PictureStore(SpritePainter painter)
         }
     }
 
+    /// <summary>Whether the frame has been under way for less than the given time.</summary>
+    public bool HasTime(TimeSpan budget) => Stopwatch.GetElapsedTime(frameBegan) < budget;
+
     /// <summary>A text's picture, and the rectangle that it covers around the centre of the text's box.</summary>
     public (Region Region, Area Area) Get(in TextBlock text, float pixelsPerUnit, bool inWorld)
     {

@@ -15,6 +15,14 @@ public static class PicturesAhead
             Waiting.Enqueue((sprite, width));
     }
 
+    /// <summary>A hidden part of the screen that will soon be shown, whose texts and icons are painted ahead.</summary>
+    public static SceneObject? HiddenScreen { get; private set; }
+
+    public static void Expect(SceneObject hiddenScreen) => HiddenScreen = hiddenScreen;
+
+    /// <summary>Called once everything that the screen shows has been painted, or once it is showing anyway.</summary>
+    public static void Painted() => HiddenScreen = null;
+
     public static bool TryTake(out Sprite sprite, out float width)
     {
         var isWaiting = Waiting.TryDequeue(out var next);

@@ -25,6 +25,18 @@ public static class Canvases
             label.DrawInWorld(batch);
     }
 
+    /// <summary>Adds a hidden part of the screen to a batch as it would be drawn if it were shown.</summary>
+    public static void DrawHidden(WidgetBatch batch, SceneObject root)
+    {
+        if (root.GetInParent<Canvas>() is not { InWorld: false } canvas)
+            return;
+        // Layouts place their children when they are enabled, which a hidden screen has not been yet.
+        foreach (var layout in root.GetAllInChildren<Layout>(includeInactive: true))
+            layout.Refit();
+        var pen = new WidgetPen(batch, Canvas.WorldToScreen, 1, new Area(Vector2.Zero, Screen.Size), canvas.SortOrder);
+        Draw(root, canvas, pen, shown: true);
+    }
+
     internal static void Add(Canvas canvas) => Showing.Add(canvas);
 
     internal static void Remove(Canvas canvas) => Showing.Remove(canvas);
@@ -48,9 +60,9 @@ public static class Canvases
     }
 
     // The pen's matrix takes the world to the batch's space.
-    private static void Draw(SceneObject node, Canvas canvas, WidgetPen pen)
+    private static void Draw(SceneObject node, Canvas canvas, WidgetPen pen, bool shown = false)
     {
-        if (!node.Active || node.Get<Canvas>() is { Enabled: true } own && own != canvas)
+        if (!(node.Active || shown) || node.Get<Canvas>() is { Enabled: true } own && own != canvas)
             return;
         if (node.Get<WidgetGroup>() is { Enabled: true } group)
             pen = pen with { Alpha = pen.Alpha * group.Alpha };

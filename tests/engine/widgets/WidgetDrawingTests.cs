@@ -73,6 +73,45 @@ public class WidgetDrawingTests
             }
         });
 
+    [Fact]
+    public void A_hidden_screen_is_drawn_ahead_as_it_will_be_shown_once_its_layouts_have_placed_it() =>
+        Isolated.Run(() =>
+        {
+            var screen = Slot(
+                    900,
+                    900,
+                    Row(30, Text("First", 40), Text("Second, which is longer"), Text("Later").Hidden()).Top(100),
+                    Icon(Skins.Disc, 80).At(0, -300)
+                )
+                .Hidden();
+            Show(Text("Already shown"), screen);
+
+            var ahead = new WidgetBatch();
+            Canvases.DrawHidden(ahead, screen.Owner);
+            screen.Owner.Active = true;
+            Frames.Step();
+            var shown = Draw();
+
+            Assert.Equal(3, ahead.Commands.Length);
+            Assert.Equal(Drawn(shown).Where(drawn => drawn.Text != "Already shown"), Drawn(ahead));
+
+            static IEnumerable<(string Text, Vector2 Box, Vector3 At, Sprite? Sprite)> Drawn(WidgetBatch batch) =>
+                batch
+                    .Commands.ToArray()
+                    .Select(c =>
+                        (
+                            c.Text.Text,
+                            c.Text.Box,
+                            Vector3.Round(
+                                c.Kind == WidgetCommandKind.Text
+                                    ? c.Matrix.Translation
+                                    : batch.Vertices[c.FirstVertex].Position
+                            ),
+                            c.Sprite
+                        )
+                    );
+        });
+
     private static WidgetBatch Draw()
     {
         var batch = new WidgetBatch();

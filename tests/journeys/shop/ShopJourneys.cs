@@ -203,7 +203,13 @@ public class ShopJourneys
                 var ahead = new List<Sprite>();
                 while (PicturesAhead.TryTake(out var sprite, out _))
                     ahead.Add(sprite);
+                // The hidden page is already set out as it opens, words included, for its texts to be painted ahead.
+                var shop = World.Find<ShopPanel>(includeInactive: true)!;
+                Assert.Same(shop.Owner, PicturesAhead.HiddenScreen);
+                var setOut = SetOut();
+                Assert.DoesNotContain("", shop.Parts.SubTabButtons.Select(subTab => subTab.Button.Label!.Text));
                 game.OpenShop();
+                Assert.Equal(setOut, SetOut());
                 var pictures = game.ShopPage.Select(cell => cell.Parts.ItemImage.Sprite);
                 Assert.Equal(
                     string.Join(",", pictures.Where(picture => picture?.Portrait is not null)),
@@ -219,6 +225,15 @@ public class ShopJourneys
                 };
                 Assert.Same(expected, game.ShopItem("Player1").Parts.ItemImage.Sprite);
                 Assert.Equal(hasLock, game.Sees("LockImage"));
+
+                string SetOut() =>
+                    string.Join(
+                        ",",
+                        shop.Parts.Grid.Pages[0]
+                            .GetAllInChildren<ShopCell>(includeInactive: true)
+                            .Where(cell => cell.IsActive)
+                            .Select(cell => (cell.ItemName, cell.Parts.ItemImage.Sprite?.Name))
+                    );
             }
         );
 

@@ -59,6 +59,18 @@ public abstract partial class ShopFront
 
     protected abstract void FillButtons(BuyType buyType, ShopLook look);
 
+    /// <summary>Sets out the page that the shop opens on while it is hidden, so that its first opening has less to do.</summary>
+    protected void PrepareOpeningPage()
+    {
+        SelectOpeningTab();
+        ShowMoney(PrefManager.GetMoney());
+        if (LanguageInitializer.mInstance.Exists())
+            foreach (var text in Owner.GetAllInChildren<TextUpdater>(includeInactive: true))
+                text.UpdateText();
+        // The look may still change before the shop opens.
+        Preview.DestroyAllChild();
+    }
+
     private void SelectOpeningTab()
     {
         SelectTab(ShopType.Player);

@@ -62,6 +62,8 @@ public sealed class ShopPanel : ShopFront
     // Her pictures are slow to take, so those of the page that the shop opens on are taken while the game loads.
     private void ExpectOpeningPage()
     {
+        PrepareOpeningPage();
+        PicturesAhead.Expect(Owner);
         var tab = Parts.TabButtons.First(tab => tab.ShopType == ShopType.Player);
         var subTab = Parts.SubTabButtons.FirstOrDefault(subTab =>
             RemoteValues.ShopOpeningSubCategory == "star" && subTab.SubShopType == SubShopType.Star
