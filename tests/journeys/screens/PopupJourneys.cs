@@ -32,6 +32,29 @@ public class PopupJourneys
     }
 
     [Fact]
+    public void An_explanation_that_is_flying_away_when_the_level_is_rebuilt_still_closes() =>
+        Game.Play(
+            new()
+            {
+                Save = { ["Level"] = 5 },
+                Remote = { ["boosterupgrade_info_panel_active"] = "true", ["dailymission_info_panel_active"] = "true" },
+            },
+            game =>
+            {
+                game.WaitUntil(() => game.CanTap("CloseButton"), 10);
+                game.Tap("CloseButton");
+                game.Wait(0.1f);
+                GameManager.instance.RestartLevel();
+                game.Wait(1.5f);
+
+                Assert.Contains("MISSIONS", game.Texts("Information"));
+                game.Tap("CloseButton");
+                game.WaitForStartScreen();
+                Assert.False(game.Sees("Information"));
+            }
+        );
+
+    [Fact]
     public void The_diamond_popup_pays_for_a_watched_ad_only() =>
         Game.Play(game =>
         {

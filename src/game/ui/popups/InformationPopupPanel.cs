@@ -15,6 +15,7 @@ public sealed class InformationPopupPanel : TavloPopupPanel
     private readonly Queue<InformationPanelType> requests = new();
     private InformationPanelData data = null!;
     private Vector3 restingPosition;
+    private bool isFlyingAway;
 
     public required TavloButton CloseButton { get; init; }
     public required Label TitleText { get; init; }
@@ -30,7 +31,10 @@ public sealed class InformationPopupPanel : TavloPopupPanel
         CloseButton.Clicked += OnCloseButtonClicked;
         GameManager.OnGameStatusMainPanel += InitializationOnMainPanel;
         GameManager.OnGameStatusInGame += InitializationOnInGame;
+        StudioTavlo.LevelManager.OnLevelCreated += FinishFlyingAway;
     }
+
+    protected override void OnDestroy() => StudioTavlo.LevelManager.OnLevelCreated -= FinishFlyingAway;
 
     public void ShowByType(InformationPanelType type)
     {
@@ -114,8 +118,18 @@ public sealed class InformationPopupPanel : TavloPopupPanel
         }
 
         PopupPanelController.HideBackground();
+        isFlyingAway = true;
         Group.FadeTo(0, 2 * CloseSeconds);
         Owner.ScaleTo(0, CloseSeconds).Eased(Ease.InOutSine);
-        Owner.MoveTo(button.Position, CloseSeconds).Eased(Ease.InOutSine).Then(PopupPanelController.HidePopup);
+        Owner.MoveTo(button.Position, CloseSeconds).Eased(Ease.InOutSine).Then(() => FinishFlyingAway());
+    }
+
+    // A level build kills every tween, this flight's too, so the build lands it.
+    private void FinishFlyingAway(int levelId = 0)
+    {
+        if (!isFlyingAway)
+            return;
+        isFlyingAway = false;
+        PopupPanelController.HidePopup();
     }
 }
