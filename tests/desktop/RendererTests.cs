@@ -106,6 +106,37 @@ public class RendererTests
             Assert.True(PixelAt(picture, Screen.Size / 2) is { Red: > 200, Green: < 40, Blue: < 40 });
         });
 
+    [Fact]
+    public void Pictures_keep_their_place_as_the_atlas_grows() =>
+        Isolated.Run(() =>
+        {
+            // At full scale the first texture holds about eight of these, so the ninth makes it grow mid-frame.
+            using var screen = new HiddenScreen(width: Screen.Width);
+            Color[] colors = [Color.Red, Color.Green, Color.Blue, Color.White, Color.Black];
+            var tiles = Enumerable
+                .Range(0, 12)
+                .Select(i =>
+                {
+                    var color = colors[i % colors.Length];
+                    var tile = Sprite.FromPaint($"Tile{i}", _ => color, new(340));
+                    return (Color: color, Place: new Vector2(i % 3 * 360 - 360, i / 3 * 360 - 540), tile);
+                })
+                .ToList();
+            var pictures = tiles.Select(tile => Kit.Image(tile.tile, 340, 340).At(tile.Place.X, tile.Place.Y));
+            World.Spawn(Kit.Overlay("Test", 0, pictures).Owner);
+
+            for (var frame = 0; frame < 3; frame++)
+            {
+                Frames.Step();
+                using var picture = screen.Capture();
+                foreach (var (color, place, _) in tiles)
+                {
+                    var seen = PixelAt(picture, Screen.Size / 2 + place);
+                    Assert.Equal(Bitmaps.Premultiplied(color) * 255, new Vector4(seen.Red, seen.Green, seen.Blue, 255));
+                }
+            }
+        });
+
     private static SKColor PixelAt(SKBitmap picture, Vector2 screenPixel)
     {
         var share = screenPixel / Screen.Size;

@@ -9,7 +9,7 @@ internal sealed class ModelViews(SceneRenderer scene)
     {
         var slot = slots[camera];
         var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new(4096));
-        var target = slot.Target = RenderTarget.Fit(slot.Target, (int)size.X, (int)size.Y);
+        var target = slot.Target = RenderTarget.Fit(slot.Target, (int)size.X, (int)size.Y, lender: scene.Apart);
         scene.Draw(camera, target);
         target.Resolve();
         return new(target.Texture, Vector2.Zero, Vector2.One);

@@ -30,6 +30,7 @@ internal sealed class PictureStore(SpritePainter painter)
     public void BeginFrame(float scale)
     {
         (frameBegan, portraitsTaken) = (Stopwatch.GetTimestamp(), 0);
+        atlas?.BeginFrame();
         var full = ++age > LeastFramesBetweenEmptyings && atlas is { IsFull: true };
         if (scale == windowScale && !full)
             return;
@@ -39,6 +40,7 @@ internal sealed class PictureStore(SpritePainter painter)
         texts.Clear();
         atlas?.Dispose();
         atlas = new(scale > 0.75f ? 4096 : 2048);
+        atlas.Grown += Move;
         using var white = Bitmaps.Paint(2, 2, _ => Color.White);
         Plain = atlas.Add(white);
         using var clear = Bitmaps.Paint(2, 2, _ => Color.Clear);
@@ -83,6 +85,19 @@ internal sealed class PictureStore(SpritePainter painter)
 
         using var bitmap = TextPainter.Paint(text, ScaleAt(step), MaxSide, out var area);
         return texts[(text, step)] = (atlas!.Add(bitmap), area);
+    }
+
+    private void Move(GpuTexture from, GpuTexture to, float scale)
+    {
+        Region Moved(Region region) =>
+            region.Texture == from ? new(to, region.Origin * scale, region.Span * scale) : region;
+
+        Plain = Moved(Plain);
+        Blank = Moved(Blank);
+        foreach (var key in sprites.Keys.ToList())
+            sprites[key] = Moved(sprites[key]);
+        foreach (var key in texts.Keys.ToList())
+            texts[key] = texts[key] with { Region = Moved(texts[key].Region) };
     }
 
     // The first of a frame is always taken, so that a slow machine gets its pictures too.

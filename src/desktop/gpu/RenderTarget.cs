@@ -11,9 +11,14 @@ internal sealed class RenderTarget : IDisposable
 
     private readonly Layer flat;
     private readonly Layer fine;
+    private readonly FineLayers? lender;
     private readonly List<uint> buffers = [];
 
-    public RenderTarget(int width, int height, bool smooth = true)
+    /// <param name="lender">
+    /// Lends the finer layer, for a target that is resolved as soon as it is drawn. Its own would hold as many bytes
+    /// as the target's texture four to eight times over.
+    /// </param>
+    public RenderTarget(int width, int height, bool smooth = true, FineLayers? lender = null)
     {
         (Texture, IsSmooth) = (new(width, height), smooth);
         fine = flat = new(Gl.GenFramebuffer(), width, height);
@@ -25,7 +30,13 @@ internal sealed class RenderTarget : IDisposable
 
         // Without a graphics card, drawing larger and shrinking costs less than half of what multisampling does.
         var (samples, scale) = IsSoftware ? (0u, width * height < SmallArea ? 2 : 1.5f) : (4u, 1);
-        fine = new(Gl.GenFramebuffer(), (int)(width * scale), (int)(height * scale));
+        var (fineWidth, fineHeight) = ((int)(width * scale), (int)(height * scale));
+        if (lender is not null)
+        {
+            (this.lender, fine) = (lender, new(0, fineWidth, fineHeight));
+            return;
+        }
+        fine = new(Gl.GenFramebuffer(), fineWidth, fineHeight);
         Gl.BindFramebuffer(GLEnum.Framebuffer, fine.Handle);
         Attach(GLEnum.ColorAttachment0, GLEnum.Rgba8, samples);
         Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent24, samples);
@@ -39,19 +50,27 @@ internal sealed class RenderTarget : IDisposable
     public int Height => Texture.Height;
     public float Aspect => (float)Width / Height;
 
+    private Layer Fine => lender?.Lend(fine.Width, fine.Height) ?? fine;
+
     /// <summary>The given target if it is as asked, and otherwise a new one in its place.</summary>
-    public static RenderTarget Fit(RenderTarget? old, int width, int height, bool smooth = true)
+    public static RenderTarget Fit(
+        RenderTarget? old,
+        int width,
+        int height,
+        bool smooth = true,
+        FineLayers? lender = null
+    )
     {
-        if (old is not null && (old.Width, old.Height, old.IsSmooth) == (width, height, smooth))
+        if (old is not null && (old.Width, old.Height, old.IsSmooth, old.lender) == (width, height, smooth, lender))
             return old;
         old?.Dispose();
-        return new(width, height, smooth);
+        return new(width, height, smooth, lender);
     }
 
     /// <summary>Draws into the finer layer from now on, or into the texture itself.</summary>
     public void Bind(bool fineLayer)
     {
-        var layer = fineLayer ? fine : flat;
+        var layer = fineLayer ? Fine : flat;
         Gl.BindFramebuffer(GLEnum.Framebuffer, layer.Handle);
         Gl.Viewport(0, 0, (uint)layer.Width, (uint)layer.Height);
     }
@@ -59,7 +78,7 @@ internal sealed class RenderTarget : IDisposable
     public void Resolve()
     {
         if (IsSmooth)
-            Copy(fine, flat.Handle, 0, 0);
+            Copy(Fine, flat.Handle, 0, 0);
         Bind(fineLayer: false);
     }
 
@@ -76,7 +95,9 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        Gl.DeleteFramebuffers([flat.Handle, fine.Handle]);
+        Gl.DeleteFramebuffer(flat.Handle);
+        if (lender is null && fine.Handle != flat.Handle)
+            Gl.DeleteFramebuffer(fine.Handle);
         buffers.ForEach(Gl.DeleteRenderbuffer);
         Texture.Dispose();
     }
@@ -97,5 +118,5 @@ internal sealed class RenderTarget : IDisposable
         Gl.FramebufferRenderbuffer(GLEnum.Framebuffer, point, GLEnum.Renderbuffer, buffers[^1]);
     }
 
-    private readonly record struct Layer(uint Handle, int Width, int Height);
+    internal readonly record struct Layer(uint Handle, int Width, int Height);
 }

@@ -42,6 +42,9 @@ internal sealed class SceneRenderer
 
     public SpritePainter Sprites { get; }
 
+    /// <summary>The finer layer of the pictures that are drawn apart from the frame.</summary>
+    public FineLayers Apart { get; } = new();
+
     /// <summary>
     /// Gets ready for whatever has entered the world, for a few milliseconds of the frame. It spoils the target's
     /// finer layer, so it comes first.
@@ -186,7 +189,7 @@ internal sealed class SceneRenderer
         list.AddTree(model);
         Load(list);
 
-        portraitTarget = RenderTarget.Fit(portraitTarget, width, height);
+        portraitTarget = RenderTarget.Fit(portraitTarget, width, height, lender: Apart);
         portraitTarget.Bind(fineLayer: true);
         Clear(Color.Clear);
         DrawLoaded(list, SceneUniforms.Studio(list.View), withSky: false, signs: null);

@@ -102,16 +102,18 @@ public sealed class Typesetter
 
     private float BestScale()
     {
+        // Lines that do not wrap are the same at every scale.
+        Vector2? unwrapped = Style.Wrap && block.Box.X > 0 ? null : SizeOf(Break(1));
         var scale = 1f;
-        while (scale > SmallestScale && !Fits(scale))
+        while (scale > SmallestScale && !Fits(scale, unwrapped ?? SizeOf(Break(scale))))
             scale *= 0.96f;
         return scale;
     }
 
     // The blank above the first line and below the last may hang out of the box.
-    private bool Fits(float scale)
+    private bool Fits(float scale, Vector2 lines)
     {
-        var size = (SizeOf(Break(scale)) + new Vector2(2 * Outline, (1 - LineHeight) * Style.FontSize)) * scale;
+        var size = (lines + new Vector2(2 * Outline, (1 - LineHeight) * Style.FontSize)) * scale;
         return (block.Box.X <= 0 || size.X <= block.Box.X + 0.5f) && (block.Box.Y <= 0 || size.Y <= block.Box.Y + 0.5f);
     }
 
