@@ -46,7 +46,8 @@ public static class PassPopups
     public static BattlePassSkipTierPopupPanel Skip() =>
         Dimmer(
                 Popup(
-                        "SKIP TIER",
+                        Text("").Says(TextName.SKIP_TIER),
+                        Tone.Brand,
                         Showcase.Window(
                             740,
                             340,
@@ -57,8 +58,8 @@ public static class PassPopups
                         Paragraph("Watch a video to unlock the next tier right away?", size: 48),
                         Row(
                             30,
-                            GlossButton("NO", Tone.Neutral, 290).As(out var skipNoButton),
-                            AdButton("YES", 400).As(out var skipYesButton)
+                            GlossButton("", Tone.Neutral, 290).Says(TextName.NO).As(out var skipNoButton),
+                            AdButton("", 400).Says(TextName.YES).As(out var skipYesButton)
                         )
                     )
                     .With(new Entrance())

@@ -15,7 +15,7 @@ public static class OfferPopups
         var stage = Stage();
         var bonus = Slot(210, 230, Icon(Icons.GemBag, 180).Top(84), Text($"+{MummyOffer.Bonus}", 58).Bottom(36));
         var watch = AdButton("", 620, 180)
-            .Prefixed("WATCH")
+            .Prefixed(TextName.WATCH)
             .Named("MummyWatchButton")
             .AsksAs("limited_time_offer_button");
         return Framed(
