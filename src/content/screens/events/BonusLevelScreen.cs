@@ -9,7 +9,7 @@ public static class BonusLevelScreen
     {
         var panel = Dimmer(
                 Popup(
-                        Text("BONUS LEVEL"),
+                        Text("").Says(TextName.BONUS_LEVEL),
                         Tone.Brand,
                         Showcase.Window(
                             740,

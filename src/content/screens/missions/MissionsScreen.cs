@@ -107,7 +107,8 @@ public static class MissionsScreen
     private static DailyMissionReplacePopup Replace() =>
         Dimmer(
                 Popup(
-                        "REPLACE",
+                        Text("").Says(TextName.REPLACE),
+                        Tone.Brand,
                         Showcase.Window(
                             740,
                             320,

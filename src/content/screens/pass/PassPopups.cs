@@ -70,7 +70,8 @@ public static class PassPopups
     public static BattlePassInfoPanel Rules() =>
         Dimmer(
                 Popup(
-                        "HOW IT WORKS",
+                        Text("").Says(TextName.HOW_IT_WORKS),
+                        Tone.Brand,
                         Rule(Tone.Info, "Collect blooms as you run", Icons.Bloom, Icons.Bloom, Icons.Bloom)
                             .Grouped(out var top),
                         Rule(Tone.Neutral, "Fill the bar to unlock tiers", Icons.Key, Icons.GiftOpen, Icons.GemPile)

@@ -124,4 +124,11 @@ public enum LangVal
     NEWITEM,
     PLAY,
     SKIPTIER,
+    BONUSLEVEL,
+    REPLACE,
+    HOWITWORKS,
+    PREMIUM,
+    LIMITEDOFFER,
+    SPECIALOFFER,
+    JUSTFORYOU,
 }

@@ -50,6 +50,13 @@ public static partial class NuskUtil
     public static string NEW_ITEM_TEXT => Text(LangVal.NEWITEM);
     public static string PLAY_TEXT => Text(LangVal.PLAY);
     public static string SKIP_TIER_TEXT => Text(LangVal.SKIPTIER);
+    public static string BONUS_LEVEL_TEXT => Text(LangVal.BONUSLEVEL);
+    public static string REPLACE_TEXT => Text(LangVal.REPLACE);
+    public static string HOW_IT_WORKS_TEXT => Text(LangVal.HOWITWORKS);
+    public static string PREMIUM_TEXT => Text(LangVal.PREMIUM);
+    public static string LIMITED_OFFER_TEXT => Text(LangVal.LIMITEDOFFER);
+    public static string SPECIAL_OFFER_TEXT => Text(LangVal.SPECIALOFFER);
+    public static string JUST_FOR_YOU_TEXT => Text(LangVal.JUSTFORYOU);
     public static string OPEN_ALL_TEXT => Text(LangVal.OPENALL);
     public static string BEST_PRIZE_TEXT => Text(LangVal.BESTPRIZE);
     public static string CONTINUE_TEXT => Text(LangVal.CONTINUE);

@@ -105,4 +105,11 @@ public enum TextName
     NEW_ITEM,
     PLAY,
     SKIP_TIER,
+    BONUS_LEVEL,
+    REPLACE,
+    HOW_IT_WORKS,
+    PREMIUM,
+    LIMITED_OFFER,
+    SPECIAL_OFFER,
+    JUST_FOR_YOU,
 }
