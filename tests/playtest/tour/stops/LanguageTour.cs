@@ -84,6 +84,28 @@ public static class LanguageTour
                     game.Tap("SkipTierButton");
                     game.Wait(0.5f);
                     Pictures.Take($"{name}-pass-skip");
+                    game.Tap("SkipNoButton");
+                    game.Tap("PassInfoButton");
+                    game.Wait(2.5f);
+                    Pictures.Take($"{name}-pass-rules");
+                    game.Tap("PassRules/CloseButton");
+                    game.Tap("CloseButton");
+                    UIManager.Instance.ShowBonusLevelPanel();
+                    game.Wait(0.6f);
+                    Pictures.Take($"{name}-bonus-level");
+                }
+            );
+            var shopper = ShopTour.Shopper with { Language = language };
+            shopper.Remote["mummy_offer_active"] = "true";
+            shopper.Remote["mummy_offer_force_landing_level"] = "0";
+            Game.Play(
+                shopper,
+                game =>
+                {
+                    game.Wait(0.5f);
+                    game.Tap("MummyOfferButton");
+                    game.Wait(0.6f);
+                    Pictures.Take($"{name}-offer");
                 }
             );
             Game.Play(
