@@ -49,7 +49,8 @@ public static class PassScreen
                 Recycler(Screen.Width, ListHeight).Top(TracksTop + ListHeight / 2).As(out var list),
                 Image(null, Screen.Width, 10).Tinted(Palette.Ink).Top(TracksTop),
                 Heading(Tone.Info, Icons.Ticket, Text(NuskUtil.FREE_TEXT, 50)).Top(HeadingLine, -PassRow.ColumnOffset),
-                Heading(Tone.Brand, Icons.Crown, Text("", 50).Says(TextName.PREMIUM)).Top(HeadingLine, PassRow.ColumnOffset),
+                Heading(Tone.Brand, Icons.Crown, Text("", 50).Says(TextName.PREMIUM))
+                    .Top(HeadingLine, PassRow.ColumnOffset),
                 AdButton("", 436, 132)
                     .AsksAs("battle_pass_premium_button")
                     .Top(HeadingLine, PassRow.ColumnOffset)
