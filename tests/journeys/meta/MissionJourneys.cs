@@ -23,6 +23,34 @@ public class MissionJourneys
 
     private static string ClaimText(Game game) => game.Texts("MissionsClaimButton").Single();
 
+    [Theory]
+    [InlineData("English", "DAILY MISSIONS", "DONE", "GO", "NO")]
+    [InlineData("German", "TÄGLICHE MISSIONEN", "FERTIG", "LOS", "NEIN")]
+    [InlineData("Russian", "ЕЖЕДНЕВНЫЕ ЗАДАНИЯ", "ГОТОВО", "ВПЕРЁД", "НЕТ")]
+    [InlineData("Japanese", "デイリーミッション", "完了", "挑戦", "いいえ")]
+    public void The_missions_screen_speaks_the_players_language(
+        string language,
+        string title,
+        string done,
+        string go,
+        string no
+    ) =>
+        Game.Play(
+            Day() with
+            {
+                Language = language,
+            },
+            game =>
+            {
+                game.OpenMissions();
+                Assert.Contains(title, game.Texts("MissionsPanel"));
+                Assert.Equal([done], game.Texts("Mission0/DoneButton"));
+                Assert.Equal([go], game.Texts("Mission1/GoButton"));
+                game.Tap("Mission1/ReplaceButton");
+                Assert.Equal([no], game.Texts("ReplaceNoButton"));
+            }
+        );
+
     [Fact]
     public void A_finished_day_pays_once_even_across_a_kill_and_the_next_day_starts_afresh()
     {

@@ -13,7 +13,7 @@ public static class BoosterScreen
         var panel = Page(
                 Color.Hex("#3E9BF5"),
                 Color.Hex("#B78CFF"),
-                Ribbon("BOOSTERS", Tone.Brand, 700, 160).Top(250).With(new Entrance(0.4f)),
+                Ribbon(Text("").Says(TextName.BOOSTERS), Tone.Brand, 700, 160).Top(250).With(new Entrance(0.4f)),
                 Recycler(CardWidth, 1160, gap: 20).Top(966).As(out var list),
                 NeedMoreDiamondPopup.FreeDiamondsButton("booster_upgrade_rw_button").Top(1672).As(out var getFree),
                 PageCloseButton(out var close)
@@ -81,7 +81,7 @@ public static class BoosterScreen
                     .As(out var description),
                 Row(10, bars).Aligned(Anchor.BottomLeft).Sized(630, 150).BottomLeft(346, 111),
                 PriceButton("", 290, 136).BottomRight(170, 98).As(out var upgradeButton),
-                Row(6, Icon(Icons.Crown, 100), Text("MAX", 68).Tinted(Palette.Gold))
+                Row(6, Icon(Icons.Crown, 100), Text("", 68).Says(TextName.MAX).Tinted(Palette.Gold))
                     .BottomRight(170, 102)
                     .With(new Entrance(0.4f))
                     .As(out var completed)
@@ -120,7 +120,7 @@ public static class BoosterScreen
     private static Picture ComingSoon() =>
         Box(Palette.Ink.WithAlpha(0.3f), 0, 0, 42)
             .Stretched()
-            .Holding(Column(4, Icon(Icons.Lock, 150), Text("COMING SOON", 62)));
+            .Holding(Column(4, Icon(Icons.Lock, 150), Text("", 62).Says(TextName.COMING_SOON)));
 
     /// <summary>The filling of each bar, deeper in colour with each level.</summary>
     private static Sprite[] Steps(Tone tone) =>

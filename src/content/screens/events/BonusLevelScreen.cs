@@ -9,7 +9,7 @@ public static class BonusLevelScreen
     {
         var panel = Dimmer(
                 Popup(
-                        Text("BONUS LEVEL"),
+                        Text("").Says(TextName.BONUS_LEVEL),
                         Tone.Brand,
                         Showcase.Window(
                             740,
@@ -24,7 +24,10 @@ public static class BonusLevelScreen
                         Slot(
                             600,
                             176,
-                            AdButton("PLAY", 560, 176).Reports("bonus_level_enter_button").As(out var bonusEnterButton),
+                            AdButton("", 560, 176)
+                                .Says(TextName.PLAY)
+                                .Reports("bonus_level_enter_button")
+                                .As(out var bonusEnterButton),
                             Row(20, Icon(Icons.Bloom, 96).With(new Spin(200)), InkText("", 56).Says(TextName.LOADING))
                                 .Named("Loading")
                                 .As(out var loading)

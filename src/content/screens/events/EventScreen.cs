@@ -59,8 +59,8 @@ public static class EventScreen
                 description,
                 enable,
                 info,
-                claimButton.Prefixed("UNLOCK"),
-                watchButton.Prefixed("UNLOCK"),
+                claimButton.Prefixed(TextName.UNLOCK),
+                watchButton.Prefixed(TextName.UNLOCK),
                 celebration,
                 PageCloseButton(out var close)
             )
@@ -104,7 +104,7 @@ public static class EventScreen
     private static Widget Celebration() =>
         Group(
             "Celebration",
-            Text("UNLOCKED!", 88).Sized(640, 120).Top(HeaderLine - 20).With(new Entrance(0.3f)),
+            Text("", 88).Says(TextName.UNLOCKED).Sized(640, 120).Top(HeaderLine - 20).With(new Entrance(0.3f)),
             Text("", 84).Says(TextName.CONGRATULATIONS).Sized(920, 130).Top(510).With(new Entrance(0.3f)),
             Row(24, Icon(Icons.LockOpen, 150), Text("Every level has a new look!", 54))
                 .Top(ButtonLine)

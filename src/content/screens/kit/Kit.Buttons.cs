@@ -42,10 +42,16 @@ public static partial class Kit
         GlossButton(price, Tone.Go, width, height, after: Icons.Gem);
 
     /// <summary>Puts a word before the button's own caption, which is left to its price or its count.</summary>
-    public static TavloButton Prefixed(this TavloButton button, string word)
+    public static TavloButton Prefixed(this TavloButton button, string word) => button.Prefixed(Text(word));
+
+    /// <summary>Puts a word of the active language before the button's own caption.</summary>
+    public static TavloButton Prefixed(this TavloButton button, TextName word) => button.Prefixed(Text("").Says(word));
+
+    private static TavloButton Prefixed(this TavloButton button, Label word)
     {
         var terms = button.Label!.Owner;
-        terms.Parent!.AddChild(Text(word, button.Label.FontSize).Owner).SiblingIndex = terms.SiblingIndex;
+        word.FontSize = button.Label.FontSize;
+        terms.Parent!.AddChild(word.Owner).SiblingIndex = terms.SiblingIndex;
         return button;
     }
 

@@ -71,7 +71,7 @@ public static class WinScreen
     public static GameWinPanel Bonus() =>
         Backdrop(
                 "BonusWinPanel",
-                Text("BONUS LEVEL"),
+                Text("").Says(TextName.BONUS_LEVEL),
                 Sunburst(1300).Top(720),
                 Icon(Icons.GemChest, 440).Top(720).With(new Sway(0, 12)),
                 PlusClaim().As(out var claim),

@@ -23,12 +23,14 @@ public static class MissionCard
                     .Left(TextLeft + TextWidth / 2, -30)
                     .Holding(Text("", 34).Stretched(16, 0, 16, 0).As(out var progress)),
                 IconButton(Icons.Restart, Tone.Neutral, 100).Right(268).As(out var replaceButton),
-                GlossButton("GO", Tone.Info, 180, ButtonHeight).Right(114).As(out var goButton),
-                AdButton("WATCH", 294, ButtonHeight)
+                GlossButton("", Tone.Info, 180, ButtonHeight).Says(TextName.GO).Right(114).As(out var goButton),
+                AdButton("", 294, ButtonHeight)
+                    .Says(TextName.WATCH)
                     .AsksAs("daily_missions_watch_rewarded_button")
                     .Right(171)
                     .As(out var watchButton),
-                GlossButton("DONE", Tone.Go, 294, ButtonHeight)
+                GlossButton("", Tone.Go, 294, ButtonHeight)
+                    .Says(TextName.DONE)
                     .Sounds(AudioType.ClaimButton)
                     .Right(171)
                     .As(out var doneButton),

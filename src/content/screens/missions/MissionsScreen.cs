@@ -34,7 +34,7 @@ public static class MissionsScreen
             .Window(1000, RewardHeight, Tone.Info, Image(Skins.Rays, 680, 680).Left(240).With(new Spin(24)))
             .Holding(
                 Reward(counter).Left(240).As(out var reward),
-                Text("TODAY'S REWARD", 54).Sized(500, 80).TopRight(276, 74),
+                Text("", 54).Says(TextName.TODAYS_REWARD).Sized(500, 80).TopRight(276, 74),
                 Paragraph("Finish every mission before the day is over!", size: 37).Sized(480, 100).TopRight(276, 172),
                 claim.Named("MissionsClaimButton").BottomRight(276, 106)
             );
@@ -42,7 +42,7 @@ public static class MissionsScreen
         return Page(
                 Box(Color.White, 1020, RewardHeight + 20, 58).Top(RewardTop + RewardHeight / 2),
                 banner.Top(RewardTop + RewardHeight / 2),
-                Ribbon("DAILY MISSIONS", Tone.Brand, 700, 150).Top(246),
+                Ribbon(Text("").Says(TextName.DAILY_MISSIONS), Tone.Brand, 700, 150).Top(246),
                 Column(14, cards).Pivoted(Anchor.Top).Top(RewardTop + RewardHeight + 40),
                 TimerChip(out var time, 260).With(new DailyMissionRemainingTimeArea { TimeDisplayText = time }).Top(94),
                 PageCloseButton(out var close),
@@ -107,7 +107,8 @@ public static class MissionsScreen
     private static DailyMissionReplacePopup Replace() =>
         Dimmer(
                 Popup(
-                        "REPLACE",
+                        Text("").Says(TextName.REPLACE),
+                        Tone.Brand,
                         Showcase.Window(
                             740,
                             320,
@@ -119,9 +120,10 @@ public static class MissionsScreen
                         Well(520, 96, Row(16, InkText("Swaps left today:", 40), Text("", 54).As(out var remaining))),
                         Row(
                             30,
-                            GlossButton("NO", Tone.Neutral, 290).As(out var replaceNoButton),
+                            GlossButton("", Tone.Neutral, 290).Says(TextName.NO).As(out var replaceNoButton),
                             PriceButton("", 400).As(out var replaceWithDiamondButton),
-                            AdButton("SWAP", 400)
+                            AdButton("", 400)
+                                .Says(TextName.SWAP)
                                 .AsksAs("daily_missions_replace_rewarded_button")
                                 .As(out var replaceWithRewardedButton)
                         )

@@ -46,7 +46,8 @@ public static class PassPopups
     public static BattlePassSkipTierPopupPanel Skip() =>
         Dimmer(
                 Popup(
-                        "SKIP TIER",
+                        Text("").Says(TextName.SKIP_TIER),
+                        Tone.Brand,
                         Showcase.Window(
                             740,
                             340,
@@ -57,8 +58,8 @@ public static class PassPopups
                         Paragraph("Watch a video to unlock the next tier right away?", size: 48),
                         Row(
                             30,
-                            GlossButton("NO", Tone.Neutral, 290).As(out var skipNoButton),
-                            AdButton("YES", 400).As(out var skipYesButton)
+                            GlossButton("", Tone.Neutral, 290).Says(TextName.NO).As(out var skipNoButton),
+                            AdButton("", 400).Says(TextName.YES).As(out var skipYesButton)
                         )
                     )
                     .With(new Entrance())
@@ -69,7 +70,8 @@ public static class PassPopups
     public static BattlePassInfoPanel Rules() =>
         Dimmer(
                 Popup(
-                        "HOW IT WORKS",
+                        Text("").Says(TextName.HOW_IT_WORKS),
+                        Tone.Brand,
                         Rule(Tone.Info, "Collect blooms as you run", Icons.Bloom, Icons.Bloom, Icons.Bloom)
                             .Grouped(out var top),
                         Rule(Tone.Neutral, "Fill the bar to unlock tiers", Icons.Key, Icons.GiftOpen, Icons.GemPile)

@@ -27,7 +27,8 @@ public static class PassRow
                 Image(null, 24, Height + 1).Tinted(Palette.Gold).As(out var fill),
                 Bead(Tone.Disabled, "", out var number, 124).As(out var bead),
                 Icon(Icons.GiftClosed, 150).As(out var gift),
-                GlossButton("SKIP", Tone.Ad, 180, 88, before: Icons.AdPlay)
+                GlossButton("", Tone.Ad, 180, 88, before: Icons.AdPlay)
+                    .Says(TextName.SKIP)
                     .AsksAs("battle_pass_skip_tier_button")
                     .At(0, -112)
                     .As(out var skipTierButton),

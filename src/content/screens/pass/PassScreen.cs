@@ -48,8 +48,9 @@ public static class PassScreen
                 Track(1, Color.Hex("#FFB347"), Color.Hex("#FF6FAE")),
                 Recycler(Screen.Width, ListHeight).Top(TracksTop + ListHeight / 2).As(out var list),
                 Image(null, Screen.Width, 10).Tinted(Palette.Ink).Top(TracksTop),
-                Heading(Tone.Info, Icons.Ticket, NuskUtil.FREE_TEXT).Top(HeadingLine, -PassRow.ColumnOffset),
-                Heading(Tone.Brand, Icons.Crown, "PREMIUM").Top(HeadingLine, PassRow.ColumnOffset),
+                Heading(Tone.Info, Icons.Ticket, Text(NuskUtil.FREE_TEXT, 50)).Top(HeadingLine, -PassRow.ColumnOffset),
+                Heading(Tone.Brand, Icons.Crown, Text("", 50).Says(TextName.PREMIUM))
+                    .Top(HeadingLine, PassRow.ColumnOffset),
                 AdButton("", 436, 132)
                     .AsksAs("battle_pass_premium_button")
                     .Top(HeadingLine, PassRow.ColumnOffset)
@@ -89,8 +90,8 @@ public static class PassScreen
         return track;
     }
 
-    private static Picture Heading(Tone tone, Sprite icon, string name) =>
-        Image(Skins.Tab(tone), 420, 104).Holding(Row(16, Icon(icon, 76), Text(name, 50)).At(0, -2));
+    private static Picture Heading(Tone tone, Sprite icon, Label name) =>
+        Image(Skins.Tab(tone), 420, 104).Holding(Row(16, Icon(icon, 76), name).At(0, -2));
 
     private static Widget Blooms() =>
         Group("Blooms", Bloom(-496, 346, 62), Bloom(-250, 130, 64), Bloom(490, 206, 80), Bloom(0, 566, 84));

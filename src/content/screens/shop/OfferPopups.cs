@@ -15,12 +15,12 @@ public static class OfferPopups
         var stage = Stage();
         var bonus = Slot(210, 230, Icon(Icons.GemBag, 180).Top(84), Text($"+{MummyOffer.Bonus}", 58).Bottom(36));
         var watch = AdButton("", 620, 180)
-            .Prefixed("WATCH")
+            .Prefixed(TextName.WATCH)
             .Named("MummyWatchButton")
             .AsksAs("limited_time_offer_button");
         return Framed(
                 "MummyOffer",
-                "LIMITED OFFER",
+                TextName.LIMITED_OFFER,
                 Window(
                     Sands,
                     stage.View,
@@ -50,7 +50,7 @@ public static class OfferPopups
         var stage = Stage();
         return Framed(
                 "SpecialOffer",
-                "SPECIAL OFFER",
+                TextName.SPECIAL_OFFER,
                 Window(Tone.Info, stage.View),
                 Paragraph("A new look, picked for you!", size: 48).As(out var text),
                 Choices(Claim("rw_offer_button", out var caption, out var loading).As(out var claim), out var lose)
@@ -79,7 +79,7 @@ public static class OfferPopups
         var next = GlossButton("", Tone.Go, 560, 180).Says(TextName.CONTINUE_TEXT).Named("OfferContinueButton");
         return Framed(
                 "JustForYou",
-                "JUST FOR YOU",
+                TextName.JUST_FOR_YOU,
                 Window(Tone.Brand, stage.View.With(new Entrance(0.3f)), gift),
                 Paragraph("A present is waiting for you!", size: 48).As(out var text),
                 choices.Holding(next.Top(90))
@@ -102,8 +102,8 @@ public static class OfferPopups
 
     private static PreviewStage Stage() => new(WindowWidth, WindowHeight);
 
-    private static Widget Framed(string name, string title, params IEnumerable<Entity> children) =>
-        Group(name, Popup(title, children).With(new Entrance()));
+    private static Widget Framed(string name, TextName title, params IEnumerable<Entity> children) =>
+        Group(name, Popup(Text("").Says(title), Tone.Brand, children).With(new Entrance()));
 
     private static Picture Window(Tone tone, params IEnumerable<Entity> children) =>
         Showcase.Window(

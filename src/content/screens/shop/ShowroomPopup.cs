@@ -15,7 +15,7 @@ public static class ShowroomPopup
                 Glow(Color.White.WithAlpha(0.55f), 1000).Top(860),
                 Sparkles(),
                 stage.View.Top(850),
-                Ribbon("NEW ITEM!", Tone.Brand).Top(220).With(new Entrance(0.4f)),
+                Ribbon(Text("").Says(TextName.NEW_ITEM), Tone.Brand).Top(220).With(new Entrance(0.4f)),
                 Text("", 54).Sized(960, 90).Says(TextName.IT_LOOKS_GREAT_ON_YOU_TEXT).Top(366).As(out var onLane),
                 AdButton("", 620, 190).Says(TextName.SHOWROOM_CLAIM_TEXT).Top(1510).As(out var showroomClaimButton),
                 GlossButton("", Tone.Go, 620, 190).Says(TextName.CLAIM).Top(1510).As(out var claimPrizeButton),

@@ -10,7 +10,8 @@ public static class MenuTiles
 
     public static Widget Boosters(out TavloButton button, out SceneObject badge)
     {
-        button = Tile(Icons.Bolt, "BOOSTERS", Tone.Info)
+        button = Tile(Icons.Bolt, "", Tone.Info)
+            .Says(TextName.BOOSTERS)
             .Named("BoosterUpgradeButton")
             .Reports("booster_upgrade_button");
         badge = Badge(out _).Hidden().Owner;
@@ -19,7 +20,8 @@ public static class MenuTiles
 
     public static Widget Missions(out TavloButton button)
     {
-        button = Tile(Icons.Checklist, "MISSIONS", Tone.Neutral)
+        button = Tile(Icons.Checklist, "", Tone.Neutral)
+            .Says(TextName.MISSIONS)
             .Named("DailyMissionsButton")
             .Reports("daily_missions_button");
         return Holder("MissionsTile", button).Hidden();

@@ -74,7 +74,8 @@ public static class RunOverlay
     public static SaveYourHairView SaveYourHair()
     {
         // The last third of the bar never shows: it runs out just as it slips under the button's lock of hair.
-        var button = GlossButton("SAVE YOUR\nHAIR!", Tone.Ad, 300, 150)
+        var button = GlossButton("", Tone.Ad, 300, 150)
+            .Says(TextName.SAVE_YOUR_HAIR)
             .Named("SaveYourHairButton")
             .AsksAs("rw_save_your_hair");
         button.Label!.FontSize = 42;

@@ -45,7 +45,7 @@ public static class ShopTile
                 Tone.Danger,
                 200,
                 104,
-                Text("SALE", 32).Sized(170, 44).Top(28).As(out var caption),
+                Text("", 32).Says(TextName.SALE).Sized(170, 44).Top(28).As(out var caption),
                 Text("", 30).Sized(170, 42).Top(64).CountingDown(out var countdown),
                 Text("", 40).Stretched(14, 0, 14, 12).As(out var text)
             )

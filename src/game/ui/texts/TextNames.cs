@@ -18,6 +18,9 @@ public static class TextNames
                     or TextName.BEST_PRIZE_TEXT
                     or TextName.TOO_SHORT;
 
+        /// <summary>Whether its translators mark the line break, with ';' as in the Chinese texts.</summary>
+        public bool BreaksAtMark => name is TextName.SAVE_YOUR_HAIR;
+
         /// <summary>Its words in the active language.</summary>
         public string Text =>
             name switch
@@ -62,6 +65,33 @@ public static class TextNames
                 TextName.RESTORE_PURCHASES => NuskUtil.RESTORE_PURCHASE_TEXT,
                 TextName.TOO_SHORT => NuskUtil.TOO_SHORT,
                 TextName.SKIP_LEVEL => NuskUtil.SKIP_LEVEL_TEXT,
+                TextName.SAVE_YOUR_HAIR => NuskUtil.SAVE_YOUR_HAIR_TEXT,
+                TextName.UNLOCKED => NuskUtil.UNLOCKED_TEXT,
+                TextName.COMING_SOON => NuskUtil.COMING_SOON_TEXT,
+                TextName.GO => NuskUtil.GO_TEXT,
+                TextName.DONE => NuskUtil.DONE_TEXT,
+                TextName.YES => NuskUtil.YES_TEXT,
+                TextName.NO => NuskUtil.NO_TEXT,
+                TextName.SKIP => NuskUtil.SKIP_TEXT,
+                TextName.MAX => NuskUtil.MAX_TEXT,
+                TextName.SALE => NuskUtil.SALE_TEXT,
+                TextName.WATCH => NuskUtil.WATCH_TEXT,
+                TextName.SWAP => NuskUtil.SWAP_TEXT,
+                TextName.UNLOCK => NuskUtil.UNLOCK_TEXT,
+                TextName.TODAYS_REWARD => NuskUtil.TODAYS_REWARD_TEXT,
+                TextName.DAILY_MISSIONS => NuskUtil.DAILY_MISSIONS_TEXT,
+                TextName.BOOSTERS => NuskUtil.BOOSTERS_TEXT,
+                TextName.MISSIONS => NuskUtil.MISSIONS_TEXT,
+                TextName.NEW_ITEM => NuskUtil.NEW_ITEM_TEXT,
+                TextName.PLAY => NuskUtil.PLAY_TEXT,
+                TextName.SKIP_TIER => NuskUtil.SKIP_TIER_TEXT,
+                TextName.BONUS_LEVEL => NuskUtil.BONUS_LEVEL_TEXT,
+                TextName.REPLACE => NuskUtil.REPLACE_TEXT,
+                TextName.HOW_IT_WORKS => NuskUtil.HOW_IT_WORKS_TEXT,
+                TextName.PREMIUM => NuskUtil.PREMIUM_TEXT,
+                TextName.LIMITED_OFFER => NuskUtil.LIMITED_OFFER_TEXT,
+                TextName.SPECIAL_OFFER => NuskUtil.SPECIAL_OFFER_TEXT,
+                TextName.JUST_FOR_YOU => NuskUtil.JUST_FOR_YOU_TEXT,
                 TextName.WEEK or TextName.DAYSLEFT or TextName.DAYS => InLanguageOrder(name).FormatCurlyBraces(),
                 >= TextName.DIAMOND and <= TextName.YOUFAIL => InLanguageOrder(name),
                 _ => "",

@@ -18,7 +18,7 @@ public sealed class TextUpdater : Component
         if (string.IsNullOrWhiteSpace(text))
             return;
 
-        if (IsChina)
+        if (IsChina || TextName.BreaksAtMark)
             text = LineBreaks.AtMark(text, ';');
         else if (TextName.TakesTwoLines)
             text = LineBreaks.AfterWords(text, 1);

@@ -9,6 +9,131 @@ public static class LanguageTour
     [TourStop]
     public static void Eastern() => Visit("Arabic", "Hindi", "Thai", "Japanese");
 
+    /// <summary>The feature screens' own labels, which are short and sit in small places.</summary>
+    [TourStop]
+    public static void Features()
+    {
+        foreach (var language in new[] { "German", "Russian", "Arabic", "Thai", "Japanese" })
+        {
+            var name = $"language-features-{language.ToLowerInvariant()}";
+            Game.Play(
+                new()
+                {
+                    Language = language,
+                    Save =
+                    {
+                        ["Level"] = 12,
+                        ["Money"] = 64000,
+                        ["X2BoosterLevel"] = 5,
+                        ["MagnetBoosterLevel"] = 0,
+                    },
+                    Remote =
+                    {
+                        ["is_boosters_enabled"] = "true",
+                        ["store_discount_available"] = "true",
+                        ["save_your_hair_active"] = "true",
+                    },
+                },
+                game =>
+                {
+                    game.Wait(1.5f);
+                    Pictures.Take($"{name}-start");
+                    game.Tap("BoosterUpgradeButton");
+                    game.Wait(0.6f);
+                    Pictures.Take($"{name}-boosters");
+                    game.Tap("CloseButton");
+                    game.StartRun();
+                    game.Wait(1.5f);
+                    game.Release();
+                    PlayerController.OnPlayerLostHair?.Invoke(9);
+                    game.Wait(0.6f);
+                    Pictures.Take($"{name}-run");
+                }
+            );
+            Game.Play(
+                new()
+                {
+                    Language = language,
+                    Save =
+                    {
+                        ["Level"] = 9,
+                        ["Money"] = 1250,
+                        ["Complete_x_levelsDailyMissionProgressKey"] = 2,
+                    },
+                    Remote =
+                    {
+                        ["spring_break_battle_pass_active"] = "true",
+                        ["battle_pass_end_time"] = "02/04/2027",
+                        ["battle_pass_panel_force_landing_active"] = "false",
+                        ["daily_mission_active_v2"] = "true",
+                    },
+                },
+                game =>
+                {
+                    game.OpenMissions();
+                    game.Wait(1);
+                    Pictures.Take($"{name}-missions");
+                    game.Tap("Mission2/ReplaceButton");
+                    game.Wait(0.5f);
+                    Pictures.Take($"{name}-missions-replace");
+                    game.Tap("ReplaceNoButton");
+                    game.Tap("CloseButton");
+                    game.Tap("BattlePassButton");
+                    game.Wait(1.5f);
+                    Pictures.Take($"{name}-pass");
+                    game.Tap("SkipTierButton");
+                    game.Wait(0.5f);
+                    Pictures.Take($"{name}-pass-skip");
+                    game.Tap("SkipNoButton");
+                    game.Tap("PassInfoButton");
+                    game.Wait(2.5f);
+                    Pictures.Take($"{name}-pass-rules");
+                    game.Tap("PassRules/CloseButton");
+                    game.Tap("CloseButton");
+                    UIManager.Instance.ShowBonusLevelPanel();
+                    game.Wait(0.6f);
+                    Pictures.Take($"{name}-bonus-level");
+                }
+            );
+            var shopper = ShopTour.Shopper with { Language = language };
+            shopper.Remote["mummy_offer_active"] = "true";
+            shopper.Remote["mummy_offer_force_landing_level"] = "0";
+            Game.Play(
+                shopper,
+                game =>
+                {
+                    game.Wait(0.5f);
+                    game.Tap("MummyOfferButton");
+                    game.Wait(0.6f);
+                    Pictures.Take($"{name}-offer");
+                }
+            );
+            Game.Play(
+                new()
+                {
+                    Language = language,
+                    Remote = { ["valentines_active_DRD"] = "true", ["valentines_end_time"] = "17/03/2027" },
+                },
+                game =>
+                {
+                    game.WaitForAds();
+                    game.StandIns.Ads.Rewarded.Outcome = PlaitQuest.Platform.StandIns.AdOutcome.Finish;
+                    game.Tap("EventButton");
+                    game.Wait(1.5f);
+                    Pictures.Take($"{name}-event");
+                    for (var ad = 0; ad < 3; ad++)
+                    {
+                        game.WaitForAds();
+                        game.Tap("EventWatchButton");
+                        game.Wait(0.6f);
+                    }
+                    game.Wait(0.3f);
+                    Pictures.Take($"{name}-event-unlocked");
+                }
+            );
+        }
+    }
+
     private static void Visit(params string[] languages)
     {
         foreach (var language in languages)

@@ -2,7 +2,7 @@ namespace PlaitQuest.Playtest;
 
 public static class ShopTour
 {
-    private static Setup Shopper =>
+    internal static Setup Shopper =>
         new()
         {
             Save =
