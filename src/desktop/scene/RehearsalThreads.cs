@@ -10,8 +10,8 @@ namespace PlaitQuest.Desktop;
 /// </summary>
 internal sealed class RehearsalThreads : IDisposable
 {
-    // Each holds a compiler's worth of memory, and more than two barely start faster.
-    private const int MostThreads = 2;
+    // Each holds a compiler's worth of memory, and more than four barely start faster.
+    private const int MostThreads = 4;
 
     // A small picture costs the helpers little to fill; a shader is the same at any size.
     private const int TargetSide = 16;

@@ -84,6 +84,9 @@ internal sealed class SceneRenderer
             rehearsing.Enqueue((standIns.Items[0], helpers.Rehearse(standIns.Items[0])));
     }
 
+    /// <summary>Whether other threads still rehearse shaders ahead of need, as they do on a first launch.</summary>
+    public bool IsRehearsingAhead => helpers is not null;
+
     /// <summary>Stops the helpers once they have nothing left to do, and gives back what they held.</summary>
     public void LetHelpersGo(bool whenIdle)
     {
