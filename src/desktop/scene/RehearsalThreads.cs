@@ -49,8 +49,8 @@ internal sealed class RehearsalThreads : IDisposable
         return new(contexts);
     }
 
-    /// <summary>Finishes when a helper has drawn the stand-in, or has given up on it.</summary>
-    public Task Rehearse(DrawItem standIn) =>
+    /// <summary>Finishes when a helper has drawn the stand-in, true, or has given up on it, false.</summary>
+    public Task<bool> Rehearse(DrawItem standIn) =>
         Add(standIns, (stage, list, target) => stage.Rehearse(Rehearsal.Alone(standIn, list), target));
 
     /// <summary>

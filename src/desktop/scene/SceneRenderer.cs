@@ -17,7 +17,7 @@ internal sealed class SceneRenderer
     private readonly Batches batches;
     private readonly Rehearsal rehearsal;
     private RehearsalThreads? helpers;
-    private readonly Queue<(DrawItem StandIn, Task Done)> rehearsing = [];
+    private readonly Queue<(DrawItem StandIn, Task<bool> Drawn)> rehearsing = [];
     private readonly List<(SurfaceFeatures Way, Task<bool> Drawn)> viewsRehearsing = [];
     private readonly BatchDrawer drawer;
     private readonly ShadowMap shadows = new();
@@ -61,11 +61,12 @@ internal sealed class SceneRenderer
                 rehearsal.Drawn(way);
         viewsRehearsing.RemoveAll(view => view.Drawn.IsCompleted);
 
-        // The driver keeps what a helper compiled, so this is quick. One that failed is rehearsed here in full.
-        while (rehearsing.TryPeek(out var next) && (next.Done.IsCompleted || waits) && HasTime())
+        // The driver keeps what a helper compiled. Drawing the stand-in here as well would only add what the driver
+        // makes again for each context, which the real things need in forms of their own. One that failed is drawn here.
+        while (rehearsing.TryPeek(out var next) && (next.Drawn.IsCompleted || waits) && HasTime())
         {
             rehearsing.Dequeue();
-            if (!rehearsal.WasDrawn(next.StandIn))
+            if (next.Drawn is not { IsCompletedSuccessfully: true, Result: true } && !rehearsal.WasDrawn(next.StandIn))
                 Rehearse(Rehearsal.Alone(next.StandIn, rehearsedList), target);
         }
 
