@@ -51,7 +51,7 @@ internal sealed class FrameRenderer : IDisposable
         scene.BeginFrame(target, waits: complete);
 
         // After an install the driver compiles the world's shaders first, which the start screen cannot do without.
-        if (!scene.IsRehearsingAhead)
+        if (!scene.IsRehearsingAhead && !PicturesAhead.IsHeld)
         {
             pictures.TakeExpected(ExpectedPicturesTime);
             PaintAhead(target);

@@ -153,6 +153,21 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void The_shops_pictures_are_not_taken_ahead_during_a_run_or_at_the_tower() =>
+        Game.Play(
+            new(),
+            game =>
+            {
+                Assert.False(PicturesAhead.IsHeld);
+                game.StartRun();
+                Assert.True(PicturesAhead.IsHeld);
+                game.EndLevel(GameResult.Win);
+                game.GoOnToStartScreen();
+                Assert.False(PicturesAhead.IsHeld);
+            }
+        );
+
+    [Fact]
     public void A_discount_cuts_the_price_of_its_kinds_and_counts_down_on_every_locked_card() =>
         Game.Play(
             new()
