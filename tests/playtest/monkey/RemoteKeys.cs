@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Reflection.Emit;
+using System.Text.Json.Nodes;
 
 namespace PlaitQuest.Playtest;
 
@@ -12,9 +13,10 @@ public static class RemoteKeys
     public static IReadOnlyDictionary<string, Type> All { get; } =
         typeof(RemoteValues)
             .GetProperties(BindingFlags.Public | BindingFlags.Static)
-            .SelectMany(KeysOf, (property, key) => (Key: key, property.PropertyType))
+            .SelectMany(KeysOf, (property, key) => (Key: key, Type: property.PropertyType))
+            .Concat(GivenToMethods())
             .DistinctBy(value => value.Key)
-            .ToDictionary(value => value.Key, value => value.PropertyType);
+            .ToDictionary(value => value.Key, value => value.Type);
 
     public static IEnumerable<string> Flags =>
         All.Where(value => value.Value == typeof(bool)).Select(value => value.Key);
@@ -23,6 +25,22 @@ public static class RemoteKeys
     // Only a switch can have several keys: the second text of any other value is its default.
     private static IEnumerable<string> KeysOf(PropertyInfo value) =>
         value.PropertyType == typeof(bool) ? TextsOf(value.GetMethod!) : TextsOf(value.GetMethod!).Take(1);
+
+    // A key that content hands to a remote value's method, such as a tile's opening level, is found in the shipped
+    // configuration, and is read as what its shipped text is.
+    private static IEnumerable<(string Key, Type Type)> GivenToMethods() =>
+        JsonNode
+            .Parse(Assets.Text("remote-config.json"))!
+            .AsObject()
+            .Select(value => (value.Key, Text: value.Value!.GetValue<string>()))
+            .Select(value =>
+                (
+                    value.Key,
+                    int.TryParse(value.Text, out _) ? typeof(int)
+                    : bool.TryParse(value.Text, out _) ? typeof(bool)
+                    : typeof(string)
+                )
+            );
 
     private static IEnumerable<string> TextsOf(MethodInfo getter)
     {
