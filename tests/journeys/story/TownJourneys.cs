@@ -43,6 +43,77 @@ public class TownJourneys
         );
 
     [Fact]
+    public void No_speech_bubble_passes_under_the_help_button_as_she_strolls_round_each_step() =>
+        Game.Play(
+            TownSetup.With(hairScore: 12_000),
+            game =>
+            {
+                game.EnterTown();
+                var covered = new HashSet<int>();
+                Frames.Watch = () =>
+                {
+                    if (!game.Sees("TownInfoButton"))
+                        return;
+                    var help = game.AreaOf("TownInfoButton");
+                    foreach (var bubble in World.FindAll<IdleAreaBillboard>())
+                    {
+                        var sign = bubble.Owner.GetInChildren<Picture>()!.Widget;
+                        if (
+                            sign.Owner.GetInParent<Canvas>() is { Enabled: true }
+                            && !SeenAt(sign).Intersect(help).IsEmpty
+                        )
+                            covered.Add(IdleAreaPrefManager.GetNextInteractionId());
+                    }
+                };
+                Vector3[] strolls =
+                [
+                    new(8, 0, 0),
+                    new(-8, 0, 0),
+                    new(0, 0, 8),
+                    new(0, 0, -8),
+                    new(6, 0, 6),
+                    new(-6, 0, 6),
+                    new(6, 0, -6),
+                    new(-6, 0, -6),
+                ];
+                while (!IdleAreaPrefManager.GetIdleAreaStoryFinished())
+                {
+                    var here = game.Player.Owner.Position;
+                    foreach (var stroll in strolls)
+                    {
+                        // Some strolls end against a wall, which is as good.
+                        try
+                        {
+                            game.WalkTo(here + stroll);
+                            game.WalkTo(here);
+                        }
+                        catch (PlaytestFailure) { }
+                    }
+                    game.PlayStep(pays: true);
+                }
+                Frames.Watch = null;
+                Assert.Empty(covered);
+            }
+        );
+
+    /// <summary>Where the town's camera shows a sign that stands in the world.</summary>
+    private static Area SeenAt(Widget sign)
+    {
+        var camera = World.Find<IdleAreaCameraController>()!.IdleCamera;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var share in (Vector2[])[new(0, 0), new(0, 1), new(1, 0), new(1, 1)])
+        {
+            var pixel = camera.WorldToScreen(
+                Vector3.Transform(new Vector3(sign.Area.At(share), 0), sign.Owner.WorldMatrix)
+            );
+            if (pixel.Z <= camera.Near)
+                return default;
+            (min, max) = (Vector2.Min(min, pixel.AsVector2()), Vector2.Max(max, pixel.AsVector2()));
+        }
+        return new(min, max);
+    }
+
+    [Fact]
     public void A_player_talks_pays_meets_a_gate_and_resumes_after_a_restart()
     {
         using var install = new Install();

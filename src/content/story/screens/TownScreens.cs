@@ -65,7 +65,8 @@ public static class TownScreens
                 "TownPanel",
                 Stick().Named("TownStick").As(out var stick),
                 PageCloseButton(out var townBackButton).Named("TownBackButton").Reports("idle_area_back_button"),
-                InfoButton().TopLeft(98, TopLine + 150).As(out var townInfoButton),
+                // Out of the upper view, where the signs over the people she is walking to pass by.
+                InfoButton().Right(98).As(out var townInfoButton),
                 Tappable(
                         Box(Palette.Shade, 430, 84, 42)
                             .Holding(
