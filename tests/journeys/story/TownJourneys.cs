@@ -114,6 +114,41 @@ public class TownJourneys
     }
 
     [Fact]
+    public void The_story_tile_reads_at_full_size_and_opens_the_town_from_its_caption_and_its_bar()
+    {
+        var setup = TownSetup.With(hairScore: 0);
+        (setup.Save["LastCutPointLevelKey"], setup.Save["StoryRemainingLevelKey"]) = (2, 1);
+        Game.Play(
+            setup,
+            game =>
+            {
+                game.WaitFor("StoryTile");
+                game.Wait(0.5f);
+                Assert.Equal(["Complete Levels", "1/2"], game.Texts("StoryTile"));
+                var caption = World.FindAll<Label>().Single(label => label.Text == "Complete Levels");
+                Assert.True(
+                    caption.TextSize.X <= caption.Widget.Width && caption.TextSize.Y <= caption.Widget.Height,
+                    $"The caption needs {caption.TextSize} and has {caption.Widget.Size}, so it shrinks."
+                );
+                Vector2[] everywhere =
+                [
+                    .. from x in (float[])[0.1f, 0.5f, 0.9f]
+                    from y in (float[])[0.05f, 0.3f, 0.5f, 0.7f, 0.95f]
+                    select new Vector2(x, y),
+                ];
+                Assert.Empty(game.Misses("StoryTile", everywhere));
+
+                foreach (var part in (Widget[])[caption.Widget, game.Widgets("StoryTile/Bar").Single()])
+                {
+                    game.TapAt(part.ScreenArea.Center);
+                    game.WaitFor("TownPanel");
+                    game.LeaveTown();
+                }
+            }
+        );
+    }
+
+    [Fact]
     public void A_player_talks_pays_meets_a_gate_and_resumes_after_a_restart()
     {
         using var install = new Install();
