@@ -56,15 +56,15 @@ public static class Runner
                 CloseUpTransform = storyViews.AddChild(
                     new SceneObject("CloseUp")
                     {
-                        LocalPosition = new(7.2f, 5.2f, -5.4f),
-                        LocalEulerAngles = new(13, -46, 0),
+                        LocalPosition = new(10.0f, 5.6f, 1.4f),
+                        LocalEulerAngles = new(17.7f, -86.6f, 0),
                     }
                 ),
                 ChoiceTransform = storyViews.AddChild(
                     new SceneObject("Choice")
                     {
-                        LocalPosition = new(8.8f, 5.2f, 7.6f),
-                        LocalEulerAngles = new(16, 237.5f, 0),
+                        LocalPosition = new(11.5f, 6.0f, 2.2f),
+                        LocalEulerAngles = new(17.8f, 268.5f, 0),
                     }
                 ),
             }

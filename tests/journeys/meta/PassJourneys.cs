@@ -89,6 +89,31 @@ public class PassJourneys
         );
 
     [Fact]
+    public void The_skip_button_is_thumb_sized_clear_of_the_cards_and_skips_from_its_edge() =>
+        Game.Play(
+            Season(new() { [LAST_UNLOCKED_TIER] = 2 }),
+            game =>
+            {
+                AssertStaysAtStart(game);
+                game.Tap("BattlePassButton");
+                game.Wait(1.2f);
+                game.ScrollPassTo(2);
+                var skip = game.AreaOf("Cell 3/SkipTierButton");
+                Assert.True(skip.Size is { X: >= 240, Y: >= 100 }, $"The skip button is only {skip.Size}.");
+                foreach (var card in (string[])["Cell 3/Free", "Cell 3/Premium", "Cell 4/Free", "Cell 4/Premium"])
+                    Assert.True(skip.Intersect(game.AreaOf(card)).IsEmpty, $"The skip button overlaps {card}.");
+                Vector2[] edges = [new(0.1f, 0.5f), new(0.9f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f)];
+                Assert.Empty(game.Misses("Cell 3/SkipTierButton", edges));
+
+                game.TapAt(skip.At(new(0.12f, 0.8f)));
+                game.WatchAdOf("SkipYesButton");
+                game.Wait(2.5f);
+                Assert.Equal(3, GetLastUnlockedTier());
+                Assert.Equal(3, Reported(game, "tier_skipped").Single()["skipped_tier"]);
+            }
+        );
+
+    [Fact]
     public void Rewards_with_a_screen_of_their_own_open_it_and_lead_back_to_the_start() =>
         Game.Play(
             Season(new() { [LAST_UNLOCKED_TIER] = 3 }, Tiers("Player33_1,giftbox_1,chestkey_1,chestkey_2,fever_1")),

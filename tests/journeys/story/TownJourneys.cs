@@ -43,6 +43,112 @@ public class TownJourneys
         );
 
     [Fact]
+    public void No_speech_bubble_passes_under_the_help_button_as_she_strolls_round_each_step() =>
+        Game.Play(
+            TownSetup.With(hairScore: 12_000),
+            game =>
+            {
+                game.EnterTown();
+                var covered = new HashSet<int>();
+                Frames.Watch = () =>
+                {
+                    if (!game.Sees("TownInfoButton"))
+                        return;
+                    var help = game.AreaOf("TownInfoButton");
+                    foreach (var bubble in World.FindAll<IdleAreaBillboard>())
+                    {
+                        var sign = bubble.Owner.GetInChildren<Picture>()!.Widget;
+                        if (
+                            sign.Owner.GetInParent<Canvas>() is { Enabled: true }
+                            && !SeenAt(sign).Intersect(help).IsEmpty
+                        )
+                            covered.Add(IdleAreaPrefManager.GetNextInteractionId());
+                    }
+                };
+                Vector3[] strolls =
+                [
+                    new(8, 0, 0),
+                    new(-8, 0, 0),
+                    new(0, 0, 8),
+                    new(0, 0, -8),
+                    new(6, 0, 6),
+                    new(-6, 0, 6),
+                    new(6, 0, -6),
+                    new(-6, 0, -6),
+                ];
+                while (!IdleAreaPrefManager.GetIdleAreaStoryFinished())
+                {
+                    var here = game.Player.Owner.Position;
+                    foreach (var stroll in strolls)
+                    {
+                        // Some strolls end against a wall, which is as good.
+                        try
+                        {
+                            game.WalkTo(here + stroll);
+                            game.WalkTo(here);
+                        }
+                        catch (PlaytestFailure) { }
+                    }
+                    game.PlayStep(pays: true);
+                }
+                Frames.Watch = null;
+                Assert.Empty(covered);
+            }
+        );
+
+    /// <summary>Where the town's camera shows a sign that stands in the world.</summary>
+    private static Area SeenAt(Widget sign)
+    {
+        var camera = World.Find<IdleAreaCameraController>()!.IdleCamera;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var share in (Vector2[])[new(0, 0), new(0, 1), new(1, 0), new(1, 1)])
+        {
+            var pixel = camera.WorldToScreen(
+                Vector3.Transform(new Vector3(sign.Area.At(share), 0), sign.Owner.WorldMatrix)
+            );
+            if (pixel.Z <= camera.Near)
+                return default;
+            (min, max) = (Vector2.Min(min, pixel.AsVector2()), Vector2.Max(max, pixel.AsVector2()));
+        }
+        return new(min, max);
+    }
+
+    [Fact]
+    public void The_story_tile_reads_at_full_size_and_opens_the_town_from_its_caption_and_its_bar()
+    {
+        var setup = TownSetup.With(hairScore: 0);
+        (setup.Save["LastCutPointLevelKey"], setup.Save["StoryRemainingLevelKey"]) = (2, 1);
+        Game.Play(
+            setup,
+            game =>
+            {
+                game.WaitFor("StoryTile");
+                game.Wait(0.5f);
+                Assert.Equal(["Complete Levels", "1/2"], game.Texts("StoryTile"));
+                var caption = World.FindAll<Label>().Single(label => label.Text == "Complete Levels");
+                Assert.True(
+                    caption.TextSize.X <= caption.Widget.Width && caption.TextSize.Y <= caption.Widget.Height,
+                    $"The caption needs {caption.TextSize} and has {caption.Widget.Size}, so it shrinks."
+                );
+                Vector2[] everywhere =
+                [
+                    .. from x in (float[])[0.1f, 0.5f, 0.9f]
+                    from y in (float[])[0.05f, 0.3f, 0.5f, 0.7f, 0.95f]
+                    select new Vector2(x, y),
+                ];
+                Assert.Empty(game.Misses("StoryTile", everywhere));
+
+                foreach (var part in (Widget[])[caption.Widget, game.Widgets("StoryTile/Bar").Single()])
+                {
+                    game.TapAt(part.ScreenArea.Center);
+                    game.WaitFor("TownPanel");
+                    game.LeaveTown();
+                }
+            }
+        );
+    }
+
+    [Fact]
     public void A_player_talks_pays_meets_a_gate_and_resumes_after_a_restart()
     {
         using var install = new Install();

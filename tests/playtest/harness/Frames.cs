@@ -5,12 +5,16 @@ namespace PlaitQuest.Playtest;
 /// <summary>Steps the engine by hand, as fast as the machine goes.</summary>
 public static class Frames
 {
+    /// <summary>Runs after every frame, for a script that watches the whole of a journey.</summary>
+    public static Action? Watch { get; set; }
+
     public static void Step(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
             World.Step();
             LoggedErrors.ThrowIfAny();
+            Watch?.Invoke();
         }
     }
 

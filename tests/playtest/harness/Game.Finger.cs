@@ -18,6 +18,25 @@ public sealed partial class Game
 
     public bool CanTap(string name) => Widgets(name).Exists(widget => AimAt(widget) is not null);
 
+    /// <summary>Where that widget lies on the screen, in canvas units.</summary>
+    public Area AreaOf(string name) => OnScreen(Widgets(name).Single(IsVisible));
+
+    /// <summary>
+    /// The points of the widget, given as shares of its area, where a press would land on something other than the
+    /// button (or widget) of that name: empty when a thumb can press it anywhere.
+    /// </summary>
+    public List<Vector2> Misses(string name, params Vector2[] shares)
+    {
+        var widget = Widgets(name).Single(IsVisible);
+        var button = widget.Owner.Get<Control>()?.Owner ?? widget.Owner.GetInParent<Control>()?.Owner ?? widget.Owner;
+        return
+        [
+            .. shares.Where(share =>
+                HitTest.At(OnScreen(widget).At(share)) is not { } hit || !hit.Owner.IsUnder(button)
+            ),
+        ];
+    }
+
     /// <summary>The texts that a player can read, on the whole screen or under one widget.</summary>
     public List<string> Texts(string? under = null) =>
         [

@@ -6,13 +6,15 @@ namespace PlaitQuest.Content;
 public static class PassRow
 {
     /// <summary>From the track line to the middle of either column.</summary>
-    public const float ColumnOffset = 300;
+    public const float ColumnOffset = 315;
 
     private const float Height = BattlePassPanel.RowHeight;
-    private const float CardWidth = 390;
+    private const float CardWidth = 360;
     private const float CardHeight = 310;
     private const float WindowHeight = 220;
     private const float WindowLine = 176;
+    private const float SkipWidth = 250;
+    private const float SkipHeight = 108;
 
     public static readonly Template<BattlePassRowView> Template = new("PassRow", Build);
 
@@ -27,10 +29,11 @@ public static class PassRow
                 Image(null, 24, Height + 1).Tinted(Palette.Gold).As(out var fill),
                 Bead(Tone.Disabled, "", out var number, 124).As(out var bead),
                 Icon(Icons.GiftClosed, 150).As(out var gift),
-                GlossButton("", Tone.Ad, 180, 88, before: Icons.AdPlay)
+                // The lane between the two cards is kept wide enough for a thumb-sized skip under the bead.
+                GlossButton("", Tone.Ad, SkipWidth, SkipHeight, before: Icons.AdPlay)
                     .Says(TextName.SKIP)
                     .AsksAs("battle_pass_skip_tier_button")
-                    .At(0, -112)
+                    .At(0, -120)
                     .As(out var skipTierButton),
                 Reward(isPremium: false).At(-ColumnOffset, 8).As(out var free),
                 Reward(isPremium: true).At(ColumnOffset, 8).As(out var premium)

@@ -24,23 +24,41 @@ public static class TownScreens
             );
     }
 
+    /// <summary>
+    /// The story's tile on the start screen. "Complete Levels" is too long for one line of a tile's plaque, so the plaque
+    /// takes two, with the bar of levels to play under it; the button reaches over both, so a tap on either opens it.
+    /// </summary>
     public static IdleAreaMenuView MenuTile()
     {
-        const float BarRoom = 22;
+        const float FaceWidth = 164;
+        const float FaceHeight = FaceWidth * 1.06f;
+        const float PlaqueWidth = 224;
+        const float PlaqueHeight = 86;
+        const float PlaqueLine = -4;
+        const float BarHeight = 44;
+        const float BarLine = PlaqueLine - PlaqueHeight / 2 - 4 - BarHeight / 2;
+        const float Height = FaceHeight - BarLine + BarHeight / 2;
+
         var tile = Tile(Icons.House, "", Tone.Go).Named("StoryButton").Reports("idle_area_button");
+        var face = tile.Face!.Top(FaceHeight / 2).Sized(FaceWidth, FaceHeight);
+        tile.Widget.Size = new(PlaqueWidth, Height);
         var caption = tile.Label!;
-        var plaque = caption.Owner.Parent!.Require<Widget>();
-        plaque.Width = 220;
-        plaque.Holding(InkText("More soon!", 33).Tinted(Color.White).Stretched().Hidden().As(out var soon));
+        caption.Style = caption.Style with { Wrap = true };
+        caption.FontSize = 34;
+        caption
+            .Owner.Parent!.Require<Widget>()
+            .Sized(PlaqueWidth, PlaqueHeight)
+            .Bottom(PlaqueLine)
+            .Holding(InkText("More soon!", 33).Tinted(Color.White).Stretched().Hidden().As(out var soon));
+        face.Holding(Badge(out _).As(out var badge));
         tile.Holding(
-            Bar(Tone.Ad, 164, 44, out var fill)
+            Bar(Tone.Ad, FaceWidth, BarHeight, out var fill)
                 .Holding(Text("", 30).Stretched().As(out var count))
-                .Bottom(-28)
-                .As(out var bar),
-            Badge(out _).As(out var badge)
+                .Bottom(BarLine + Height - FaceHeight)
+                .As(out var bar)
         );
         var iconY = tile.Icon!.Widget.AnchoredPosition.Y;
-        return Slot(tile.Widget.Width, tile.Widget.Height + BarRoom, tile.At(0, BarRoom / 2))
+        return Slot(PlaqueWidth, Height, tile.Stretched())
             .Named("StoryTile")
             .Hidden()
             .Becomes(
@@ -55,7 +73,7 @@ public static class TownScreens
                     MoreStoriesComingObject = soon.Owner,
                     IconImage = tile.Icon.Widget,
                     IconY = (iconY, iconY + 4),
-                    CompleteLevelsTextY = (0, 2),
+                    CompleteLevelsTextY = (0, 0),
                 }
             );
     }
@@ -65,7 +83,8 @@ public static class TownScreens
                 "TownPanel",
                 Stick().Named("TownStick").As(out var stick),
                 PageCloseButton(out var townBackButton).Named("TownBackButton").Reports("idle_area_back_button"),
-                InfoButton().TopLeft(98, TopLine + 150).As(out var townInfoButton),
+                // Out of the upper view, where the signs over the people she is walking to pass by.
+                InfoButton().Right(98).As(out var townInfoButton),
                 Tappable(
                         Box(Palette.Shade, 430, 84, 42)
                             .Holding(

@@ -90,7 +90,7 @@ public static class StoryTown
             town,
             new(IdleAreaPrefManager.FirstInteractionId, new(-3, 0, 20), new(0, 180, 0)),
             actor: null,
-            bubbleHeight: 10
+            bubbleHeight: 8.5f
         );
     }
 
@@ -98,7 +98,7 @@ public static class StoryTown
     {
         var character = ShowroomCharacters.Create(Layers.Default);
         var place = HighSchoolStory.OpeningPlaces.Single(place => place.CharacterId == role.Id);
-        var talker = Talker(town, place, (character, role.Look), bubbleHeight: 8);
+        var talker = Talker(town, place, (character, role.Look), bubbleHeight: 6.5f);
         var spot = talker.Owner.Put(Shadow, shades: false).Pillar(1);
         spot.Require<Model>().Material = Shade;
         spot.Add(
