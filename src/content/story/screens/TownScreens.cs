@@ -31,7 +31,9 @@ public static class TownScreens
         var caption = tile.Label!;
         var plaque = caption.Owner.Parent!.Require<Widget>();
         plaque.Width = 220;
-        plaque.Holding(InkText("More soon!", 33).Tinted(Color.White).Stretched().Hidden().As(out var soon));
+        plaque.Holding(
+            InkText("", 33).Says(TextName.MORE_SOON).Tinted(Color.White).Stretched().Hidden().As(out var soon)
+        );
         tile.Holding(
             Bar(Tone.Ad, 164, 44, out var fill)
                 .Holding(Text("", 30).Stretched().As(out var count))
