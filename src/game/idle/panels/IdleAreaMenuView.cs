@@ -77,9 +77,9 @@ public sealed class IdleAreaMenuView : MenuView
 
         CompleteLevelsText.Owner.Active = !finished;
         CompleteLevelsText.Text =
-            !hasGate ? NuskUtil.Text(LangVal.NEWSTORY)
-            : StoryGate.IsShut ? NuskUtil.Text(LangVal.COMPLETELEVELS)
-            : NuskUtil.Text(LangVal.STORYCOMPLETED);
+            !hasGate ? "New Story"
+            : StoryGate.IsShut ? "Complete Levels"
+            : "Completed";
         SetY(CompleteLevelsText.Widget, hasGate ? CompleteLevelsTextY.WithBar : CompleteLevelsTextY.WithoutBar);
         if (!hasGate)
             return;
