@@ -134,6 +134,71 @@ public static class LanguageTour
         }
     }
 
+    /// <summary>The explanations, the popups' sentences, the shop's tabs and the pass's rewards.</summary>
+    [TourStop]
+    public static void Sentences()
+    {
+        foreach (var language in new[] { "German", "Russian", "Arabic", "Thai", "Japanese" })
+        {
+            Game.Play(
+                new()
+                {
+                    Language = language,
+                    Save = { ["Level"] = 9, ["Money"] = 1250 },
+                    Remote =
+                    {
+                        ["spring_break_battle_pass_active"] = "true",
+                        ["battle_pass_end_time"] = "02/04/2027",
+                        ["battle_pass_panel_force_landing_active"] = "false",
+                        ["shop_visible"] = "true",
+                    },
+                },
+                game =>
+                {
+                    var popup = UIManager.Instance.Owner.GetInChildren<InformationPopupPanel>(includeInactive: true)!;
+                    Pictures.Sheet(
+                        $"language-sentences-{language.ToLowerInvariant()}",
+                        [
+                            .. Enum.GetValues<InformationPanelType>()
+                                .Select(kind =>
+                                    (Action)(
+                                        () =>
+                                        {
+                                            if (kind != InformationPanelType.InformationPanel)
+                                                game.Tap("CloseButton");
+                                            game.Wait(0.6f);
+                                            popup.ShowByType(kind);
+                                            game.Wait(2.5f);
+                                        }
+                                    )
+                                ),
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                game.Wait(0.6f);
+                                UIManager.Instance.ShowPopup(nameof(NeedMoreDiamondPopupPanel));
+                                game.Wait(0.5f);
+                            },
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                game.OpenShop(ShopType.Hair, SubShopType.Exclusive);
+                                game.Wait(1);
+                            },
+                            () =>
+                            {
+                                game.Tap("ShopExitButton");
+                                game.Tap("BattlePassButton");
+                                game.Wait(1.5f);
+                            },
+                        ],
+                        columns: 4
+                    );
+                }
+            );
+        }
+    }
+
     private static void Visit(params string[] languages)
     {
         foreach (var language in languages)
