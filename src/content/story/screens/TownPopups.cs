@@ -51,7 +51,9 @@ public static class TownPopups
                             )
                             .As(out var storyNameField),
                         Paragraph("", 760, 36).Tinted(Palette.Alert).As(out var invalid),
-                        AdButton(NuskUtil.Text(LangVal.SAVE)).AsksAs("idle_level_name_change").As(out var acceptNameButton),
+                        AdButton(NuskUtil.Text(LangVal.SAVE))
+                            .AsksAs("idle_level_name_change")
+                            .As(out var acceptNameButton),
                         CloseButton(out var close)
                     )
                     .With(new Entrance())

@@ -191,6 +191,12 @@ public static class LanguageTour
                                 game.Tap("BattlePassButton");
                                 game.Wait(1.5f);
                             },
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                game.Tap("NoAdButton");
+                                game.Wait(1);
+                            },
                         ],
                         columns: 4
                     );
