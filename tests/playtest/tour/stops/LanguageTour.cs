@@ -191,10 +191,89 @@ public static class LanguageTour
                                 game.Tap("BattlePassButton");
                                 game.Wait(1.5f);
                             },
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                game.Tap("NoAdButton");
+                                game.Wait(1);
+                            },
                         ],
                         columns: 4
                     );
                 }
+            );
+        }
+    }
+
+    /// <summary>The story town's own popups and buttons, around the story's words.</summary>
+    [TourStop]
+    public static void Town()
+    {
+        foreach (var language in new[] { "German", "Russian", "Arabic", "Thai", "Japanese" })
+        {
+            Game.Play(
+                TownSetup.With(hairScore: 350, ("idle_level_cut_points", "708-2"), ("idle_level_ending", "0")) with
+                {
+                    Language = language,
+                },
+                game =>
+                    Pictures.Sheet(
+                        $"language-town-{language.ToLowerInvariant()}",
+                        [
+                            () =>
+                            {
+                                game.Tap("StoryButton");
+                                game.WaitFor("TownPanel");
+                                game.Tap("TownInfoButton");
+                                game.Wait(1);
+                            },
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                game.Tap("ChangeNameButton");
+                                game.Wait(1);
+                            },
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                game.PlayStep();
+                                game.TalkToNextStep();
+                                game.ReadOn();
+                                game.Tap(game.Choice(priced: true));
+                                game.Wait(0.5f);
+                            },
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                UIManager.Instance.ChangeDialogCurrency(-300);
+                                game.Tap(game.Choice(priced: true));
+                                game.Wait(1.2f);
+                            },
+                            () =>
+                            {
+                                game.Choose(priced: false);
+                                game.ReadOn();
+                            },
+                            () =>
+                            {
+                                game.Tap("PlayLevelsButton");
+                                game.WaitForStartScreen();
+                                game.PassLevel();
+                                game.PassLevel();
+                                game.WaitFor("MoreStory");
+                                game.Wait(0.5f);
+                            },
+                            () =>
+                            {
+                                game.Tap("ReadOnButton");
+                                IdleAreaPrefManager.SetIdleAreaStoryFinished(true);
+                                game.LeaveTown();
+                                game.ShowStoryReward("Player4");
+                                game.Wait(1);
+                            },
+                        ],
+                        columns: 4
+                    )
             );
         }
     }
