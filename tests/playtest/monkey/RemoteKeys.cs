@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Reflection.Emit;
-using System.Text.Json.Nodes;
 
 namespace PlaitQuest.Playtest;
 
@@ -14,7 +13,7 @@ public static class RemoteKeys
         typeof(RemoteValues)
             .GetProperties(BindingFlags.Public | BindingFlags.Static)
             .SelectMany(KeysOf, (property, key) => (Key: key, Type: property.PropertyType))
-            .Concat(GivenToMethods())
+            .Concat(TileLevels())
             .DistinctBy(value => value.Key)
             .ToDictionary(value => value.Key, value => value.Type);
 
@@ -26,21 +25,29 @@ public static class RemoteKeys
     private static IEnumerable<string> KeysOf(PropertyInfo value) =>
         value.PropertyType == typeof(bool) ? TextsOf(value.GetMethod!) : TextsOf(value.GetMethod!).Take(1);
 
-    // A key that content hands to a remote value's method, such as a tile's opening level, is found in the shipped
-    // configuration, and is read as what its shipped text is.
-    private static IEnumerable<(string Key, Type Type)> GivenToMethods() =>
-        JsonNode
-            .Parse(Assets.Text("remote-config.json"))!
-            .AsObject()
-            .Select(value => (value.Key, Text: value.Value!.GetValue<string>()))
-            .Select(value =>
-                (
-                    value.Key,
-                    int.TryParse(value.Text, out _) ? typeof(int)
-                    : bool.TryParse(value.Text, out _) ? typeof(bool)
-                    : typeof(string)
-                )
-            );
+    // The start screen hands each tile the key of its opening level as it builds it: a text, then the call.
+    private static IEnumerable<(string Key, Type Type)> TileLevels()
+    {
+        var code = typeof(StartScreen)
+            .GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly)
+            .SelectMany(method => method.GetMethodBody()?.GetILAsByteArray() ?? []);
+        return TextsBefore(typeof(StartScreen).Module, [.. code], nameof(StartScreen.OpensAt))
+            .Select(key => (key, typeof(int)));
+    }
+
+    private static IEnumerable<string> TextsBefore(Module module, byte[] code, string called)
+    {
+        for (var i = 0; i + 9 < code.Length; i++)
+        {
+            if (
+                code[i] == OpCodes.Ldstr.Value
+                && code[i + 4] == TextToken
+                && code[i + 5] == OpCodes.Call.Value
+                && module.ResolveMethod(BitConverter.ToInt32(code, i + 6))?.Name == called
+            )
+                yield return module.ResolveString(BitConverter.ToInt32(code, i + 1));
+        }
+    }
 
     private static IEnumerable<string> TextsOf(MethodInfo getter)
     {
