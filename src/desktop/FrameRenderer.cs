@@ -49,8 +49,13 @@ internal sealed class FrameRenderer : IDisposable
         target = RenderTarget.Fit(target, width, height, smooth: Quality.Level != Quality.Low);
         pictures.BeginFrame((float)height / Screen.Height);
         scene.BeginFrame(target, waits: complete);
-        pictures.TakeExpected(ExpectedPicturesTime);
-        PaintAhead(target);
+
+        // After an install the driver compiles the world's shaders first, which the start screen cannot do without.
+        if (!scene.IsRehearsingAhead && !PicturesAhead.IsHeld)
+        {
+            pictures.TakeExpected(ExpectedPicturesTime);
+            PaintAhead(target);
+        }
         SortCameras();
 
         batch.Clear();

@@ -14,7 +14,11 @@ public class LanguageTests
                 var texts = LanguageParser.Parse(file).ToList();
                 Assert.Equal(Enum.GetNames<LangVal>(), file.TrimEnd().Split('\n').Select(line => line.Split(',')[0]));
                 Assert.DoesNotContain(texts, string.IsNullOrWhiteSpace);
-                Assert.Equal(english.Select(text => text.Contains("{}")), texts.Select(text => text.Contains("{}")));
+                foreach (var slot in new[] { "{}", "{0}" })
+                    Assert.Equal(
+                        english.Select(text => text.Contains(slot)),
+                        texts.Select(text => text.Contains(slot))
+                    );
                 Assert.InRange(texts.Zip(english).Count(pair => pair.First == pair.Second), 0, 10);
             }
         );

@@ -77,7 +77,7 @@ public class RendererTests
         });
 
     [Fact]
-    public void A_model_picture_that_is_expected_is_taken_ahead_at_the_size_it_is_shown() =>
+    public void A_model_picture_that_is_expected_is_taken_ahead_at_the_size_it_is_shown_unless_held() =>
         Isolated.Run(() =>
         {
             using var screen = new HiddenScreen(width: 540);
@@ -95,6 +95,11 @@ public class RendererTests
                 new(256)
             );
             PicturesAhead.Expect(sprite, 440);
+            PicturesAhead.IsHeld = true;
+            for (var frame = 0; frame < 10; frame++)
+                screen.Draw();
+            Assert.Equal(0, builds);
+            PicturesAhead.IsHeld = false;
             for (var frame = 0; frame < 60 && builds == 0; frame++)
                 screen.Draw();
             Assert.Equal(1, builds);

@@ -18,14 +18,14 @@ public static class PushPrompt
     public static Component Build(LocalPush push)
     {
         var popup = Popup(
-            Text("STAY IN TOUCH"),
+            Text("STAY IN TOUCH").Says(TextName.STAY_IN_TOUCH),
             Tone.Info,
             Icon(Icons.Bell, 260),
-            Paragraph("Allow Plait Quest to tell you about new offers and events?"),
+            Paragraph("Allow Plait Quest to tell you about new offers and events?").Says(TextName.PUSH_QUESTION),
             Row(
                 30,
-                GlossButton("NOT NOW", Tone.Neutral, 360, 140).As(out var pushDenyButton),
-                GlossButton("ALLOW", Tone.Go, 360, 140).As(out var pushAllowButton)
+                GlossButton("NOT NOW", Tone.Neutral, 360, 140).Says(TextName.NOT_NOW).As(out var pushDenyButton),
+                GlossButton("ALLOW", Tone.Go, 360, 140).Says(TextName.ALLOW).As(out var pushAllowButton)
             )
         );
         pushDenyButton.Clicked += () => push.Answer(false);

@@ -10,8 +10,8 @@ namespace PlaitQuest.Desktop;
 /// </summary>
 internal sealed class RehearsalThreads : IDisposable
 {
-    // Each holds a compiler's worth of memory, and more than two barely start faster.
-    private const int MostThreads = 2;
+    // Each holds a compiler's worth of memory, and more than four barely start faster.
+    private const int MostThreads = 4;
 
     // A small picture costs the helpers little to fill; a shader is the same at any size.
     private const int TargetSide = 16;
@@ -49,8 +49,8 @@ internal sealed class RehearsalThreads : IDisposable
         return new(contexts);
     }
 
-    /// <summary>Finishes when a helper has drawn the stand-in, or has given up on it.</summary>
-    public Task Rehearse(DrawItem standIn) =>
+    /// <summary>Finishes when a helper has drawn the stand-in, true, or has given up on it, false.</summary>
+    public Task<bool> Rehearse(DrawItem standIn) =>
         Add(standIns, (stage, list, target) => stage.Rehearse(Rehearsal.Alone(standIn, list), target));
 
     /// <summary>

@@ -17,7 +17,7 @@ internal sealed class SceneRenderer
     private readonly Batches batches;
     private readonly Rehearsal rehearsal;
     private RehearsalThreads? helpers;
-    private readonly Queue<(DrawItem StandIn, Task Done)> rehearsing = [];
+    private readonly Queue<(DrawItem StandIn, Task<bool> Drawn)> rehearsing = [];
     private readonly List<(SurfaceFeatures Way, Task<bool> Drawn)> viewsRehearsing = [];
     private readonly BatchDrawer drawer;
     private readonly ShadowMap shadows = new();
@@ -61,11 +61,12 @@ internal sealed class SceneRenderer
                 rehearsal.Drawn(way);
         viewsRehearsing.RemoveAll(view => view.Drawn.IsCompleted);
 
-        // The driver keeps what a helper compiled, so this is quick. One that failed is rehearsed here in full.
-        while (rehearsing.TryPeek(out var next) && (next.Done.IsCompleted || waits) && HasTime())
+        // The driver keeps what a helper compiled. Drawing the stand-in here as well would only add what the driver
+        // makes again for each context, which the real things need in forms of their own. One that failed is drawn here.
+        while (rehearsing.TryPeek(out var next) && (next.Drawn.IsCompleted || waits) && HasTime())
         {
             rehearsing.Dequeue();
-            if (!rehearsal.WasDrawn(next.StandIn))
+            if (next.Drawn is not { IsCompletedSuccessfully: true, Result: true } && !rehearsal.WasDrawn(next.StandIn))
                 Rehearse(Rehearsal.Alone(next.StandIn, rehearsedList), target);
         }
 
@@ -83,6 +84,9 @@ internal sealed class SceneRenderer
         while (HasTime() && rehearsal.Prepare() is { Items.Count: > 0 } standIns)
             rehearsing.Enqueue((standIns.Items[0], helpers.Rehearse(standIns.Items[0])));
     }
+
+    /// <summary>Whether other threads still rehearse shaders ahead of need, as they do on a first launch.</summary>
+    public bool IsRehearsingAhead => helpers is not null;
 
     /// <summary>Stops the helpers once they have nothing left to do, and gives back what they held.</summary>
     public void LetHelpersGo(bool whenIdle)

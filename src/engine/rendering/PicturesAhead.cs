@@ -15,6 +15,9 @@ public static class PicturesAhead
             Waiting.Enqueue((sprite, width));
     }
 
+    /// <summary>While set, as during a run, no frame has time to spare, and nothing is taken or painted ahead.</summary>
+    public static bool IsHeld { get; set; }
+
     /// <summary>A hidden part of the screen that will soon be shown, whose texts and icons are painted ahead.</summary>
     public static SceneObject? HiddenScreen { get; private set; }
 

@@ -33,6 +33,13 @@ public class RemoteValuesTests
             Assert.False(RemoteValues.RotatableRoadFunnelActive);
             Assert.True(RemoteValues.LeaderboardActive);
             Assert.Equal([""], RemoteValues.item_on_lane_excludeds);
+
+            // Said once for each text that is there but cannot be read; a key that nothing reads says nothing.
+            Assert.Equal(10, RemoteValues.FeverModeTime);
+            Assert.Equal(
+                ["\"fever_mode_time\"", "\"curvy_levels\""],
+                LoggedErrors.AllLines.Where(line => line.Contains("is malformed")).Select(line => line.Split(' ')[3])
+            );
         });
 
     [Fact]

@@ -24,10 +24,12 @@ public class WordingTests
     public void Days_are_worded_by_the_language(int days, string localised, string expected) =>
         Assert.Equal(expected, LevelEndStandings.DaysText(days, localised));
 
-    [Fact]
-    public void Tournament_text_names_keep_step_with_the_language_ids()
+    [Theory]
+    [InlineData(TextName.DIAMOND, TextName.YOUFAIL, LangVal.DIAMOND)]
+    [InlineData(TextName.SKIP_LEVEL, TextName.BUY, LangVal.SKIPLEVEL)]
+    public void Text_names_keep_step_with_the_language_ids(TextName first, TextName last, LangVal firstId)
     {
-        for (var name = TextName.DIAMOND; name <= TextName.YOUFAIL; name++)
-            Assert.Equal(name.ToString(), (LangVal.DIAMOND + (name - TextName.DIAMOND)).ToString());
+        for (var name = first; name <= last; name++)
+            Assert.Equal(name.ToString().Replace("_", ""), (firstId + (name - first)).ToString().Replace("_", ""));
     }
 }

@@ -52,6 +52,13 @@ public class LevelChoiceJourneys
                 Services.Files.Write(DataManager.UsedLevelFile, "\0\0");
                 GameManager.instance.RestartLevel();
                 Assert.Equal([43, 45, 48, 140, 136], Ids(LoopLevelType.Usable));
+                // The usable file is always made again from the level order; the used one is a record worth a word.
+                Assert.Equal(
+                    [DataManager.UsedLevelFile],
+                    LoggedErrors
+                        .AllLines.Where(line => line.Contains("cannot be read, so it is written afresh"))
+                        .Select(line => line.Split(' ')[0])
+                );
             }
         );
 

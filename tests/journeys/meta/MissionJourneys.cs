@@ -24,16 +24,18 @@ public class MissionJourneys
     private static string ClaimText(Game game) => game.Texts("MissionsClaimButton").Single();
 
     [Theory]
-    [InlineData("English", "DAILY MISSIONS", "DONE", "GO", "NO")]
-    [InlineData("German", "TÄGLICHE MISSIONEN", "FERTIG", "LOS", "NEIN")]
-    [InlineData("Russian", "ЕЖЕДНЕВНЫЕ ЗАДАНИЯ", "ГОТОВО", "ВПЕРЁД", "НЕТ")]
-    [InlineData("Japanese", "デイリーミッション", "完了", "挑戦", "いいえ")]
+    [InlineData("English", "DAILY MISSIONS", "DONE", "GO", "NO", "Complete 3 levels", "Swaps left today:")]
+    [InlineData("German", "TÄGLICHE MISSIONEN", "FERTIG", "LOS", "NEIN", "Schaffe 3 Level", "Heute noch tauschbar:")]
+    [InlineData("Russian", "ЕЖЕДНЕВНЫЕ ЗАДАНИЯ", "ГОТОВО", "ВПЕРЁД", "НЕТ", "Пройди уровни: 3", "Замен на сегодня:")]
+    [InlineData("Japanese", "デイリーミッション", "完了", "挑戦", "いいえ", "レベルを3回クリア", "今日の交換残り：")]
     public void The_missions_screen_speaks_the_players_language(
         string language,
         string title,
         string done,
         string go,
-        string no
+        string no,
+        string mission,
+        string swapsLeft
     ) =>
         Game.Play(
             Day() with
@@ -46,8 +48,10 @@ public class MissionJourneys
                 Assert.Contains(title, game.Texts("MissionsPanel"));
                 Assert.Equal([done], game.Texts("Mission0/DoneButton"));
                 Assert.Equal([go], game.Texts("Mission1/GoButton"));
+                Assert.Contains(mission, game.Texts("Mission1"));
                 game.Tap("Mission1/ReplaceButton");
                 Assert.Equal([no], game.Texts("ReplaceNoButton"));
+                Assert.Contains(swapsLeft, game.Texts("MissionsPanel"));
             }
         );
 

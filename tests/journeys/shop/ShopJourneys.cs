@@ -152,6 +152,45 @@ public class ShopJourneys
         });
     }
 
+    // A chest's prize opens the shop on its item a moment after the shop shows, so a quick tap starts a draw first.
+    [Theory]
+    [InlineData("BraidHair")]
+    [InlineData("HotAccessory3")]
+    public void A_random_unlock_is_called_off_unpaid_when_a_prize_turns_the_shop_to_another_page(string prize) =>
+        Game.Play(
+            new() { Save = { ["Money"] = 5000 } },
+            game =>
+            {
+                // Nothing is left for sale on the accessories' first page; the hair styles' are sold for ads.
+                foreach (var id in ItemIds.Of(ShopType.Accessory, SubShopType.Hot).Take(ShopCell.PageItemCount))
+                    ShopPrefManager.SetBuy(id);
+                var owned = ItemIds.All.Count(ShopPrefManager.GetIsBuy);
+                game.OpenShop();
+                game.Tap("RandomUnlockButton");
+                UIManager.Instance.ShopPanelController.ProcessToShop(prize);
+                game.Wait(4);
+
+                Assert.Equal((5000, owned), (game.Saved("Money"), ItemIds.All.Count(ShopPrefManager.GetIsBuy)));
+                Assert.Equal(["5000"], game.Texts("ShopMoney"));
+                Assert.True(game.CanTap("ShopExitButton"));
+            }
+        );
+
+    [Fact]
+    public void The_shops_pictures_are_not_taken_ahead_during_a_run_or_at_the_tower() =>
+        Game.Play(
+            new(),
+            game =>
+            {
+                Assert.False(PicturesAhead.IsHeld);
+                game.StartRun();
+                Assert.True(PicturesAhead.IsHeld);
+                game.EndLevel(GameResult.Win);
+                game.GoOnToStartScreen();
+                Assert.False(PicturesAhead.IsHeld);
+            }
+        );
+
     [Fact]
     public void A_discount_cuts_the_price_of_its_kinds_and_counts_down_on_every_locked_card() =>
         Game.Play(

@@ -19,7 +19,10 @@ public class KillJourneys
         for (var kill = 0; kill < 10; kill++)
         {
             var frames = random.Next(3000);
-            var end = Assert.Throws<PlaytestFailure>(() => install.Play(game => EarnAndSpendUntilKilled(game, frames)));
+            var atPayment = random.Next(2) == 0;
+            var end = Assert.Throws<PlaytestFailure>(() =>
+                install.Play(game => EarnAndSpendUntilKilled(game, frames, atPayment))
+            );
             if (!end.Message.EndsWith($"(exit code {KilledExitCode})"))
                 throw end;
         }
@@ -30,7 +33,7 @@ public class KillJourneys
         });
     }
 
-    private static void EarnAndSpendUntilKilled(Game game, int frames)
+    private static void EarnAndSpendUntilKilled(Game game, int frames, bool atPayment)
     {
         CheckAgainstLedger(game);
         var lastFrame = Clock.Frame + frames;
@@ -41,6 +44,21 @@ public class KillJourneys
             SpinWait.SpinUntil(() => Clock.Frame >= lastFrame);
             Process.GetCurrentProcess().Kill();
         });
+
+        // The store has taken the money once it hands the purchase over, whatever the save has yet to write.
+        IAPManager.OnNoAdsPurchased += () => Note(game, "paid 1");
+
+        // Or at the end of the frame in which diamonds or the purchase change hands, before the save commits it.
+        if (atPayment)
+        {
+            var firstFrame = Clock.Frame + frames / 3;
+            PrefManager.OnMoneyChanged += () =>
+            {
+                if (Clock.Frame >= firstFrame)
+                    Run.LateUpdate(() => Process.GetCurrentProcess().Kill());
+            };
+            IAPManager.OnNoAdsPurchased += () => Run.LateUpdate(() => Process.GetCurrentProcess().Kill());
+        }
 
         // Subscribed after the save's own commit, so a line is written only for what a player could have seen.
         var shown = "";
@@ -96,7 +114,7 @@ public class KillJourneys
 
         Assert.InRange(Wealth(game), Most("shown", 1), Most("earned", 1));
         Assert.Equal(0, Wealth(game) % Reward);
-        Assert.InRange(game.Saved("NoADPURCHASED"), Most("shown", 2), 1);
+        Assert.InRange(game.Saved("NoADPURCHASED"), Math.Max(Most("shown", 2), Most("paid", 1)), 1);
     }
 
     /// <summary>Diamonds in hand and diamonds spent.</summary>

@@ -49,13 +49,24 @@ public class SpoiltInputJourneys
         );
     }
 
+    // A killed game leaves the save's write-ahead files as well.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Each_data_file_cut_short_or_garbled_still_gives_a_playable_level(bool cutShort)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void Each_data_file_cut_short_or_garbled_still_gives_a_playable_level(bool cutShort, bool killed)
     {
         using var played = new Install();
-        played.Play(new() { Shipped = true, Save = { ["Level"] = 200 } }, PlayALevel);
+        played.Play(
+            new() { Shipped = true, Save = { ["Level"] = 200 } },
+            game =>
+            {
+                PlayALevel(game);
+                if (killed)
+                    game.Kill();
+            }
+        );
         var files = Directory
             .GetFiles(played.DataDir, "*", SearchOption.AllDirectories)
             .Select(file => Path.GetRelativePath(played.DataDir, file));

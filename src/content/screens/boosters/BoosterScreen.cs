@@ -40,18 +40,12 @@ public static class BoosterScreen
                     [
                         new(
                             BoosterType.Magnet,
-                            "MAGNET",
-                            "Pulls nearby hair to you for longer",
+                            NuskUtil.Text(LangVal.MAGNET),
+                            NuskUtil.Text(LangVal.MAGNETTEXT),
                             Icons.Magnet,
                             Steps(Tone.Info)
                         ),
-                        new(
-                            BoosterType.x2,
-                            "X2",
-                            "Doubles the hair you collect for longer",
-                            Icons.Doubler,
-                            Steps(Tone.Brand)
-                        ),
+                        new(BoosterType.x2, "X2", NuskUtil.Text(LangVal.DOUBLERTEXT), Icons.Doubler, Steps(Tone.Brand)),
                         new(BoosterType.ComingSoon, "", "", Icons.Question, []),
                     ],
                 }

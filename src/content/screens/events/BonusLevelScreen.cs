@@ -20,7 +20,7 @@ public static class BonusLevelScreen
                             Icon(Icons.GemPile, 170).At(240, -40).Turned(-10).With(new Sway(0, 12, 2, 0.6f)),
                             Icon(Icons.Crown, 290).With(new Sway(0, 10))
                         ),
-                        Paragraph("Run a special level in a special look, and fill your bag with diamonds!", size: 46),
+                        Paragraph("", size: 46).Says(TextName.BONUS_LEVEL_TEXT),
                         Slot(
                             600,
                             176,

@@ -35,7 +35,7 @@ public static class MissionsScreen
             .Holding(
                 Reward(counter).Left(240).As(out var reward),
                 Text("", 54).Says(TextName.TODAYS_REWARD).Sized(500, 80).TopRight(276, 74),
-                Paragraph("Finish every mission before the day is over!", size: 37).Sized(480, 100).TopRight(276, 172),
+                Paragraph("", size: 37).Says(TextName.MISSIONS_BEFORE_DAY_END).Sized(480, 100).TopRight(276, 172),
                 claim.Named("MissionsClaimButton").BottomRight(276, 106)
             );
 
@@ -116,8 +116,12 @@ public static class MissionsScreen
                             Image(Skins.Rays, 900, 900).With(new Spin(24)),
                             Row(44, Icon(Icons.Checklist, 210), Icon(Icons.Restart, 120), Icon(Icons.Dice, 200))
                         ),
-                        Paragraph("Swap it for a new mission?", size: 46),
-                        Well(520, 96, Row(16, InkText("Swaps left today:", 40), Text("", 54).As(out var remaining))),
+                        Paragraph("", size: 46).Says(TextName.SWAP_MISSION),
+                        Well(
+                            520,
+                            96,
+                            Row(16, InkText("", 40).Says(TextName.SWAPS_LEFT), Text("", 54).As(out var remaining))
+                        ),
                         Row(
                             30,
                             GlossButton("", Tone.Neutral, 290).Says(TextName.NO).As(out var replaceNoButton),

@@ -9,7 +9,8 @@ public static class PassPopups
         Group(
                 "PassIntroduction",
                 Popup(
-                        PassScreen.Title,
+                        Text("").Says(TextName.BLOOM_PASS),
+                        Tone.Brand,
                         Showcase
                             .Window(
                                 760,
@@ -21,10 +22,7 @@ public static class PassPopups
                                 Icon(Icons.Bloom, 270).At(0, -10).With(new Sway(0, 12))
                             )
                             .Holding(TimerChip(out var time, 240).Top(62)),
-                        Paragraph(
-                            "Pick up blooms on the runway to unlock exclusive outfits, gifts and diamonds!",
-                            size: 46
-                        ),
+                        Paragraph("", size: 46).Says(TextName.PASS_INTRODUCTION),
                         GlossButton("", Tone.Go, 540, 170)
                             .Says(TextName.CONTINUE_TEXT)
                             .AsksAs("battle_pass_pop_up_continue_button")
@@ -55,7 +53,7 @@ public static class PassPopups
                             Image(Skins.Rays, 900, 900).With(new Spin(24)),
                             Row(40, Icon(Icons.Lock, 170), Icon(Icons.Skip, 120), Icon(Icons.GiftOpen, 240))
                         ),
-                        Paragraph("Watch a video to unlock the next tier right away?", size: 48),
+                        Paragraph("", size: 48).Says(TextName.SKIP_TIER_QUESTION),
                         Row(
                             30,
                             GlossButton("", Tone.Neutral, 290).Says(TextName.NO).As(out var skipNoButton),
@@ -72,11 +70,11 @@ public static class PassPopups
                 Popup(
                         Text("").Says(TextName.HOW_IT_WORKS),
                         Tone.Brand,
-                        Rule(Tone.Info, "Collect blooms as you run", Icons.Bloom, Icons.Bloom, Icons.Bloom)
+                        Rule(Tone.Info, TextName.COLLECT_BLOOMS, Icons.Bloom, Icons.Bloom, Icons.Bloom)
                             .Grouped(out var top),
-                        Rule(Tone.Neutral, "Fill the bar to unlock tiers", Icons.Key, Icons.GiftOpen, Icons.GemPile)
+                        Rule(Tone.Neutral, TextName.FILL_THE_BAR, Icons.Key, Icons.GiftOpen, Icons.GemPile)
                             .Grouped(out var middle),
-                        Rule(Tone.Ad, "Go premium for double rewards", Icons.Dress, Icons.Crown, Icons.GemChest)
+                        Rule(Tone.Ad, TextName.GO_PREMIUM, Icons.Dress, Icons.Crown, Icons.GemChest)
                             .Grouped(out var bottom),
                         CloseButton(out var close)
                     )
@@ -88,7 +86,7 @@ public static class PassPopups
     private static Picture Prize(ShopType kind, string id, float x) =>
         Icon(ItemPictures.Sprites.GetSprite(kind, id), 420).At(x, -30);
 
-    private static Picture Rule(Tone tone, string text, Sprite left, Sprite middle, Sprite right) =>
+    private static Picture Rule(Tone tone, TextName text, Sprite left, Sprite middle, Sprite right) =>
         Well(
             760,
             350,
@@ -103,6 +101,6 @@ public static class PassPopups
                     Icon(middle, 196).With(new Sway(0, 6))
                 )
                 .Top(134),
-            InkText(text, 42).Sized(710, 80).Bottom(52)
+            InkText("", 42).Says(text).Sized(710, 80).Bottom(52)
         );
 }

@@ -3,12 +3,12 @@ namespace PlaitQuest.Content;
 /// <summary>A picture and a caption for every reward that the remote lists name.</summary>
 public static class PassRewards
 {
-    private static readonly Dictionary<ShopType, string> ItemCaptions = new()
+    private static readonly Dictionary<ShopType, LangVal> ItemCaptions = new()
     {
-        [ShopType.Player] = "OUTFIT",
-        [ShopType.Hair] = "HAIR COLOUR",
-        [ShopType.HairStyle] = "HAIR STYLE",
-        [ShopType.Accessory] = "ACCESSORY",
+        [ShopType.Player] = LangVal.OUTFIT,
+        [ShopType.Hair] = LangVal.HAIRCOLOUR,
+        [ShopType.HairStyle] = LangVal.HAIRSTYLE,
+        [ShopType.Accessory] = LangVal.ACCESSORY,
     };
 
     public static BattlePassRewardList List() =>
@@ -31,14 +31,14 @@ public static class PassRewards
         return pieces[0] switch
         {
             RewardKind.Diamond => new(id, Hoard(count), $"{count}"),
-            RewardKind.GiftBox => new(id, Icons.GiftClosed, "GIFT BOX"),
-            RewardKind.ChestKey => new(id, Icons.Key, $"CHEST KEY{times}"),
+            RewardKind.GiftBox => new(id, Icons.GiftClosed, NuskUtil.Text(LangVal.GIFTBOX)),
+            RewardKind.ChestKey => new(id, Icons.Key, $"{NuskUtil.Text(LangVal.CHESTKEY)}{times}"),
             RewardKind.Fever => new(id, Icons.Flame, $"FEVER MODE{times}"),
             RewardKind.StartLonger => new(id, Icons.HairLock, $"START LONGER{times}"),
             var item when ItemIds.Find(item) is { Kind: var kind } => new(
                 id,
                 ItemPictures.CloseUp(kind, item),
-                ItemCaptions[kind]
+                NuskUtil.Text(ItemCaptions[kind])
             ),
             _ => null,
         };

@@ -5,11 +5,6 @@ namespace PlaitQuest.Content;
 /// <summary>The page of the pass: progress above, and the two tracks of rewards scrolling below.</summary>
 public static class PassScreen
 {
-    public const string Title = "BLOOM PASS";
-
-    // The shop and the locked premium rewards call the season by this name.
-    private const string Season = "Vezi Rara season";
-
     private const float TracksTop = 640;
     private const float HeadingLine = TracksTop - 52;
 
@@ -55,8 +50,8 @@ public static class PassScreen
                     .AsksAs("battle_pass_premium_button")
                     .Top(HeadingLine, PassRow.ColumnOffset)
                     .As(out var unlockPremiumButton),
-                Ribbon(Title, Tone.Brand, 640, 160).Top(250),
-                Plaque(Season, 330, out _).Top(334),
+                Ribbon(Text("").Says(TextName.BLOOM_PASS), Tone.Brand, 640, 160).Top(250),
+                Plaque(TextName.PASS_SEASON.Text, 330, out _).Top(334),
                 Tappable(bar).Named("PassProgressButton").Top(436, -50).As(out var progressButton),
                 InfoButton().Named("PassInfoButton").TopRight(90, 436).As(out var infoButton),
                 TimerChip(out var time, 240).Top(94),

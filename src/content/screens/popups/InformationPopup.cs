@@ -12,41 +12,41 @@ public static class InformationPopup
             new(
                 InformationPanelType.InformationPanel,
                 "information_panel",
-                "HOW TO PLAY",
-                "Mind the sparks!",
-                "Hold to run, drag to steer and let go to stop. Blades only cut your hair, but a spark ends the run.",
+                LangVal.HOWTOPLAY,
+                LangVal.MINDTHESPARKS,
+                LangVal.HOWTOPLAYTEXT,
                 InformationClips.Steering()
             ),
             new(
                 InformationPanelType.BoosterInformationPanel,
                 "booster_information_panel",
-                "BOOSTERS",
-                "Make them last!",
-                "Spend diamonds on the magnet and the doubler, and they work for longer in every run.",
+                LangVal.BOOSTERS,
+                LangVal.MAKETHEMLAST,
+                LangVal.BOOSTERSTEXT,
                 InformationClips.Magnet()
             ),
             new(
                 InformationPanelType.MovingRoadsInformationPanel,
                 "moving_roads_information_panel",
-                "MOVING ROADS",
-                "Mind the gap!",
-                "Let go to stop. Wait until the road comes round, then hold to run across.",
+                LangVal.MOVINGROADS,
+                LangVal.MINDTHEGAP,
+                LangVal.MOVINGROADSTEXT,
                 InformationClips.MovingRoad()
             ),
             new(
                 InformationPanelType.LeaderboardInformationPanel,
                 "leaderboard_information_panel",
-                NuskUtil.Text(LangVal.HAIRTOURNAMENT_UPPERCASE),
-                "Longest hair wins!",
-                "Every level adds to your score for the week. Climb the table to win diamonds.",
+                LangVal.HAIRTOURNAMENT_UPPERCASE,
+                LangVal.LONGESTHAIRWINS,
+                LangVal.LEADERBOARDTEXT,
                 InformationClips.Podium()
             ),
             new(
                 InformationPanelType.DailyMissionInformationPanel,
                 "daily_mission_information_panel",
-                "MISSIONS",
-                "Five a day!",
-                "Finish all of today's missions to claim the day's reward.",
+                LangVal.MISSIONS,
+                LangVal.FIVEADAY,
+                LangVal.MISSIONSTEXT,
                 InformationClips.Checklist()
             ),
         ];

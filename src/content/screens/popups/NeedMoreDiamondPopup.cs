@@ -21,7 +21,8 @@ public static class NeedMoreDiamondPopup
         return Group(
                 "NeedMoreDiamond",
                 Popup(
-                        "DIAMONDS",
+                        Text("").Says(TextName.DIAMONDS),
+                        Tone.Brand,
                         Showcase.Window(740, 420, Tone.Info, rays, Icon(Icons.GemBag, 340).With(new Sway(0, 10))),
                         Paragraph(NuskUtil.YOU_NEED_MORE_DIAMOND, size: 50),
                         getFree,

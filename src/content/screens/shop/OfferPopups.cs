@@ -27,7 +27,7 @@ public static class OfferPopups
                     bonus.BottomRight(126, 150).With(new Sway(0, 8)),
                     TimerChip(out var time, 230).TopLeft(150, 64)
                 ),
-                Paragraph("Watch videos to get the Mummy and her diamonds!"),
+                Paragraph("").Says(TextName.MUMMY_OFFER_TEXT),
                 watch,
                 CloseButton(out var close)
             )
@@ -52,7 +52,7 @@ public static class OfferPopups
                 "SpecialOffer",
                 TextName.SPECIAL_OFFER,
                 Window(Tone.Info, stage.View),
-                Paragraph("A new look, picked for you!", size: 48).As(out var text),
+                Paragraph(NuskUtil.Text(LangVal.SPECIALOFFERTEXT), size: 48).As(out var text),
                 Choices(Claim("rw_offer_button", out var caption, out var loading).As(out var claim), out var lose)
             )
             .Becomes(
@@ -81,7 +81,7 @@ public static class OfferPopups
                 "JustForYou",
                 TextName.JUST_FOR_YOU,
                 Window(Tone.Brand, stage.View.With(new Entrance(0.3f)), gift),
-                Paragraph("A present is waiting for you!", size: 48).As(out var text),
+                Paragraph(NuskUtil.Text(LangVal.JUSTFORYOUTEXT), size: 48).As(out var text),
                 choices.Holding(next.Top(90))
             )
             .Becomes(

@@ -18,11 +18,14 @@ internal static class ShopTabs
     /// <summary>They stand with their feet behind a sheet of that height.</summary>
     public static ShopPanelTabButton[] Kinds(ShopButtons buttons, float sheetHeight) =>
         [
-            Kind(buttons, ShopType.Hair, "COLOUR", Icons.Palette, FourCollections).Bottom(sheetHeight + 26, Column(0)),
-            Kind(buttons, ShopType.HairStyle, "STYLE", Icons.HairStyle, [BuyType.Ad])
+            Kind(buttons, ShopType.Hair, TextName.COLOUR, Icons.Palette, FourCollections)
+                .Bottom(sheetHeight + 26, Column(0)),
+            Kind(buttons, ShopType.HairStyle, TextName.STYLE, Icons.HairStyle, [BuyType.Ad])
                 .Bottom(sheetHeight + 26, Column(1)),
-            Kind(buttons, ShopType.Player, "OUTFIT", Icons.Dress, FourCollections).Bottom(sheetHeight + 26, Column(2)),
-            Kind(buttons, ShopType.Accessory, "EXTRAS", Icons.Hat, FourCollections).Bottom(sheetHeight + 26, Column(3)),
+            Kind(buttons, ShopType.Player, TextName.OUTFIT, Icons.Dress, FourCollections)
+                .Bottom(sheetHeight + 26, Column(2)),
+            Kind(buttons, ShopType.Accessory, TextName.EXTRAS, Icons.Hat, FourCollections)
+                .Bottom(sheetHeight + 26, Column(3)),
         ];
 
     public static ShopPanelSubTabButton[] Collections(ShopButtons buttons) =>
@@ -30,7 +33,7 @@ internal static class ShopTabs
             Collection(buttons, SubShopType.Hot, label => label.Says(TextName.HOT_TEXT)),
             Collection(buttons, SubShopType.Trendy, label => label.Says(TextName.TRENDY_TEXT)),
             Collection(buttons, SubShopType.Star, label => label.Says(TextName.STAR_TEXT)),
-            Collection(buttons, SubShopType.Exclusive, label => label.Text = "Exclusive"),
+            Collection(buttons, SubShopType.Exclusive, label => label.Says(TextName.EXCLUSIVE)),
         ];
 
     private static float Column(int index) => (index - 1.5f) * Pitch;
@@ -38,14 +41,14 @@ internal static class ShopTabs
     private static ShopPanelTabButton Kind(
         ShopButtons buttons,
         ShopType kind,
-        string caption,
+        TextName caption,
         Sprite icon,
         BuyType[] buyTypes
     )
     {
         var chosen = Image(Skins.Tab(Tone.Brand), 0, 0).Tinted(Color.White.WithAlpha(0)).Stretched();
         var face = Image(Skins.Tab(Tone.Neutral), 244, 140)
-            .Holding(chosen, Icon(icon, 64).Left(46, 16), Text(caption, 35).Stretched(78, 0, 14, 34));
+            .Holding(chosen, Icon(icon, 64).Left(46, 16), Text("", 35).Says(caption).Stretched(78, 0, 14, 34));
         var button = Clicking(face).Named($"{kind}Tab");
         return button.Becomes(buttons.Tab(new(button, chosen, ActiveOffset: new(0, 14)), kind, buyTypes));
     }

@@ -46,13 +46,16 @@ public static class MenuTiles
 
     public static Widget BonusLevel(out TavloButton button)
     {
-        button = Tile(Icons.Crown, "BONUS", Tone.Ad).Named("BonusLevelButton").Reports("bonus_level_button");
+        button = Tile(Icons.Crown, "", Tone.Ad)
+            .Says(TextName.BONUS)
+            .Named("BonusLevelButton")
+            .Reports("bonus_level_button");
         return Holder("BonusLevelTile", button);
     }
 
     public static SeasonalEventButton Event(ThemeType theme, Sprite icon, Tone tone)
     {
-        var tile = Tile(icon, "EVENT", tone).Named("EventButton").AsksAs("event_icon");
+        var tile = Tile(icon, NuskUtil.Text(LangVal.EVENT), tone).Named("EventButton").AsksAs("event_icon");
         tile.Label!.CountingDown(out var countdown);
         return Holder(theme.ToString(), tile)
             .Hidden()
@@ -68,7 +71,7 @@ public static class MenuTiles
 
     public static MummyOfferMenuView Offer()
     {
-        var tile = Tile(Icons.GiftClosed, "OFFER", Tone.Ad).Named("MummyOfferButton");
+        var tile = Tile(Icons.GiftClosed, NuskUtil.Text(LangVal.OFFER), Tone.Ad).Named("MummyOfferButton");
         tile.Label!.CountingDown(out var countdown);
         return Holder("OfferTile", tile)
             .Hidden()
@@ -76,7 +79,7 @@ public static class MenuTiles
     }
 
     public static TavloButton NoAds() =>
-        Tile(Icons.NoAds, "NO ADS", Tone.Neutral).Named("NoAdButton").With(new PurchaserButton());
+        Tile(Icons.NoAds, "", Tone.Neutral).Says(TextName.NO_ADS).Named("NoAdButton").With(new PurchaserButton());
 
     /// <summary>Another icon for a tile, in the place of its own, to switch to.</summary>
     public static Picture SecondIcon(TavloButton tile, Sprite sprite)

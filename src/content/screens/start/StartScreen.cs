@@ -149,7 +149,7 @@ public static class StartScreen
                 600,
                 150,
                 Icon(Icons.Crown, 110).Left(80, 4),
-                Paragraph("New outfits are waiting in the bonus level!", size: 38).Stretched(150, 10, 24, 16)
+                Paragraph("", size: 38).Says(TextName.BONUS_OUTFITS).Stretched(150, 10, 24, 16)
             )
             .Named("ProgressiveNotice");
 }

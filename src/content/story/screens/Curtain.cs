@@ -16,7 +16,7 @@ public static class Curtain
                 "Curtain",
                 Image(Picture("title", Screen.Width), Screen.Width, Screen.Height)
                     .Holding(
-                        Text("A Tressbury story", 56).Top(270),
+                        Text(NuskUtil.Text(LangVal.TOWNSTORY), 56).Top(270),
                         Ribbon(HighSchoolStory.Title, Tone.Brand, 780, 200).Top(430)
                     )
                     .Grouped(out var title)

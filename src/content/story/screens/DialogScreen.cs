@@ -22,10 +22,10 @@ public static class DialogScreen
                 SpeechBox(Tone.Neutral, 0, Icons.Book).As(out var middle),
                 SpeechBox(Tone.Info, 270).As(out var right),
                 choices,
-                GlossButton("PLAY LEVELS", Tone.Go, 490, 150)
+                GlossButton(NuskUtil.Text(LangVal.PLAYLEVELS), Tone.Go, 490, 150)
                     .Bottom(AboveBox + 80, x: -255)
                     .As(out var playLevelsButton),
-                AdButton("SKIP", 490, 150)
+                AdButton(NuskUtil.Text(LangVal.SKIP), 490, 150)
                     .AsksAs("idle_level_continue_story")
                     .Bottom(AboveBox + 80, x: 255)
                     .As(out var skipGateButton),
@@ -117,7 +117,7 @@ public static class DialogScreen
                     .Stretched(40, 0, 34, 8),
                 Box(Palette.Alert, 0, 0, 43)
                     .Stretched(7, 7, 7, 14)
-                    .Holding(Text("Not enough hair! Win levels to grow more.", 42).Stretched(24, 0, 24, 0))
+                    .Holding(Text(NuskUtil.Text(LangVal.NOTENOUGHHAIR), 42).Stretched(24, 0, 24, 0))
                     .Grouped(out var warning)
             );
         var button = Slot(BoxWidth - 40, 136, face).Named("ChoiceButton").Becomes(new Button { Face = face.Widget });

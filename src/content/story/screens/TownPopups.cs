@@ -10,10 +10,10 @@ public static class TownPopups
                 "TownInfo",
                 out var outside,
                 Popup(
-                    "HOW TO PLAY",
-                    Tip(Icons.Hand, "Drag anywhere to walk, and follow the arrow."),
-                    Tip(Icons.Speech, "Stand in a ring to talk or to unlock a door."),
-                    Tip(Icons.HairLock, "Win levels with long hair to pay for doors and special choices."),
+                    NuskUtil.Text(LangVal.HOWTOPLAY),
+                    Tip(Icons.Hand, NuskUtil.Text(LangVal.TOWNTIPWALK)),
+                    Tip(Icons.Speech, NuskUtil.Text(LangVal.TOWNTIPRING)),
+                    Tip(Icons.HairLock, NuskUtil.Text(LangVal.TOWNTIPHAIR)),
                     CloseButton(out var close)
                 )
             )
@@ -24,10 +24,10 @@ public static class TownPopups
                 "MoreStory",
                 out var outside,
                 Popup(
-                    "NEW CHAPTER!",
+                    NuskUtil.Text(LangVal.NEWCHAPTER),
                     Display(Icons.Book, Tone.Neutral),
-                    Paragraph("More of the story is unlocked. Follow the arrow to go on!", size: 48),
-                    GlossButton("LET'S GO!", Tone.Go).As(out var readOnButton)
+                    Paragraph(NuskUtil.Text(LangVal.STORYUNLOCKED), size: 48),
+                    GlossButton(NuskUtil.Text(LangVal.LETSGO), Tone.Go).As(out var readOnButton)
                 )
             )
             .Becomes(
@@ -42,16 +42,18 @@ public static class TownPopups
     public static IdleAreaPanelNameChangeView NameChange() =>
         Dimmer(
                 Popup(
-                        "YOUR NAME",
-                        Paragraph("What shall we call you?\nUse 3 to 10 letters or digits.", size: 46),
-                        TextBox("Tap to type", 720, 130)
+                        NuskUtil.Text(LangVal.YOURNAME),
+                        Paragraph(NuskUtil.Text(LangVal.NAMEPROMPT), size: 46),
+                        TextBox(NuskUtil.Text(LangVal.TAPTOTYPE), 720, 130)
                             .Holding(
                                 Icon(Icons.Pencil, 84).Right(70).As(out var pen),
                                 Icon(Icons.Warning, 84).Right(70).As(out var warning)
                             )
                             .As(out var storyNameField),
                         Paragraph("", 760, 36).Tinted(Palette.Alert).As(out var invalid),
-                        AdButton("SAVE").AsksAs("idle_level_name_change").As(out var acceptNameButton),
+                        AdButton(NuskUtil.Text(LangVal.SAVE))
+                            .AsksAs("idle_level_name_change")
+                            .As(out var acceptNameButton),
                         CloseButton(out var close)
                     )
                     .With(new Entrance())
@@ -72,11 +74,11 @@ public static class TownPopups
     public static DialogNotEnoughHairPanel NotEnoughHair() =>
         Dimmer(
                 Popup(
-                        "SO CLOSE!",
+                        NuskUtil.Text(LangVal.SOCLOSE),
                         Display(Icons.HairLock, Tone.Info),
                         Bar(Tone.Ad, 640, 76, out var fill).Holding(Text("", 50).Stretched().As(out var progress)),
-                        Paragraph("You are a little short of hair for this choice."),
-                        AdButton("GET THE REST", 640)
+                        Paragraph(NuskUtil.Text(LangVal.SHORTOFHAIR)),
+                        AdButton(NuskUtil.Text(LangVal.GETTHEREST), 640)
                             .AsksAs("idle_level_get_remaining_hair_score")
                             .As(out var getRestButton),
                         CloseButton(out var close)
@@ -100,10 +102,10 @@ public static class TownPopups
         return Group(
                 "StoryReward",
                 Popup(
-                        "THE END!",
+                        NuskUtil.Text(LangVal.THEEND),
                         Showcase.Window(740, 720, Tone.Neutral, Sunburst(1200), stand),
-                        Paragraph("A present from all of Tressbury!", size: 48),
-                        GlossButton("TRY IT ON", Tone.Go, 560).As(out var tryItOnButton),
+                        Paragraph(NuskUtil.Text(LangVal.TOWNPRESENT), size: 48),
+                        GlossButton(NuskUtil.Text(LangVal.TRYITON), Tone.Go, 560).As(out var tryItOnButton),
                         CloseButton(out var close)
                     )
                     .With(new Entrance())

@@ -49,7 +49,9 @@ public static class TownScreens
             .Owner.Parent!.Require<Widget>()
             .Sized(PlaqueWidth, PlaqueHeight)
             .Bottom(PlaqueLine)
-            .Holding(InkText("More soon!", 33).Tinted(Color.White).Stretched().Hidden().As(out var soon));
+            .Holding(
+                InkText("", 33).Says(TextName.MORE_SOON).Tinted(Color.White).Stretched().Hidden().As(out var soon)
+            );
         face.Holding(Badge(out _).As(out var badge));
         tile.Holding(
             Bar(Tone.Ad, FaceWidth, BarHeight, out var fill)

@@ -9,6 +9,7 @@ public sealed class RemoteConfig
     private static RemoteConfig? instance;
 
     private readonly Dictionary<string, string?> variables = [];
+    private readonly HashSet<string> unreadableKeys = [];
     private string userTag = "NOT_TAGGED";
     private bool firstOpen;
 
@@ -41,17 +42,24 @@ public sealed class RemoteConfig
 
     public string Get(string key, string fallback) => Text(key) ?? fallback;
 
-    public int GetInt(string key, int fallback) => int.TryParse(Text(key), out var value) ? value : fallback;
+    public int GetInt(string key, int fallback) =>
+        int.TryParse(Text(key), out var value) ? value : Unreadable(key, fallback);
 
-    public long GetLong(string key, long fallback) => long.TryParse(Text(key), out var value) ? value : fallback;
+    public long GetLong(string key, long fallback) =>
+        long.TryParse(Text(key), out var value) ? value : Unreadable(key, fallback);
 
     public float GetFloat(string key, float fallback) =>
-        float.TryParse(Text(key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value) ? value : fallback;
+        float.TryParse(Text(key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : Unreadable(key, fallback);
 
     public double GetDouble(string key, double fallback) =>
-        double.TryParse(Text(key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value) ? value : fallback;
+        double.TryParse(Text(key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : Unreadable(key, fallback);
 
-    public bool GetBool(string key, bool fallback) => bool.TryParse(Text(key), out var value) ? value : fallback;
+    public bool GetBool(string key, bool fallback) =>
+        bool.TryParse(Text(key), out var value) ? value : Unreadable(key, fallback);
 
     public string GetTag() => userTag;
 
@@ -62,4 +70,12 @@ public sealed class RemoteConfig
     public void SetFirstOpen(bool isFirst) => firstOpen = isFirst;
 
     private string? Text(string key) => variables.GetValueOrDefault(key);
+
+    // A missing key quietly means the default; a text that is there but cannot be read is said once.
+    private T Unreadable<T>(string key, T fallback)
+    {
+        if (Text(key) is not null && unreadableKeys.Add(key))
+            Log.Warning($"The remote value \"{key}\" is malformed, so its default is used.");
+        return fallback;
+    }
 }

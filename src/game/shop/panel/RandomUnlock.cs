@@ -58,12 +58,23 @@ public sealed class RandomUnlock : Component
 
     private IEnumerable<Wait> RandomUnlockIE(int price)
     {
+        // The blocker stops the player, but a chest's prize can still turn the shop to its item during the draw.
+        string[] drawnFrom = [.. activeShopButtons.Select(cell => cell.ItemName)];
+        bool PageStays() => activeShopButtons.Select(cell => cell.ItemName).SequenceEqual(drawnFrom);
+
         shop.ShowMoney(PrefManager.GetMoney() - price);
         SetActiveControl(false);
-        for (var i = 0; i < FlashesPerCandidate * activeShopButtons.Count; i++)
+        for (var i = 0; i < FlashesPerCandidate * drawnFrom.Length && PageStays(); i++)
         {
             shop.Parts.Decor.SetLighter(Rng.Pick(activeShopButtons).Owner);
             yield return Wait.Seconds(FlashSeconds);
+        }
+        if (!PageStays())
+        {
+            Log.Info("The shop turned to another page during a random unlock, which was called off unpaid.");
+            shop.ShowMoney(PrefManager.GetMoney());
+            SetActiveControl(true);
+            yield break;
         }
 
         // Paid in the frame of the prize, so that a game closed during the draw has saved neither.

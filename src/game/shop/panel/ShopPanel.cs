@@ -35,6 +35,13 @@ public sealed class ShopPanel : ShopFront
         WireParts();
         // Once the game manager has given her the default look.
         Run.LateUpdate(ExpectOpeningPage);
+        GameManager.OnGameStatusChanged += HoldPicturesDuringRuns;
+    }
+
+    protected override void OnDestroy()
+    {
+        GameManager.OnGameStatusChanged -= HoldPicturesDuringRuns;
+        PicturesAhead.IsHeld = false;
     }
 
     public void WatchAd(ShopPanelShopButton shopButton)
@@ -58,6 +65,10 @@ public sealed class ShopPanel : ShopFront
     protected override void AnnounceChanged(ShopType kind) => UIManager.OnPlayerChangedItem?.Invoke(kind);
 
     protected override void Close() => PanelController.HidePanel();
+
+    // After an install they are taken once the start screen shows, which may be as a run begins; it has no time for them.
+    private static void HoldPicturesDuringRuns() =>
+        PicturesAhead.IsHeld = GameManager.instance.ActiveStatus is GameStatus.InGame or GameStatus.Finish;
 
     // Her pictures are slow to take, so those of the page that the shop opens on are taken while the game loads.
     private void ExpectOpeningPage()

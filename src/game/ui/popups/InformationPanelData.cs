@@ -1,11 +1,11 @@
 namespace StudioTavlo.UI;
 
-/// <summary>One explanation. Its clip is a little looping scene, which plays while it is active.</summary>
+/// <summary>One explanation, its words named by their text ids. Its clip is a little looping scene, which plays while it is active.</summary>
 public sealed record InformationPanelData(
     InformationPanelType Type,
     string EventName,
-    string Title,
-    string Subtitle,
-    string Content,
+    LangVal Title,
+    LangVal Subtitle,
+    LangVal Content,
     SceneObject Clip
 );

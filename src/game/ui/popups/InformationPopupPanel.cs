@@ -57,7 +57,11 @@ public sealed class InformationPopupPanel : TavloPopupPanel
         Owner.LocalPosition = restingPosition;
         Group.Alpha = 1;
 
-        (TitleText.Text, SubtitleText.Text, ContentText.Text) = (data.Title, data.Subtitle, data.Content);
+        (TitleText.Text, SubtitleText.Text, ContentText.Text) = (
+            NuskUtil.Text(data.Title),
+            NuskUtil.Text(data.Subtitle),
+            NuskUtil.Text(data.Content)
+        );
         data.Clip.Active = true;
         Report.PanelShown(data.EventName);
         PrefManager.SetInformationPanelInfo(data.Type, true);

@@ -66,7 +66,7 @@ public static class TextNames
                 TextName.TOO_SHORT => NuskUtil.TOO_SHORT,
                 TextName.WEEK or TextName.DAYSLEFT or TextName.DAYS => InLanguageOrder(name).FormatCurlyBraces(),
                 >= TextName.DIAMOND and <= TextName.YOUFAIL => InLanguageOrder(name),
-                >= TextName.SKIP_LEVEL and <= TextName.JUST_FOR_YOU => NuskUtil.Text(
+                >= TextName.SKIP_LEVEL and <= TextName.BUY => NuskUtil.Text(
                     LangVal.SKIPLEVEL + (name - TextName.SKIP_LEVEL)
                 ),
                 _ => "",

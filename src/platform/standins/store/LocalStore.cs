@@ -71,9 +71,11 @@ public sealed class LocalStore(ServiceState receipts) : IStore
         World.Post(() => listener?.OnPurchaseFailed(product, reason));
     }
 
+    // The game's save holds the purchase only after the frame's commit, so it is completed in the next frame;
+    // a game killed before then is handed it again on connecting.
     private void Deliver(string productId)
     {
         listener?.ProcessPurchase(Find(productId)!);
-        AddReceipt(productId);
+        World.Post(() => AddReceipt(productId));
     }
 }

@@ -134,6 +134,150 @@ public static class LanguageTour
         }
     }
 
+    /// <summary>The explanations, the popups' sentences, the shop's tabs and the pass's rewards.</summary>
+    [TourStop]
+    public static void Sentences()
+    {
+        foreach (var language in new[] { "German", "Russian", "Arabic", "Thai", "Japanese" })
+        {
+            Game.Play(
+                new()
+                {
+                    Language = language,
+                    Save = { ["Level"] = 9, ["Money"] = 1250 },
+                    Remote =
+                    {
+                        ["spring_break_battle_pass_active"] = "true",
+                        ["battle_pass_end_time"] = "02/04/2027",
+                        ["battle_pass_panel_force_landing_active"] = "false",
+                        ["shop_visible"] = "true",
+                    },
+                },
+                game =>
+                {
+                    var popup = UIManager.Instance.Owner.GetInChildren<InformationPopupPanel>(includeInactive: true)!;
+                    Pictures.Sheet(
+                        $"language-sentences-{language.ToLowerInvariant()}",
+                        [
+                            .. Enum.GetValues<InformationPanelType>()
+                                .Select(kind =>
+                                    (Action)(
+                                        () =>
+                                        {
+                                            if (kind != InformationPanelType.InformationPanel)
+                                                game.Tap("CloseButton");
+                                            game.Wait(0.6f);
+                                            popup.ShowByType(kind);
+                                            game.Wait(2.5f);
+                                        }
+                                    )
+                                ),
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                game.Wait(0.6f);
+                                UIManager.Instance.ShowPopup(nameof(NeedMoreDiamondPopupPanel));
+                                game.Wait(0.5f);
+                            },
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                game.OpenShop(ShopType.Hair, SubShopType.Exclusive);
+                                game.Wait(1);
+                            },
+                            () =>
+                            {
+                                game.Tap("ShopExitButton");
+                                game.Tap("BattlePassButton");
+                                game.Wait(1.5f);
+                            },
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                game.Tap("NoAdButton");
+                                game.Wait(1);
+                            },
+                        ],
+                        columns: 4
+                    );
+                }
+            );
+        }
+    }
+
+    /// <summary>The story town's own popups and buttons, around the story's words.</summary>
+    [TourStop]
+    public static void Town()
+    {
+        foreach (var language in new[] { "German", "Russian", "Arabic", "Thai", "Japanese" })
+        {
+            Game.Play(
+                TownSetup.With(hairScore: 350, ("idle_level_cut_points", "708-2"), ("idle_level_ending", "0")) with
+                {
+                    Language = language,
+                },
+                game =>
+                    Pictures.Sheet(
+                        $"language-town-{language.ToLowerInvariant()}",
+                        [
+                            () =>
+                            {
+                                game.Tap("StoryButton");
+                                game.WaitFor("TownPanel");
+                                game.Tap("TownInfoButton");
+                                game.Wait(1);
+                            },
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                game.Tap("ChangeNameButton");
+                                game.Wait(1);
+                            },
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                game.PlayStep();
+                                game.TalkToNextStep();
+                                game.ReadOn();
+                                game.Tap(game.Choice(priced: true));
+                                game.Wait(0.5f);
+                            },
+                            () =>
+                            {
+                                game.Tap("CloseButton");
+                                UIManager.Instance.ChangeDialogCurrency(-300);
+                                game.Tap(game.Choice(priced: true));
+                                game.Wait(1.2f);
+                            },
+                            () =>
+                            {
+                                game.Choose(priced: false);
+                                game.ReadOn();
+                            },
+                            () =>
+                            {
+                                game.Tap("PlayLevelsButton");
+                                game.WaitForStartScreen();
+                                game.PassLevel();
+                                game.PassLevel();
+                                game.WaitFor("MoreStory");
+                                game.Wait(0.5f);
+                            },
+                            () =>
+                            {
+                                game.Tap("ReadOnButton");
+                                IdleAreaPrefManager.SetIdleAreaStoryFinished(true);
+                                game.LeaveTown();
+                                game.ShowStoryReward("Player4");
+                                game.Wait(1);
+                            },
+                        ],
+                        columns: 4
+                    )
+            );
+        }
+    }
+
     private static void Visit(params string[] languages)
     {
         foreach (var language in languages)

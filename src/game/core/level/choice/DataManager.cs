@@ -6,6 +6,8 @@ public sealed class DataManager : ScriptableBase
     public const string UsedLevelFile = "LoadedLoopLevels.txt";
     public const string UsableLevelFile = "LoadableLoopLevels.txt";
 
+    private static readonly HashSet<string> ReportedFiles = [];
+
     public List<LoopLevelInfo>? usedLevelIndexes { get; private set; }
     public List<LoopLevelInfo>? usableLevelIndexes { get; private set; }
 
@@ -15,8 +17,15 @@ public sealed class DataManager : ScriptableBase
         levelInfos.AddRange(RemoteValues.GetLevelOrder().Select(id => new LoopLevelInfo { loopLevelIndex = id }));
 
     /// <summary>The file's records, or null when it is missing or damaged.</summary>
-    public static List<LoopLevelInfo>? ReadJson(LoopLevelType levelType) =>
-        JsonHelper.FromJson<LoopLevelInfo>(Services.Files.Read(FileOf(levelType)));
+    public static List<LoopLevelInfo>? ReadJson(LoopLevelType levelType)
+    {
+        var file = FileOf(levelType);
+        var text = Services.Files.Read(file);
+        var records = JsonHelper.FromJson<LoopLevelInfo>(text);
+        if (text is not null && records is null && ReportedFiles.Add(file))
+            Log.Warning($"{file} cannot be read, so it is written afresh.");
+        return records;
+    }
 
     public static void ClearExistingFiles()
     {
