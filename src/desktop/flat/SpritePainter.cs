@@ -42,7 +42,10 @@ internal sealed class SpritePainter(Func<Portrait, int, int, SKBitmap>? photogra
 
     // A driver may sample a texture whose sides are powers of two in a way of its own, so a stand-in keeps that; and
     // one of a single pixel has no smaller copies, which a real picture of more than one pixel always has.
-    private static int StandInSide(int side) => side == 1 ? 1 : BitOperations.IsPow2(side) ? 2 : 3;
+    private static int StandInSide(int side) =>
+        side == 1 ? 1
+        : BitOperations.IsPow2(side) ? 2
+        : 3;
 
     private SKBitmap Draw(Sprite sprite, int width, int height)
     {
