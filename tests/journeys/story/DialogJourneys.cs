@@ -7,6 +7,51 @@ public class DialogJourneys
     private const string Balance = "HairCurrencyKey";
 
     [Fact]
+    public void Both_faces_show_above_the_words_in_every_two_person_shot() =>
+        Game.Play(
+            TownSetup.With(hairScore: 12_000),
+            game =>
+            {
+                game.EnterTown();
+                var (hidden, shots) = (new List<string>(), 0);
+                void LookAtTheShot()
+                {
+                    if (game.NextStep is not IdleAreaNPC { Actor: var (other, _) })
+                        return;
+                    var camera = World.Find<IdleAreaCameraController>()!.IdleCamera;
+                    var shot = game.Sees("Choices") ? "Choices" : "SpeechBox";
+                    var words = game.AreaOf(shot).Max.Y;
+                    var step = IdleAreaPrefManager.GetNextInteractionId();
+                    shots++;
+                    var her = game.Player.ModelInfo.myCharacterChanger.ActiveModel;
+                    foreach (
+                        var (who, model) in (ReadOnlySpan<(string, ModelInfo)>)[("hers", her), ("theirs", other.Model)]
+                    )
+                    {
+                        var at = camera.WorldToScreen(model.Head.Position);
+                        if (
+                            at.Z <= 0
+                            || at.X is < 60 or > Screen.Width - 60
+                            || at.Y < words
+                            || at.Y > Screen.Height - 220
+                        )
+                            hidden.Add($"{who} is out of the picture or under the {shot} at step {step}");
+                        var facing = (model.Owner.Rotation * Vector3.Forward) with { Y = 0 };
+                        var toCamera = (camera.Owner.Position - model.Head.Position) with { Y = 0 };
+                        var turn = MathF.Acos(Vector3.Dot(facing.Normalized, toCamera.Normalized)) * 180 / MathF.PI;
+                        // Past a profile the face turns away; a little past still shows an eye and the mouth.
+                        if (turn > 100)
+                            hidden.Add($"{who} is turned {turn:0}° from the camera at step {step}");
+                    }
+                }
+                while (!IdleAreaPrefManager.GetIdleAreaStoryFinished())
+                    game.PlayStep(pays: true, LookAtTheShot);
+                Assert.True(shots > 20, $"Only {shots} shots were looked at.");
+                Assert.Empty(hidden.Distinct());
+            }
+        );
+
+    [Fact]
     public void A_speech_types_itself_and_a_pick_locks_the_rest_until_it_is_answered() =>
         Game.Play(
             AtPip(hairScore: 1200),

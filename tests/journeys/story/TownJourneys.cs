@@ -65,17 +65,12 @@ public class TownJourneys
                             covered.Add(IdleAreaPrefManager.GetNextInteractionId());
                     }
                 };
-                Vector3[] strolls =
-                [
-                    new(8, 0, 0),
-                    new(-8, 0, 0),
-                    new(0, 0, 8),
-                    new(0, 0, -8),
-                    new(6, 0, 6),
-                    new(-6, 0, 6),
-                    new(6, 0, -6),
-                    new(-6, 0, -6),
-                ];
+                var strolls = new List<Vector3>();
+                foreach (var reach in (float[])[8, 14])
+                    for (var turn = 0; turn < 8; turn++)
+                        strolls.Add(
+                            reach * new Vector3(MathF.Cos(turn * MathF.PI / 4), 0, MathF.Sin(turn * MathF.PI / 4))
+                        );
                 while (!IdleAreaPrefManager.GetIdleAreaStoryFinished())
                 {
                     var here = game.Player.Owner.Position;

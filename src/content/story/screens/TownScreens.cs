@@ -85,8 +85,8 @@ public static class TownScreens
                 "TownPanel",
                 Stick().Named("TownStick").As(out var stick),
                 PageCloseButton(out var townBackButton).Named("TownBackButton").Reports("idle_area_back_button"),
-                // Out of the upper view, where the signs over the people she is walking to pass by.
-                InfoButton().Right(98).As(out var townInfoButton),
+                // Low on the right edge: a sign over a person shows there only if she has walked far past them.
+                InfoButton().Right(98, -410).As(out var townInfoButton),
                 Tappable(
                         Box(Palette.Shade, 430, 84, 42)
                             .Holding(
