@@ -1,13 +1,8 @@
-using System.Diagnostics;
-
 namespace PlaitQuest.Engine;
 
 /// <summary>A scene being built.</summary>
 public sealed class SceneLoad
 {
-    // Enough for the bar to move and the window to stay alive, with the frame's own work, in under a frame.
-    private static readonly TimeSpan BuildTimeAFrame = TimeSpan.FromMilliseconds(10);
-
     private readonly IEnumerator<SceneObject> recipe;
     private readonly bool spread;
 
@@ -26,14 +21,12 @@ public sealed class SceneLoad
     internal int Index { get; }
     internal List<SceneObject> Roots { get; } = [];
 
-    /// <summary>Builds all that is left, or, for a load that is spread, at least one root and as many as a frame allows.</summary>
     internal bool BuildMore()
     {
-        var began = Stopwatch.GetTimestamp();
         while (recipe.MoveNext())
         {
             Roots.Add(recipe.Current);
-            if (spread && Stopwatch.GetElapsedTime(began) >= BuildTimeAFrame)
+            if (spread)
                 return false;
         }
         return IsDone = true;
