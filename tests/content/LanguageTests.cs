@@ -39,13 +39,21 @@ public class LanguageTests
             }
         });
 
-    // The tiles down the sides of the start screen sit together, so their captions share English's capitals.
+    // The start screen's tiles sit together, so their captions share English's capitals.
     [Fact]
     public void The_start_screens_tile_captions_are_in_capitals_in_every_language() =>
         Assert.Empty(
             from language in Enum.GetValues<LanguageType>()
             let texts = LanguageParser.Parse(Languages.Read(Languages.Files[language])).ToList()
-            from id in new[] { LangVal.SHOP, LangVal.BOOSTERS, LangVal.MISSIONS, LangVal.NOADS, LangVal.FEVERMODE }
+            from id in new[]
+            {
+                LangVal.SHOP,
+                LangVal.BOOSTERS,
+                LangVal.MISSIONS,
+                LangVal.NOADS,
+                LangVal.FEVERMODE,
+                LangVal.STARTLONGER,
+            }
             let caption = texts[(int)id]
             where caption != caption.ToUpperInvariant()
             select $"{id} in {language}: {caption}"
