@@ -39,6 +39,26 @@ public class LanguageTests
             }
         });
 
+    // The start screen's tiles sit together, so their captions share English's capitals.
+    [Fact]
+    public void The_start_screens_tile_captions_are_in_capitals_in_every_language() =>
+        Assert.Empty(
+            from language in Enum.GetValues<LanguageType>()
+            let texts = LanguageParser.Parse(Languages.Read(Languages.Files[language])).ToList()
+            from id in new[]
+            {
+                LangVal.SHOP,
+                LangVal.BOOSTERS,
+                LangVal.MISSIONS,
+                LangVal.NOADS,
+                LangVal.FEVERMODE,
+                LangVal.STARTLONGER,
+            }
+            let caption = texts[(int)id]
+            where caption != caption.ToUpperInvariant()
+            select $"{id} in {language}: {caption}"
+        );
+
     [Fact]
     public void A_line_keeps_its_commas_and_loses_quotes_and_slashes() =>
         Assert.Equal(["Yes, please", "onoff"], LanguageParser.Parse("A,\"Yes, please\"\n \n\nB,on/o\\ff\n"));

@@ -276,4 +276,35 @@ public class StartScreenJourneys
             Assert.True(game.Sees("ItemProgress/Progress"));
             Assert.Equal(0.4f, bar.FillImage.Fill, 0.02f);
         });
+
+    // The button to start longer comes every third level from 15, below a left rail that is full by then.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    public void The_start_longer_button_leaves_the_no_ads_caption_clear(string language) =>
+        Game.Play(
+            new()
+            {
+                Shipped = true,
+                Language = language,
+                Save = { ["Level"] = 18 },
+                WaitForStart = false,
+            },
+            game =>
+            {
+                game.GoOnToStartScreen();
+                Assert.True(game.Sees("StartLongerButton") && game.Sees("NoAdButton"));
+                var overlap = Drawn(game, "NoAdButton").Intersect(Drawn(game, "StartLongerButton"));
+                Assert.True(overlap.IsEmpty, $"They overlap by {overlap.Size}.");
+            }
+        );
+
+    /// <summary>The screen area of everything that shows of the widget, its caption and tags included.</summary>
+    private static Area Drawn(Game game, string name) =>
+        game.Widgets(name)
+            .Single(Game.IsVisible)
+            .Owner.GetAllInChildren<Widget>()
+            .Where(Game.IsVisible)
+            .Select(widget => widget.ScreenArea)
+            .Aggregate((all, area) => new(Vector2.Min(all.Min, area.Min), Vector2.Max(all.Max, area.Max)));
 }

@@ -30,8 +30,9 @@ public static class StartHint
         return Slot(Width, Height, words).Becomes(new HoldReminder(words.Owner, startSurface));
     }
 
+    // Tall enough for two lines, as most languages need: white letters that leave the pill vanish against the road.
     private static Picture Pill(params IEnumerable<Entity> words) =>
-        Box(Palette.Ink.WithAlpha(0.8f), Width, 96, 48).Bottom(48).Holding(words);
+        Box(Palette.Ink.WithAlpha(0.8f), Width, 112, 48).Bottom(44).Holding(words);
 
     private static Label Words(string text = "")
     {

@@ -9,6 +9,7 @@ public static class StartScreen
     private const float BarLine = 225;
     private const float HintLine = BannerHeight + 132;
     private const float BottomLine = BannerHeight + 146;
+    private const float RailLine = 360;
 
     public static MainPanel Build()
     {
@@ -50,7 +51,7 @@ public static class StartScreen
                         TownScreens.MenuTile().As(out var story),
                         MenuTiles.NoAds().OpensAt("no_ads_tile_level").As(out var noAdsButton)
                     )
-                    .TopLeft(116, 375),
+                    .TopLeft(116, RailLine),
                 Rail(
                         MenuTiles
                             .Leaderboard(out var oldIcon, out var newIcon)
@@ -66,7 +67,7 @@ public static class StartScreen
                         MenuTiles.Offer().OpensAt("offer_tile_level").As(out var offer),
                         MenuTiles.BonusLevel(out var bonusLevelButton)
                     )
-                    .TopRight(116, 375),
+                    .TopRight(116, RailLine),
                 StartLonger.Build(previewShield.Owner, out var startLonger).BottomLeft(130, BottomLine).Hidden(),
                 FeverWidgets.Button(out var fever).BottomRight(130, BottomLine).Hidden(),
                 ProgressiveNotice().Top(440).As(out var notice),
@@ -112,7 +113,8 @@ public static class StartScreen
     public static Widget Shield(string name) => Group(name).Blocking().Above(ScreenOrder.OverLevelEnd + 1).Hidden();
 
     /// <summary>A column of tiles down one side. It closes up when a feature is switched off.</summary>
-    private static LineLayout Rail(params IEnumerable<Entity> tiles) => Column(44, tiles).Pivoted(Anchor.Top);
+    // Five tiles on the left must end above the corner button's tag, which comes every third level from 15.
+    private static LineLayout Rail(params IEnumerable<Entity> tiles) => Column(36, tiles).Pivoted(Anchor.Top);
 
     /// <summary>Keeps the piece out of sight below the level that the remote key gives.</summary>
     public static T OpensAt<T>(this T tile, string levelKey)
