@@ -50,7 +50,7 @@ public static class StartScreen
                         TownScreens.MenuTile().As(out var story),
                         MenuTiles.NoAds().OpensAt("no_ads_tile_level").As(out var noAdsButton)
                     )
-                    .TopLeft(116, 375),
+                    .TopLeft(116, 365),
                 Rail(
                         MenuTiles
                             .Leaderboard(out var oldIcon, out var newIcon)
@@ -66,7 +66,7 @@ public static class StartScreen
                         MenuTiles.Offer().OpensAt("offer_tile_level").As(out var offer),
                         MenuTiles.BonusLevel(out var bonusLevelButton)
                     )
-                    .TopRight(116, 375),
+                    .TopRight(116, 365),
                 StartLonger.Build(previewShield.Owner, out var startLonger).BottomLeft(130, BottomLine).Hidden(),
                 FeverWidgets.Button(out var fever).BottomRight(130, BottomLine).Hidden(),
                 ProgressiveNotice().Top(440).As(out var notice),
@@ -112,7 +112,7 @@ public static class StartScreen
     public static Widget Shield(string name) => Group(name).Blocking().Above(ScreenOrder.OverLevelEnd + 1).Hidden();
 
     /// <summary>A column of tiles down one side. It closes up when a feature is switched off.</summary>
-    private static LineLayout Rail(params IEnumerable<Entity> tiles) => Column(44, tiles).Pivoted(Anchor.Top);
+    private static LineLayout Rail(params IEnumerable<Entity> tiles) => Column(32, tiles).Pivoted(Anchor.Top);
 
     /// <summary>Keeps the piece out of sight below the level that the remote key gives.</summary>
     public static T OpensAt<T>(this T tile, string levelKey)
