@@ -16,6 +16,9 @@ public static class SystemDialogScreen
             Paragraph(dialog.Message),
             GlossButton(isUpdate ? "UPDATE" : "OK", Tone.Go).As(out var dialogButton)
         );
+        // The update dialog comes while the title page is up, so it stands below the logo rather than over it.
+        if (isUpdate)
+            popup.At(0, -440);
         dialogButton.Clicked += isUpdate
             ? () => Services.Links.Open(Services.Settings.StorePageAddress)
             : dialogs.Dismiss;

@@ -21,6 +21,45 @@ public class StartScreenJourneys
         );
 
     [Fact]
+    public void With_every_tile_showing_the_side_columns_stay_clear_of_the_corner_buttons() =>
+        Game.Play(
+            new()
+            {
+                Shipped = true,
+                Remote = { ["InterStartingLevel"] = "99" },
+                Save =
+                {
+                    ["Level"] = 15,
+                    ["LastCutPointLevelKey"] = 2,
+                    ["StoryRemainingLevelKey"] = 1,
+                },
+            },
+            game =>
+            {
+                game.GoOnToStartScreen();
+                game.Wait(1);
+                Assert.Equal(["Complete Levels", "1/2"], game.Texts("StoryTile"));
+                var left = game.Widgets("StoryTile").Single().Owner.Parent!;
+                var right = game.Widgets("LeaderboardTile").Single().Owner.Parent!;
+                Assert.True(Shown(left).Count(child => child.Get<Widget>() is not null) >= 5);
+
+                // The screen's y runs up, so a column's foot is its least y and a corner button's head its greatest.
+                foreach (var (column, corner) in new[] { (left, "StartLongerHolder"), (right, "FeverButton") })
+                {
+                    var foot = Shown(column).Min(part => part.Require<Widget>().ScreenArea.Min.Y);
+                    var head = Shown(game.Widgets(corner).Single().Owner)
+                        .Max(part => part.Require<Widget>().ScreenArea.Max.Y);
+                    Assert.True(foot > head, $"The column beside {corner} ends at {foot}, below its top at {head}.");
+                }
+            }
+        );
+
+    private static IEnumerable<SceneObject> Shown(SceneObject root) =>
+        root.GetAllInChildren<Widget>()
+            .Where(widget => widget.Owner.ActiveInHierarchy && widget.Owner != root)
+            .Select(widget => widget.Owner);
+
+    [Fact]
     public void A_shorter_gift_period_drops_nodes_and_pulls_the_progress_back() =>
         Game.Play(
             new() { Save = { ["Level"] = 12, ["GiftProgress"] = 4 }, Remote = { ["giftbox_level_interval"] = "3" } },

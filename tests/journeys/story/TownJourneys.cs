@@ -144,6 +144,26 @@ public class TownJourneys
     }
 
     [Fact]
+    public void Without_a_gate_the_story_tile_ends_at_its_caption_so_the_tile_under_it_follows_closely()
+    {
+        Game.Play(
+            TownSetup.With(hairScore: 0),
+            game =>
+            {
+                game.WaitFor("StoryTile");
+                game.Wait(0.5f);
+                Assert.Equal(["New Story"], game.Texts("StoryTile"));
+                var tile = game.Widgets("StoryTile").Single().ScreenArea;
+                var plaque = World.FindAll<Label>().Single(label => label.Text == "New Story").Owner.Parent!;
+                var caption = plaque.Require<Widget>().ScreenArea;
+                // The screen's y runs up, so a foot is the least y.
+                var room = caption.Min.Y - tile.Min.Y;
+                Assert.True(room <= 2, $"The tile reaches {room} units below its caption, where the bar would be.");
+            }
+        );
+    }
+
+    [Fact]
     public void A_player_talks_pays_meets_a_gate_and_resumes_after_a_restart()
     {
         using var install = new Install();

@@ -106,7 +106,9 @@ public static class EventScreen
             "Celebration",
             Text("", 88).Says(TextName.UNLOCKED).Sized(640, 120).Top(HeaderLine - 20).With(new Entrance(0.3f)),
             Text("", 84).Says(TextName.CONGRATULATIONS).Sized(920, 130).Top(510).With(new Entrance(0.3f)),
+            // As wide as the page, so that a long translation shrinks rather than runs off the edge.
             Row(24, Icon(Icons.LockOpen, 150), Text("", 54).Says(TextName.NEW_LOOK_EVERY_LEVEL))
+                .Sized(960, 150)
                 .Top(ButtonLine)
                 .With(new Entrance(0.3f)),
             Confetti.Build()

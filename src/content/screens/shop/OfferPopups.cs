@@ -117,7 +117,11 @@ public static class OfferPopups
     {
         var button = AdButton("", 560, 180).Says(TextName.CLAIM).Named("OfferClaimButton").AsksAs(eventName);
         caption = button.Label!.Owner.Parent!;
-        loading = Icon(Icons.Restart, 100).Named("AdLoading").At(0, 10).With(new Spin(60)).Owner;
+        // Says what it waits for, as the other pages do, since a lone arrow on a grey button reads as a retry.
+        loading = Row(18, LeaderboardParts.Spinner(84, Color.White), Text("", 58).Says(TextName.LOADING))
+            .Named("AdLoading")
+            .At(0, 10)
+            .Owner;
         button.Face!.Holding(loading);
         return button;
     }

@@ -27,6 +27,7 @@ public static class TownScreens
     /// <summary>
     /// The story's tile on the start screen. "Complete Levels" is too long for one line of a tile's plaque, so the plaque
     /// takes two, with the bar of levels to play under it; the button reaches over both, so a tap on either opens it.
+    /// Without the bar the tile gives up its room, so that the tile under it does not hang apart from the rest.
     /// </summary>
     public static IdleAreaMenuView MenuTile()
     {
@@ -62,6 +63,7 @@ public static class TownScreens
         var iconY = tile.Icon!.Widget.AnchoredPosition.Y;
         return Slot(PlaqueWidth, Height, tile.Stretched())
             .Named("StoryTile")
+            .With(new ShortensWithout(bar.Owner, BarHeight + 4))
             .Hidden()
             .Becomes(
                 new IdleAreaMenuView

@@ -20,6 +20,29 @@ public static class ScreensTour
             Pictures.Take("screen-need-diamonds");
         });
 
+    /// <summary>The shipped start screen with every side tile showing, the story's bar included.</summary>
+    [TourStop]
+    public static void CrowdedStart() =>
+        Game.Play(
+            new()
+            {
+                Shipped = true,
+                Remote = { ["InterStartingLevel"] = "99" },
+                Save =
+                {
+                    ["Level"] = 15,
+                    ["LastCutPointLevelKey"] = 2,
+                    ["StoryRemainingLevelKey"] = 1,
+                },
+            },
+            game =>
+            {
+                game.GoOnToStartScreen();
+                game.Wait(1);
+                Pictures.Take("screen-start-crowded");
+            }
+        );
+
     [TourStop]
     public static void BusyStartAndRun() =>
         Game.Play(
