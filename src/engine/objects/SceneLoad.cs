@@ -3,6 +3,10 @@ namespace PlaitQuest.Engine;
 /// <summary>A scene being built.</summary>
 public sealed class SceneLoad
 {
+    // Each takes about a millisecond, and the bar still moves; a count rather than a time keeps a load's frames the same
+    // on every machine.
+    private const int RootsAFrame = 4;
+
     private readonly IEnumerator<SceneObject> recipe;
     private readonly bool spread;
 
@@ -26,7 +30,7 @@ public sealed class SceneLoad
         while (recipe.MoveNext())
         {
             Roots.Add(recipe.Current);
-            if (spread)
+            if (spread && Roots.Count % RootsAFrame == 0)
                 return false;
         }
         return IsDone = true;
