@@ -23,17 +23,7 @@ public class StartScreenJourneys
     [Fact]
     public void With_every_tile_showing_the_side_columns_stay_clear_of_the_corner_buttons() =>
         Game.Play(
-            new()
-            {
-                Shipped = true,
-                Remote = { ["InterStartingLevel"] = "99" },
-                Save =
-                {
-                    ["Level"] = 15,
-                    ["LastCutPointLevelKey"] = 2,
-                    ["StoryRemainingLevelKey"] = 1,
-                },
-            },
+            Setup.CrowdedStart,
             game =>
             {
                 game.GoOnToStartScreen();

@@ -28,4 +28,18 @@ public sealed record Setup
 
     /// <summary>Off, the script gets the game in its first frame instead of at the start screen.</summary>
     public bool WaitForStart { get; init; } = true;
+
+    /// <summary>The shipped start screen with every side tile showing, the story's bar and the corner buttons included.</summary>
+    public static Setup CrowdedStart =>
+        new()
+        {
+            Shipped = true,
+            Remote = { ["InterStartingLevel"] = "99" },
+            Save =
+            {
+                ["Level"] = 15,
+                ["LastCutPointLevelKey"] = 2,
+                ["StoryRemainingLevelKey"] = 1,
+            },
+        };
 }

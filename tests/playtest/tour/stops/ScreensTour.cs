@@ -24,17 +24,7 @@ public static class ScreensTour
     [TourStop]
     public static void CrowdedStart() =>
         Game.Play(
-            new()
-            {
-                Shipped = true,
-                Remote = { ["InterStartingLevel"] = "99" },
-                Save =
-                {
-                    ["Level"] = 15,
-                    ["LastCutPointLevelKey"] = 2,
-                    ["StoryRemainingLevelKey"] = 1,
-                },
-            },
+            Setup.CrowdedStart,
             game =>
             {
                 game.GoOnToStartScreen();
