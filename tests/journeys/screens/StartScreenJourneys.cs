@@ -22,12 +22,22 @@ public class StartScreenJourneys
         );
 
     [Theory]
-    [InlineData("English")]
-    [InlineData("German")]
-    [InlineData("Arabic")]
-    public void The_level_caption_stays_clear_of_the_finish_banner_and_of_the_towers_numbers(string language) =>
+    [InlineData("English", false)]
+    [InlineData("German", false)]
+    [InlineData("Arabic", false)]
+    [InlineData("German", true)]
+    [InlineData("Arabic", true)]
+    public void The_level_caption_stays_clear_of_the_finish_banner_and_of_the_towers_numbers(
+        string language,
+        bool leaderboard
+    ) =>
         Game.Play(
-            new() { Language = language, Save = { ["Level"] = 12 } },
+            new()
+            {
+                Language = language,
+                Save = { ["Level"] = 12 },
+                Remote = { ["leaderboard_active_v404"] = leaderboard ? "true" : "false" },
+            },
             game =>
             {
                 game.Lay(track => track.Road(160).Hair(Middle, from: 0, count: 24));
@@ -43,10 +53,12 @@ public class StartScreenJourneys
                 for (var frame = 0; frame < 8 / Clock.FrameSeconds; frame++)
                 {
                     Frames.Step();
-                    foreach (
-                        var number in World.FindAll<FinishMultiplierIdentityData>().Select(look => look.MyTextMesh)
-                    )
-                        Cross(number.Text, OnScreen(number));
+                    var looks = World.FindAll<FinishMultiplierIdentityData>();
+                    foreach (var number in looks.SelectMany(look => new[] { look.MyTextMesh, look.DiamondText }))
+                    {
+                        if (number is not null)
+                            Cross(number.Text, OnScreen(number));
+                    }
                 }
                 Assert.NotEmpty(game.Texts("LevelCaption"));
                 Assert.Empty(crossings);
