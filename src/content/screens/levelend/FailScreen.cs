@@ -3,7 +3,6 @@ using static PlaitQuest.Content.Kit;
 namespace PlaitQuest.Content;
 
 /// <summary>The level-lost screen.</summary>
-// The ad buttons stand high: a player who presses to run again presses in the lower middle, where the free retry lies.
 public static class FailScreen
 {
     public static GameFailPanel Build() =>
@@ -17,6 +16,8 @@ public static class FailScreen
                     .Top(262)
                     .As(out var header),
                 Tip().Top(1225),
+                // The ad buttons stand high: a player who presses to run again presses in the lower middle, where
+                // only the free retry lies.
                 GlossButton("", Tone.Info, 620, 170, Icons.AdPlay, Icons.Skip)
                     .Says(TextName.SKIP_LEVEL)
                     .AsksAs("skip_level_button")
