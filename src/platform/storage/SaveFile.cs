@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace PlaitQuest.Platform;
 
-/// <summary>save.db and its last good copy. A damaged file is set aside, never overwritten; a lost one comes back.</summary>
+/// <summary>save.db and its last good copy. A damaged file is set aside, never overwritten; a lost one returns.</summary>
 internal sealed class SaveFile : IDisposable
 {
     private const int Corrupt = 11;
@@ -83,7 +83,7 @@ internal sealed class SaveFile : IDisposable
         );
     }
 
-    /// <summary>Brings back a save that has gone while its copy stayed, rather than start afresh over the copy.</summary>
+    /// <summary>Brings back a save that has gone while its copy stayed, rather than start afresh over it.</summary>
     private void Restore()
     {
         // A journal left without its database belongs to no copy of it.
