@@ -97,7 +97,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             PrefManager.IsPreIncrementedLevel = false;
 
         // The build zeroes the score, and the story only opens after it.
-        PrefManager.UncreditedHairScore += GameHairLength;
+        PrefManager.UncreditedHairScore = Balance.Add(PrefManager.UncreditedHairScore, GameHairLength);
         LevelManager.SetLevel();
         activeStatus = GameStatus.MainPanel;
 

@@ -57,7 +57,12 @@ internal sealed class LevelPayout(IconFlock diamonds, SceneObject start, SceneOb
         if (request.ResetGameWinMoney)
             GameManager.instance.GameWinMoney = 0;
 
-        Report.Transaction(request.Type, change, PrefManager.GetMoney() + change, request.Source.ToString());
+        Report.Transaction(
+            request.Type,
+            change,
+            Balance.Add(PrefManager.GetMoney(), change),
+            request.Source.ToString()
+        );
         PrefManager.ChangeMoney(change, MainCounter.Time, MainCounter.Delay);
     }
 
