@@ -152,6 +152,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         OwnDefaultItem(ShopType.Player, ShopPrefManager.DEF_PLAYER);
         OwnDefaultItem(ShopType.HairStyle, ShopPrefManager.DEF_HAIRSTYLE);
 
+        // Before the build, which reads what the next-level step saves.
+        UnpaidWin.PayLeftOver();
+
         // An event list, so that one step failing does not keep the others from running.
         var steps = new TavloAction();
         steps += SRLevelManager.Initialize;

@@ -64,6 +64,10 @@ internal sealed class LevelPayout(IconFlock diamonds, SceneObject start, SceneOb
             request.Source.ToString()
         );
         PrefManager.ChangeMoney(change, MainCounter.Time, MainCounter.Delay);
+
+        // One that clears the money pays a week's reward rather than the level's.
+        if (!request.ResetGameWinMoney)
+            UnpaidWin.MoneyPaid();
     }
 
     private void LeadOn(bool isWin)
