@@ -14,15 +14,18 @@ public class KillJourneys
         Parallel.For(1, 6, KillTenTimes);
 
     [Theory]
-    [InlineData("LeaderboardWinPanel/ClaimButton")]
-    [InlineData("RewardedAd")]
-    [InlineData("ShowroomClaimButton")]
-    [InlineData("the payment")]
-    public void A_tournament_win_killed_on_its_screens_is_paid_after_the_restart_and_only_once(string killedAt)
+    [InlineData(2, "LeaderboardWinPanel/ClaimButton")]
+    [InlineData(2, "RewardedAd")]
+    [InlineData(2, "ShowroomClaimButton")]
+    [InlineData(2, "the payment")]
+    [InlineData(3, "the dial's ad")]
+    public void A_tournament_win_killed_on_its_screens_is_paid_after_the_restart_and_only_once(
+        int level,
+        string killedAt
+    )
     {
         const int Before = 500;
         const int HairScore = 40;
-        var isGiftDue = killedAt == "ShowroomClaimButton";
         using var install = new Install();
         var tournament = new Setup { Remote = { [Tournament] = "true", ["key_levels_interval"] = "1" } };
         install.Play(
@@ -30,10 +33,10 @@ public class KillJourneys
             {
                 Save = new()
                 {
-                    ["Level"] = 2,
+                    ["Level"] = level,
                     ["Money"] = Before,
                     ["Key"] = 1,
-                    ["GiftProgress"] = isGiftDue ? 4 : 0,
+                    ["GiftProgress"] = killedAt == "ShowroomClaimButton" ? 4 : 0,
                 },
             },
             game =>
@@ -43,19 +46,28 @@ public class KillJourneys
                 var key = World.FindAll<Collider>().First(collider => collider.Owner.Tag == NuskUtil.CHEST_KEY);
                 World.Find<PlayerTriggerController>()!.ContactBegan(key);
                 game.EndLevel(GameResult.Win, Reward, HairScore);
-                if (killedAt == "RewardedAd")
-                    game.Tap("LeaderboardWinPanel/ClaimButton");
-                if (killedAt == "the payment")
+                var paidAtKill = killedAt is "the payment" or "the dial's ad" ? Before + Reward : Before;
+                switch (killedAt)
                 {
-                    game.Tap("LeaderboardWinPanel/GetButton");
-                    game.WaitUntil(() => game.Saved("Money") > Before);
+                    case "RewardedAd":
+                        game.Tap("LeaderboardWinPanel/ClaimButton");
+                        break;
+
+                    // Paid in full, all but the next-level step.
+                    case "the payment":
+                        game.Tap("LeaderboardWinPanel/GetButton");
+                        game.WaitUntil(() => game.Saved("Money") > Before);
+                        break;
+
+                    // The dial pays the plain reward as it opens, and the ad only the extra.
+                    case "the dial's ad":
+                        game.Tap("LeaderboardWinPanel/DialButton");
+                        killedAt = "RewardedAd";
+                        break;
                 }
-                else
-                {
+                if (killedAt != "the payment")
                     game.WaitFor(killedAt);
-                    Assert.Equal(Before, game.Saved("Money"));
-                }
-                Assert.Equal(3, game.Saved("Level"));
+                Assert.Equal((level + 1, paidAtKill), (game.Saved("Level"), game.Saved("Money")));
                 game.Kill();
             }
         );
@@ -64,7 +76,7 @@ public class KillJourneys
             game =>
             {
                 Assert.Equal(
-                    (3, Before + Reward, 2, HairScore),
+                    (level + 1, Before + Reward, 2, HairScore),
                     (PrefManager.GetLevel(), game.Saved("Money"), game.Saved("Key"), PrefManager.UncreditedHairScore)
                 );
 
@@ -72,7 +84,7 @@ public class KillJourneys
                 game.EndLevel(GameResult.Win, Reward, HairScore);
                 game.GoOnToStartScreen();
                 Assert.Equal(
-                    (4, Before + 2 * Reward, 2, 2 * HairScore),
+                    (level + 2, Before + 2 * Reward, 2, 2 * HairScore),
                     (PrefManager.GetLevel(), game.Saved("Money"), game.Saved("Key"), PrefManager.UncreditedHairScore)
                 );
             }
