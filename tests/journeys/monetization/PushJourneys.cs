@@ -42,6 +42,33 @@ public class PushJourneys
     }
 
     [Fact]
+    public void The_question_waits_for_a_popup_that_the_first_start_screen_opens() =>
+        Game.Play(
+            new()
+            {
+                Remote =
+                {
+                    ["spring_break_battle_pass_active"] = "true",
+                    ["battle_pass_pop_up_force_landing_level"] = "0",
+                },
+                BeforeBoot = game => game.StandIns.Push.ScriptedAnswer = null,
+            },
+            game =>
+            {
+                var seenTogether = false;
+                World.FrameEnded += () =>
+                    seenTogether |=
+                        game.Sees("PushPrompt") && UIManager.Instance.PopupPanelController.ActivePopupPanel is not null;
+                game.WaitUntil(() => UIManager.Instance.PopupPanelController.ActivePopupPanel is BattlePassPopupPanel);
+                game.Wait(1);
+                Assert.False(game.Sees("PushPrompt"));
+                game.Tap("CloseButton");
+                game.WaitFor("PushPrompt");
+                Assert.False(seenTogether);
+            }
+        );
+
+    [Fact]
     public void A_tapped_notification_can_offer_a_shop_item_and_nothing_else() =>
         Game.Play(
             new()
