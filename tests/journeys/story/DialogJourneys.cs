@@ -197,9 +197,12 @@ public class DialogJourneys
                 void Refuses(string name, string reason)
                 {
                     Enter(name);
+                    game.Wait(1);
+                    var save = game.AreaOf("AcceptNameButton");
                     game.Tap("AcceptNameButton");
                     game.WaitUntil(() => game.Texts("StoryName").Exists(text => text.StartsWith(reason)));
                     Assert.False(game.CanTap("AcceptNameButton"));
+                    Assert.Equal(save, game.AreaOf("AcceptNameButton"));
                 }
             }
         );
