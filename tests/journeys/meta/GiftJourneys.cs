@@ -109,7 +109,7 @@ public class GiftJourneys
             new()
             {
                 Save = { ["Level"] = level, ["GiftProgress"] = 1 },
-                Remote = { [Tournament] = "true", ["leaderboard_tile_level"] = "7" },
+                Remote = { [Tournament] = "true" },
             },
             game =>
             {

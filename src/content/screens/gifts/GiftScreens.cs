@@ -39,16 +39,11 @@ public static class GiftScreens
     /// <summary>The gift box in the middle of the win screen, where a trophy stands when there is no gift.</summary>
     public static Widget Centrepiece(out GiftBoxView gift) => OrTrophy(gift = GiftBox().With(new GiftBoxGO()));
 
-    /// <summary>
-    /// The gift box, with a trophy that stands in its place whenever the box is hidden. Beside a part that leaves a
-    /// trophy of its own in sight while it is hidden, this one shows only while that part does.
-    /// </summary>
-    public static Widget OrTrophy(GiftBoxView gift, SceneObject? onlyBeside = null)
+    /// <summary>The gift box, with a trophy that stands in its place whenever the box is hidden.</summary>
+    public static Widget OrTrophy(GiftBoxView gift)
     {
         var trophy = Icon(Icons.Trophy, 380).Named("Trophy").With(new Entrance(0.4f));
         gift.With(new Understudy(trophy.Owner));
-        if (onlyBeside is not null)
-            trophy.Grouped(out var group).With(new OnlyBeside(onlyBeside, group));
         return Slot(440, 440, trophy, gift);
     }
 
@@ -62,17 +57,6 @@ public static class GiftScreens
                 GiftBox().Scaled(1.8f).At(0, -80).As(out var gift)
             )
             .Becomes(new GiftBoxViewPopupPanel { GiftBoxView = gift });
-
-    /// <summary>Keeps its object out of sight while another is switched off or faded out.</summary>
-    private sealed class OnlyBeside(SceneObject other, WidgetGroup group) : Component
-    {
-        protected override void OnEnable() => Refresh();
-
-        protected override void OnFrame() => Refresh();
-
-        private void Refresh() =>
-            group.Alpha = other.Active && other.Get<WidgetGroup>() is not { Enabled: true, Alpha: <= 0 } ? 1 : 0;
-    }
 
     /// <summary>Shows another object whenever its own is hidden.</summary>
     private sealed class Understudy(SceneObject other) : Component

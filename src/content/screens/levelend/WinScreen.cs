@@ -46,15 +46,7 @@ public static class WinScreen
                 Claim(Tone.Ad, showsReward: false).As(out var claim),
                 GetButton(out var getAmount).As(out var getButton),
                 DialScreen.Leaderboard(standings.DiamondIcon, diamondPlus, hairPlus).As(out var dial),
-                // The standings have a trophy of their own while their rows are not yet shown.
-                Slot(
-                        0,
-                        0,
-                        GiftScreens.OrTrophy(
-                            GiftScreens.GiftBox(barHeight: 124).As(out var gift),
-                            onlyBeside: standings.LeaderboardPopup.Owner
-                        )
-                    )
+                Slot(0, 0, GiftScreens.OrTrophy(GiftScreens.GiftBox(barHeight: 124).As(out var gift)))
                     .Top(1206)
                     .Scaled(0.62f)
                     .With(new StepAside(dial.Owner, new(412, -16), 0.42f)),
