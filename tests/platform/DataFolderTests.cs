@@ -155,13 +155,51 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((first.GameSecret, "open sesame"), (second.GameSecret, second.DebugPassword));
         Assert.NotEqual(new Settings().GameSecret, first.GameSecret);
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder["settings.json"]));
-
-        foreach (var (i, text) in ((string[])["{ \"gameId\": ", "null", """{ "device": null }"""]).Index())
         {
-            File.WriteAllText(folder["settings.json"], text);
-            Assert.Equal("", Settings.LoadOrCreate(files).DebugPassword);
-            Assert.Equal(text, files.Read($"settings.json.damaged-{i + 1}"));
+            // A whole file is not written again, so its rights must be set apart from writing.
+            File.SetUnixFileMode(
+                folder["settings.json"],
+                File.GetUnixFileMode(folder["settings.json"]) | UnixFileMode.GroupRead | UnixFileMode.OtherRead
+            );
+            Settings.LoadOrCreate(files);
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder["settings.json"]));
+        }
+
+        string[] unreadable =
+        [
+            "{ \"gameId\": ",
+            "null",
+            """{ "device": null }""",
+            """{ "debugPassword": "a", "debugPassword": "b" }""",
+            """{ "debugPassword": "a", "DebugPassword": "b" }""",
+            """{ "device": { "dpi": 1e39 } }""",
+            """{ "device": { "dpi": "420" } }""",
+            """{ "device": { "memoryMegabytes": 1e39 } }""",
+            """{ "spare": 1, "spare": 2 }""",
+            """{ "spare": 1, "Spare": 2 }""",
+            """{ "ads": { "key": "a", "key": "b" } }""",
+        ];
+        var lines = new List<string>();
+        void Note(LogLevel level, string line)
+        {
+            if (line.Contains(folder.Path))
+                lines.Add(line);
+        }
+        Log.Written += Note;
+        try
+        {
+            foreach (var (i, text) in unreadable.Index())
+            {
+                lines.Clear();
+                File.WriteAllText(folder["settings.json"], text);
+                Assert.Equal("", Settings.LoadOrCreate(files).DebugPassword);
+                Assert.Equal(text, files.Read($"settings.json.damaged-{i + 1}"));
+                Assert.Contains("settings.json is damaged", Assert.Single(lines));
+            }
+        }
+        finally
+        {
+            Log.Written -= Note;
         }
     }
 
