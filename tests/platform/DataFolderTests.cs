@@ -95,6 +95,38 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("save.db is damaged", File.ReadAllText(folder["logs/game.log"]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_save_comes_back_from_its_last_good_copy(bool leavesItsJournal)
+    {
+        byte[] journal;
+        using (var prefs = new SavedPrefs(folder.Path))
+        {
+            prefs.SetInt("Level", 3);
+            prefs.Commit();
+            journal = File.ReadAllBytes(folder["save.db-wal"]);
+            prefs.SetInt("Level", 12);
+            prefs.SetInt("Money", 5000);
+        }
+        File.Delete(folder["save.db"]);
+        if (leavesItsJournal)
+            File.WriteAllBytes(folder["save.db-wal"], journal);
+
+        using (var data = DataFolder.Open(folder.Path))
+            Assert.Equal((12, 5000), (data.Prefs.GetInt("Level"), data.Prefs.GetInt("Money")));
+        Assert.Contains(
+            "save.db is missing; going on from the last good copy.",
+            File.ReadAllText(folder["logs/game.log"])
+        );
+        Assert.Equal(leavesItsJournal, File.Exists(folder["save.db-wal.damaged-1"]));
+
+        // The copy now made is of the restored save, not of an empty one.
+        File.Delete(folder["save.db"]);
+        using var again = new SavedPrefs(folder.Path);
+        Assert.Equal(12, again.GetInt("Level"));
+    }
+
     [Fact]
     public void Other_programs_can_read_the_save_while_a_second_game_is_refused()
     {

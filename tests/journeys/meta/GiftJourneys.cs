@@ -106,11 +106,7 @@ public class GiftJourneys
     [InlineData(10)]
     public void Beside_the_standings_a_used_up_gift_leaves_one_trophy_in_sight(int level) =>
         Game.Play(
-            new()
-            {
-                Save = { ["Level"] = level, ["GiftProgress"] = 1 },
-                Remote = { [Tournament] = "true" },
-            },
+            new() { Save = { ["Level"] = level, ["GiftProgress"] = 1 }, Remote = { [Tournament] = "true" } },
             game =>
             {
                 ShopPrefManager.OpenAllProducts();
