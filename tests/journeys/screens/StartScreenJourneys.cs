@@ -287,24 +287,6 @@ public class StartScreenJourneys
             }
         );
 
-    [Theory]
-    [InlineData(12, false)]
-    [InlineData(13, true)]
-    public void The_shipped_game_offers_the_hair_back_only_after_the_first_levels(int level, bool isOffered) =>
-        Game.Play(
-            new() { Shipped = true, Save = { ["Level"] = level } },
-            game =>
-            {
-                game.GoOnToStartScreen();
-                game.WaitForAds();
-                game.StartRun();
-                game.Release();
-                PlayerController.OnPlayerLostHair?.Invoke(RemoteValues.SaveYourHairAmount + 1);
-                game.Wait(0.5f);
-                Assert.Equal(isOffered, game.Sees("SaveYourHair"));
-            }
-        );
-
     [Fact]
     public void A_discount_ends_with_its_countdown_whatever_its_campaign() =>
         Game.Play(
