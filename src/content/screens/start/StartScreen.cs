@@ -113,7 +113,15 @@ public static class StartScreen
         var (word, number) = (Text("", 96).Sized(0, 140), Text("", 80));
         return Row(16, word, number)
             .Named("LevelCaption")
-            .Becomes(new LevelCaption { LevelText = word, LevelNumberText = number });
+            .Becomes(
+                new LevelCaption
+                {
+                    LevelText = word,
+                    LevelNumberText = number,
+                    RunCorner = new(30, BarLine + 85),
+                    RunScale = 0.5f,
+                }
+            );
     }
 
     private static MoneyView Counter()
