@@ -24,7 +24,11 @@ public class SmokeTests
         bool Reported(string name) =>
             File.Exists(data["logs/analytics.jsonl"]) && File.ReadAllText(data["logs/analytics.jsonl"]).Contains(name);
 
-        Eventually("the start screen", () => Reported("quality_detection") && ShowsRoadUnderSky(game.Look()));
+        // A new player is asked about notifications over the first start screen.
+        Eventually("the notification question", () => Reported("quality_detection") && AsksOverDimmedSky(game.Look()));
+        game.Mouse("mousedown", 0.31f, 0.62f);
+        game.Mouse("mouseup", 0.31f, 0.62f);
+        Eventually("the start screen", () => Reported("push_notification_rejected") && ShowsRoadUnderSky(game.Look()));
         var start = game.Look();
         Assert.Equal((540, 960), (start.Width, start.Height));
         Assert.True(start.ColorCount > 500);
@@ -85,6 +89,9 @@ public class SmokeTests
         picture.At(0.5f, 0.005f) is { R: < 0.85f, B: > 0.85f }
         && Enumerable.Range(30, 60).Count(y => picture.At(0.46f, y / 100f) is { R: > 0.75f, G: > 0.7f, B: > 0.85f })
             > 15;
+
+    private static bool AsksOverDimmedSky(RealProgram.Snapshot picture) =>
+        picture.At(0.5f, 0.005f) is { B: < 0.7f } && picture.At(0.25f, 0.5f) is { R: > 0.9f, G: > 0.9f, B: > 0.9f };
 
     private static void Eventually(string what, Func<bool> holds)
     {
