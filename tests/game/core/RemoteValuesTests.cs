@@ -97,7 +97,7 @@ public class RemoteValuesTests
                     "character_z_hitbox",
                     () => RemoteValues.CharacterZHitbox,
                     "2.5",
-                    ["1e20", "11", "0", "-1", "-2147483648"]
+                    ["1e20", "99999999999999999999", "11", "0", "-1", "-2147483648"]
                 ),
                 ("hair_collect_hitbox", () => RemoteValues.HairCollectHitbox, "0.5", ["1e20", "0", "-0.5"]),
                 ("fader_radius", () => RemoteValues.FaderRadius, "0", ["1e20", "-1"]),
