@@ -10,13 +10,17 @@ public static partial class RemoteValues
 {
     // Past these a number stops meaning what its key says, so it is as unusable as a text that does not parse.
 
-    /// <summary>Units a second: faster, she would pass whole obstacles between two steps of the physics.</summary>
+    /// <summary>
+    /// Units a second, six times her usual speed: past it, she moves over two units between steps of the physics.
+    /// </summary>
     private const int FastestRun = 100;
 
-    /// <summary>How many times its designed sideways speed she may steer; more, and a twitch throws her across the road.</summary>
-    private const float MostTimesSideways = 10;
+    /// <summary>
+    /// Times the designed sideways speed: past it, the least drag throws her from one side of the road to the other.
+    /// </summary>
+    private const float MostTimesSideways = 100;
 
-    /// <summary>How many times its designed size a collider may be made: at ten the runner already fills the road.</summary>
+    /// <summary>Times its designed size that a collider may be made: at ten, the runner fills the road.</summary>
     private const float MostTimesWider = 10;
 
     /// <summary>Units across: no shape of the game is meant to be wider than a level is long.</summary>
@@ -37,7 +41,7 @@ public static partial class RemoteValues
     public static int[] SplitRemoteStringToInt(string text, char separator) =>
         Split<int>(text, separator, CultureInfo.CurrentCulture);
 
-    /// <summary>The decimals of a comma-separated list. Pieces that are not numbers, or too large for one, are left out.</summary>
+    /// <summary>The decimals of a comma-separated list. Pieces that are not finite numbers are left out.</summary>
     public static float[] SplitRemoteStringToFloat(string text) =>
         [.. Split<float>(text, ',', CultureInfo.InvariantCulture).Where(float.IsFinite)];
 
@@ -57,13 +61,13 @@ public static partial class RemoteValues
 
     private static int Whole(string key, int fallback) => Store.GetInt(key, fallback);
 
-    /// <summary>A whole number that means something only from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    /// <summary>A whole number that means something from <paramref name="least"/> to <paramref name="most"/>.</summary>
     private static int Whole(string key, int fallback, int least, int most = int.MaxValue) =>
         Store.GetInt(key, fallback) is var value && value >= least && value <= most ? value : Malformed(key, fallback);
 
     private static float Number(string key, float fallback) => Store.GetFloat(key, fallback);
 
-    /// <summary>A number that means something only from <paramref name="least"/> to <paramref name="most"/>.</summary>
+    /// <summary>A number that means something from <paramref name="least"/> to <paramref name="most"/>.</summary>
     private static float Number(string key, float fallback, float least, float most = float.MaxValue) =>
         Store.GetFloat(key, fallback) is var value && value >= least && value <= most
             ? value
