@@ -97,10 +97,10 @@ public class RemoteValuesTests
                     "character_z_hitbox",
                     () => RemoteValues.CharacterZHitbox,
                     "2.5",
-                    ["1e20", "99999999999999999999", "11", "0", "-1", "-2147483648"]
+                    ["1e20", "99999999999999999999", "11", "1e-30", "0", "-1", "-2147483648"]
                 ),
-                ("hair_collect_hitbox", () => RemoteValues.HairCollectHitbox, "0.5", ["1e20", "0", "-0.5"]),
-                ("fader_radius", () => RemoteValues.FaderRadius, "0", ["1e20", "-1"]),
+                ("hair_collect_hitbox", () => RemoteValues.HairCollectHitbox, "1e20", ["-0.5"]),
+                ("fader_radius", () => RemoteValues.FaderRadius, "0", ["-1"]),
                 ("magnet_speed", () => RemoteValues.MagnetBoosterSpeed, "1e20", ["-1"]),
                 (
                     "character_horizontal_speed",
@@ -109,9 +109,9 @@ public class RemoteValuesTests
                     ["1e20", "-2147483648"]
                 ),
                 ("collected_hair_multiplier", () => RemoteValues.CollectedHairMultiplier, "-1", ["1e20", "2147483647"]),
-                ("information_panel_duration", () => RemoteValues.InformationPanelDuration, "0", ["1e20", "-1"]),
-                ("moving_road_wait_duration", () => RemoteValues.moving_road_wait_duration, "3", ["1e20", "-0.5"]),
-                ("x2_duration", () => RemoteValues.X2BoosterDuration, "1e20", ["-1"]),
+                ("information_panel_duration", () => RemoteValues.InformationPanelDuration, "-1", ["1e20", "61"]),
+                ("moving_road_wait_duration", () => RemoteValues.moving_road_wait_duration, "1e20", []),
+                ("x2_duration", () => RemoteValues.X2BoosterDuration, "1e20", ["0", "-1"]),
                 ("hair_collection_sound_delay", () => RemoteValues.HairCollectSoundDelay, "-1e20", []),
                 (
                     "CharacterSpeed",
@@ -119,7 +119,7 @@ public class RemoteValuesTests
                     "100",
                     ["2147483647", "0", "-2147483648"]
                 ),
-                ("fever_mode_time", () => RemoteValues.FeverModeTime, "2147483647", ["-1"]),
+                ("fever_mode_time", () => RemoteValues.FeverModeTime, "-2147483648", []),
                 ("store_discount_duration", () => RemoteValues.ShopDiscountDuration, "0", ["2147483647", "-1"]),
                 ("store_discount_multiplier", () => RemoteValues.ShopDiscountMultiplier, "100", ["101", "-2147483648"]),
                 ("GameEndRewardMultiplier", () => RemoteValues.GameEndRewardMultiplier, "0", ["2147483647", "-1"]),

@@ -33,14 +33,14 @@ public static partial class RemoteValues
     public static bool IsCameraFaderEnabled => Flag("is_fader_enabled", true);
 
     /// <summary>Radius of the sphere cast that finds obstacles to fade.</summary>
-    public static float FaderRadius => Number("fader_radius", 1f, 0, Widest);
+    public static float FaderRadius => Number("fader_radius", 1f, 0);
 
     /// <summary>Factor of the sideways speed while the finger drags.</summary>
     public static float CharacterHorizontalSpeed =>
         Number("character_horizontal_speed", 1.2f, -MostTimesSideways, MostTimesSideways);
 
     /// <summary>Factor of the character's capsule radius.</summary>
-    public static float CharacterZHitbox => Number("character_z_hitbox", 1f, float.Epsilon, MostTimesWider);
+    public static float CharacterZHitbox => Number("character_z_hitbox", 1f, LeastTimesWide, MostTimesWider);
 
     /// <summary>Use the short camera animation at the level end.</summary>
     public static bool is_short_levelend_animation_active => Flag("is_short_levelend_animation_active", true);

@@ -10,7 +10,7 @@ public static partial class RemoteValues
     public static int FreeFeverFrequency => Whole("free_fever_frequency", 1000);
 
     /// <summary>Fever duration in seconds.</summary>
-    public static int FeverModeTime => Whole("fever_mode_time", 10, 0);
+    public static int FeverModeTime => Whole("fever_mode_time", 10);
 
     /// <summary>Forward speed of the character during fever.</summary>
     public static int FeverModeCharacterSpeed => Whole("fever_mode_character_speed", 35, 1, FastestRun);

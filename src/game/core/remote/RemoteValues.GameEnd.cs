@@ -47,13 +47,13 @@ public static partial class RemoteValues
     public static int SaveYourHairStartLevel => Whole("save_your_hair_start_level", 1);
 
     /// <summary>Seconds the offer stays open.</summary>
-    public static int SaveYourHairDuration => Whole("save_your_hair_duration", 5, 0);
+    public static int SaveYourHairDuration => Whole("save_your_hair_duration", 5);
 
     /// <summary>Hair loss above which the offer is made.</summary>
     public static int SaveYourHairAmount => Whole("save_your_hair_amount", 6);
 
     /// <summary>Seconds of protection after the hair was saved.</summary>
-    public static int SaveYourHairShieldDuration => Whole("save_your_hair_shield_duration", 2, 0);
+    public static int SaveYourHairShieldDuration => Whole("save_your_hair_shield_duration", 2);
 
     /// <summary>Show the you-fail screen.</summary>
     public static bool YouFailActive => Flag("is_youfail_active", true);

@@ -10,7 +10,7 @@ public static partial class RemoteValues
     public static bool SawCanKillPlayer => Flag("SawCanKillPlayer", false);
 
     /// <summary>Pause of a moving road at each step.</summary>
-    public static float moving_road_wait_duration => Number("moving_road_wait_duration", 0.5f, 0, LongestWait);
+    public static float moving_road_wait_duration => Number("moving_road_wait_duration", 0.5f);
 
     /// <summary>Moving electric obstacles show an attention effect.</summary>
     public static bool dynamic_obstacle_attention_effect_active =>

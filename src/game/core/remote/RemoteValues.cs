@@ -20,11 +20,11 @@ public static partial class RemoteValues
     /// </summary>
     private const float MostTimesSideways = 100;
 
-    /// <summary>Times its designed size that a collider may be made: at ten, the runner fills the road.</summary>
+    /// <summary>Times its designed size that her collider may be made: at ten, she fills the road.</summary>
     private const float MostTimesWider = 10;
 
-    /// <summary>Units across: no shape of the game is meant to be wider than a level is long.</summary>
-    private const float Widest = 1000;
+    /// <summary>Times its designed size that her collider may shrink to: thinner, the road loses her.</summary>
+    private const float LeastTimesWide = 0.001f;
 
     /// <summary>Seconds of a pause that holds the game up: a longer one leaves the player with nothing to do.</summary>
     private const float LongestWait = 60;
