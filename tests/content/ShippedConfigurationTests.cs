@@ -13,11 +13,7 @@ public class ShippedConfigurationTests
             new() { Shipped = true },
             _ =>
             {
-                var types = World
-                    .FindAll<TileOpening>(includeInactive: true)
-                    .Select(tile => KeyValuePair.Create(tile.LevelKey, typeof(int)))
-                    .UnionBy(RemoteKeys.All, known => known.Key)
-                    .ToDictionary();
+                var types = RemoteKeys.All;
                 var shipped = JsonSerializer.Deserialize<Dictionary<string, string>>(
                     Assets.Text("remote-config.json")
                 )!;

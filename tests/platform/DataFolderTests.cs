@@ -95,6 +95,38 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains("save.db is damaged", File.ReadAllText(folder["logs/game.log"]));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_save_comes_back_from_its_last_good_copy(bool leavesItsJournal)
+    {
+        byte[] journal;
+        using (var prefs = new SavedPrefs(folder.Path))
+        {
+            prefs.SetInt("Level", 3);
+            prefs.Commit();
+            journal = File.ReadAllBytes(folder["save.db-wal"]);
+            prefs.SetInt("Level", 12);
+            prefs.SetInt("Money", 5000);
+        }
+        File.Delete(folder["save.db"]);
+        if (leavesItsJournal)
+            File.WriteAllBytes(folder["save.db-wal"], journal);
+
+        using (var data = DataFolder.Open(folder.Path))
+            Assert.Equal((12, 5000), (data.Prefs.GetInt("Level"), data.Prefs.GetInt("Money")));
+        Assert.Contains(
+            "save.db is missing; going on from the last good copy.",
+            File.ReadAllText(folder["logs/game.log"])
+        );
+        Assert.Equal(leavesItsJournal, File.Exists(folder["save.db-wal.damaged-1"]));
+
+        // The copy now made is of the restored save, not of an empty one.
+        File.Delete(folder["save.db"]);
+        using var again = new SavedPrefs(folder.Path);
+        Assert.Equal(12, again.GetInt("Level"));
+    }
+
     [Fact]
     public void Other_programs_can_read_the_save_while_a_second_game_is_refused()
     {
@@ -123,13 +155,51 @@ public sealed class DataFolderTests : IDisposable
         Assert.Equal((first.GameSecret, "open sesame"), (second.GameSecret, second.DebugPassword));
         Assert.NotEqual(new Settings().GameSecret, first.GameSecret);
         if (!OperatingSystem.IsWindows())
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder["settings.json"]));
-
-        foreach (var (i, text) in ((string[])["{ \"gameId\": ", "null", """{ "device": null }"""]).Index())
         {
-            File.WriteAllText(folder["settings.json"], text);
-            Assert.Equal("", Settings.LoadOrCreate(files).DebugPassword);
-            Assert.Equal(text, files.Read($"settings.json.damaged-{i + 1}"));
+            // A whole file is not written again, so its rights must be set apart from writing.
+            File.SetUnixFileMode(
+                folder["settings.json"],
+                File.GetUnixFileMode(folder["settings.json"]) | UnixFileMode.GroupRead | UnixFileMode.OtherRead
+            );
+            Settings.LoadOrCreate(files);
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder["settings.json"]));
+        }
+
+        string[] unreadable =
+        [
+            "{ \"gameId\": ",
+            "null",
+            """{ "device": null }""",
+            """{ "debugPassword": "a", "debugPassword": "b" }""",
+            """{ "debugPassword": "a", "DebugPassword": "b" }""",
+            """{ "device": { "dpi": 1e39 } }""",
+            """{ "device": { "dpi": "420" } }""",
+            """{ "device": { "memoryMegabytes": 1e39 } }""",
+            """{ "spare": 1, "spare": 2 }""",
+            """{ "spare": 1, "Spare": 2 }""",
+            """{ "ads": { "key": "a", "key": "b" } }""",
+        ];
+        var lines = new List<string>();
+        void Note(LogLevel level, string line)
+        {
+            if (line.Contains(folder.Path))
+                lines.Add(line);
+        }
+        Log.Written += Note;
+        try
+        {
+            foreach (var (i, text) in unreadable.Index())
+            {
+                lines.Clear();
+                File.WriteAllText(folder["settings.json"], text);
+                Assert.Equal("", Settings.LoadOrCreate(files).DebugPassword);
+                Assert.Equal(text, files.Read($"settings.json.damaged-{i + 1}"));
+                Assert.Contains("settings.json is damaged", Assert.Single(lines));
+            }
+        }
+        finally
+        {
+            Log.Written -= Note;
         }
     }
 

@@ -6,14 +6,9 @@ namespace PlaitQuest.Content;
 /// <summary>Asks for permission to send notifications.</summary>
 public static class PushPrompt
 {
-    // A new player plays first.
-    private const int FirstLevel = 3;
-
+    // The question waits for a clear start screen, so that it never covers another popup.
     public static bool IsDue(LocalPush push) =>
-        push.IsPromptWaiting
-        && PrefManager.GetLevel() >= FirstLevel
-        && GameManager.mInstance is not null
-        && UIManager.Instance.IsStartScreenClear;
+        push.IsPromptWaiting && GameManager.mInstance is not null && UIManager.Instance.IsStartScreenClear;
 
     public static Component Build(LocalPush push)
     {

@@ -97,7 +97,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             PrefManager.IsPreIncrementedLevel = false;
 
         // The build zeroes the score, and the story only opens after it.
-        PrefManager.UncreditedHairScore += GameHairLength;
+        PrefManager.UncreditedHairScore = Balance.Add(PrefManager.UncreditedHairScore, GameHairLength);
         LevelManager.SetLevel();
         activeStatus = GameStatus.MainPanel;
 
@@ -151,6 +151,9 @@ public sealed partial class GameManager : Singleton<GameManager>
         OwnDefaultItem(ShopType.Accessory, ShopPrefManager.NULL_ACCESSORY);
         OwnDefaultItem(ShopType.Player, ShopPrefManager.DEF_PLAYER);
         OwnDefaultItem(ShopType.HairStyle, ShopPrefManager.DEF_HAIRSTYLE);
+
+        // Before the build, which reads what the next-level step saves.
+        UnpaidWin.PayLeftOver();
 
         // An event list, so that one step failing does not keep the others from running.
         var steps = new TavloAction();

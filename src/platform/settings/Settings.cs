@@ -47,6 +47,8 @@ public sealed class Settings
     {
         if (!files.Exists(FileName))
             new Settings().Save(files);
+        else
+            KeepPrivate(files.PathOf(FileName));
         try
         {
             var text = files.Read(FileName) ?? throw new JsonException("It cannot be opened.");
@@ -54,17 +56,19 @@ public sealed class Settings
                 JsonSerializer.Deserialize(text, SettingsJson.Default.Settings)
                 ?? throw new JsonException("It is empty.");
             // Ids made up for members that the file lacks must be the same at the next start.
-            var written = JsonNode.Parse(text, new JsonNodeOptions { PropertyNameCaseInsensitive = true })!.AsObject();
+            var written = JsonNode
+                .Parse(text, new() { PropertyNameCaseInsensitive = true }, new() { AllowDuplicateProperties = false })!
+                .AsObject();
             if (AddMissing(written, JsonNode.Parse(settings.ToJson())!.AsObject()))
                 files.Write(FileName, written.ToJsonString(SettingsJson.Default.Options));
             return settings;
         }
-        catch (JsonException error)
+        // A member unknown to the game, given twice in different cases, is found only as the members are walked.
+        catch (Exception error) when (error is JsonException or ArgumentException)
         {
             var aside = DamagedFiles.SetAside(files.PathOf(FileName));
-            Log.Warning(
-                $"{FileName} is damaged at line {error.LineNumber + 1 ?? 1}. It is now {aside}; starting with new settings."
-            );
+            var line = error is JsonException { LineNumber: { } number } ? $" at line {number + 1}" : "";
+            Log.Warning($"{FileName} is damaged{line}. It is now {aside}; starting with new settings.");
             var fresh = new Settings();
             fresh.Save(files);
             return fresh;
@@ -76,6 +80,13 @@ public sealed class Settings
     internal static string Hex(int digits) => RandomNumberGenerator.GetHexString(digits, lowercase: true);
 
     private string ToJson() => JsonSerializer.Serialize(this, SettingsJson.Default.Settings);
+
+    /// <summary>The file holds secrets: whatever rights it was given, only its owner may read it.</summary>
+    private static void KeepPrivate(string path)
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+    }
 
     private static bool AddMissing(JsonObject written, JsonObject complete)
     {
@@ -96,7 +107,20 @@ public sealed class Settings
     PropertyNameCaseInsensitive = true,
     WriteIndented = true,
     AllowDuplicateProperties = false,
-    RespectNullableAnnotations = true
+    RespectNullableAnnotations = true,
+    Converters = [typeof(FiniteSingle)]
 )]
 [JsonSerializable(typeof(Settings))]
 internal sealed partial class SettingsJson : JsonSerializerContext;
+
+/// <summary>A number too large for its field is read as infinity, which the game cannot use and cannot write back.</summary>
+internal sealed class FiniteSingle : JsonConverter<float>
+{
+    public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.GetSingle() is var value && float.IsFinite(value)
+            ? value
+            : throw new JsonException($"{value} does not fit.");
+
+    public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+        writer.WriteNumberValue(value);
+}

@@ -38,9 +38,11 @@ public sealed class ServiceState
             return null;
         try
         {
-            return JsonNode.Parse(text)?.AsObject();
+            // A repeated name would otherwise pass here and fail at every later look-up.
+            return JsonNode.Parse(text, documentOptions: new() { AllowDuplicateProperties = false }) as JsonObject
+                ?? throw new JsonException("It holds no object.");
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (JsonException)
         {
             Log.Warning($"{file} is damaged and was set aside as {DamagedFiles.SetAside(files.PathOf(file))}.");
             return null;

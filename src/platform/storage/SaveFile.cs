@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace PlaitQuest.Platform;
 
-/// <summary>save.db and its last good copy. A damaged file is set aside, never overwritten.</summary>
+/// <summary>save.db and its last good copy. A damaged file is set aside, never overwritten; a lost one returns.</summary>
 internal sealed class SaveFile : IDisposable
 {
     private const int Corrupt = 11;
@@ -18,6 +18,8 @@ internal sealed class SaveFile : IDisposable
         goodCopy = Path.Combine(folder, "save.good.db");
         if (File.Exists(path) && !IsSound(path))
             Recover();
+        else if (!File.Exists(path) && File.Exists(goodCopy))
+            Restore();
 
         database = Open(path);
         Run(database, "PRAGMA journal_mode=WAL; PRAGMA synchronous=FULL");
@@ -79,6 +81,24 @@ internal sealed class SaveFile : IDisposable
             $"save.db is damaged and was set aside as {Path.GetFileName(aside)}; "
                 + (hasCopy ? "going on from the last good copy." : "starting afresh.")
         );
+    }
+
+    /// <summary>Brings back a save that has gone while its copy stayed, rather than start afresh over it.</summary>
+    private void Restore()
+    {
+        // A journal left without its database belongs to no copy of it.
+        foreach (var suffix in (string[])["-wal", "-shm"])
+        {
+            if (File.Exists(path + suffix))
+                DamagedFiles.SetAside(path + suffix);
+        }
+
+        var hasCopy = IsSound(goodCopy);
+        if (hasCopy)
+            File.Copy(goodCopy, path);
+        else
+            DamagedFiles.SetAside(goodCopy);
+        Log.Warning("save.db is missing; " + (hasCopy ? "going on from the last good copy." : "starting afresh."));
     }
 
     private void KeepGoodCopy()

@@ -32,6 +32,29 @@ public class PrefManagerTests
         });
 
     [Fact]
+    public void Balances_stop_at_the_largest_whole_number_rather_than_wrap() =>
+        Isolated.Run(() =>
+        {
+            var balances = new (string Key, Action<int> Add)[]
+            {
+                ("Money", amount => PrefManager.ChangeMoney(amount)),
+                (PrefManager.HAIR_CURRENCY, PrefManager.ChangeHairCurrency),
+                ("Key", _ => PrefManager.IncrementKeyCount()),
+                ("GiftProgress", _ => PrefManager.IncrementGiftProgress()),
+            };
+            foreach (var (key, add) in balances)
+            {
+                Services.Prefs.SetInt(key, int.MaxValue - 1);
+                add(60);
+                add(60);
+                Assert.Equal((key, int.MaxValue), (key, Services.Prefs.GetInt(key)));
+            }
+
+            PrefManager.ChangeMoney(-60);
+            Assert.Equal(int.MaxValue - 60, PrefManager.GetMoney());
+        });
+
+    [Fact]
     public void Keys_stop_at_zero_and_lane_cursors_carry_over() =>
         Isolated.Run(() =>
         {

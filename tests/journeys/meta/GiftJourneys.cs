@@ -101,6 +101,32 @@ public class GiftJourneys
             }
         );
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(10)]
+    public void Beside_the_standings_a_used_up_gift_leaves_one_trophy_in_sight(int level) =>
+        Game.Play(
+            new() { Save = { ["Level"] = level, ["GiftProgress"] = 1 }, Remote = { [Tournament] = "true" } },
+            game =>
+            {
+                ShopPrefManager.OpenAllProducts();
+                game.EndLevel(GameResult.Win, reward: 10, hairScore: 40);
+                game.Wait(3);
+                var rows = World.Find<GameEndLeaderboardPopup>()!.Owner;
+                var card = rows.Get<Widget>()!;
+                var over = Game.IsVisible(card) ? card.ScreenArea : (Area?)null;
+                var trophies = World
+                    .FindAll<Picture>()
+                    .Where(picture => picture.Sprite == Icons.Trophy && Game.IsVisible(picture.Widget))
+                    .Where(picture => !picture.Owner.IsUnder(rows))
+                    .Where(picture => over is not { } area || !Covers(area, picture.Widget.ScreenArea));
+                Assert.Single(trophies);
+                Assert.False(game.Sees("GiftBox"));
+            }
+        );
+
+    private static bool Covers(Area over, Area under) => over.Intersect(under) == under;
+
     [Fact]
     public void A_reward_box_waits_for_its_turn_and_gives_way_to_its_prize() =>
         Game.Play(game =>

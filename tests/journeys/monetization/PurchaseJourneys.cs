@@ -45,7 +45,9 @@ public class PurchaseJourneys
             }
         );
 
-        File.Delete(Path.Combine(install.DataDir, "save.db"));
+        // A missing save would come back from its copy.
+        foreach (var file in (string[])["save.db", "save.good.db"])
+            File.Delete(Path.Combine(install.DataDir, file));
         install.Play(game =>
         {
             game.WaitFor("BannerAd");

@@ -7,7 +7,11 @@ public class PushJourneys
     [Theory]
     [InlineData("PushAllowButton", "push_notification_accepted", 0)]
     [InlineData("PushDenyButton", "push_notification_rejected", 1)]
-    public void The_prompt_spares_a_new_player_and_is_answered_once(string button, string report, int reportsLater)
+    public void A_new_player_is_asked_on_the_first_start_screen_and_the_answer_is_reported_once(
+        string button,
+        string report,
+        int reportsLater
+    )
     {
         using var install = new Install();
         var setup = new Setup { BeforeBoot = game => game.StandIns.Push.ScriptedAnswer = null };
@@ -16,21 +20,14 @@ public class PushJourneys
             setup,
             game =>
             {
-                game.WaitForStartScreen();
-                playerId = $"{game.Events.Single(e => e.Name == "push_service_id")["players_push_service_id"]}";
-            }
-        );
-        install.Play(
-            setup with
-            {
-                Save = new() { ["Level"] = 3 },
-            },
-            game =>
-            {
+                game.WaitFor("PushPrompt");
+                Assert.Equal((1, GameStatus.MainPanel), (PrefManager.GetLevel(), game.Status));
+                Assert.DoesNotContain(game.Events, e => e.Name.StartsWith("push_notification"));
                 game.Tap(button);
                 game.Wait(0.1f);
                 game.WaitForStartScreen();
                 Assert.Equal(report, Assert.Single(game.Events, e => e.Name.StartsWith("push_notification")).Name);
+                playerId = $"{game.Events.Single(e => e.Name == "push_service_id")["players_push_service_id"]}";
             }
         );
         install.Play(
@@ -43,6 +40,33 @@ public class PushJourneys
             }
         );
     }
+
+    [Fact]
+    public void The_question_waits_for_a_popup_that_the_first_start_screen_opens() =>
+        Game.Play(
+            new()
+            {
+                Remote =
+                {
+                    ["spring_break_battle_pass_active"] = "true",
+                    ["battle_pass_pop_up_force_landing_level"] = "0",
+                },
+                BeforeBoot = game => game.StandIns.Push.ScriptedAnswer = null,
+            },
+            game =>
+            {
+                var seenTogether = false;
+                World.FrameEnded += () =>
+                    seenTogether |=
+                        game.Sees("PushPrompt") && UIManager.Instance.PopupPanelController.ActivePopupPanel is not null;
+                game.WaitUntil(() => UIManager.Instance.PopupPanelController.ActivePopupPanel is BattlePassPopupPanel);
+                game.Wait(1);
+                Assert.False(game.Sees("PushPrompt"));
+                game.Tap("CloseButton");
+                game.WaitFor("PushPrompt");
+                Assert.False(seenTogether);
+            }
+        );
 
     [Fact]
     public void A_tapped_notification_can_offer_a_shop_item_and_nothing_else() =>

@@ -159,4 +159,47 @@ public class FailJourneys
                 Assert.Equal(499, game.Saved("Money"));
             }
         );
+
+    [Fact]
+    public void No_ad_lies_where_a_player_presses_to_run_again() =>
+        Game.Play(
+            new()
+            {
+                Remote =
+                {
+                    ["skip_level_active"] = "true",
+                    ["InterToggle"] = "false",
+                    ["just_for_you_active"] = "true",
+                    ["just_for_you_session"] = "1",
+                    ["just_for_you_level"] = "1",
+                },
+            },
+            game =>
+            {
+                string[] ads = ["SecondChanceButton", "SkipLevelButton", "OfferClaimButton"];
+                game.WaitForAds();
+                game.EndLevel(GameResult.ObstacleFail);
+                game.Tap("RetryButton");
+                game.EndLevel(GameResult.ObstacleFail);
+                game.WaitFor("SkipLevelButton");
+                game.Wait(0.6f);
+                Assert.True(game.Sees("SecondChanceButton"));
+                Assert.Empty(game.Reached(Game.HoldZone, ads));
+                Assert.Equal(["RetryButton"], game.Reached(Game.HoldZone, "RetryButton"));
+
+                game.Tap("RetryButton");
+                game.EndLevel(GameResult.LevelEndFail);
+                game.WaitFor("SkipLevelButton");
+                game.Wait(0.6f);
+                Assert.Empty(game.Reached(Game.HoldZone, ads));
+
+                game.Tap("RetryButton");
+                game.EndLevel(GameResult.Win, reward: 10);
+                game.Tap("GetButton");
+                game.WaitFor("Present");
+                game.Wait(0.6f);
+                Assert.True(game.CanTap("OfferClaimButton"));
+                Assert.Empty(game.Reached(Game.HoldZone, ads));
+            }
+        );
 }

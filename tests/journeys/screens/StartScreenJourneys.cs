@@ -1,4 +1,5 @@
 using PlaitQuest.Platform.StandIns;
+using static PlaitQuest.Content.LevelLayout;
 
 namespace PlaitQuest.Tests;
 
@@ -19,6 +20,83 @@ public class StartScreenJourneys
                 Assert.Equal(["10", "11", "12", "13", "14"], game.Texts("GiftBar"));
             }
         );
+
+    [Theory]
+    [InlineData("English", false)]
+    [InlineData("German", false)]
+    [InlineData("Arabic", false)]
+    [InlineData("German", true)]
+    [InlineData("Arabic", true)]
+    public void The_level_caption_stays_clear_of_the_finish_banner_and_of_the_towers_numbers(
+        string language,
+        bool leaderboard
+    ) =>
+        Game.Play(
+            new()
+            {
+                Language = language,
+                Save = { ["Level"] = 12 },
+                Remote = { ["leaderboard_active_v404"] = leaderboard ? "true" : "false" },
+            },
+            game =>
+            {
+                game.Lay(track => track.Road(160).Hair(Middle, from: 0, count: 24));
+                var caption = World.Find<LevelCaption>()!;
+                var banner = World.FindAll<Model>().Single(model => model is { Owner.Name: "Banner", IsRunning: true });
+                var crossings = new List<string>();
+
+                game.RunUntil(() =>
+                {
+                    Cross("the banner", OnScreen(banner.Bounds));
+                    return game.Status == GameStatus.Finish;
+                });
+                for (var frame = 0; frame < 8 / Clock.FrameSeconds; frame++)
+                {
+                    Frames.Step();
+                    var looks = World.FindAll<FinishMultiplierIdentityData>();
+                    foreach (var number in looks.SelectMany(look => new[] { look.MyTextMesh, look.DiamondText }))
+                    {
+                        if (number is not null)
+                            Cross(number.Text, OnScreen(number));
+                    }
+                }
+                Assert.NotEmpty(game.Texts("LevelCaption"));
+                Assert.Empty(crossings);
+
+                void Cross(string thing, Area? area)
+                {
+                    var words = caption.Owner.GetAllInChildren<Label>().Where(label => Game.IsVisible(label.Widget));
+                    if (area is { } seen && words.Any(word => !word.Widget.ScreenArea.Intersect(seen).IsEmpty))
+                        crossings.Add($"{thing} at {Game.Girl.Z:F0}");
+                }
+            }
+        );
+
+    // Where a thing of the world is seen, or nothing when any of it lies behind the camera.
+    private static Area? OnScreen(Bounds bounds)
+    {
+        var corners = Enumerable
+            .Range(0, 8)
+            .Select(i => new Vector3(
+                (i & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (i & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (i & 4) == 0 ? bounds.Min.Z : bounds.Max.Z
+            ));
+        var seen = corners.Select(Camera.Main!.WorldToScreen).ToList();
+        if (seen.Any(point => point.Z <= 0))
+            return null;
+        var points = seen.Select(point => new Vector2(point.X, point.Y)).ToList();
+        return new Area(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
+
+    private static Area? OnScreen(WorldLabel label)
+    {
+        if (!label.IsRunning || label.Text == "")
+            return null;
+        var half = new Vector3(label.TextSize * (label.Height / label.FontSize) / 2, 0);
+        var (a, b) = (label.Owner.ToWorld(-half), label.Owner.ToWorld(half));
+        return OnScreen(new Bounds(Vector3.Min(a, b), Vector3.Max(a, b)));
+    }
 
     [Fact]
     public void With_every_tile_showing_the_side_columns_stay_clear_of_the_corner_buttons() =>
@@ -206,24 +284,6 @@ public class StartScreenJourneys
                 Assert.True(HairLength > before && !game.Sees("SaveYourHair"));
                 var tap = game.Events.Single(e => e is { Backend: "publisher", Name: "rw_save_your_hair_tapped" });
                 Assert.Equal("7 save_your_hair", $"{tap["hair_loss"]} {tap["came_from"]}");
-            }
-        );
-
-    [Theory]
-    [InlineData(12, false)]
-    [InlineData(13, true)]
-    public void The_shipped_game_offers_the_hair_back_only_after_the_first_levels(int level, bool isOffered) =>
-        Game.Play(
-            new() { Shipped = true, Save = { ["Level"] = level } },
-            game =>
-            {
-                game.GoOnToStartScreen();
-                game.WaitForAds();
-                game.StartRun();
-                game.Release();
-                PlayerController.OnPlayerLostHair?.Invoke(RemoteValues.SaveYourHairAmount + 1);
-                game.Wait(0.5f);
-                Assert.Equal(isOffered, game.Sees("SaveYourHair"));
             }
         );
 

@@ -172,6 +172,27 @@ public class WinJourneys
             }
         );
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(Tournament)]
+    public void A_win_stops_the_balance_at_the_largest_whole_number(string switches)
+    {
+        var setup = Winning(PlainLevel, switches);
+        setup.Save["Money"] = int.MaxValue - 47;
+        Game.Play(
+            setup,
+            game =>
+            {
+                game.EndLevel(GameResult.Win, reward: 60);
+                game.GoOnToStartScreen();
+                Assert.Equal(int.MaxValue, game.Saved("Money"));
+                Assert.Equal([$"{int.MaxValue}"], game.Texts("MoneyView"));
+                var paid = game.Events.Single(e => e.Name == "transaction" && e["type"] is "diamond");
+                Assert.Equal(("60", $"{int.MaxValue}"), ($"{paid["amount"]}", $"{paid["final_amount"]}"));
+            }
+        );
+    }
+
     [Fact]
     public void The_dial_pays_the_zone_that_the_arrow_shows_at_the_tap() =>
         Game.Play(

@@ -32,6 +32,7 @@ public class ShopJourneys
                     for (var page = 0; page < game.ShopGrid.Pages.Count; page++)
                     {
                         Assert.Equal(game.ShopPage.Count, game.Tappable().Count(w => w.Owner.Name == "ItemButton"));
+                        Assert.Equal(game.ShopPage.Count, ShownCards(game));
                         seen.AddRange(game.ShopPage.Select(cell => cell.ItemName));
                         game.SwipeToNextShopPage();
                     }
@@ -45,6 +46,13 @@ public class ShopJourneys
                 Assert.Equal("menu", game.Events.First(e => e.Name == "shop_skin_hot_tab_swipe_left")["came_from"]);
             }
         );
+
+    // A page that is not full shows its items and no empty cards.
+    private static int ShownCards(Game game) =>
+        game
+            .ShopGrid.Pages[game.ShopGrid.Page]
+            .GetAllInChildren<Picture>()
+            .Count(card => card.Owner.Name == "Card" && Game.IsVisible(card.Owner.Require<Widget>()));
 
     [Fact]
     public void A_look_that_is_bought_and_watched_for_is_worn_in_the_run_and_after_a_restart()

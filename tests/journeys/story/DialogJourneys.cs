@@ -114,6 +114,39 @@ public class DialogJourneys
         );
 
     [Fact]
+    public void The_warning_and_the_label_of_a_choice_out_of_reach_never_show_through_each_other() =>
+        Game.Play(
+            AtPip(hairScore: 100),
+            game =>
+            {
+                game.EnterTown();
+                game.TalkToNextStep();
+                game.ReadOn();
+                var choice = game.Choice(priced: true);
+                var label = choice.ChoiceText.Text;
+                game.Tap(choice);
+
+                var (both, warned) = (new List<float>(), false);
+                for (var t = 0f; t < 3; t += 0.05f)
+                {
+                    var readable = choice
+                        .Owner.GetAllInChildren<Label>()
+                        .Where(text => text.Text != "" && Game.IsVisible(text.Widget))
+                        .Select(text => text.Text)
+                        .ToList();
+                    warned |= readable.Exists(text => text.StartsWith("Not enough hair"));
+                    if (readable.Contains(label) && readable.Exists(text => text.StartsWith("Not enough hair")))
+                        both.Add(t);
+                    game.Wait(0.05f);
+                }
+                Assert.True(warned);
+                Assert.Empty(both);
+                Assert.Equal(1, choice.Face.Alpha);
+                Assert.NotNull(Game.AimAt(choice.ChoiceButton.Widget));
+            }
+        );
+
+    [Fact]
     public void Her_name_is_the_one_that_the_filter_allowed() =>
         Game.Play(
             AtPip(0, ("idle_level_name_change_force_landing_active", "true")),
@@ -164,9 +197,12 @@ public class DialogJourneys
                 void Refuses(string name, string reason)
                 {
                     Enter(name);
+                    game.Wait(1);
+                    var save = game.AreaOf("AcceptNameButton");
                     game.Tap("AcceptNameButton");
                     game.WaitUntil(() => game.Texts("StoryName").Exists(text => text.StartsWith(reason)));
                     Assert.False(game.CanTap("AcceptNameButton"));
+                    Assert.Equal(save, game.AreaOf("AcceptNameButton"));
                 }
             }
         );

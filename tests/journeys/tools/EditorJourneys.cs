@@ -57,9 +57,9 @@ public class EditorJourneys
             game =>
             {
                 game.LayRoads("Short road");
-                var (camera, speed) = (EditorCamera.Camera, game.Editor.View.CameraSpeed);
-                Travels(Vector3.Forward, Key.W);
-                Travels(Vector3.Back * 2.5f, Key.S, Key.Shift);
+                var camera = EditorCamera.Camera;
+                Travels(Vector3.Forward * 5, Key.W);
+                Travels(Vector3.Back * 12.5f, Key.S, Key.Shift);
                 Travels(Vector3.Zero, Key.A);
 
                 Input.TurnWheel(1);
@@ -72,12 +72,12 @@ public class EditorJourneys
 
                 game.Tap("SideLookToggle");
                 Assert.True(camera.Owner.Forward.X < -0.999f);
-                Travels(Vector3.Up, Key.W, Key.D);
-                Travels(Vector3.Forward, Key.D);
+                Travels(Vector3.Up * 5, Key.W, Key.D);
+                Travels(Vector3.Forward * 5, Key.D);
 
                 game.Tap("FreeLookToggle");
                 Assert.False(camera.Orthographic || game.Sees("SideLookToggle"));
-                Travels(Vector3.Left + Vector3.Forward, Key.W, Key.D);
+                Travels((Vector3.Left + Vector3.Forward) * 5, Key.W, Key.D);
                 Input.PressKey(Key.MouseRight);
                 game.SlideTo(Input.PointerPosition - new Vector2(0, 300));
                 Assert.InRange(camera.Owner.EulerAngles.X, 25, 31);
@@ -89,7 +89,7 @@ public class EditorJourneys
                 {
                     var from = camera.Owner.Position;
                     game.HoldKeys(1, keys);
-                    Assert.InRange(Vector3.Distance(from + pace * speed, camera.Owner.Position), 0, 1);
+                    Assert.InRange(Vector3.Distance(from + pace, camera.Owner.Position), 0, 0.5f);
                 }
             }
         );

@@ -4,25 +4,25 @@ public class FirstHourJourneys
 {
     private static readonly Dictionary<string, int> OpensAt = new()
     {
+        ["ShopButton"] = 1,
+        ["BoosterUpgradeButton"] = 1,
+        ["LeaderboardButton"] = 1,
+        ["NoAdButton"] = 1,
+        ["EventButton"] = 1,
+        ["MummyOfferButton"] = 1,
         ["FeverButton"] = 3,
-        ["ShopButton"] = 4,
-        ["BoosterUpgradeButton"] = 5,
         ["DailyMissionsButton"] = 6,
-        ["LeaderboardButton"] = 7,
         ["BattlePassButton"] = 8,
-        ["NoAdButton"] = 9,
         ["StoryButton"] = 10,
-        ["EventButton"] = 12,
-        ["MummyOfferButton"] = 14,
         ["StartLongerButton"] = 15,
     };
 
     [Fact]
-    public void A_new_player_meets_every_feature_one_at_a_time_over_thirty_levels_and_three_days()
+    public void A_new_player_meets_every_feature_over_thirty_levels_and_three_days()
     {
         using var install = new Install();
         var met = new List<string>();
-        var setup = new Setup { Shipped = true };
+        var setup = new Setup { Shipped = true, BeforeBoot = game => game.StandIns.Push.ScriptedAnswer = null };
         foreach (var (day, lastLevel) in ((int[])[2, 20, 30]).Index())
             install.Play(
                 setup with
@@ -47,6 +47,7 @@ public class FirstHourJourneys
                 nameof(CharacterShowroomPopupPanel),
                 nameof(InformationPopupPanel),
                 nameof(JustForYouPopUpPanel),
+                nameof(PushPrompt),
             },
             met.ToHashSet()
         );
@@ -64,12 +65,20 @@ public class FirstHourJourneys
         World.FrameEnded += () =>
         {
             var shown = screens.FindAll(screen => screen.IsRunning).ConvertAll(screen => screen.GetType().Name);
+            if (game.Sees(nameof(PushPrompt)))
+                shown.Add(nameof(PushPrompt));
             met.UnionWith(shown);
             isUntouched &= !Input.PointerPressed;
             if (isUntouched && game.Status == GameStatus.MainPanel)
                 Assert.True(shown.Count <= 1, $"Level {PrefManager.GetLevel()} forces {string.Join(" and ", shown)}.");
         };
 
+        // The question of notifications comes on the very first start screen, and is asked only until answered.
+        if (PrefManager.GetLevel() == 1)
+        {
+            game.WaitFor(nameof(PushPrompt));
+            game.Tap("PushDenyButton");
+        }
         game.GoOnToStartScreen();
         for (var level = PrefManager.GetLevel(); level <= lastLevel; level++)
         {

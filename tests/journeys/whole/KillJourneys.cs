@@ -7,30 +7,115 @@ public class KillJourneys
     private const int Reward = 1000;
     private const int Price = 3000;
     private const int KilledExitCode = 137;
+    private const string Tournament = "leaderboard_active_DRD_v2";
 
     [Fact]
     public void Fifty_kills_at_random_moments_neither_lose_nor_double_what_was_paid() =>
         Parallel.For(1, 6, KillTenTimes);
 
+    [Theory]
+    [InlineData(2, "LeaderboardWinPanel/ClaimButton")]
+    [InlineData(2, "RewardedAd")]
+    [InlineData(2, "ShowroomClaimButton")]
+    [InlineData(2, "the payment")]
+    [InlineData(3, "the dial's ad")]
+    public void A_tournament_win_killed_on_its_screens_is_paid_after_the_restart_and_only_once(
+        int level,
+        string killedAt
+    )
+    {
+        const int Before = 500;
+        const int HairScore = 40;
+        using var install = new Install();
+        var tournament = new Setup { Remote = { [Tournament] = "true", ["key_levels_interval"] = "1" } };
+        install.Play(
+            tournament with
+            {
+                Save = new()
+                {
+                    ["Level"] = level,
+                    ["Money"] = Before,
+                    ["Key"] = 1,
+                    ["GiftProgress"] = killedAt == "ShowroomClaimButton" ? 4 : 0,
+                },
+            },
+            game =>
+            {
+                game.WaitForAds();
+                game.StartRun();
+                var key = World.FindAll<Collider>().First(collider => collider.Owner.Tag == NuskUtil.CHEST_KEY);
+                World.Find<PlayerTriggerController>()!.ContactBegan(key);
+                game.EndLevel(GameResult.Win, Reward, HairScore);
+                var paidAtKill = killedAt is "the payment" or "the dial's ad" ? Before + Reward : Before;
+                switch (killedAt)
+                {
+                    case "RewardedAd":
+                        game.Tap("LeaderboardWinPanel/ClaimButton");
+                        break;
+
+                    // Paid in full, all but the next-level step.
+                    case "the payment":
+                        game.Tap("LeaderboardWinPanel/GetButton");
+                        game.WaitUntil(() => game.Saved("Money") > Before);
+                        break;
+
+                    // The dial pays the plain reward as it opens, and the ad only the extra.
+                    case "the dial's ad":
+                        game.Tap("LeaderboardWinPanel/DialButton");
+                        killedAt = "RewardedAd";
+                        break;
+                }
+                if (killedAt != "the payment")
+                    game.WaitFor(killedAt);
+                Assert.Equal((level + 1, paidAtKill), (game.Saved("Level"), game.Saved("Money")));
+                game.Kill();
+            }
+        );
+        install.Play(
+            tournament,
+            game =>
+            {
+                Assert.Equal(
+                    (level + 1, Before + Reward, 2, HairScore),
+                    (PrefManager.GetLevel(), game.Saved("Money"), game.Saved("Key"), PrefManager.UncreditedHairScore)
+                );
+
+                // The next win pays its own reward alone.
+                game.EndLevel(GameResult.Win, Reward, HairScore);
+                game.GoOnToStartScreen();
+                Assert.Equal(
+                    (level + 2, Before + 2 * Reward, 2, 2 * HairScore),
+                    (PrefManager.GetLevel(), game.Saved("Money"), game.Saved("Key"), PrefManager.UncreditedHairScore)
+                );
+            }
+        );
+    }
+
     private static void KillTenTimes(int seed)
     {
         using var install = new Install();
         var random = new Random(seed);
+
+        // A tournament saves a win's next level before its reward is paid.
+        var setup = new Setup { Remote = { [Tournament] = $"{seed % 2 == 0}" } };
         for (var kill = 0; kill < 10; kill++)
         {
             var frames = random.Next(3000);
             var atPayment = random.Next(2) == 0;
             var end = Assert.Throws<PlaytestFailure>(() =>
-                install.Play(game => EarnAndSpendUntilKilled(game, frames, atPayment))
+                install.Play(setup, game => EarnAndSpendUntilKilled(game, frames, atPayment))
             );
             if (!end.Message.EndsWith($"(exit code {KilledExitCode})"))
                 throw end;
         }
-        install.Play(game =>
-        {
-            CheckAgainstLedger(game);
-            Assert.True(ItemsBought() > 0 && game.Saved("NoADPURCHASED") == 1, "It never got as far as buying.");
-        });
+        install.Play(
+            setup,
+            game =>
+            {
+                CheckAgainstLedger(game);
+                Assert.True(ItemsBought() > 0 && game.Saved("NoADPURCHASED") == 1, "It never got as far as buying.");
+            }
+        );
     }
 
     private static void EarnAndSpendUntilKilled(Game game, int frames, bool atPayment)
@@ -100,7 +185,10 @@ public class KillJourneys
         game.Tap("StoreBuyButton");
     }
 
-    /// <summary>The save holds at least what was last shown, no more than was earned, and no half-made purchase.</summary>
+    /// <summary>
+    /// The save holds at least what was last shown and what the passed levels paid, no more than was earned, and no
+    /// half-made purchase.
+    /// </summary>
     private static void CheckAgainstLedger(Game game)
     {
         var lines = File.Exists(LedgerPath(game)) ? File.ReadAllLines(LedgerPath(game)) : [];
@@ -112,7 +200,7 @@ public class KillJourneys
                 .DefaultIfEmpty()
                 .Max();
 
-        Assert.InRange(Wealth(game), Most("shown", 1), Most("earned", 1));
+        Assert.InRange(Wealth(game), Math.Max(Most("shown", 1), Reward * (game.Saved("Level") - 1)), Most("earned", 1));
         Assert.Equal(0, Wealth(game) % Reward);
         Assert.InRange(game.Saved("NoADPURCHASED"), Math.Max(Most("shown", 2), Most("paid", 1)), 1);
     }

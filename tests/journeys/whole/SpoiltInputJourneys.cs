@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace PlaitQuest.Tests;
 
 public class SpoiltInputJourneys
@@ -72,13 +75,15 @@ public class SpoiltInputJourneys
         );
     }
 
-    // A killed game leaves the save's write-ahead files as well.
+    // A killed game leaves the save's write-ahead files as well. A repeated name is tried in the settings and the
+    // stand-ins' files, which are set aside with one line each.
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    public void Each_data_file_cut_short_or_garbled_still_gives_a_playable_level(bool cutShort, bool killed)
+    [InlineData(Damage.CutShort, false)]
+    [InlineData(Damage.Garbled, false)]
+    [InlineData(Damage.CutShort, true)]
+    [InlineData(Damage.Garbled, true)]
+    [InlineData(Damage.NameTwice, false)]
+    public void Each_data_file_damaged_still_gives_a_playable_level(Damage damage, bool killed)
     {
         using var played = new Install();
         played.Play(
@@ -92,21 +97,53 @@ public class SpoiltInputJourneys
         );
         var files = Directory
             .GetFiles(played.DataDir, "*", SearchOption.AllDirectories)
-            .Select(file => Path.GetRelativePath(played.DataDir, file));
+            .Select(file => Path.GetRelativePath(played.DataDir, file))
+            .Where(file => !file.StartsWith("logs"))
+            .ToList();
+        static bool IsJson(string file) => file == "settings.json" || file.StartsWith("services");
 
         Assert.All(
-            files.Where(file => !file.StartsWith("logs")),
+            files.Where(file => damage != Damage.NameTwice || IsJson(file)),
             file =>
             {
                 using var damaged = played.Copy();
                 var path = Path.Combine(damaged.DataDir, file);
                 var bytes = File.ReadAllBytes(path);
-                new Random(1).NextBytes(cutShort ? [] : bytes.AsSpan(bytes.Length / 3));
-                File.WriteAllBytes(path, cutShort ? bytes[..(bytes.Length / 2)] : bytes);
+                if (damage == Damage.NameTwice)
+                {
+                    var text = RepeatFirstName(File.ReadAllText(path));
+                    if (text == File.ReadAllText(path))
+                        return;
+                    File.WriteAllText(path, text);
+                }
+                else
+                {
+                    new Random(1).NextBytes(damage == Damage.CutShort ? [] : bytes.AsSpan(bytes.Length / 3));
+                    File.WriteAllBytes(path, damage == Damage.CutShort ? bytes[..(bytes.Length / 2)] : bytes);
+                }
                 damaged.Play(new() { Shipped = true, BeforeBoot = _ => Outages.TolerateTheirErrors() }, RunALittle);
+                if (!IsJson(file))
+                    return;
+                Assert.True(File.Exists($"{path}.damaged-1"));
+                var log = File.ReadAllLines(Path.Combine(damaged.DataDir, "logs", "game.log"));
+                Assert.Single(log, line => line.Contains($"{file} is damaged"));
             }
         );
+        Assert.Contains(files, file => file.StartsWith("services"));
     }
+
+    public enum Damage
+    {
+        CutShort,
+        Garbled,
+        NameTwice,
+    }
+
+    // A reader of the whole text lets a repeated name pass.
+    private static string RepeatFirstName(string json) =>
+        JsonNode.Parse(json)!.AsObject().FirstOrDefault() is ({ } name, var value)
+            ? $"{{{JsonSerializer.Serialize(name)}:{value?.ToJsonString() ?? "null"},{json[(json.IndexOf('{') + 1)..]}"
+            : json;
 
     // A number that parses is not malformed, however odd; texts take numbers as well as rubbish.
     private static string Spoil(Type type, Random random) =>

@@ -9,6 +9,12 @@ public sealed partial class Game
     /// <summary>Where a player's thumb rests, clear of the buttons.</summary>
     public static Vector2 ThumbRest => new(Screen.Width / 2f, 640);
 
+    /// <summary>
+    /// Where a player presses to run: the lower middle of the screen, from a little above the thumb's rest down to the
+    /// banner.
+    /// </summary>
+    public static Area HoldZone => new(new(Screen.Width / 4f, 130), new(Screen.Width * 3 / 4f, ThumbRest.Y + 160));
+
     /// <summary>The active widgets of that name.</summary>
     public List<Widget> Widgets(string name) =>
         World.FindAll<Widget>().FindAll(widget => Matches(widget.Owner, name.Split('/')));
@@ -35,6 +41,21 @@ public sealed partial class Game
                 HitTest.At(OnScreen(widget).At(share)) is not { } hit || !hit.Owner.IsUnder(button)
             ),
         ];
+    }
+
+    /// <summary>Those of the named widgets that a press somewhere in the area would reach.</summary>
+    public List<string> Reached(Area area, params string[] names)
+    {
+        var hits = new HashSet<SceneObject>();
+        for (var y = area.Min.Y; y <= area.Max.Y; y += 20)
+        {
+            for (var x = area.Min.X; x <= area.Max.X; x += 20)
+            {
+                if (HitTest.At(new Vector2(x, y)) is { } hit)
+                    hits.Add(hit.Owner);
+            }
+        }
+        return [.. names.Where(name => Widgets(name).Exists(widget => hits.Any(hit => hit.IsUnder(widget.Owner))))];
     }
 
     /// <summary>The texts that a player can read, on the whole screen or under one widget.</summary>

@@ -18,9 +18,7 @@ public static class StandingsScreen
                 "Standings",
                 Glow(Color.Hex("#FFD9F0A0"), 760).TopLeft(180, 800),
                 stage.View.TopLeft(184, 810),
-                // The trophy stands in for the rows until the tournament has been introduced; then they cover it.
-                Icon(Icons.Trophy, 480).Top(680, CardX),
-                MiniList().OpensAt("leaderboard_tile_level").Top(656, CardX).As(out var rows),
+                MiniList().Top(656, CardX).As(out var rows),
                 Row(
                         56,
                         Prize(Icons.Gem, out var diamonds, out diamondPlus).As(out var diamondPrize),

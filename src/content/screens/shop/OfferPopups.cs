@@ -6,7 +6,14 @@ namespace PlaitQuest.Content;
 public static class OfferPopups
 {
     private const float WindowWidth = 760;
-    private const float WindowHeight = 740;
+    private const float WindowHeight = 480;
+
+    // A popup stands on this line and grows upwards with its text, so that its ad button stays where it is, above
+    // the lower middle of the screen where a player presses to run.
+    private const float PopupFoot = 680;
+
+    // Where a popup stands that has no "no thanks" under its ad button.
+    private const float LoneButtonFoot = PopupFoot + 70;
 
     private static readonly Tone Sands = Tone.Of("#5B3BB5", "#FFB765", "#D17400");
 
@@ -21,6 +28,7 @@ public static class OfferPopups
         return Framed(
                 "MummyOffer",
                 TextName.LIMITED_OFFER,
+                LoneButtonFoot,
                 Window(
                     Sands,
                     stage.View,
@@ -51,6 +59,7 @@ public static class OfferPopups
         return Framed(
                 "SpecialOffer",
                 TextName.SPECIAL_OFFER,
+                PopupFoot,
                 Window(Tone.Info, stage.View),
                 Paragraph(NuskUtil.Text(LangVal.SPECIALOFFERTEXT), size: 48).As(out var text),
                 Choices(Claim("rw_offer_button", out var caption, out var loading).As(out var claim), out var lose)
@@ -71,7 +80,7 @@ public static class OfferPopups
     public static JustForYouPopUpPanel JustForYou()
     {
         var stage = Stage();
-        var gift = Icon(Icons.GiftClosed, 460).Named("Present").With(new Sway(0, 14));
+        var gift = Icon(Icons.GiftClosed, 400).Named("Present").With(new Sway(0, 14));
         var choices = Choices(
             Claim("just_for_you_button", out var caption, out var loading).As(out var claim),
             out var lose
@@ -80,6 +89,7 @@ public static class OfferPopups
         return Framed(
                 "JustForYou",
                 TextName.JUST_FOR_YOU,
+                PopupFoot,
                 Window(Tone.Brand, stage.View.With(new Entrance(0.3f)), gift),
                 Paragraph(NuskUtil.Text(LangVal.JUSTFORYOUTEXT), size: 48).As(out var text),
                 choices.Holding(next.Top(90))
@@ -102,8 +112,11 @@ public static class OfferPopups
 
     private static PreviewStage Stage() => new(WindowWidth, WindowHeight);
 
-    private static Widget Framed(string name, TextName title, params IEnumerable<Entity> children) =>
-        Group(name, Popup(Text("").Says(title), Tone.Brand, children).With(new Entrance()));
+    private static Widget Framed(string name, TextName title, float foot, params IEnumerable<Entity> children) =>
+        Group(
+            name,
+            Popup(Text("").Says(title), Tone.Brand, children).Pivoted(Anchor.Bottom).Bottom(foot).With(new Entrance())
+        );
 
     private static Picture Window(Tone tone, params IEnumerable<Entity> children) =>
         Showcase.Window(

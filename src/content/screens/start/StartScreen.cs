@@ -43,28 +43,20 @@ public static class StartScreen
                     .Hidden()
                     .As(out var diamondDebugButton),
                 Rail(
-                        ShopTile.Build().OpensAt("shop_tile_level").Above(ScreenOrder.OverLevelEnd).As(out var shop),
-                        MenuTiles
-                            .Boosters(out var boosterUpgradeButton, out var boosterBadge)
-                            .OpensAt("booster_tile_level"),
+                        ShopTile.Build().Above(ScreenOrder.OverLevelEnd).As(out var shop),
+                        MenuTiles.Boosters(out var boosterUpgradeButton, out var boosterBadge),
                         MenuTiles.Missions(out var dailyMissionsButton),
                         TownScreens.MenuTile().As(out var story),
-                        MenuTiles.NoAds().OpensAt("no_ads_tile_level").As(out var noAdsButton)
+                        MenuTiles.NoAds().As(out var noAdsButton)
                     )
                     .TopLeft(116, RailLine),
                 Rail(
-                        MenuTiles
-                            .Leaderboard(out var oldIcon, out var newIcon)
-                            .OpensAt("leaderboard_tile_level")
-                            .As(out var leaderboard),
+                        MenuTiles.Leaderboard(out var oldIcon, out var newIcon).As(out var leaderboard),
                         PassTile.Build().As(out var pass),
                         MenuTiles.Event(ThemeType.halloween_theme, Icons.Hat, Tone.Ad).As(out var halloween),
                         MenuTiles.Event(ThemeType.christmas_theme, Icons.Bell, Tone.Go).As(out var christmas),
-                        MenuTiles
-                            .Event(ThemeType.valentines_theme, Icons.Heart, Tone.Brand)
-                            .OpensAt("event_tile_level")
-                            .As(out var valentines),
-                        MenuTiles.Offer().OpensAt("offer_tile_level").As(out var offer),
+                        MenuTiles.Event(ThemeType.valentines_theme, Icons.Heart, Tone.Brand).As(out var valentines),
+                        MenuTiles.Offer().As(out var offer),
                         MenuTiles.BonusLevel(out var bonusLevelButton)
                     )
                     .TopRight(116, RailLine),
@@ -116,17 +108,20 @@ public static class StartScreen
     // Five tiles on the left must end above the corner button's tag, which comes every third level from 15.
     private static LineLayout Rail(params IEnumerable<Entity> tiles) => Column(36, tiles).Pivoted(Anchor.Top);
 
-    /// <summary>Keeps the piece out of sight below the level that the remote key gives.</summary>
-    public static T OpensAt<T>(this T tile, string levelKey)
-        where T : Component =>
-        tile.With(new TileOpening { Group = tile.Owner.Add(new WidgetGroup()), LevelKey = levelKey });
-
     private static LevelCaption Caption()
     {
         var (word, number) = (Text("", 96).Sized(0, 140), Text("", 80));
         return Row(16, word, number)
             .Named("LevelCaption")
-            .Becomes(new LevelCaption { LevelText = word, LevelNumberText = number });
+            .Becomes(
+                new LevelCaption
+                {
+                    LevelText = word,
+                    LevelNumberText = number,
+                    RunCorner = new(30, BarLine + 85),
+                    RunScale = 0.5f,
+                }
+            );
     }
 
     private static MoneyView Counter()

@@ -70,7 +70,6 @@ public static partial class EditorScreen
             {
                 View = new()
                 {
-                    CameraSpeed = 20,
                     ScrollSpeed = 180,
                     CameraRotateSensitivity = 0.05f,
                     Backdrop = Color.Hex("#8F80BE"),

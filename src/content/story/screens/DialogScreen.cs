@@ -114,7 +114,8 @@ public static class DialogScreen
                             )
                             .As(out var tag)
                     )
-                    .Stretched(40, 0, 34, 8),
+                    .Stretched(40, 0, 34, 8)
+                    .Grouped(out var choiceFace),
                 Box(Palette.Alert, 0, 0, 43)
                     .Stretched(7, 7, 7, 14)
                     .Holding(Text(NuskUtil.Text(LangVal.NOTENOUGHHAIR), 42).Stretched(24, 0, 24, 0))
@@ -129,6 +130,7 @@ public static class DialogScreen
                 ChoiceText = text,
                 CurrencyBGImage = tag,
                 PriceText = price,
+                Face = choiceFace,
                 NotEnoughHair = warning,
                 NormalColors = (Palette.Paper, Tone.Neutral.Lip),
                 PrizeColors = (Palette.Gold, Color.Hex("#7A2E5C")),

@@ -50,7 +50,8 @@ public static class TownPopups
                                 Icon(Icons.Warning, 84).Right(70).As(out var warning)
                             )
                             .As(out var storyNameField),
-                        Paragraph("", 760, 36).Tinted(Palette.Alert).As(out var invalid),
+                        // Keeps the room of two lines whether or not a reason shows, so that SAVE stays under the finger.
+                        Slot(760, 108, Paragraph("", 760, 36).Tinted(Palette.Alert).Stretched().As(out var invalid)),
                         AdButton(NuskUtil.Text(LangVal.SAVE))
                             .AsksAs("idle_level_name_change")
                             .As(out var acceptNameButton),

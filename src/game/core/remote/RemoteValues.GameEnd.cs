@@ -43,9 +43,6 @@ public static partial class RemoteValues
     /// <summary>Offer to save the hair after a large loss during the run.</summary>
     public static bool SaveYourHairActive => Flag("save_your_hair_active", false);
 
-    /// <summary>The first level that makes the offer, so that a new player's first runs are only the run.</summary>
-    public static int SaveYourHairStartLevel => Whole("save_your_hair_start_level", 1);
-
     /// <summary>Seconds the offer stays open.</summary>
     public static int SaveYourHairDuration => Whole("save_your_hair_duration", 5);
 

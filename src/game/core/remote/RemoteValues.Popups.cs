@@ -3,9 +3,6 @@ namespace StudioTavlo;
 // One-time information popups.
 public static partial class RemoteValues
 {
-    /// <summary>The first level at which a start-screen tile shows.</summary>
-    public static int TileLevel(string key) => Whole(key, 1);
-
     /// <summary>The general information popup on.</summary>
     public static bool InformationPanelActive => Flag("information_panel_active", false);
 

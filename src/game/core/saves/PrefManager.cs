@@ -46,7 +46,7 @@ public static partial class PrefManager
     /// <summary>Earns or spends diamonds. The counter runs to the new balance over the time, after the delay.</summary>
     public static void ChangeMoney(int value, float time = 1, float delay = 0)
     {
-        SetMoney(GetMoney() + value);
+        SetMoney(Balance.Add(GetMoney(), value));
         OnMoneyChanged?.Invoke();
         if (value > 0)
             OnPlayerEarnedDiamond?.Invoke(value);
@@ -70,7 +70,7 @@ public static partial class PrefManager
 
     public static void SetForceQuit(int value) => Prefs.SetInt(NuskUtil.FORCE_QUIT, value);
 
-    private static void Add(string key, int amount) => Prefs.SetInt(key, Prefs.GetInt(key) + amount);
+    private static void Add(string key, int amount) => Prefs.SetInt(key, Balance.Add(Prefs.GetInt(key), amount));
 
     private static bool GetFlag(string key) => Prefs.GetInt(key) == 1;
 

@@ -40,8 +40,8 @@ internal sealed class StartSequence(OrvaneCore core, bool isOldUser, bool gdprSu
         );
 
         Apply(core.openResponse);
-        if (answer != null)
-            WriteCache(answer);
+        // Also after a silent open, so that the next launch knows this install and is no longer a first open.
+        WriteCache(core.openResponse);
 
         if (VersionCheckUtils.CompareVersions(AppInfo.Version, InternalConfig.GetInstance().min_app_version) < 0)
         {

@@ -141,7 +141,7 @@ public sealed class GameEndLeaderboardPopup : Component
         LeaderboardPanelController.OnPlayerAddedHairScore?.Invoke(addScore);
         var before = row.score;
         if (rowsRequestedAtFrame < sentAtFrame)
-            row.score += addScore;
+            row.score = Balance.Add(row.score, addScore);
         mine.HairScoreLabel.Count(before, row.score, CountSeconds).Then(OrderCells);
     }
 

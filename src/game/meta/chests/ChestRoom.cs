@@ -86,7 +86,7 @@ public sealed class ChestRoom
         Report.Transaction(
             EventInfoType.diamond,
             content.Diamonds,
-            PrefManager.GetMoney() + content.Diamonds,
+            Balance.Add(PrefManager.GetMoney(), content.Diamonds),
             source.ToString()
         );
         PrefManager.ChangeMoney(content.Diamonds);

@@ -17,7 +17,7 @@ public sealed class FeverButton : FeverButtonBase
 
     public void IncreseFeverCount(int count)
     {
-        PrefManager.FeverCount += count;
+        PrefManager.FeverCount = Balance.Add(PrefManager.FeverCount, count);
         UpdateFeverCountText();
     }
 

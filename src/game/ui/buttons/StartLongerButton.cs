@@ -18,7 +18,7 @@ public sealed class StartLongerButton : Component
 
     public void IncreseStartLongerCount(int count)
     {
-        PrefManager.StartLongerCount += count;
+        PrefManager.StartLongerCount = Balance.Add(PrefManager.StartLongerCount, count);
         UpdateStartLongerCountText();
     }
 

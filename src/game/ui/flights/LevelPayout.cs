@@ -57,8 +57,17 @@ internal sealed class LevelPayout(IconFlock diamonds, SceneObject start, SceneOb
         if (request.ResetGameWinMoney)
             GameManager.instance.GameWinMoney = 0;
 
-        Report.Transaction(request.Type, change, PrefManager.GetMoney() + change, request.Source.ToString());
+        Report.Transaction(
+            request.Type,
+            change,
+            Balance.Add(PrefManager.GetMoney(), change),
+            request.Source.ToString()
+        );
         PrefManager.ChangeMoney(change, MainCounter.Time, MainCounter.Delay);
+
+        // One that clears the money pays a week's reward rather than the level's.
+        if (!request.ResetGameWinMoney)
+            UnpaidWin.MoneyPaid();
     }
 
     private void LeadOn(bool isWin)

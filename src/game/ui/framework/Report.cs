@@ -19,6 +19,6 @@ public static class Report
     public static void LeaderboardScore(int score, EventInfoType source)
     {
         if (LeaderboardLocalData.currentLbData.playerData is { } player)
-            Transaction(EventInfoType.leaderboard_score, score, player.score + score, source.ToString());
+            Transaction(EventInfoType.leaderboard_score, score, Balance.Add(player.score, score), source.ToString());
     }
 }

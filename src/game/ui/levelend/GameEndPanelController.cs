@@ -79,6 +79,7 @@ public sealed class GameEndPanelController : TavloPanelController
         {
             Game.IncrementLevel();
             PrefManager.IsPreIncrementedLevel = true;
+            UnpaidWin.Hold(Game.GameWinMoney, Game.GameHairLength, ChestKeyUI.mInstance?.IsTakeKey ?? false);
             PostScore();
         }
 
@@ -122,6 +123,7 @@ public sealed class GameEndPanelController : TavloPanelController
         PrefManager.SetForceQuit(0);
         incrementLevel &= IncrementLevel;
         IncrementLevel = true;
+        UnpaidWin.Settle();
         TavloLogger.SpecialLog($"incrementLevel : {incrementLevel}", LogEnvironment.Development);
 
         if (incrementLevel)

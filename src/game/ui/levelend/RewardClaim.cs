@@ -8,6 +8,8 @@ public sealed class RewardClaim
     /// <summary>Pays the level's money with a fly from this object.</summary>
     public static void Pay(SceneObject from, MoneyFlyRequest request)
     {
+        // The fly credits a frame later.
+        UnpaidWin.Owe(GameManager.instance.GameWinMoney);
         UIManager.Instance.OnMoneyParticleFlySetStartPosition?.Invoke(from.Position);
         UIManager.Instance.OnMoneyParticleFlyMoneyFly?.Invoke(request);
     }

@@ -9,10 +9,20 @@ public sealed class LevelCaption : Component
     // What is left between the buttons at the top of the screen. A longer word shrinks.
     private const float Room = 400;
 
+    private (Vector2 Anchor, Vector2 Pivot, Vector2 Position)? startPlace;
+
     public required Label LevelText { get; init; }
 
     /// <summary>The number by itself, for languages whose word for "level" is not run together with it.</summary>
     public required Label LevelNumberText { get; init; }
+
+    /// <summary>
+    /// Where its right end stands during a run and at the finish, from the top right corner: out of the middle of the
+    /// sky, where the finish gate's banner rises as it comes near, and right of the tower's numbers.
+    /// </summary>
+    public required Vector2 RunCorner { get; init; }
+
+    public required float RunScale { get; init; }
 
     public void InitializeLevelTexts()
     {
@@ -32,6 +42,34 @@ public sealed class LevelCaption : Component
         LevelText.Text = "BONUS LEVEL";
         LevelNumberText.Owner.Active = false;
         FitBeside(0);
+    }
+
+    /// <summary>Back to the top of the start screen, at its full size.</summary>
+    public void StandOnStartScreen()
+    {
+        Owner.KillTweens();
+        Owner.LocalScale = Vector3.One;
+        if (startPlace is var (anchor, pivot, position))
+            Place(anchor, pivot, position);
+    }
+
+    /// <summary>Into the corner that it keeps during the run and the finish, smaller.</summary>
+    public void StandForRun()
+    {
+        var widget = Owner.Require<Widget>();
+        startPlace ??= (widget.AnchorMin, widget.Pivot, widget.AnchoredPosition);
+        Place(Anchor.TopRight, Anchor.Right, -RunCorner);
+        Owner.KillTweens();
+        Owner.LocalScale = Vector3.Zero;
+        Owner.ScaleTo(RunScale, 0.35f).Eased(Ease.OutBack, 3).Unscaled();
+    }
+
+    private void Place(Vector2 anchor, Vector2 pivot, Vector2 position)
+    {
+        var widget = Owner.Require<Widget>();
+        widget.AnchorAt(anchor);
+        widget.Pivot = pivot;
+        widget.AnchoredPosition = position;
     }
 
     private void FitBeside(float numberWidth) =>

@@ -27,6 +27,7 @@ public sealed partial class MainPanel
         DiamondDebugButton.Active = RemoteValues.IsDebugActive;
         NoAdButton.Owner.Active = CanOfferNoAds();
         LevelCaption.InitializeLevelTexts();
+        LevelCaption.StandOnStartScreen();
         LevelBar.Owner.Active = false;
         GiftBar.Open();
 
@@ -58,6 +59,7 @@ public sealed partial class MainPanel
 
         Show(SettingsButton.Owner, LevelBar.Owner);
         LevelBar.Init();
+        LevelCaption.StandForRun();
 
         if (RemoteValues.FeverRushModeActive)
             FeverHolder.Active = false;

@@ -37,11 +37,7 @@ public sealed class SaveYourHairView : Component
 
     private void OnPlayerLostHair(int hairLoss)
     {
-        if (
-            !RemoteValues.SaveYourHairActive
-            || PrefManager.GetLevel() < RemoteValues.SaveYourHairStartLevel
-            || GameManager.instance.ActiveStatus != GameStatus.InGame
-        )
+        if (!RemoteValues.SaveYourHairActive || GameManager.instance.ActiveStatus != GameStatus.InGame)
             return;
 
         Run.After(

@@ -103,7 +103,7 @@ public sealed class PublisherTests : IDisposable
     [InlineData(Outage.Unreachable)]
     [InlineData(Outage.Failing)]
     [InlineData(Outage.Rubbish)]
-    public void A_bad_service_costs_five_seconds_at_most_and_harms_nothing_that_is_cached(Outage outage)
+    public void A_bad_service_costs_five_seconds_at_most_and_keeps_the_cached_configuration(Outage outage)
     {
         var path = folder.Path;
         Isolated.Run(() =>
@@ -111,7 +111,7 @@ public sealed class PublisherTests : IDisposable
             using var launch = new Launch(path) { Remote = { ["colour"] = "pink" } };
             launch.UntilMainScene();
         });
-        var cached = File.ReadAllText(folder["CACHED_OPEN_RESPONSE"]);
+        var cached = (File.ReadAllText(folder["ORVANE_REMOTE_CONFIG_DATA"]), File.ReadAllText(folder["USER_DB_ID"]));
 
         Isolated.Run(() =>
         {
@@ -122,7 +122,41 @@ public sealed class PublisherTests : IDisposable
             Assert.Equal("pink", RemoteConfig.GetInstance().Get("colour", ""));
             Assert.NotEmpty(OrvaneCore.Instance!.accountPlayerId);
         });
-        Assert.Equal(cached, File.ReadAllText(folder["CACHED_OPEN_RESPONSE"]));
+        Assert.Equal(
+            cached,
+            (File.ReadAllText(folder["ORVANE_REMOTE_CONFIG_DATA"]), File.ReadAllText(folder["USER_DB_ID"]))
+        );
+        var response = JsonNode.Parse(File.ReadAllText(folder["CACHED_OPEN_RESPONSE"]))!;
+        Assert.Equal(cached, ($"{response["remote_config_json"]}", $"{response["user_id"]}"));
+    }
+
+    [Fact]
+    public void A_fresh_install_that_gets_no_answer_keeps_the_empty_configuration_and_is_known_at_the_next_launch()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path, offline: true);
+            launch.UntilMainScene();
+            Assert.True(RemoteConfig.GetInstance().IsFirstOpen());
+            Assert.Equal("NO_TAG", RemoteConfig.GetInstance().GetTag());
+        });
+        var configuration = JsonNode.Parse(File.ReadAllText(folder["ORVANE_REMOTE_CONFIG_DATA"]))!;
+        Assert.Equal(("NO_TAG", 0), ($"{configuration["tag"]}", configuration["data"]!["keys"]!.AsArray().Count));
+        Assert.Equal("", File.ReadAllText(folder["USER_DB_ID"]));
+        Assert.Equal(
+            configuration.ToJsonString(),
+            JsonNode
+                .Parse($"{JsonNode.Parse(File.ReadAllText(folder["CACHED_OPEN_RESPONSE"]))!["remote_config_json"]}")!
+                .ToJsonString()
+        );
+
+        Isolated.Run(() =>
+        {
+            using var launch = new Launch(path, offline: true);
+            launch.UntilMainScene();
+            Assert.False(RemoteConfig.GetInstance().IsFirstOpen());
+        });
     }
 
     [Fact]

@@ -2,11 +2,11 @@ namespace PlaitQuest.Playtest;
 
 public static class FirstHourTour
 {
-    /// <summary>The start screens of a new player, as the features open.</summary>
+    /// <summary>The start screens of a new player: the question of notifications, then one for each level.</summary>
     [TourStop]
     public static void StartScreens() =>
         Game.Play(
-            new() { Shipped = true },
+            new() { Shipped = true, BeforeBoot = game => game.StandIns.Push.ScriptedAnswer = null },
             game =>
                 Pictures.Sheet(
                     "first-hour",
@@ -17,9 +17,14 @@ public static class FirstHourTour
                                 game.WinLevel();
                                 game.GoOnToStartScreen();
                             },
-                            13
+                            12
                         )
-                        .Prepend(game.WaitForStartScreen),
+                        .Prepend(() =>
+                        {
+                            game.Tap("PushDenyButton");
+                            game.WaitForStartScreen();
+                        })
+                        .Prepend(() => game.WaitFor(nameof(PushPrompt))),
                     columns: 7
                 )
         );

@@ -10,6 +10,10 @@ public sealed class DialogChoiceView : Component
     /// <summary>Holds the price, and is shown only when there is one.</summary>
     public required Picture CurrencyBGImage { get; init; }
     public required Label PriceText { get; init; }
+
+    /// <summary>The label and the price, which make way while the warning lies over them.</summary>
+    public required WidgetGroup Face { get; init; }
+
     public required WidgetGroup NotEnoughHair { get; init; }
     public required (Color Released, Color Pressed) NormalColors { get; init; }
     public required (Color Released, Color Pressed) PrizeColors { get; init; }
@@ -37,15 +41,20 @@ public sealed class DialogChoiceView : Component
     /// <summary>Says that the price is out of reach, and ignores taps meanwhile.</summary>
     public void Warn()
     {
+        Tweens.Kill(this);
         ChoiceButton.Interactable = false;
         NotEnoughHair.Owner.Active = true;
+
+        // The two texts share one place: the label goes before the warning comes, and is back only once it has gone.
+        Face.Alpha = 0;
         Tweens
             .Sequence()
             .Add(NotEnoughHair.FadeTo(1, 0.25f))
             .At(1.5f, NotEnoughHair.FadeTo(0, 1))
+            .Call(HideWarning)
+            .Add(Face.FadeTo(1, 0.25f))
             .Unscaled()
-            .For(this)
-            .Then(EndWarning);
+            .For(this);
     }
 
     protected override void OnCreate()
@@ -57,6 +66,12 @@ public sealed class DialogChoiceView : Component
     private void EndWarning()
     {
         Tweens.Kill(this);
+        HideWarning();
+        Face.Alpha = 1;
+    }
+
+    private void HideWarning()
+    {
         ChoiceButton.Interactable = true;
         (NotEnoughHair.Owner.Active, NotEnoughHair.Alpha) = (false, 0);
     }

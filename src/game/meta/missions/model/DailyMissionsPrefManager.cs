@@ -39,7 +39,7 @@ public static partial class DailyMissionsPrefManager
     public static int GetMissionProgress(DailyMissionType type) => Services.Prefs.GetInt(ProgressKey(type));
 
     public static void SetMissionProgress(DailyMissionType type, int plusProgress) =>
-        Services.Prefs.SetInt(ProgressKey(type), GetMissionProgress(type) + plusProgress);
+        Services.Prefs.SetInt(ProgressKey(type), Balance.Add(GetMissionProgress(type), plusProgress));
 
     public static void ResetMissionProgress(DailyMissionType type) => Services.Prefs.Delete(ProgressKey(type));
 

@@ -30,7 +30,7 @@ public sealed class BattlePassPanelController : TavloPanelController
 
     public static void AddBattlePassPoint(int battlePassPoint)
     {
-        SetBattlePassPointCount(GetBattlePassPointCount() + battlePassPoint);
+        SetBattlePassPointCount(Balance.Add(GetBattlePassPointCount(), battlePassPoint));
         OnAddBattlePassPoint?.Invoke(battlePassPoint);
         PassReport.Event("currency_claimed", ("currency_amount", battlePassPoint));
     }

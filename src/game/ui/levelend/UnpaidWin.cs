@@ -1,0 +1,72 @@
+using StudioTavlo.IdleStory;
+
+namespace StudioTavlo.UI;
+
+/// <summary>
+/// What a tournament win still owes once the level has been saved as passed: its diamonds until they are paid, and the
+/// rest of the next-level step until it runs. A game that ends on the level-end screens is paid it at its next launch.
+/// </summary>
+/// <remarks>Each write lands in the same frame, and so in the same commit, as what it stands for.</remarks>
+public static class UnpaidWin
+{
+    private const string MoneyKey = "UnpaidWinMoney";
+    private const string HairScoreKey = "UnpaidWinHairScore";
+    private const string ChestKeyKey = "UnpaidWinChestKey";
+
+    private static IPrefs Prefs => Services.Prefs;
+
+    /// <summary>In the frame that saves the next level.</summary>
+    public static void Hold(int money, int hairScore, bool hasChestKey)
+    {
+        Prefs.SetInt(MoneyKey, money);
+        Prefs.SetInt(HairScoreKey, hairScore);
+        Prefs.SetInt(ChestKeyKey, hasChestKey ? 1 : 0);
+    }
+
+    /// <summary>In the frame that asks for the level's diamonds, which an ad may have made more than was held.</summary>
+    public static void Owe(int money)
+    {
+        if (Prefs.Has(HairScoreKey))
+            Prefs.SetInt(MoneyKey, money);
+    }
+
+    /// <summary>In the frame that credits them.</summary>
+    public static void MoneyPaid() => Prefs.Delete(MoneyKey);
+
+    /// <summary>In the frame of the next-level step.</summary>
+    public static void Settle()
+    {
+        foreach (var key in (string[])[MoneyKey, HairScoreKey, ChestKeyKey])
+            Prefs.Delete(key);
+    }
+
+    /// <summary>Pays what the last launch left owing, as the level-end screens would have.</summary>
+    public static void PayLeftOver()
+    {
+        if (!Prefs.Has(HairScoreKey))
+            return;
+
+        TavloLogger.Log(
+            "The last game ended on a won level: what it still owed is paid now.",
+            LogEnvironment.Production
+        );
+        if (Prefs.Has(MoneyKey))
+        {
+            var money = Prefs.GetInt(MoneyKey);
+            Report.Transaction(
+                EventInfoType.diamond,
+                money,
+                Balance.Add(PrefManager.GetMoney(), money),
+                nameof(EventInfoType.level_completed)
+            );
+            PrefManager.ChangeMoney(money);
+        }
+
+        StoryGate.PassLevel();
+        PrefManager.SetForceQuit(0);
+        if (Prefs.GetInt(ChestKeyKey) == 1 && !PrefManager.IsFullKey())
+            PrefManager.IncrementKeyCount();
+        PrefManager.UncreditedHairScore = Balance.Add(PrefManager.UncreditedHairScore, Prefs.GetInt(HairScoreKey));
+        Settle();
+    }
+}
