@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace PlaitQuest.Tests;
@@ -84,12 +85,71 @@ public class RemoteValuesTests
             }
         });
 
+    // Each number is read well at a sane value, and at the default for texts that parse but cannot mean anything.
+    [Fact]
+    public void A_number_that_parses_but_means_nothing_answers_the_default_and_is_said_once() =>
+        Isolated.Run(() =>
+        {
+            string[] everywhere = ["NaN", "Infinity", "-Infinity", "1e39", "-1e39", "∞"];
+            (string Key, Func<float> Read, string Good, string[] Bad)[] cases =
+            [
+                (
+                    "character_z_hitbox",
+                    () => RemoteValues.CharacterZHitbox,
+                    "2.5",
+                    ["1e20", "99999999999999999999", "11", "1e-30", "0", "-1", "-2147483648"]
+                ),
+                ("hair_collect_hitbox", () => RemoteValues.HairCollectHitbox, "1e20", ["-0.5"]),
+                ("fader_radius", () => RemoteValues.FaderRadius, "0", ["-1"]),
+                ("magnet_speed", () => RemoteValues.MagnetBoosterSpeed, "1e20", ["-1"]),
+                (
+                    "character_horizontal_speed",
+                    () => RemoteValues.CharacterHorizontalSpeed,
+                    "-2",
+                    ["1e20", "-2147483648"]
+                ),
+                ("collected_hair_multiplier", () => RemoteValues.CollectedHairMultiplier, "-1", ["1e20", "2147483647"]),
+                ("information_panel_duration", () => RemoteValues.InformationPanelDuration, "-1", ["1e20", "61"]),
+                ("moving_road_wait_duration", () => RemoteValues.moving_road_wait_duration, "1e20", []),
+                ("x2_duration", () => RemoteValues.X2BoosterDuration, "1e20", ["0", "-1"]),
+                ("hair_collection_sound_delay", () => RemoteValues.HairCollectSoundDelay, "-1e20", []),
+                (
+                    "CharacterSpeed",
+                    () => RemoteValues.CharacterMovementSpeed,
+                    "100",
+                    ["2147483647", "0", "-2147483648"]
+                ),
+                ("fever_mode_time", () => RemoteValues.FeverModeTime, "-2147483648", []),
+                ("store_discount_duration", () => RemoteValues.ShopDiscountDuration, "0", ["2147483647", "-1"]),
+                ("store_discount_multiplier", () => RemoteValues.ShopDiscountMultiplier, "100", ["101", "-2147483648"]),
+                ("GameEndRewardMultiplier", () => RemoteValues.GameEndRewardMultiplier, "0", ["2147483647", "-1"]),
+                ("ShopUnlockItemPrice", () => RemoteValues.ShopUnlockItemPrice, "2147483647", ["-2147483648"]),
+                ("CameraMode", () => RemoteValues.CameraMode, "-2147483648", []),
+            ];
+            foreach (var (key, read, good, bad) in cases)
+            {
+                var compiled = read();
+                foreach (var text in everywhere.Concat(bad))
+                {
+                    Serve((key, text));
+                    Assert.True(compiled == read(), $"{key} read {read()} from {text}");
+                }
+                Serve((key, good));
+                Assert.Equal(float.Parse(good, CultureInfo.InvariantCulture), read());
+                Assert.Single(LoggedErrors.AllLines, line => line.Contains($"\"{key}\""));
+            }
+        });
+
     [Fact]
     public void Booster_steps_add_up_from_the_base_duration() =>
         Isolated.Run(() =>
         {
             Assert.Equal([4.5f, 5, 6, 7, 9, 12], new GameData().MagnetBoosterDurations);
             Serve(("booster_upgrade_steps", "1,2"), ("x2_duration", "10"));
+            Assert.Equal([11f, 13], new GameData().X2BoosterDurations);
+
+            // A step too long for a number is no step at all.
+            Serve(("booster_upgrade_steps", "1," + new string('9', 40) + ",2"));
             Assert.Equal([11f, 13], new GameData().X2BoosterDurations);
         });
 

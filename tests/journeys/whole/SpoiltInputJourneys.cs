@@ -27,6 +27,29 @@ public class SpoiltInputJourneys
             PlayALevel
         );
 
+    // Numbers that parse but mean nothing: each must fall back to its default wherever it lands.
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    [InlineData("-Infinity")]
+    [InlineData("1e39")]
+    [InlineData("-1e39")]
+    [InlineData("1e20")]
+    [InlineData("2147483647")]
+    [InlineData("-2147483648")]
+    public void A_senseless_number_in_every_number_key_still_gives_a_playable_level(string number) =>
+        Game.Play(
+            new()
+            {
+                Shipped = true,
+                Remote = RemoteKeys
+                    .All.Where(value => value.Value == typeof(int) || value.Value == typeof(float))
+                    .ToDictionary(value => value.Key, _ => number),
+                Save = { ["Level"] = 16 },
+            },
+            PlayALevel
+        );
+
     // The switches stay as shipped, so that the features which read the spoilt values are on.
     [Theory]
     [InlineData(1)]

@@ -13,7 +13,7 @@ public static partial class RemoteValues
     public static int FeverModeTime => Whole("fever_mode_time", 10);
 
     /// <summary>Forward speed of the character during fever.</summary>
-    public static int FeverModeCharacterSpeed => Whole("fever_mode_character_speed", 35);
+    public static int FeverModeCharacterSpeed => Whole("fever_mode_character_speed", 35, 1, FastestRun);
 
     /// <summary>Fill threshold of the fever bar in fever-rush mode.</summary>
     public static int FeverRushThreshold => Whole("fever_rush_threshold", 25);

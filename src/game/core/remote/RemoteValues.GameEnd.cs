@@ -35,7 +35,7 @@ public static partial class RemoteValues
     public static bool RestartButtonActive => Flag("restart_button_active", false);
 
     /// <summary>Diamond price of a restart.</summary>
-    public static int RestartButtonCost => Whole("restart_button_cost", 500);
+    public static int RestartButtonCost => Whole("restart_button_cost", 500, 0);
 
     /// <summary>Show an interstitial after a restart.</summary>
     public static bool RestartButtonShowInter => Flag("restart_show_inter", true);
@@ -62,19 +62,19 @@ public static partial class RemoteValues
     public static int StartLongerHairFrequency => Whole("longer_hair_button_frequency", 3);
 
     /// <summary>Diamond price of the start-longer bonus.</summary>
-    public static int StartLongerPrice => Whole("start_longer_price", 400);
+    public static int StartLongerPrice => Whole("start_longer_price", 400, 0);
 
     /// <summary>Seconds before a reward popup shows its second button.</summary>
     public static int LoseButtonDelay => Whole("LoseButtonDelay", 3);
 
     /// <summary>Diamond multiplier of the finish steps.</summary>
-    public static int FinishDiamondMultiplier => Whole("FinishDiamondMultiplier", 1);
+    public static int FinishDiamondMultiplier => Whole("FinishDiamondMultiplier", 1, 0, MostTimes);
 
     /// <summary>Seconds before the win panel shows its plain get button.</summary>
     public static int GetButtonWaitingTime => Whole("GetButtonWaitingTime", 2);
 
     /// <summary>Reward multiplier offered by the win panel.</summary>
-    public static int GameEndRewardMultiplier => Whole("GameEndRewardMultiplier", 3);
+    public static int GameEndRewardMultiplier => Whole("GameEndRewardMultiplier", 3, 0, MostTimes);
 
     /// <summary>The start-longer bonus shows a preview.</summary>
     public static bool StartLongerHasPreview => Flag("start_longer_has_preview", true);

@@ -22,10 +22,10 @@ public static partial class RemoteValues
     public static bool Hair2dDModelJustLow => Flag("hair2dmodel_just_low", false);
 
     /// <summary>Factor of the collected hair count in the hair growth formula.</summary>
-    public static float CollectedHairMultiplier => Number("collected_hair_multiplier", 0.15f);
+    public static float CollectedHairMultiplier => Number("collected_hair_multiplier", 0.15f, float.MinValue, 100);
 
     /// <summary>Width factor of the hair pick-up trigger.</summary>
-    public static float HairCollectHitbox => Number("hair_collect_hitbox", 1f);
+    public static float HairCollectHitbox => Number("hair_collect_hitbox", 1f, 0);
 
     /// <summary>Shortest time between two hair pick-up particles on a low-quality device.</summary>
     public static float HairCollectLowEndParticleFrequency => Number("low_end_particle_frequency", 0f);

@@ -8,7 +8,7 @@ public static partial class RemoteValues
         Flag("leaderboard_active_v404", false) || Flag("leaderboard_active_DRD_v2", false);
 
     /// <summary>Diamond price of a name change.</summary>
-    public static int NameChangePrice => Whole("name_change_price", 500);
+    public static int NameChangePrice => Whole("name_change_price", 500, 0);
 
     /// <summary>Tournament name on the leaderboard panels.</summary>
     public static string TournamentName => Text("tournament_name", "REZUDIDI RACE");

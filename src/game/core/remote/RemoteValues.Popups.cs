@@ -10,7 +10,8 @@ public static partial class RemoteValues
     public static int InformationPanelLevel => Whole("information_panel_level", 2);
 
     /// <summary>Seconds an information popup stays.</summary>
-    public static float InformationPanelDuration => Number("information_panel_duration", 2f);
+    public static float InformationPanelDuration =>
+        Number("information_panel_duration", 2f, float.MinValue, LongestWait);
 
     /// <summary>The booster-upgrade information popup on.</summary>
     public static bool BoosterUpgradeInfoPanelActive => Flag("boosterupgrade_info_panel_active", false);

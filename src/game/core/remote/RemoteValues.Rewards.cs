@@ -4,10 +4,10 @@ namespace StudioTavlo;
 public static partial class RemoteValues
 {
     /// <summary>Magnet booster duration in seconds at upgrade level 0.</summary>
-    public static float MagnetBoosterDuration => Number("Magnet_duration", 4f);
+    public static float MagnetBoosterDuration => Number("Magnet_duration", 4f, float.Epsilon);
 
     /// <summary>X2 booster duration in seconds at upgrade level 0.</summary>
-    public static float X2BoosterDuration => Number("x2_duration", 4f);
+    public static float X2BoosterDuration => Number("x2_duration", 4f, float.Epsilon);
 
     /// <summary>Booster pick-ups appear on the track.</summary>
     public static bool IsBoostersEnabled => Flag("is_boosters_enabled", false);
@@ -38,7 +38,7 @@ public static partial class RemoteValues
     private static float? magnetRadius;
 
     /// <summary>Reach of the magnet. The first reading holds until the game is closed.</summary>
-    public static float MagnetRadius => magnetRadius ??= Number("Magnet_radius", 3.5f);
+    public static float MagnetRadius => magnetRadius ??= Number("Magnet_radius", 3.5f, 0);
 
     public static int[] GetChestProbability() => SplitRemoteStringToInt(ChestProbability, '-');
 

@@ -7,10 +7,10 @@ public static partial class RemoteValues
     public static string ShopOpeningSubCategory => Text("shop_opening_sub_category_DRD", "hot");
 
     /// <summary>Diamonds given by the free-money rewarded button.</summary>
-    public static int ShopFreeMoneyButton => Whole("ShopGetFreeMoneyButton", 1000);
+    public static int ShopFreeMoneyButton => Whole("ShopGetFreeMoneyButton", 1000, 0);
 
     /// <summary>Diamond price of a random item unlock.</summary>
-    public static int ShopUnlockItemPrice => Whole("ShopUnlockItemPrice", 3000);
+    public static int ShopUnlockItemPrice => Whole("ShopUnlockItemPrice", 3000, 0);
 
     /// <summary>
     /// Items of the Hot collection that are not owned show their picture at half opacity with a lock instead of a
@@ -25,13 +25,13 @@ public static partial class RemoteValues
     public static int ShopDiscountType => Whole("store_discount_type", 1);
 
     /// <summary>Campaign length in hours; the saved end date is now plus this.</summary>
-    public static int ShopDiscountDuration => Whole("store_discount_duration", 12);
+    public static int ShopDiscountDuration => Whole("store_discount_duration", 12, 0, LongestHours);
 
     /// <summary>
     /// Discount percentage: the random-unlock price is lowered by this many percent, the cut truncated to a whole
     /// number.
     /// </summary>
-    public static int ShopDiscountMultiplier => Whole("store_discount_multiplier", 50);
+    public static int ShopDiscountMultiplier => Whole("store_discount_multiplier", 50, 0, 100);
 
     /// <summary>Id of the discount campaign; a campaign runs when it is above the saved last passed id.</summary>
     public static int ShopDiscountID => Whole("store_discount_ID", 1);

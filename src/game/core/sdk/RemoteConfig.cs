@@ -43,23 +43,26 @@ public sealed class RemoteConfig
     public string Get(string key, string fallback) => Text(key) ?? fallback;
 
     public int GetInt(string key, int fallback) =>
-        int.TryParse(Text(key), out var value) ? value : Unreadable(key, fallback);
+        int.TryParse(Text(key), out var value) ? value : Unusable(key, fallback);
 
     public long GetLong(string key, long fallback) =>
-        long.TryParse(Text(key), out var value) ? value : Unreadable(key, fallback);
+        long.TryParse(Text(key), out var value) ? value : Unusable(key, fallback);
 
+    // NaN, the infinities and a number too large for the type are no numbers that anything can use.
     public float GetFloat(string key, float fallback) =>
         float.TryParse(Text(key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value)
+        && float.IsFinite(value)
             ? value
-            : Unreadable(key, fallback);
+            : Unusable(key, fallback);
 
     public double GetDouble(string key, double fallback) =>
         double.TryParse(Text(key), NumberStyles.Any, CultureInfo.InvariantCulture, out var value)
+        && double.IsFinite(value)
             ? value
-            : Unreadable(key, fallback);
+            : Unusable(key, fallback);
 
     public bool GetBool(string key, bool fallback) =>
-        bool.TryParse(Text(key), out var value) ? value : Unreadable(key, fallback);
+        bool.TryParse(Text(key), out var value) ? value : Unusable(key, fallback);
 
     public string GetTag() => userTag;
 
@@ -71,8 +74,11 @@ public sealed class RemoteConfig
 
     private string? Text(string key) => variables.GetValueOrDefault(key);
 
-    // A missing key quietly means the default; a text that is there but cannot be read is said once.
-    private T Unreadable<T>(string key, T fallback)
+    /// <summary>
+    /// The default, for a key whose text is there but cannot be read or used. A missing key quietly means the
+    /// default; a text that is unusable is said once.
+    /// </summary>
+    public T Unusable<T>(string key, T fallback)
     {
         if (Text(key) is not null && unreadableKeys.Add(key))
             Log.Warning($"The remote value \"{key}\" is malformed, so its default is used.");

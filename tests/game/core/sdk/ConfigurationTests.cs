@@ -20,6 +20,20 @@ public class ConfigurationTests
         Assert.Equal(("B", 1, "old"), (config.GetTag(), config.GetInt("zero", 0), config.Get("b", "")));
     }
 
+    [Fact]
+    public void A_number_that_is_not_finite_for_its_type_does_not_parse()
+    {
+        var config = new RemoteConfig();
+        config.Init(
+            """{"tag":"A","data":{"keys":["nan","low","big","huge","max"],"values":["NaN","-Infinity","1e39","1e309","3.4e38"]}}"""
+        );
+        Assert.Equal(
+            (2f, 2f, 2f, 3.4e38f),
+            (config.GetFloat("nan", 2), config.GetFloat("low", 2), config.GetFloat("big", 2), config.GetFloat("max", 2))
+        );
+        Assert.Equal((2d, 1e39), (config.GetDouble("huge", 2), config.GetDouble("big", 2)));
+    }
+
     [Theory]
     [InlineData("1.2", "1.2.0", 0)]
     [InlineData("1.10", "1.9", 1)]
