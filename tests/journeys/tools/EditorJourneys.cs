@@ -59,7 +59,8 @@ public class EditorJourneys
                 game.LayRoads("Short road");
                 var camera = EditorCamera.Camera;
                 Travels(Vector3.Forward * 5, Key.W);
-                Travels(Vector3.Back * 12.5f, Key.S, Key.Shift);
+                Travels(Vector3.Back * 12.5f, Key.S, Key.LeftShift);
+                Travels(Vector3.Forward * 5, Key.W, Key.RightShift);
                 Travels(Vector3.Zero, Key.A);
 
                 Input.TurnWheel(1);

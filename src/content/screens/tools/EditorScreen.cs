@@ -112,9 +112,9 @@ public static partial class EditorScreen
 
     /// <summary>The keys that the view in use answers, and no others.</summary>
     private static string KeysFor(bool freeLook, bool sideLook) =>
-        freeLook ? "W, S: fly on, back\nA, D: sideways\nShift: faster\nRight drag: look"
-        : sideLook ? "W, S: up, down\nA, D: along\nShift: faster\nWheel: zoom"
-        : "W, S: travel\nShift: faster\nWheel: zoom";
+        freeLook ? "W, S: fly on, back\nA, D: sideways\nLeft shift: faster\nRight drag: look"
+        : sideLook ? "W, S: up, down\nA, D: along\nLeft shift: faster\nWheel: zoom"
+        : "W, S: travel\nLeft shift: faster\nWheel: zoom";
 
     private static Picture TopBar(out MotionMenuPart menu, out TavloButton closeEditorButton)
     {

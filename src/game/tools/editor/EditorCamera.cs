@@ -68,7 +68,7 @@ public sealed class EditorCamera
         : null;
 
     private void MoveCamera(Vector3 direction) =>
-        Body.Position += direction * CameraSpeed * Clock.Delta * (Input.KeyHeld(Key.Shift) ? HurriedPace : 1);
+        Body.Position += direction * CameraSpeed * Clock.Delta * (Input.KeyHeld(Key.LeftShift) ? HurriedPace : 1);
 
     private void RotateCamera()
     {
