@@ -6,6 +6,46 @@ namespace PlaitQuest.Tests;
 
 public class LocalLeaderboardTests
 {
+    [Theory]
+    [InlineData("{\\\"5\\\": 1e39}")]
+    [InlineData("not a table")]
+    public void Unreadable_scores_set_their_file_aside_once_and_the_week_goes_on(string scores)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        var file = $$"""{ "name of u-1": "Mia", "scores of u-1 in cup": "{{scores}}" }""";
+        Directory.CreateDirectory(Path.Combine(path, "services"));
+        File.WriteAllText(Path.Combine(path, "services", "leaderboard.json"), file);
+        Isolated.Run(() =>
+        {
+            var settings = new Settings();
+            var server = new LocalServer(settings);
+            Clock.Calendar = new SteppedCalendar(new(2027, 3, 8));
+            _ = new LocalLeaderboard(
+                server,
+                new(new FolderFiles(path), "leaderboard"),
+                new(NameSheet.Names.wholeNames)
+            );
+            var lines = new List<string>();
+            Log.Written += (_, line) => lines.Add(line);
+
+            var body = JsonSerializer.Serialize(new SendScoreRequest("cup", "u-1", 40));
+            for (var time = 0; time < 2; time++)
+            {
+                var reply = server.Answer(
+                    new("POST", SCORE_API, body, settings.GameId, Utils.SignString(body, settings.GameSecret))
+                );
+                Assert.Equal(200, reply.Status);
+            }
+
+            Assert.Contains("services/leaderboard.json holds an unreadable", Assert.Single(lines));
+            Assert.Equal(file, File.ReadAllText(Path.Combine(path, "services", "leaderboard.json.damaged-1")));
+            var kept = File.ReadAllText(Path.Combine(path, "services", "leaderboard.json"));
+            Assert.Contains("Mia", kept);
+            Assert.Contains("80", kept);
+        });
+    }
+
     [Fact]
     public void Tables_are_whole_grow_through_the_week_and_freeze_at_its_end()
     {

@@ -29,6 +29,29 @@ public sealed class ServiceState
         }
     }
 
+    /// <summary>
+    /// The key's text read as JSON. A text that cannot be read sets the file aside and is dropped from the fresh one,
+    /// so that it fails once rather than at every look-up.
+    /// </summary>
+    public T? Json<T>(string key)
+    {
+        if (this[key] is not { } text)
+            return default;
+        try
+        {
+            return JsonSerializer.Deserialize<T>(text);
+        }
+        catch (JsonException)
+        {
+            Log.Warning(
+                $"{file} holds an unreadable \"{key}\" and was set aside as {DamagedFiles.SetAside(files.PathOf(file))}."
+            );
+            values.Remove(key);
+            files.Write(file, values.ToJsonString());
+            return default;
+        }
+    }
+
     /// <summary>An id that is made up on first use and stays the same from then on.</summary>
     public string Id(string key) => this[key] ??= Guid.NewGuid().ToString();
 

@@ -16,8 +16,7 @@ internal sealed class Entrant(ServiceState state, string leaderboardId, string u
     }
 
     /// <summary>Her total in each of the last weeks in which she sent a score, by the week's number.</summary>
-    public Dictionary<int, int> Scores =>
-        JsonSerializer.Deserialize<Dictionary<int, int>>(state[ScoresKey] ?? "{}") ?? [];
+    public Dictionary<int, int> Scores => state.Json<Dictionary<int, int>>(ScoresKey) ?? [];
 
     private string ScoresKey => $"scores of {userId} in {leaderboardId}";
 
