@@ -56,6 +56,14 @@ public class SmokeTests
         Assert.DoesNotContain("could not be rehearsed", log);
     }
 
+    [Fact]
+    public void The_bench_launch_gets_its_tap()
+    {
+        using var screen = new VirtualDisplay();
+        var (seconds, peakMemory) = TimedLaunch.Measure(screen);
+        Assert.True(seconds > 0 && peakMemory > 0);
+    }
+
     [Theory]
     [InlineData("needs a display")]
     [InlineData("--fast", "--fast")]

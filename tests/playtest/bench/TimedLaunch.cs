@@ -3,10 +3,17 @@ using PlaitQuest.Desktop;
 
 namespace PlaitQuest.Playtest;
 
-/// <summary>Launches the real program on a fresh install, and clicks its window until a click starts the run.</summary>
-internal static class TimedLaunch
+/// <summary>
+/// Launches the real program on a fresh install, and clicks its window until the game takes a tap: a new player's
+/// first is NOT NOW, on the notification question over the first start screen.
+/// </summary>
+public static class TimedLaunch
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    // Where NOT NOW stands, as a share of the window.
+    private const float NotNowX = 0.31f;
+    private const float NotNowY = 0.62f;
 
     public static (double Seconds, long PeakMemory) Measure(VirtualDisplay display)
     {
@@ -15,11 +22,10 @@ internal static class TimedLaunch
         var clock = Stopwatch.StartNew();
         using var program = new RealProgram(display, "--data-dir", install.DataDir);
 
-        // The window opens in the middle of the display.
-        using var finger = program.KeepClicking(VirtualDisplay.Width / 2, VirtualDisplay.Height * 2 / 3);
+        using var finger = program.KeepClicking(NotNowX, NotNowY);
         try
         {
-            while (!File.Exists(events) || !File.ReadAllText(events).Contains("level_started"))
+            while (!File.Exists(events) || !File.ReadAllText(events).Contains("push_notification_rejected"))
             {
                 if (clock.Elapsed > Patience)
                     throw new PlaytestFailure("The program took no tap within a minute.");

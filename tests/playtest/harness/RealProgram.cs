@@ -44,9 +44,30 @@ public sealed class RealProgram : IDisposable
         );
     }
 
-    /// <summary>Clicks a pixel of the display every 10 ms, whatever is there, until the returned process is killed.</summary>
-    public Process KeepClicking(int x, int y) =>
-        Start("xdotool", ["mousemove", $"{x}", $"{y}", "click", "--repeat", "6000", "--delay", "10", "1"]);
+    /// <summary>
+    /// Waits for the window, then clicks a share of its size every 10 ms, whatever is there, until the returned process
+    /// is killed.
+    /// </summary>
+    public Process KeepClicking(float x, float y)
+    {
+        var picture = Look();
+        return Start(
+            "xdotool",
+            [
+                "mousemove",
+                "--window",
+                Window,
+                $"{(int)(x * picture.Width)}",
+                $"{(int)(y * picture.Height)}",
+                "click",
+                "--repeat",
+                "6000",
+                "--delay",
+                "10",
+                "1",
+            ]
+        );
+    }
 
     public void Resize(int width, int height) => Xdotool("windowsize", "--sync", Window, $"{width}", $"{height}");
 
