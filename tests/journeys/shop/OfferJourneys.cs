@@ -74,6 +74,7 @@ public class OfferJourneys
                 Assert.False(game.CanTap("RandomUnlockButton"));
                 game.OpenShop(collection: SubShopType.Star);
                 Assert.Equal("Player6", Assert.Single(game.ShopPage).ItemName);
+                ShopJourneys.AssertEmptyPlacesFaded(game);
             }
         );
 

@@ -32,7 +32,7 @@ public class ShopJourneys
                     for (var page = 0; page < game.ShopGrid.Pages.Count; page++)
                     {
                         Assert.Equal(game.ShopPage.Count, game.Tappable().Count(w => w.Owner.Name == "ItemButton"));
-                        Assert.Equal(game.ShopPage.Count, ShownCards(game));
+                        AssertEmptyPlacesFaded(game);
                         seen.AddRange(game.ShopPage.Select(cell => cell.ItemName));
                         game.SwipeToNextShopPage();
                     }
@@ -47,12 +47,26 @@ public class ShopJourneys
             }
         );
 
-    // A page that is not full shows its items and no empty cards.
-    private static int ShownCards(Game game) =>
-        game
-            .ShopGrid.Pages[game.ShopGrid.Page]
-            .GetAllInChildren<Picture>()
-            .Count(card => card.Owner.Name == "Card" && Game.IsVisible(card.Owner.Require<Widget>()));
+    /// <summary>
+    /// Every place of the page in view shows a card. A closed one keeps its place faded, without its picture or
+    /// badges, and takes no tap.
+    /// </summary>
+    internal static void AssertEmptyPlacesFaded(Game game)
+    {
+        Assert.Equal(
+            ShopCell.PageItemCount,
+            game.ShopCards.Count(cell =>
+                cell.Parts.ButtonImage is { Enabled: true, Owner.ActiveInHierarchy: true } card
+                && Game.IsVisible(card.Widget)
+            )
+        );
+        foreach (var cell in game.ShopCards.Where(cell => !cell.IsActive))
+        {
+            Assert.Equal(0.6f, cell.Parts.ButtonImage.Alpha);
+            Assert.False(cell.Parts.ItemImage.Enabled || cell.Parts.Button.Interactable);
+            Assert.False(cell.Parts.AdImage.Owner.Active || cell.Parts.LockImage.Active);
+        }
+    }
 
     [Fact]
     public void A_look_that_is_bought_and_watched_for_is_worn_in_the_run_and_after_a_restart()
@@ -311,6 +325,7 @@ public class ShopJourneys
                 Assert.Equal(("Player30", "StraightHair"), (game.SavedText("Player"), game.SavedText("HairStyle")));
                 game.OpenShop(ShopType.HairStyle);
                 Assert.Equal("StraightHair", Assert.Single(game.ShopPage).ItemName);
+                AssertEmptyPlacesFaded(game);
 
                 game.Tap("ShopExitButton");
                 game.WinLevel();

@@ -5,9 +5,11 @@ public sealed partial class Game
 {
     public PagedList ShopGrid => World.Find<ShopPanel>()!.Parts.Grid;
 
+    /// <summary>The item buttons of the page in view, open or closed.</summary>
+    public List<ShopCell> ShopCards => ShopGrid.Pages[ShopGrid.Page].GetAllInChildren<ShopCell>();
+
     /// <summary>The open item buttons of the page in view.</summary>
-    public List<ShopCell> ShopPage =>
-        ShopGrid.Pages[ShopGrid.Page].GetAllInChildren<ShopCell>().FindAll(cell => cell.IsActive);
+    public List<ShopCell> ShopPage => ShopCards.FindAll(cell => cell.IsActive);
 
     public ShopCell ShopItem(string itemId) => ShopPage.Single(cell => cell.ItemName == itemId);
 

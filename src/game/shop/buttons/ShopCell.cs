@@ -17,11 +17,10 @@ public abstract class ShopCell : Component
     /// <summary>Grants its item as the prize of a random unlock.</summary>
     public virtual void Unlock() { }
 
-    /// <summary>Closes it: its place in the grid is kept, but no card shows there.</summary>
+    /// <summary>Makes it a bare, closed card in a collection's colours.</summary>
     protected void CloseButton(BuyType buyType, ShopLook look)
     {
         BuyType = buyType;
-        Parts.ButtonImage.Owner.Active = false;
         Parts.ButtonImage.Color = look.Thumbnail.WithAlpha(ClosedAlpha);
         Parts.AdImage.Color = look.Accent;
         Parts.AdImage.Owner.Active = Parts.EventImage.Owner.Active = Parts.LockImage.Active = false;
@@ -31,7 +30,6 @@ public abstract class ShopCell : Component
 
     protected void OpenButton()
     {
-        Parts.ButtonImage.Owner.Active = true;
         Parts.ButtonImage.Alpha = 1;
         IsActive = Parts.Button.Interactable = Parts.ItemImage.Enabled = true;
     }
