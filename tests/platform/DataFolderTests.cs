@@ -203,6 +203,84 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("a folder in its place")]
+    [InlineData("a full disk")]
+    [InlineData("rights that cannot be set")]
+    public void Settings_that_were_read_stand_whatever_the_disk_refuses(string trouble)
+    {
+        var written = """{ "debugPassword": "open sesame" }""";
+        if (trouble == "a folder in its place")
+            Directory.CreateDirectory(folder["settings.json/inside"]);
+        else
+            File.WriteAllText(folder["settings.json"], written);
+        var files = new Refusing(folder.Path, trouble);
+        var lines = new List<string>();
+        void Note(LogLevel level, string line)
+        {
+            if (line.Contains(folder.Path))
+                lines.Add(line);
+        }
+        Log.Written += Note;
+        Settings settings;
+        try
+        {
+            settings = Settings.LoadOrCreate(files);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        var line = Assert.Single(lines);
+        switch (trouble)
+        {
+            case "a folder in its place":
+                Assert.Contains("settings.json is a folder", line);
+                Assert.True(Directory.Exists(folder["settings.json.damaged-1/inside"]));
+                Assert.Equal(settings.GameSecret, Settings.LoadOrCreate(files).GameSecret);
+                break;
+            case "a full disk":
+                Assert.Contains("settings.json is kept as it was", line);
+                Assert.Equal("open sesame", settings.DebugPassword);
+                Assert.Equal(written, File.ReadAllText(folder["settings.json"]));
+                Assert.False(Path.Exists(folder["settings.json.damaged-1"]));
+                break;
+            default:
+                Assert.Contains("settings.json could not be made private", line);
+                var again = Settings.LoadOrCreate(files);
+                Assert.Equal(("open sesame", settings.GameSecret), (again.DebugPassword, again.GameSecret));
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The data folder as a full disk or a file system that keeps its rights would leave it, for a user whom no
+    /// rights stop: the rights are asked of a path below a file, where no one can set them.
+    /// </summary>
+    private sealed class Refusing(string path, string trouble) : IFiles
+    {
+        private readonly FolderFiles files = new(path);
+
+        public bool Exists(string name) => files.Exists(name);
+
+        public string? Read(string name) => files.Read(name);
+
+        public void Write(string name, string text)
+        {
+            if (trouble == "a full disk")
+                throw new IOException($"No space left on device : '{files.PathOf(name)}.new'");
+            files.Write(name, text);
+        }
+
+        public void Delete(string name) => files.Delete(name);
+
+        public string PathOf(string name) =>
+            trouble == "rights that cannot be set" && files.Exists(name)
+                ? System.IO.Path.Combine(files.PathOf(name), "below")
+                : files.PathOf(name);
+    }
+
     [Fact]
     public void No_file_name_leads_out_of_the_folder() =>
         Assert.All(

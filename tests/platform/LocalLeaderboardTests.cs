@@ -46,6 +46,55 @@ public class LocalLeaderboardTests
         });
     }
 
+    [Theory]
+    [InlineData("services/leaderboard.json")]
+    [InlineData("services")]
+    public void A_state_path_of_the_wrong_kind_is_set_aside_once_and_the_week_goes_on(string inTheWay)
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        if (inTheWay == "services")
+            File.WriteAllText(folder[inTheWay], "no folder");
+        else
+            Directory.CreateDirectory(folder[inTheWay]);
+        Isolated.Run(() =>
+        {
+            var settings = new Settings();
+            var server = new LocalServer(settings);
+            Clock.Calendar = new SteppedCalendar(new(2027, 3, 8));
+            var lines = new List<string>();
+            Log.Written += (_, line) => lines.Add(line);
+            var files = new FolderFiles(path);
+            _ = new LocalLeaderboard(server, new(files, "leaderboard"), new(NameSheet.Names.wholeNames));
+            var push = new ServiceState(files, "push");
+
+            foreach (
+                var (api, body) in ((string, string)[])
+                    [
+                        (SCORE_API, JsonSerializer.Serialize(new SendScoreRequest("cup", "u-1", 40))),
+                        (SCORE_API, JsonSerializer.Serialize(new SendScoreRequest("cup", "u-1", 40))),
+                        (NAME_API, JsonSerializer.Serialize(new ChangeNameRequest("cup", "u-1", "Mia", "EN"))),
+                    ]
+            )
+            {
+                var reply = server.Answer(
+                    new("POST", api, body, settings.GameId, Utils.SignString(body, settings.GameSecret))
+                );
+                Assert.Equal(200, reply.Status);
+            }
+            push.Id("player");
+
+            Assert.Contains($"{inTheWay} is a", Assert.Single(lines));
+            Assert.Contains(".damaged-1", lines[0]);
+        });
+
+        Assert.True(Path.Exists(folder[inTheWay + ".damaged-1"]));
+        var kept = File.ReadAllText(folder["services/leaderboard.json"]);
+        Assert.Contains("Mia", kept);
+        Assert.Contains("80", kept);
+        Assert.True(File.Exists(folder["services/push.json"]));
+    }
+
     [Fact]
     public void Tables_are_whole_grow_through_the_week_and_freeze_at_its_end()
     {

@@ -45,14 +45,17 @@ public sealed class Settings
 
     public static Settings LoadOrCreate(IFiles files)
     {
+        DamagedFiles.ClearWayTo(files, FileName);
         if (!files.Exists(FileName))
             new Settings().Save(files);
         else
             KeepPrivate(files.PathOf(FileName));
+        Settings settings;
+        string? completed = null;
         try
         {
             var text = files.Read(FileName) ?? throw new JsonException("It cannot be opened.");
-            var settings =
+            settings =
                 JsonSerializer.Deserialize(text, SettingsJson.Default.Settings)
                 ?? throw new JsonException("It is empty.");
             // Ids made up for members that the file lacks must be the same at the next start.
@@ -60,8 +63,7 @@ public sealed class Settings
                 .Parse(text, new() { PropertyNameCaseInsensitive = true }, new() { AllowDuplicateProperties = false })!
                 .AsObject();
             if (AddMissing(written, JsonNode.Parse(settings.ToJson())!.AsObject()))
-                files.Write(FileName, written.ToJsonString(SettingsJson.Default.Options));
-            return settings;
+                completed = written.ToJsonString(SettingsJson.Default.Options);
         }
         // A member unknown to the game, given twice in different cases, is found only as the members are walked.
         catch (Exception error) when (error is JsonException or ArgumentException)
@@ -73,6 +75,9 @@ public sealed class Settings
             fresh.Save(files);
             return fresh;
         }
+        if (completed != null)
+            WriteBack(files, completed);
+        return settings;
     }
 
     public void Save(IFiles files) => files.Write(FileName, ToJson());
@@ -84,8 +89,32 @@ public sealed class Settings
     /// <summary>The file holds secrets: whatever rights it was given, only its owner may read it.</summary>
     private static void KeepPrivate(string path)
     {
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FileName} could not be made private to its owner: {error.Message}");
+        }
+    }
+
+    /// <summary>A file that was read stands as it is when what it lacks cannot be added (a full disk, say).</summary>
+    private static void WriteBack(IFiles files, string text)
+    {
+        try
+        {
+            files.Write(FileName, text);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(
+                $"{FileName} is kept as it was, without the members it lacks, so the ids made up for them last "
+                    + $"only until the game closes: {error.Message}"
+            );
+        }
     }
 
     private static bool AddMissing(JsonObject written, JsonObject complete)

@@ -57,6 +57,7 @@ public sealed class ServiceState
 
     private JsonObject? Read()
     {
+        DamagedFiles.ClearWayTo(files, file);
         if (files.Read(file) is not { } text)
             return null;
         try
