@@ -176,7 +176,7 @@ public class FailJourneys
             },
             game =>
             {
-                string[] ads = ["SecondChanceButton", "SkipLevelButton", "OfferClaimButton"];
+                string[] ads = ["SecondChanceButton", "SkipLevelButton", "OfferClaimButton", "ShowroomClaimButton"];
                 game.WaitForAds();
                 game.EndLevel(GameResult.ObstacleFail);
                 game.Tap("RetryButton");
@@ -199,6 +199,16 @@ public class FailJourneys
                 game.WaitFor("Present");
                 game.Wait(0.6f);
                 Assert.True(game.CanTap("OfferClaimButton"));
+                Assert.Empty(game.Reached(Game.HoldZone, ads));
+
+                // The gift opens by itself over the next win screen.
+                game.Tap("OfferLoseButton");
+                game.GoOnToStartScreen();
+                PrefManager.SetGiftProgress(RemoteValues.GiftOpenLevel - 1);
+                game.EndLevel(GameResult.Win, reward: 10);
+                game.WaitFor("ShowroomClaimButton");
+                game.Wait(0.6f);
+                Assert.True(game.CanTap("ShowroomClaimButton"));
                 Assert.Empty(game.Reached(Game.HoldZone, ads));
             }
         );
