@@ -27,7 +27,7 @@ public class StartScreenJourneys
     [InlineData("Arabic", false)]
     [InlineData("German", true)]
     [InlineData("Arabic", true)]
-    public void The_level_caption_stays_clear_of_the_finish_banner_and_of_the_towers_numbers(
+    public void The_level_caption_stays_clear_of_the_finish_banner_the_towers_numbers_and_the_win_panel(
         string language,
         bool leaderboard
     ) =>
@@ -61,7 +61,11 @@ public class StartScreenJourneys
                     }
                 }
                 Assert.NotEmpty(game.Texts("LevelCaption"));
-                Assert.Empty(crossings);
+
+                // The tower leads on to the win panel: with the dial on this level, and the standings in a tournament.
+                game.WaitUntil(() => LevelEndPanels().Any(), 20);
+                Watch(crossings, 3, "the tower");
+                Assert.Empty(crossings.Distinct());
 
                 void Cross(string thing, Area? area)
                 {
@@ -71,6 +75,132 @@ public class StartScreenJourneys
                 }
             }
         );
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("Arabic")]
+    public void On_every_fail_panel_and_on_the_plain_and_bonus_win_panels_the_level_caption_shows_whole_or_not_at_all(
+        string language
+    ) =>
+        Game.Play(
+            new()
+            {
+                Language = language,
+                Save = { ["Level"] = 13 },
+                Remote = { ["skip_level_active"] = "true", ["InterToggle"] = "false" },
+            },
+            game =>
+            {
+                game.WaitForAds();
+                var crossings = new List<string>();
+                void Crash(string what)
+                {
+                    game.StartRun();
+                    game.Wait(1);
+                    game.Release();
+                    PlayerController.instance.PlayerGameEndController.GameEnd(
+                        false,
+                        NuskUtil.FAIL,
+                        null,
+                        ObstacleType.Static
+                    );
+                    Watch(crossings, 3.5f, what);
+                    Assert.NotEmpty(game.Texts("LevelCaption"));
+                }
+
+                Crash("the first fail");
+                Assert.True(game.Sees("SecondChanceButton") && !game.Sees("SkipLevelButton"));
+                game.Tap("RetryButton");
+                Crash("the second fail");
+                Assert.True(game.Sees("SecondChanceButton") && game.Sees("SkipLevelButton"));
+
+                game.WatchAdOf("SecondChanceButton");
+                game.WaitUntil(() => !game.Player.Ragdoll.IsActive);
+                game.Wait(1);
+                game.Press();
+                game.WaitUntil(() => game.Status == GameStatus.InGame, 2);
+                game.Wait(1);
+                game.EndLevel(GameResult.LevelEndFail);
+                Watch(crossings, 3, "a fail at the finish");
+                Assert.True(game.Sees("SkipLevelButton") && !game.Sees("SecondChanceButton"));
+
+                game.Tap("RetryButton");
+                game.EndLevel(GameResult.Win, reward: 40);
+                Watch(crossings, 3, "a win");
+                Assert.True(game.Sees("ClaimButton") && game.Sees("GetButton"));
+
+                game.Tap("GetButton");
+                game.WaitForStartScreen();
+                GameManager.instance.IsBonusLevel = true;
+                game.EndLevel(GameResult.Win, reward: 120);
+                Watch(crossings, 3, "a bonus win");
+                Assert.Empty(crossings.Distinct());
+            }
+        );
+
+    private static IEnumerable<TavloPanel> LevelEndPanels() =>
+        UIManager.Instance.GameEndPanelController.Panels.Where(panel => panel.IsRunning);
+
+    // Steps on for that long, noting each frame in which a part of a level-end panel lies over the level caption.
+    private static void Watch(List<string> crossings, float seconds, string what = "")
+    {
+        for (var frame = 0; frame < seconds / Clock.FrameSeconds; frame++)
+        {
+            Frames.Step();
+            crossings.AddRange(PanelPartsOverTheCaption().Select(crossing => $"{crossing} after {what}"));
+        }
+    }
+
+    // A part of a panel whose backdrop lets the caption show through, that lies over a word of the caption. Behind a
+    // backdrop that hides the scene, the caption is not seen at all.
+    private static IEnumerable<string> PanelPartsOverTheCaption()
+    {
+        var caption = World.Find<LevelCaption>()!;
+        var words = caption
+            .Owner.GetAllInChildren<Label>()
+            .Where(label => label.Text != "" && Game.IsVisible(label.Widget))
+            .ToList();
+        foreach (var panel in LevelEndPanels().Where(panel => !Hides(panel.Owner, caption.Owner)))
+        {
+            var parts = panel
+                .Owner.GetAllInChildren<Visual>()
+                .Where(part => part.Owner != panel.Owner && IsDrawn(part) && Game.IsVisible(part.Widget));
+            foreach (var part in parts)
+            {
+                foreach (
+                    var word in words.Where(word => !word.Widget.ScreenArea.Intersect(part.Widget.ScreenArea).IsEmpty)
+                )
+                    yield return $"{part.Owner.Parent?.Name}/{part.Owner.Name} over \"{word.Text}\"";
+            }
+        }
+    }
+
+    private static bool IsDrawn(Visual part) =>
+        part.Enabled
+        && part.Alpha > 0.02f
+        && part switch
+        {
+            Label label => label.Text.Trim() != "",
+            Picture picture => picture.Fill > 0,
+            _ => true,
+        };
+
+    private static bool Hides(SceneObject backdrop, SceneObject caption)
+    {
+        if (caption.GetInParent<Canvas>()!.SortOrder >= backdrop.GetInParent<Canvas>()!.SortOrder)
+            return false;
+        if (backdrop.Get<Picture>() is not { Enabled: true, Alpha: >= 0.99f } picture)
+            return false;
+        if (picture.Gradient is var (top, bottom) && Math.Min(top.A, bottom.A) < 0.99f)
+            return false;
+        for (var node = backdrop; node is not null; node = node.Parent)
+        {
+            if (node.Get<WidgetGroup>() is { Enabled: true, Alpha: < 0.99f })
+                return false;
+        }
+        return true;
+    }
 
     // Where a thing of the world is seen, or nothing when any of it lies behind the camera.
     private static Area? OnScreen(Bounds bounds)

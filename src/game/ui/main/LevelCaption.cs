@@ -59,6 +59,22 @@ public sealed class LevelCaption : Component
         var widget = Owner.Require<Widget>();
         startPlace ??= (widget.AnchorMin, widget.Pivot, widget.AnchoredPosition);
         Place(Anchor.TopRight, Anchor.Right, -RunCorner);
+        PopIn();
+    }
+
+    /// <summary>
+    /// Back to the top of the screen as a level-end panel opens, still at its run size: the panel's title ribbon
+    /// reaches across the corner, and would cut the caption there.
+    /// </summary>
+    public void StandOverLevelEnd()
+    {
+        if (startPlace is var (anchor, pivot, position))
+            Place(anchor, pivot, position);
+        PopIn();
+    }
+
+    private void PopIn()
+    {
         Owner.KillTweens();
         Owner.LocalScale = Vector3.Zero;
         Owner.ScaleTo(RunScale, 0.35f).Eased(Ease.OutBack, 3).Unscaled();

@@ -107,7 +107,21 @@ public sealed partial class MainPanel
         ShopMenuView.ShowView(isLevelEnd: true);
     }
 
-    private void SetEndUI(GameResult gameResult, float delay) => ShopMenuView.ShowView(isLevelEnd: true);
+    private void SetEndUI(GameResult gameResult, float delay)
+    {
+        ShopMenuView.ShowView(isLevelEnd: true);
+
+        // The level-end panel opens after the same delay, in the same frame.
+        if (gameResult != GameResult.Undefined)
+            Run.After(
+                delay,
+                () =>
+                {
+                    if (GameManager.instance.ActiveStatus == GameStatus.GameEndPanel)
+                        LevelCaption.StandOverLevelEnd();
+                }
+            );
+    }
 
     private void HideFeatureViews()
     {
