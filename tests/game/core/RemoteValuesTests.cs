@@ -72,6 +72,8 @@ public class RemoteValuesTests
                 ("idle_level_end_choice_hair_score", () => RemoteValues.IdleLevelEndChoiceHairScore, "1_0_5", "1_0"),
                 ("tier_infos", () => RemoteValues.TierInfos, "TIN,1-5,10", "TIN,1,10"),
                 ("battle_pass_end_time", () => RemoteValues.BattlePassEndTime, "28/02/2031", "30/02/2031"),
+                ("dynamic_reward_multipliers", () => RemoteValues.DynamicRewardMultipliers, "1-1000", "2-3-0-3-2"),
+                ("dynamic_reward_multipliers", () => RemoteValues.DynamicRewardMultipliers, "7", "2-1001"),
             ];
             foreach (var (key, read, good, bad) in cases)
             {
@@ -122,7 +124,8 @@ public class RemoteValuesTests
                 ("fever_mode_time", () => RemoteValues.FeverModeTime, "-2147483648", []),
                 ("store_discount_duration", () => RemoteValues.ShopDiscountDuration, "0", ["2147483647", "-1"]),
                 ("store_discount_multiplier", () => RemoteValues.ShopDiscountMultiplier, "100", ["101", "-2147483648"]),
-                ("GameEndRewardMultiplier", () => RemoteValues.GameEndRewardMultiplier, "0", ["2147483647", "-1"]),
+                ("GameEndRewardMultiplier", () => RemoteValues.GameEndRewardMultiplier, "1", ["1001", "0", "-1"]),
+                ("FinishDiamondMultiplier", () => RemoteValues.FinishDiamondMultiplier, "1000", ["1001", "0", "-1"]),
                 ("ShopUnlockItemPrice", () => RemoteValues.ShopUnlockItemPrice, "2147483647", ["-2147483648"]),
                 ("CameraMode", () => RemoteValues.CameraMode, "-2147483648", []),
             ];
