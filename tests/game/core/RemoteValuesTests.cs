@@ -111,7 +111,7 @@ public class RemoteValuesTests
                     ["1e20", "-2147483648"]
                 ),
                 ("collected_hair_multiplier", () => RemoteValues.CollectedHairMultiplier, "-1", ["1e20", "2147483647"]),
-                ("information_panel_duration", () => RemoteValues.InformationPanelDuration, "-1", ["1e20", "61"]),
+                ("information_panel_duration", () => RemoteValues.InformationPanelDuration, "86400", ["1e20", "86401"]),
                 ("moving_road_wait_duration", () => RemoteValues.moving_road_wait_duration, "1e20", []),
                 ("x2_duration", () => RemoteValues.X2BoosterDuration, "1e20", ["0", "-1"]),
                 ("hair_collection_sound_delay", () => RemoteValues.HairCollectSoundDelay, "-1e20", []),
@@ -122,7 +122,19 @@ public class RemoteValuesTests
                     ["2147483647", "0", "-2147483648"]
                 ),
                 ("fever_mode_time", () => RemoteValues.FeverModeTime, "-2147483648", []),
-                ("store_discount_duration", () => RemoteValues.ShopDiscountDuration, "0", ["2147483647", "-1"]),
+                (
+                    "store_discount_duration",
+                    () => RemoteValues.ShopDiscountDuration,
+                    "-1",
+                    ["2147483647", "-2147483648"]
+                ),
+                ("mummy_offer_force_landing_level", () => RemoteValues.MummyOfferForceLanding, "-1", []),
+                (
+                    "battle_pass_pop_up_force_landing_level",
+                    () => RemoteValues.BattlePassPopupForceLandingLevel,
+                    "-2147483648",
+                    []
+                ),
                 ("store_discount_multiplier", () => RemoteValues.ShopDiscountMultiplier, "100", ["101", "-2147483648"]),
                 ("GameEndRewardMultiplier", () => RemoteValues.GameEndRewardMultiplier, "1", ["1001", "0", "-1"]),
                 ("FinishDiamondMultiplier", () => RemoteValues.FinishDiamondMultiplier, "1000", ["1001", "0", "-1"]),
