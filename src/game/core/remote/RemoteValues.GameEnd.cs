@@ -15,7 +15,9 @@ public static partial class RemoteValues
     /// <summary>The swinging-arrow multiplier shows every this many levels.</summary>
     public static int DynamicRewardLevelFrequency => Whole("dynamic_reward_panel_start_frequency", 3);
 
-    /// <summary>Multipliers under the swinging arrow, joined by '-'. A zone of 0 would take back what the win paid.</summary>
+    /// <summary>
+    /// Multipliers under the swinging arrow, joined by '-'. A zone of 0 would take back what the win paid.
+    /// </summary>
     public static string DynamicRewardMultipliers =>
         Text("dynamic_reward_multipliers", text => RemoteText.DashedNumbers(text) && AreMultipliers(text), "2-3-5-3-2");
 
