@@ -72,6 +72,8 @@ public class RemoteValuesTests
                 ("idle_level_end_choice_hair_score", () => RemoteValues.IdleLevelEndChoiceHairScore, "1_0_5", "1_0"),
                 ("tier_infos", () => RemoteValues.TierInfos, "TIN,1-5,10", "TIN,1,10"),
                 ("battle_pass_end_time", () => RemoteValues.BattlePassEndTime, "28/02/2031", "30/02/2031"),
+                ("dynamic_reward_multipliers", () => RemoteValues.DynamicRewardMultipliers, "1-1000", "2-3-0-3-2"),
+                ("dynamic_reward_multipliers", () => RemoteValues.DynamicRewardMultipliers, "7", "2-1001"),
             ];
             foreach (var (key, read, good, bad) in cases)
             {
@@ -109,7 +111,7 @@ public class RemoteValuesTests
                     ["1e20", "-2147483648"]
                 ),
                 ("collected_hair_multiplier", () => RemoteValues.CollectedHairMultiplier, "-1", ["1e20", "2147483647"]),
-                ("information_panel_duration", () => RemoteValues.InformationPanelDuration, "-1", ["1e20", "61"]),
+                ("information_panel_duration", () => RemoteValues.InformationPanelDuration, "86400", ["1e20", "86401"]),
                 ("moving_road_wait_duration", () => RemoteValues.moving_road_wait_duration, "1e20", []),
                 ("x2_duration", () => RemoteValues.X2BoosterDuration, "1e20", ["0", "-1"]),
                 ("hair_collection_sound_delay", () => RemoteValues.HairCollectSoundDelay, "-1e20", []),
@@ -120,9 +122,22 @@ public class RemoteValuesTests
                     ["2147483647", "0", "-2147483648"]
                 ),
                 ("fever_mode_time", () => RemoteValues.FeverModeTime, "-2147483648", []),
-                ("store_discount_duration", () => RemoteValues.ShopDiscountDuration, "0", ["2147483647", "-1"]),
+                (
+                    "store_discount_duration",
+                    () => RemoteValues.ShopDiscountDuration,
+                    "-1",
+                    ["2147483647", "-2147483648"]
+                ),
+                ("mummy_offer_force_landing_level", () => RemoteValues.MummyOfferForceLanding, "-1", []),
+                (
+                    "battle_pass_pop_up_force_landing_level",
+                    () => RemoteValues.BattlePassPopupForceLandingLevel,
+                    "-2147483648",
+                    []
+                ),
                 ("store_discount_multiplier", () => RemoteValues.ShopDiscountMultiplier, "100", ["101", "-2147483648"]),
-                ("GameEndRewardMultiplier", () => RemoteValues.GameEndRewardMultiplier, "0", ["2147483647", "-1"]),
+                ("GameEndRewardMultiplier", () => RemoteValues.GameEndRewardMultiplier, "1", ["1001", "0", "-1"]),
+                ("FinishDiamondMultiplier", () => RemoteValues.FinishDiamondMultiplier, "1000", ["1001", "0", "-1"]),
                 ("ShopUnlockItemPrice", () => RemoteValues.ShopUnlockItemPrice, "2147483647", ["-2147483648"]),
                 ("CameraMode", () => RemoteValues.CameraMode, "-2147483648", []),
             ];

@@ -441,6 +441,28 @@ public class StartScreenJourneys
             }
         );
 
+    // Its end date lies in the past as it starts, so the countdown ends at once.
+    [Fact]
+    public void A_discount_of_negative_length_is_over_before_it_shows() =>
+        Game.Play(
+            new()
+            {
+                Remote =
+                {
+                    ["store_discount_available"] = "true",
+                    ["store_discount_ID"] = "4",
+                    ["store_discount_duration"] = "-1",
+                },
+            },
+            game =>
+            {
+                game.Wait(2);
+                Assert.False(game.Sees("DiscountBadge") || DataUtility.IsDiscountActive);
+                Assert.Equal(4, game.Saved("LastPassedDiscountId"));
+                game.StartRun();
+            }
+        );
+
     [Theory]
     [InlineData(2999, false)]
     [InlineData(3000, true)]

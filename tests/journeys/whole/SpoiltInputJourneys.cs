@@ -50,6 +50,48 @@ public class SpoiltInputJourneys
             PlayALevel
         );
 
+    // A multiplier that would make a won level a loss, or its reward nothing or less, keeps its default. The diamonds
+    // that fly as the tournament's win panel opens pay the plain reward first, which a claim could take back. She wins
+    // by holding, watches the ad of whichever claim the win panel offers, and nothing is taken from her.
+    [Theory]
+    [InlineData("FinishDiamondMultiplier", "0", 1)]
+    [InlineData("FinishDiamondMultiplier", "0", 3)]
+    [InlineData("FinishDiamondMultiplier", "-1", 1)]
+    [InlineData("FinishDiamondMultiplier", "-1", 3)]
+    [InlineData("GameEndRewardMultiplier", "0", 1)]
+    [InlineData("GameEndRewardMultiplier", "0", 3)]
+    [InlineData("GameEndRewardMultiplier", "-1", 1)]
+    [InlineData("GameEndRewardMultiplier", "-1", 3)]
+    [InlineData("dynamic_reward_multipliers", "0-0-0-0-0", 1)]
+    [InlineData("dynamic_reward_multipliers", "0-0-0-0-0", 3)]
+    [InlineData("dynamic_reward_multipliers", "-1", 1)]
+    [InlineData("dynamic_reward_multipliers", "-1", 3)]
+    public void A_multiplier_that_would_take_from_a_win_keeps_its_default(string key, string text, int level) =>
+        Game.Play(
+            new()
+            {
+                Shipped = true,
+                Remote = { [key] = text, ["level_end_diamond_animation_active"] = "true" },
+                Save = { ["Level"] = level },
+            },
+            game =>
+            {
+                var posted = new List<int>();
+                UIManager.Instance.OnLeaderboardSendScoreRequest += (score, _) => posted.Add(score);
+                game.GoOnToStartScreen();
+                game.WinLevel();
+                game.WatchAdOf(level == 3 ? "LeaderboardWinPanel/DialButton" : "LeaderboardWinPanel/ClaimButton");
+                game.GoOnToStartScreen();
+
+                Assert.Equal(level + 1, game.Saved("Level"));
+                var paid = game.DiamondTransactions().Select(line => int.Parse(line.Split(' ')[1])).ToList();
+                Assert.True(paid.Count >= 2 && paid.All(amount => amount > 0), string.Join(", ", paid));
+                Assert.Equal(paid.Sum(), game.Saved("Money"));
+                Assert.True(posted.Count > 0 && posted.All(score => score > 0), string.Join(", ", posted));
+                Assert.Equal(posted.Sum(), game.Standing().Score);
+            }
+        );
+
     // The switches stay as shipped, so that the features which read the spoilt values are on.
     [Theory]
     [InlineData(1)]

@@ -101,9 +101,20 @@ public sealed partial class Game
         GameManager.OnLevelInitialized += () => levelReady = true;
         GameManager.OnGameResultDetermined += won => Won = won;
 
-        // With three keys the chest room comes before the result is announced.
+        // With three keys the chest room comes before the result is announced. Keys from the pass open it at the
+        // start screen as well, which decides nothing.
+        GameStatus? lastStatus = null;
         GameManager.OnGameStatusChanged += () =>
-            Won = Status == GameStatus.ChestPanel && Won is null && levelReady ? true : Won;
+        {
+            if (
+                Status == GameStatus.ChestPanel
+                && lastStatus is GameStatus.InGame or GameStatus.Finish
+                && Won is null
+                && levelReady
+            )
+                Won = true;
+            lastStatus = Status;
+        };
         PlayerController.OnPlayerGivenSecondChance += () => Won = null;
     }
 }

@@ -52,7 +52,7 @@ public static partial class RemoteValues
     public static bool BattlePassPopupForceLandingActive => Flag("battle_pass_pop_up_force_landing_active", true);
 
     /// <summary>Completed levels before the popup opens by itself.</summary>
-    public static int BattlePassPopupForceLandingLevel => Whole("battle_pass_pop_up_force_landing_level", 3, 0);
+    public static int BattlePassPopupForceLandingLevel => Whole("battle_pass_pop_up_force_landing_level", 3);
 
     /// <summary>First level of the battle pass.</summary>
     public static int BattlePassStartLevel => Whole("battle_pass_start_level", 1);

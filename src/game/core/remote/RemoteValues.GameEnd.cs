@@ -15,9 +15,11 @@ public static partial class RemoteValues
     /// <summary>The swinging-arrow multiplier shows every this many levels.</summary>
     public static int DynamicRewardLevelFrequency => Whole("dynamic_reward_panel_start_frequency", 3);
 
-    /// <summary>Multipliers under the swinging arrow, joined by '-'.</summary>
+    /// <summary>
+    /// Multipliers under the swinging arrow, joined by '-'. A zone of 0 would take back what the win paid.
+    /// </summary>
     public static string DynamicRewardMultipliers =>
-        Text("dynamic_reward_multipliers", RemoteText.DashedNumbers, "2-3-5-3-2");
+        Text("dynamic_reward_multipliers", text => RemoteText.DashedNumbers(text) && AreMultipliers(text), "2-3-5-3-2");
 
     /// <summary>Layout of the finish stair's multiplier steps: rows separated by '_'.</summary>
     public static string[] LevelEndScoreLayout =>
@@ -67,14 +69,14 @@ public static partial class RemoteValues
     /// <summary>Seconds before a reward popup shows its second button.</summary>
     public static int LoseButtonDelay => Whole("LoseButtonDelay", 3);
 
-    /// <summary>Diamond multiplier of the finish steps.</summary>
-    public static int FinishDiamondMultiplier => Whole("FinishDiamondMultiplier", 1, 0, MostTimes);
+    /// <summary>Diamond multiplier of the finish steps. At 0 every step would be the fail step.</summary>
+    public static int FinishDiamondMultiplier => Whole("FinishDiamondMultiplier", 1, 1, MostTimes);
 
     /// <summary>Seconds before the win panel shows its plain get button.</summary>
     public static int GetButtonWaitingTime => Whole("GetButtonWaitingTime", 2);
 
-    /// <summary>Reward multiplier offered by the win panel.</summary>
-    public static int GameEndRewardMultiplier => Whole("GameEndRewardMultiplier", 3, 0, MostTimes);
+    /// <summary>Reward multiplier offered by the win panel. At 0 the claim would take back what the win paid.</summary>
+    public static int GameEndRewardMultiplier => Whole("GameEndRewardMultiplier", 3, 1, MostTimes);
 
     /// <summary>The start-longer bonus shows a preview.</summary>
     public static bool StartLongerHasPreview => Flag("start_longer_has_preview", true);
@@ -98,6 +100,9 @@ public static partial class RemoteValues
         RecursOnThisLevel(LongerHairButtonStartLevel, StartLongerHairFrequency);
 
     public static int[] GetDynamicRewardedProbability() => SplitRemoteStringToInt(DynamicRewardMultipliers, '-');
+
+    private static bool AreMultipliers(string text) =>
+        SplitRemoteStringToInt(text, '-').All(times => times is >= 1 and <= MostTimes);
 
     public static int[] GetStartLongerPurchaseArray() => SplitRemoteStringToInt(StartLongerPurchaseArray, ',');
 

@@ -13,7 +13,7 @@ public static partial class RemoteValues
     public static int MummyOfferUnlockRwAmount => Whole("mummy_offer_rw_amount", 3);
 
     /// <summary>Levels before the offer popup opens by itself.</summary>
-    public static int MummyOfferForceLanding => Whole("mummy_offer_force_landing_level", 2, 0);
+    public static int MummyOfferForceLanding => Whole("mummy_offer_force_landing_level", 2);
 
     /// <summary>Rewarded special offer on.</summary>
     public static bool NotificationOfferActive => Flag("rw_offer_active", false);

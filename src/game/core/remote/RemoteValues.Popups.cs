@@ -11,7 +11,7 @@ public static partial class RemoteValues
 
     /// <summary>Seconds an information popup stays.</summary>
     public static float InformationPanelDuration =>
-        Number("information_panel_duration", 2f, float.MinValue, LongestWait);
+        Number("information_panel_duration", 2f, float.MinValue, LongestHeldClose);
 
     /// <summary>The booster-upgrade information popup on.</summary>
     public static bool BoosterUpgradeInfoPanelActive => Flag("boosterupgrade_info_panel_active", false);

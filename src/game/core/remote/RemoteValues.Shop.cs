@@ -24,8 +24,10 @@ public static partial class RemoteValues
     /// <summary>Discount badge kind: 1 a countdown badge, 2 a percentage-off badge, 3 a big-sale badge.</summary>
     public static int ShopDiscountType => Whole("store_discount_type", 1);
 
-    /// <summary>Campaign length in hours; the saved end date is now plus this.</summary>
-    public static int ShopDiscountDuration => Whole("store_discount_duration", 12, 0, LongestHours);
+    /// <summary>
+    /// Campaign length in hours; the saved end date is now plus this. A negative one has ended as it starts.
+    /// </summary>
+    public static int ShopDiscountDuration => Whole("store_discount_duration", 12, -LongestHours, LongestHours);
 
     /// <summary>
     /// Discount percentage: the random-unlock price is lowered by this many percent, the cut truncated to a whole

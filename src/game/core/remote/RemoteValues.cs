@@ -26,13 +26,16 @@ public static partial class RemoteValues
     /// <summary>Times its designed size that her collider may shrink to: thinner, the road loses her.</summary>
     private const float LeastTimesWide = 0.001f;
 
-    /// <summary>Seconds of a pause that holds the game up: a longer one leaves the player with nothing to do.</summary>
-    private const float LongestWait = 60;
+    /// <summary>
+    /// Seconds, a day, that a popup may hold its close button back: after that nobody is still there to close it, and
+    /// the screen underneath stays covered for good.
+    /// </summary>
+    private const float LongestHeldClose = 24 * 60 * 60;
 
     /// <summary>The most that a reward is multiplied by, so that the product stays a number of diamonds.</summary>
     private const int MostTimes = 1000;
 
-    /// <summary>Hours in a century, which keeps a date that far ahead within the calendar.</summary>
+    /// <summary>Hours in a century, which keeps a date that far ahead or behind within the calendar.</summary>
     private const int LongestHours = 100 * 366 * 24;
 
     private static RemoteConfig Store => RemoteConfig.GetInstance();
