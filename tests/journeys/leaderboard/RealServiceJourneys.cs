@@ -55,6 +55,33 @@ public class RealServiceJourneys
         });
 
     [Fact]
+    public void Bodies_go_out_with_quotes_escaped_and_letters_as_they_are() =>
+        Game.Play(game =>
+        {
+            using var service = new Service();
+            (Services.Settings.PublisherAddress, Services.Settings.LeaderboardAddress) = (
+                service.Address,
+                service.Address
+            );
+            var leaderboard = UIManager.Instance.LeaderboardPanelController;
+            var answers = 0;
+            leaderboard.SendCheckNameRequest("abc", (_, _) => answers++);
+            leaderboard.SendCheckNameRequest("Jörg \"ريم\"", (_, _) => answers++);
+            UIManager.Instance.OnLeaderboardSendChangeNameRequest?.Invoke("Zoë", (_, _) => answers++);
+            service.Until(() => answers == 3);
+
+            var (id, user) = (RemoteValues.LeaderboardId, OrvaneCore.Instance!.userId);
+            string[] sent =
+            [
+                """{"data":"{\"username\":\"abc\",\"lang\":\"EN\"}"}""",
+                """{"data":"{\"username\":\"Jörg \\\"ريم\\\"\",\"lang\":\"EN\"}"}""",
+                $$"""{"leaderboard_id":"{{id}}","user_id":"{{user}}","username":"Zoë","lang":"EN"}""",
+            ];
+            Assert.Equal(sent.Order(StringComparer.Ordinal), service.Bodies.Order(StringComparer.Ordinal));
+            Assert.Equal([true, true, true], service.Signatures);
+        });
+
+    [Fact]
     public void No_failure_loses_a_score_or_leaves_a_screen_stuck() =>
         Game.Play(
             Tournament.Setup(),
@@ -122,6 +149,8 @@ public class RealServiceJourneys
         /// <summary>For each POST, whether it carried the game's id and the signature of its body.</summary>
         public ConcurrentQueue<bool> Signatures { get; } = [];
 
+        public ConcurrentQueue<string> Bodies { get; } = [];
+
         /// <summary>A real answer needs real time, and must come well before the game's time-out could stand in for it.</summary>
         public void Until(Func<bool> condition)
         {
@@ -141,10 +170,10 @@ public class RealServiceJourneys
             var reply = Reply;
             if (request.HttpMethod == "POST")
             {
-                var digest = HMACSHA256.HashData(
-                    Encoding.UTF8.GetBytes(Services.Settings.GameSecret),
-                    request.InputStream
-                );
+                using var body = new MemoryStream();
+                request.InputStream.CopyTo(body);
+                Bodies.Enqueue(Encoding.UTF8.GetString(body.ToArray()));
+                var digest = HMACSHA256.HashData(Encoding.UTF8.GetBytes(Services.Settings.GameSecret), body.ToArray());
                 Signatures.Enqueue(
                     request.Headers["Authorization"] == Convert.ToHexStringLower(digest)
                         && request.Headers["GameID"] == Services.Settings.GameId

@@ -91,6 +91,89 @@ public class KillJourneys
         );
     }
 
+    [Theory]
+    [InlineData(1, "GetButton", 0, true)]
+    [InlineData(1, "GetButton", 0.8f, false)]
+    [InlineData(1, "GetButton", 0.8f, true)]
+    [InlineData(1, "GetButton", 2.5f, true)]
+    [InlineData(2, "ClaimButton", 0.8f, false)]
+    [InlineData(2, "ClaimButton", 0.8f, true)]
+    [InlineData(3, "DialButton", 0.8f, false)]
+    [InlineData(3, "DialButton", 2.5f, true)]
+    public void A_win_ended_while_its_diamonds_fly_is_kept_passed_and_paid_once(
+        int level,
+        string button,
+        float afterPayment,
+        bool isKilled
+    )
+    {
+        const int Before = 500;
+        const int HairScore = 40;
+        using var install = new Install();
+
+        // Every zone of the dial doubles, and nothing comes between the tap and the payment.
+        var plain = new Setup { Remote = { ["InterToggle"] = "false", ["dynamic_reward_multipliers"] = "2-2-2-2-2" } };
+        var (paid, hairScore) = button switch
+        {
+            "GetButton" => (Reward, HairScore),
+            "ClaimButton" => (3 * Reward, HairScore),
+            _ => (2 * Reward, 2 * HairScore),
+        };
+        install.Play(
+            plain with
+            {
+                Save = new() { ["Level"] = level, ["Money"] = Before },
+            },
+            game =>
+            {
+                game.WaitForAds();
+                game.EndLevel(GameResult.Win, Reward, HairScore);
+                if (button == "GetButton")
+                {
+                    game.WaitFor(button);
+                    game.Tap(button);
+                }
+                else
+                    game.WatchAdOf(button);
+                game.WaitUntil(() => game.Saved("Money") > Before);
+                game.Wait(afterPayment);
+                Assert.Equal(GameStatus.GameEndPanel, game.Status);
+                if (isKilled)
+                    game.Kill();
+            }
+        );
+        install.Play(
+            plain,
+            game =>
+            {
+                Assert.Equal(
+                    (level + 1, Before + paid, 1, 1, 0, hairScore),
+                    (
+                        PrefManager.GetLevel(),
+                        game.Saved("Money"),
+                        game.Saved("GiftProgress"),
+                        PrefManager.GetStartLongerPurchaseArrayIndex(),
+                        PrefManager.GetForceQuit(),
+                        PrefManager.UncreditedHairScore
+                    )
+                );
+
+                // The next win pays its own reward alone.
+                game.EndLevel(GameResult.Win, Reward, HairScore);
+                game.GoOnToStartScreen();
+                Assert.Equal(
+                    (level + 2, Before + paid + Reward, 2, 2),
+                    (
+                        PrefManager.GetLevel(),
+                        game.Saved("Money"),
+                        game.Saved("GiftProgress"),
+                        PrefManager.GetStartLongerPurchaseArrayIndex()
+                    )
+                );
+            }
+        );
+    }
+
     private static void KillTenTimes(int seed)
     {
         using var install = new Install();
@@ -186,7 +269,7 @@ public class KillJourneys
     }
 
     /// <summary>
-    /// The save holds at least what was last shown and what the passed levels paid, no more than was earned, and no
+    /// The save holds at least what was last shown, no more than was earned, exactly what the passed levels paid, and no
     /// half-made purchase.
     /// </summary>
     private static void CheckAgainstLedger(Game game)
@@ -201,7 +284,9 @@ public class KillJourneys
                 .Max();
 
         Assert.InRange(Wealth(game), Math.Max(Most("shown", 1), Reward * (game.Saved("Level") - 1)), Most("earned", 1));
-        Assert.Equal(0, Wealth(game) % Reward);
+
+        // Each passed level paid once, and no level paid is still to be passed.
+        Assert.Equal(Reward * (PrefManager.GetLevel() - 1), Wealth(game));
         Assert.InRange(game.Saved("NoADPURCHASED"), Math.Max(Most("shown", 2), Most("paid", 1)), 1);
     }
 

@@ -29,7 +29,7 @@ internal sealed class LeaderboardClient
     public static void SendCheckNameRequest(string name, Action<ResponseResult, CheckNameResponse?> answered) =>
         WebConnection.Instance.PostRequest(
             NAME_CHECK_URL,
-            new { data = JsonSerializer.Serialize(new CheckNameRequest(name, Language)) },
+            new { data = SdkJson.Write(new CheckNameRequest(name, Language)) },
             answered
         );
 

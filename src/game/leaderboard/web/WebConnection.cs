@@ -41,9 +41,12 @@ public sealed class WebConnection : Component
     public void GetRequest(string url, Action<ResponseResult, string> answered) =>
         StartRoutine(GetRequestRoutine(url, answered));
 
-    /// <summary>A signed POST. Only a success or a bad request comes with a record, and an empty body is none.</summary>
+    /// <summary>
+    /// A signed POST, written as the publisher's SDK writes its bodies: a quote in a text as \" and letters as they are.
+    /// Only a success or a bad request comes with a record, and an empty body is none.
+    /// </summary>
     public void PostRequest<T>(string url, object request, Action<ResponseResult, T?> answered)
-        where T : class => StartRoutine(PostRequestRoutine(url, JsonSerializer.Serialize(request), answered));
+        where T : class => StartRoutine(PostRequestRoutine(url, SdkJson.Write(request), answered));
 
     private static ResponseResult ResultOf(WebCall call)
     {

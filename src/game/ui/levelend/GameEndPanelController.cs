@@ -77,9 +77,7 @@ public sealed class GameEndPanelController : TavloPanelController
 
         if (advancesNow)
         {
-            Game.IncrementLevel();
-            PrefManager.IsPreIncrementedLevel = true;
-            UnpaidWin.Hold(Game.GameWinMoney, Game.GameHairLength, ChestKeyUI.mInstance?.IsTakeKey ?? false);
+            AdvanceAheadOfTime();
             PostScore();
         }
 
@@ -93,6 +91,17 @@ public sealed class GameEndPanelController : TavloPanelController
         if (advancesNow)
             PrefManager.IncrementGiftProgress();
         gameFailPanel.ResetSkipCounter();
+    }
+
+    /// <summary>
+    /// Saves the won level as passed while it is still on screen, and holds beside it what the next-level step still
+    /// owes, so that a game ended on the level-end screens neither loses the level nor pays it twice.
+    /// </summary>
+    public static void AdvanceAheadOfTime()
+    {
+        Game.IncrementLevel();
+        PrefManager.IsPreIncrementedLevel = true;
+        UnpaidWin.Hold(Game.GameWinMoney, Game.GameHairLength, ChestKeyUI.mInstance?.IsTakeKey ?? false);
     }
 
     private void PostScore()
@@ -121,7 +130,7 @@ public sealed class GameEndPanelController : TavloPanelController
     private void NextButton(bool incrementLevel)
     {
         PrefManager.SetForceQuit(0);
-        incrementLevel &= IncrementLevel;
+        incrementLevel &= IncrementLevel && !PrefManager.IsPreIncrementedLevel;
         IncrementLevel = true;
         UnpaidWin.Settle();
         TavloLogger.SpecialLog($"incrementLevel : {incrementLevel}", LogEnvironment.Development);

@@ -3,8 +3,9 @@ using StudioTavlo.IdleStory;
 namespace StudioTavlo.UI;
 
 /// <summary>
-/// What a tournament win still owes once the level has been saved as passed: its diamonds until they are paid, and the
-/// rest of the next-level step until it runs. A game that ends on the level-end screens is paid it at its next launch.
+/// What a won level still owes once it has been saved as passed (as a tournament win opens, or as the first payment of
+/// any other is asked for): its diamonds until they are paid, and the rest of the next-level step until it runs. A game
+/// that ends on the level-end screens is paid it at its next launch.
 /// </summary>
 /// <remarks>Each write lands in the same frame, and so in the same commit, as what it stands for.</remarks>
 public static class UnpaidWin
