@@ -100,6 +100,7 @@ public class KillJourneys
     [InlineData(2, "ClaimButton", 0.8f, true)]
     [InlineData(3, "DialButton", 0.8f, false)]
     [InlineData(3, "DialButton", 2.5f, true)]
+    [InlineData(4, "BonusWinPanel/GetButton", 0.8f, true)]
     public void A_win_ended_while_its_diamonds_fly_is_kept_passed_and_paid_once(
         int level,
         string button,
@@ -115,7 +116,7 @@ public class KillJourneys
         var plain = new Setup { Remote = { ["InterToggle"] = "false", ["dynamic_reward_multipliers"] = "2-2-2-2-2" } };
         var (paid, hairScore) = button switch
         {
-            "GetButton" => (Reward, HairScore),
+            "GetButton" or "BonusWinPanel/GetButton" => (Reward, HairScore),
             "ClaimButton" => (3 * Reward, HairScore),
             _ => (2 * Reward, 2 * HairScore),
         };
@@ -127,8 +128,10 @@ public class KillJourneys
             game =>
             {
                 game.WaitForAds();
+                if (button.StartsWith("Bonus"))
+                    GameManager.instance.SetBonusLevel();
                 game.EndLevel(GameResult.Win, Reward, HairScore);
-                if (button == "GetButton")
+                if (button.EndsWith("GetButton"))
                 {
                     game.WaitFor(button);
                     game.Tap(button);
