@@ -204,6 +204,29 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Theory]
+    [InlineData("a full disk")]
+    [InlineData("a folder in its place")]
+    public void A_write_that_fails_keeps_the_old_file_and_leaves_nothing_beside_it(string trouble)
+    {
+        var files = new FolderFiles(folder.Path);
+        if (trouble == "a full disk")
+        {
+            files.Write("services/push.json", "{}");
+            File.CreateSymbolicLink(folder["services/push.json.new"], "/dev/full");
+        }
+        else
+            Directory.CreateDirectory(folder["services/push.json/inside"]);
+
+        Assert.ThrowsAny<IOException>(() => files.Write("services/push.json", """{ "player": "a" }"""));
+        Assert.Equal(["push.json"], Directory.GetFileSystemEntries(folder["services"]).Select(Path.GetFileName));
+        Assert.True(
+            trouble == "a full disk"
+                ? File.ReadAllText(folder["services/push.json"]) == "{}"
+                : Directory.Exists(folder["services/push.json/inside"])
+        );
+    }
+
+    [Theory]
     [InlineData("a folder in its place")]
     [InlineData("a full disk")]
     [InlineData("rights that cannot be set")]

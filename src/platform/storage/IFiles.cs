@@ -8,7 +8,10 @@ public interface IFiles
     /// <summary>The file's text, or null when it is missing or cannot be read.</summary>
     string? Read(string name);
 
-    /// <summary>Replaces the file in one step, so a crash leaves the old text or the new. Throws when it cannot.</summary>
+    /// <summary>
+    /// Replaces the file in one step, so a crash leaves the old text or the new. Throws when it cannot, and leaves the
+    /// old text with nothing beside it.
+    /// </summary>
     void Write(string name, string text);
 
     void Delete(string name);
