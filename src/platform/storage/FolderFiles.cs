@@ -14,11 +14,23 @@ public sealed class FolderFiles(string folder) : IFiles
     {
         try
         {
-            return Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+            return ReadIfThere(name);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{name} cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    public string? ReadIfThere(string name)
+    {
+        try
+        {
+            return Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
             return null;
         }
     }
