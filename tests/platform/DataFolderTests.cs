@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Microsoft.Data.Sqlite;
 
 namespace PlaitQuest.Tests;
@@ -203,6 +204,66 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [UnsupportedOSPlatform("windows")]
+    [Theory]
+    [InlineData("settings.json")]
+    [InlineData("save.db")]
+    [InlineData("save.db-wal")]
+    public void A_file_that_cannot_be_read_stops_the_launch_and_stays_as_it_is(string name)
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            var file = Path.Combine(path, name);
+            string[] Listing() =>
+                [.. Directory.EnumerateFileSystemEntries(path, "*", SearchOption.AllDirectories).Order()];
+            using var rights = new WithoutRights(path);
+            byte[] journal;
+            using (var data = DataFolder.Open(path))
+            {
+                data.Prefs.SetInt("Level", 3);
+                data.Commit();
+                journal = File.ReadAllBytes(data.Files.PathOf("save.db-wal"));
+            }
+            // As a killed game leaves it.
+            if (name == "save.db-wal")
+                File.WriteAllBytes(file, journal);
+            var before = Listing();
+            var held = rights.Lock(file);
+
+            var message = Assert.Throws<LaunchException>(() => DataFolder.Open(path)).Message;
+            rights.Dispose();
+
+            Assert.Contains($"'{file}' is denied", message);
+            Assert.DoesNotContain('\n', message);
+            Assert.Equal(held, File.ReadAllBytes(file));
+            Assert.Equal(before, Listing());
+        });
+    }
+
+    [Theory]
+    [InlineData("a full disk")]
+    [InlineData("a folder in its place")]
+    public void A_write_that_fails_keeps_the_old_file_and_leaves_nothing_beside_it(string trouble)
+    {
+        var files = new FolderFiles(folder.Path);
+        if (trouble == "a full disk")
+        {
+            files.Write("services/push.json", "{}");
+            File.CreateSymbolicLink(folder["services/push.json.new"], "/dev/full");
+        }
+        else
+            Directory.CreateDirectory(folder["services/push.json/inside"]);
+
+        Assert.ThrowsAny<IOException>(() => files.Write("services/push.json", """{ "player": "a" }"""));
+        Assert.Equal(["push.json"], Directory.GetFileSystemEntries(folder["services"]).Select(Path.GetFileName));
+        Assert.True(
+            trouble == "a full disk"
+                ? File.ReadAllText(folder["services/push.json"]) == "{}"
+                : Directory.Exists(folder["services/push.json/inside"])
+        );
+    }
+
     [Theory]
     [InlineData("a folder in its place")]
     [InlineData("a full disk")]
@@ -265,6 +326,8 @@ public sealed class DataFolderTests : IDisposable
         public bool Exists(string name) => files.Exists(name);
 
         public string? Read(string name) => files.Read(name);
+
+        public string? ReadIfThere(string name) => files.ReadIfThere(name);
 
         public void Write(string name, string text)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.Json;
 using PlaitQuest.Platform.StandIns;
 using static StudioTavlo.WebConnectionConstants;
@@ -93,6 +94,46 @@ public class LocalLeaderboardTests
         Assert.Contains("Mia", kept);
         Assert.Contains("80", kept);
         Assert.True(File.Exists(folder["services/push.json"]));
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    [Fact]
+    public void A_state_file_that_cannot_be_read_is_never_written_over_and_the_week_goes_on()
+    {
+        using var folder = new TempFolder();
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            var file = Path.Combine(path, "services", "leaderboard.json");
+            using var rights = new WithoutRights(path);
+            var files = new FolderFiles(path);
+            new ServiceState(files, "leaderboard")["name of u-1"] = "Mia";
+            var held = rights.Lock(file);
+            var settings = new Settings();
+            var server = new LocalServer(settings);
+            Clock.Calendar = new SteppedCalendar(new(2027, 3, 8));
+            var lines = new List<string>();
+            Log.Written += (_, line) => lines.Add(line);
+            _ = new LocalLeaderboard(server, new(files, "leaderboard"), new(NameSheet.Names.wholeNames));
+
+            var body = JsonSerializer.Serialize(new SendScoreRequest("cup", "u-1", 40));
+            for (var time = 0; time < 2; time++)
+            {
+                var reply = server.Answer(
+                    new("POST", SCORE_API, body, settings.GameId, Utils.SignString(body, settings.GameSecret))
+                );
+                Assert.Equal(200, reply.Status);
+            }
+            var table = server.Answer(
+                new("POST", CURRENT_LEADERBOARD_API, body, settings.GameId, Utils.SignString(body, settings.GameSecret))
+            );
+            rights.Dispose();
+
+            Assert.Equal(held, File.ReadAllBytes(file));
+            Assert.Equal([file], Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!));
+            Assert.Equal(80, JsonSerializer.Deserialize<CurrentLeaderboardResponse>(table.Body)!.my_record!.score);
+            Assert.Contains("services/leaderboard.json cannot be read and is left as it is", Assert.Single(lines));
+        });
     }
 
     [Fact]

@@ -46,15 +46,14 @@ public sealed class Settings
     public static Settings LoadOrCreate(IFiles files)
     {
         DamagedFiles.ClearWayTo(files, FileName);
-        if (!files.Exists(FileName))
-            new Settings().Save(files);
-        else
-            KeepPrivate(files.PathOf(FileName));
+        // A file that is there but cannot be read is neither damaged nor missing: it throws, and stays as it is.
+        if (files.ReadIfThere(FileName) is not { } text)
+            return Fresh(files);
+        KeepPrivate(files.PathOf(FileName));
         Settings settings;
         string? completed = null;
         try
         {
-            var text = files.Read(FileName) ?? throw new JsonException("It cannot be opened.");
             settings =
                 JsonSerializer.Deserialize(text, SettingsJson.Default.Settings)
                 ?? throw new JsonException("It is empty.");
@@ -71,9 +70,7 @@ public sealed class Settings
             var aside = DamagedFiles.SetAside(files.PathOf(FileName));
             var line = error is JsonException { LineNumber: { } number } ? $" at line {number + 1}" : "";
             Log.Warning($"{FileName} is damaged{line}. It is now {aside}; starting with new settings.");
-            var fresh = new Settings();
-            fresh.Save(files);
-            return fresh;
+            return Fresh(files);
         }
         if (completed != null)
             WriteBack(files, completed);
@@ -81,6 +78,13 @@ public sealed class Settings
     }
 
     public void Save(IFiles files) => files.Write(FileName, ToJson());
+
+    private static Settings Fresh(IFiles files)
+    {
+        var fresh = new Settings();
+        fresh.Save(files);
+        return fresh;
+    }
 
     internal static string Hex(int digits) => RandomNumberGenerator.GetHexString(digits, lowercase: true);
 

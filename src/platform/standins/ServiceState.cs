@@ -9,6 +9,7 @@ public sealed class ServiceState
     private readonly IFiles files;
     private readonly string file;
     private readonly JsonObject values;
+    private bool isUnreadable;
 
     public ServiceState(IFiles files, string name)
     {
@@ -25,7 +26,7 @@ public sealed class ServiceState
             if (this[key] == value)
                 return;
             values[key] = value;
-            files.Write(file, values.ToJsonString());
+            Save();
         }
     }
 
@@ -47,7 +48,7 @@ public sealed class ServiceState
                 $"{file} holds an unreadable \"{key}\" and was set aside as {DamagedFiles.SetAside(files.PathOf(file))}."
             );
             values.Remove(key);
-            files.Write(file, values.ToJsonString());
+            Save();
             return default;
         }
     }
@@ -55,10 +56,31 @@ public sealed class ServiceState
     /// <summary>An id that is made up on first use and stays the same from then on.</summary>
     public string Id(string key) => this[key] ??= Guid.NewGuid().ToString();
 
+    /// <summary>A file that is there but cannot be read is never written over: the stand-in goes on without it.</summary>
+    private void Save()
+    {
+        if (!isUnreadable)
+            files.Write(file, values.ToJsonString());
+    }
+
     private JsonObject? Read()
     {
         DamagedFiles.ClearWayTo(files, file);
-        if (files.Read(file) is not { } text)
+        string? text;
+        try
+        {
+            text = files.ReadIfThere(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning(
+                $"{file} cannot be read and is left as it is, so what it would hold lasts only until the game closes: "
+                    + error.Message
+            );
+            isUnreadable = true;
+            return null;
+        }
+        if (text is null)
             return null;
         try
         {

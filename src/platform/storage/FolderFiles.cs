@@ -14,7 +14,7 @@ public sealed class FolderFiles(string folder) : IFiles
     {
         try
         {
-            return Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+            return ReadIfThere(name);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -23,19 +23,42 @@ public sealed class FolderFiles(string folder) : IFiles
         }
     }
 
+    public string? ReadIfThere(string name)
+    {
+        try
+        {
+            return Exists(name) ? File.ReadAllText(PathOf(name)) : null;
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+
     public void Write(string name, string text)
     {
         var path = PathOf(name);
+        var fresh = path + ".new";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using (var stream = new FileStream(path + ".new", options))
+        try
         {
-            stream.Write(Encoding.UTF8.GetBytes(text));
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(fresh, options))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(fresh, path, overwrite: true);
         }
-        File.Move(path + ".new", path, overwrite: true);
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Half a file beside the whole one would only be in the way.
+            if (File.Exists(fresh))
+                File.Delete(fresh);
+            throw;
+        }
     }
 
     public void Delete(string name)

@@ -71,8 +71,8 @@ internal sealed class SaveFile : IDisposable
 
     private void Recover()
     {
-        var aside = DamagedFiles.SetAside(path, "-wal", "-shm");
         var hasCopy = File.Exists(goodCopy) && IsSound(goodCopy);
+        var aside = DamagedFiles.SetAside(path, "-wal", "-shm");
         if (hasCopy)
             File.Copy(goodCopy, path);
         else if (File.Exists(goodCopy))
@@ -120,6 +120,13 @@ internal sealed class SaveFile : IDisposable
 
     private static bool IsSound(string file)
     {
+        // A file or journal that cannot be read is neither sound nor damaged, and SQLite would not say which it means.
+        File.OpenHandle(file).Dispose();
+        foreach (var journal in (string[])[file + "-wal", file + "-shm"])
+        {
+            if (File.Exists(journal))
+                File.OpenHandle(journal).Dispose();
+        }
         try
         {
             // Read-only, so that looking at a damaged file changes nothing in it.
