@@ -47,8 +47,11 @@ public class ChestJourneys
                 Assert.Equal(prize, ShopPrefManager.GetActiveItem(ShopPrefManager.GetShopTypeByItemName(prize, out _)));
                 game.Tap("ShopExitButton");
                 game.WaitFor("WinPanel");
+
+                // The room has passed the level, and the box starts from where it stood before this win.
+                Assert.Equal(["%20"], game.Texts("GiftBox"));
                 game.GoOnToStartScreen();
-                Assert.Equal((0, 3), (game.Saved("Key"), game.Saved("Level")));
+                Assert.Equal((0, 3, 2), (game.Saved("Key"), game.Saved("Level"), game.Saved("GiftProgress")));
             }
         );
 
@@ -125,6 +128,39 @@ public class ChestJourneys
             Assert.Equal(3, game.DiamondTransactions().Count);
             Assert.Single(game.DiamondTransactions(), "chest 100");
         });
+
+    [Fact]
+    public void A_game_ended_in_the_room_at_a_finish_keeps_the_level_passed_and_pays_its_reward_once()
+    {
+        using var install = new Install();
+        var (money, reward) = (0, 0);
+        install.Play(
+            new() { Save = { ["Key"] = 2 } },
+            game =>
+            {
+                TakeTheKey(game);
+                Assert.True(game.DriveUntil(() => game.Sees("ChestPanel")));
+                reward = GameManager.instance.GameWinMoney;
+                game.OpenChests(0);
+                money = game.Saved("Money");
+                game.Kill();
+            }
+        );
+        install.Play(game =>
+        {
+            Assert.True(reward > 0 && money > 0);
+            Assert.Equal(
+                (2, money + reward, 2, 1, 0),
+                (
+                    PrefManager.GetLevel(),
+                    game.Saved("Money"),
+                    game.Saved("Key"),
+                    game.Saved("GiftProgress"),
+                    PrefManager.GetForceQuit()
+                )
+            );
+        });
+    }
 
     [Fact]
     public void Quitting_in_the_first_room_keeps_what_was_found_the_unused_keys_and_the_promised_prize()

@@ -63,7 +63,9 @@ public sealed class GiftBoxView : Component
 
     private void SetData()
     {
-        var (progress, interval) = (PrefManager.GetGiftProgress(), Math.Max(RemoteValues.GiftOpenLevel, 1));
+        // A level that was passed before its win panel (by a chest room at the finish) has been counted already.
+        var progress = PrefManager.GetGiftProgress() - (PrefManager.IsPreIncrementedLevel ? 1 : 0);
+        var interval = Math.Max(RemoteValues.GiftOpenLevel, 1);
         var (start, end) = (100 * progress / interval, 100 * (progress + 1) / interval);
         ShowPercent(start);
         var count = Tweens

@@ -104,6 +104,18 @@ public sealed class GameEndPanelController : TavloPanelController
         UnpaidWin.Hold(Game.GameWinMoney, Game.GameHairLength, ChestKeyUI.mInstance?.IsTakeKey ?? false);
     }
 
+    /// <summary>
+    /// The same for a win that is not passed as it opens, in the frame of the first payment that it brings, with the
+    /// gift progress of the next-level step. Nothing happens once the level has been passed.
+    /// </summary>
+    public static void AdvanceAtFirstPayment()
+    {
+        if (PrefManager.IsPreIncrementedLevel)
+            return;
+        AdvanceAheadOfTime();
+        PrefManager.IncrementGiftProgress();
+    }
+
     private void PostScore()
     {
         var score = Game.GameHairLength;

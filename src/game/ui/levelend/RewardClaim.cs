@@ -8,12 +8,9 @@ public sealed class RewardClaim
     /// <summary>Pays the level's money with a fly from this object.</summary>
     public static void Pay(SceneObject from, MoneyFlyRequest request)
     {
-        // A reward that leads on to the next level is saved with the level passed, which no win has passed yet.
-        if (request.IsWin && LevelPayout.LeadsOn(request) && !PrefManager.IsPreIncrementedLevel)
-        {
-            GameEndPanelController.AdvanceAheadOfTime();
-            PrefManager.IncrementGiftProgress();
-        }
+        // A reward that leads on to the next level is saved with the level passed.
+        if (request.IsWin && LevelPayout.LeadsOn(request))
+            GameEndPanelController.AdvanceAtFirstPayment();
 
         // The fly credits a frame later.
         UnpaidWin.Owe(GameManager.instance.GameWinMoney);
