@@ -129,6 +129,19 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_spare_copy_that_cannot_be_made_leaves_the_save_alone_and_nothing_beside_it()
+    {
+        Directory.CreateDirectory(folder["save.good.db/inside"]);
+        using (var data = DataFolder.Open(folder.Path))
+            data.Prefs.SetInt("Level", 4);
+
+        Assert.Contains("No spare copy of the save could be made", File.ReadAllText(folder["logs/game.log"]));
+        Assert.DoesNotContain("save.good.db.new", Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName));
+        using var again = new SavedPrefs(folder.Path);
+        Assert.Equal(4, again.GetInt("Level"));
+    }
+
+    [Fact]
     public void Other_programs_can_read_the_save_while_a_second_game_is_refused()
     {
         using (var data = DataFolder.Open(folder.Path))

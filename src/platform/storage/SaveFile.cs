@@ -115,6 +115,13 @@ internal sealed class SaveFile : IDisposable
         catch (Exception error) when (error is SqliteException or IOException)
         {
             Log.Warning($"No spare copy of the save could be made: {error.Message}");
+
+            // Half a copy beside the last whole one would only be in the way.
+            try
+            {
+                File.Delete(fresh);
+            }
+            catch (Exception again) when (again is IOException or UnauthorizedAccessException) { }
         }
     }
 
