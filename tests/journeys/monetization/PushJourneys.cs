@@ -69,6 +69,22 @@ public class PushJourneys
         );
 
     [Fact]
+    public void The_question_waits_while_the_level_editor_opened_at_launch_is_open() =>
+        Game.Play(
+            new() { Editor = true, BeforeBoot = game => game.StandIns.Push.ScriptedAnswer = null },
+            game =>
+            {
+                var seen = false;
+                World.FrameEnded += () => seen |= game.Sees("PushPrompt");
+                game.Wait(60);
+                Assert.True(LevelEditor.IsOpen);
+                Assert.False(seen);
+                game.Tap("CloseEditorButton");
+                game.WaitFor("PushPrompt");
+            }
+        );
+
+    [Fact]
     public void A_tapped_notification_can_offer_a_shop_item_and_nothing_else() =>
         Game.Play(
             new()

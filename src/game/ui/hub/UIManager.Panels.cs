@@ -3,9 +3,10 @@ namespace StudioTavlo.UI;
 // The ways into each feature's screens.
 public sealed partial class UIManager
 {
-    /// <summary>The start screen shows, with no panel or popup over it.</summary>
+    /// <summary>The start screen shows, with no panel, popup or level editor over it.</summary>
     public bool IsStartScreenClear =>
         GameManager.instance.ActiveStatus == GameStatus.MainPanel
+        && !LevelEditor.IsOpen
         && PopupPanelController.ActivePopupPanel is null
         && !BoosterUpgradePanelController.IsShowing
         && !DailyMissionsPanelController.IsShowing
