@@ -129,37 +129,118 @@ public class ChestJourneys
             Assert.Single(game.DiamondTransactions(), "chest 100");
         });
 
-    [Fact]
-    public void A_game_ended_in_the_room_at_a_finish_keeps_the_level_passed_and_pays_its_reward_once()
+    [Theory]
+    [InlineData(false, "the first chest", true)]
+    [InlineData(true, "the first chest", true)]
+    [InlineData(true, "the first chest", false)]
+    [InlineData(true, "the shop", false)]
+    [InlineData(false, "the dial's payment", true)]
+    [InlineData(true, "the next level", false)]
+    public void A_game_ended_between_the_first_chest_at_a_finish_and_the_next_level_keeps_the_win_whole(
+        bool shipped,
+        string endedAt,
+        bool isKilled
+    )
     {
         using var install = new Install();
-        var (money, reward) = (0, 0);
+
+        // On the default layout the dial doubles every reward.
+        var setup = new Setup
+        {
+            Shipped = shipped,
+            Remote = shipped
+                ? []
+                : new()
+                {
+                    ["InterToggle"] = "false",
+                    ["dynamic_reward_panel_start_level"] = "1",
+                    ["dynamic_reward_panel_start_frequency"] = "1",
+                    ["dynamic_reward_multipliers"] = "2-2-2-2-2",
+                },
+        };
+        var (money, reward, hairScore, keys) = (0, 0, 0, 0);
         install.Play(
-            new() { Save = { ["Key"] = 2 } },
+            setup with
+            {
+                Save = new() { ["Key"] = 2 },
+            },
             game =>
             {
                 TakeTheKey(game);
                 Assert.True(game.DriveUntil(() => game.Sees("ChestPanel")));
-                reward = GameManager.instance.GameWinMoney;
-                game.OpenChests(0);
-                money = game.Saved("Money");
-                game.Kill();
+                (reward, hairScore) = (GameManager.instance.GameWinMoney, GameManager.instance.GameHairLength);
+                game.OpenChests(endedAt == "the first chest" ? [0] : [0, 1, 2]);
+                if (endedAt != "the first chest")
+                {
+                    game.WaitFor("ChestContinueButton");
+                    game.Tap("ChestContinueButton");
+                    game.WaitFor("ShopPanel");
+                }
+                var isPaid = endedAt is "the dial's payment" or "the next level";
+                if (endedAt == "the dial's payment")
+                {
+                    game.Tap("ShopExitButton");
+                    var before = game.Saved("Money");
+                    game.WatchAdOf("DialButton");
+                    game.WaitUntil(() => game.Saved("Money") > before);
+                    (reward, hairScore) = (GameManager.instance.GameWinMoney, GameManager.instance.GameHairLength);
+                }
+                else if (endedAt == "the next level")
+                {
+                    game.Tap("ShopExitButton");
+                    game.GoOnToStartScreen();
+                }
+                game.Wait(0.8f);
+                (money, keys) = (game.Saved("Money") + (isPaid ? 0 : reward), game.Saved("Key"));
+                if (isKilled)
+                    game.Kill();
             }
         );
-        install.Play(game =>
-        {
-            Assert.True(reward > 0 && money > 0);
-            Assert.Equal(
-                (2, money + reward, 2, 1, 0),
-                (
-                    PrefManager.GetLevel(),
-                    game.Saved("Money"),
-                    game.Saved("Key"),
-                    game.Saved("GiftProgress"),
-                    PrefManager.GetForceQuit()
-                )
-            );
-        });
+        install.Play(
+            setup,
+            game =>
+            {
+                Assert.True(reward > 0 && hairScore > 0 && money > reward);
+
+                // A reward that was still owed is paid now, and reported with the level that won it.
+                Assert.Equal(
+                    endedAt is "the first chest" or "the shop" ? [1] : [],
+                    game.Events.Where(e => e.Name == "transaction" && e["source"] is "level_completed")
+                        .Select(e => e.Level)
+                        .Distinct()
+                );
+                Assert.Equal(
+                    (2, money, keys, 1, 0, hairScore),
+                    (
+                        PrefManager.GetLevel(),
+                        game.Saved("Money"),
+                        game.Saved("Key"),
+                        game.Saved("GiftProgress"),
+                        PrefManager.GetForceQuit(),
+                        PrefManager.UncreditedHairScore
+                    )
+                );
+                if (shipped)
+                    AssertPostedOnce(hairScore);
+
+                // The next level opens no room without a key of its own.
+                game.Lay(track => track.Road().Hair(Middle, 10, 6));
+                Assert.True(game.DriveUntil(() => game.Status == GameStatus.GameEndPanel || game.Sees("ChestPanel")));
+                Assert.False(game.Sees("ChestPanel"));
+                var second = GameManager.instance.GameHairLength;
+                game.GoOnToStartScreen();
+                Assert.Equal((3, 2), (PrefManager.GetLevel(), game.Saved("GiftProgress")));
+                if (shipped)
+                    AssertPostedOnce(hairScore + second);
+
+                void AssertPostedOnce(int score)
+                {
+                    game.WaitUntil(() => game.Standing().Score >= score);
+                    game.Wait(2);
+                    Assert.Equal(score, game.Standing().Score);
+                }
+            }
+        );
     }
 
     [Fact]

@@ -49,9 +49,9 @@ public sealed partial class ChestPanel : TavloPanel
         Room.SpendKey();
 
         // A room at a level's finish leads to its win: the first chest's prize passes the level in the same save, now
-        // that the key found on the way is spent. A tournament passes it as its win panel opens, with the score.
-        if (Game.gameFinish && !RemoteValues.LeaderboardActive)
-            GameEndPanelController.AdvanceAtFirstPayment();
+        // that the key found on the way is spent.
+        if (Game.gameFinish)
+            GameEndPanelController.AdvanceBeforeWinPanel();
         Room.UpdateProbability();
         UpdateKeyBase();
         TapChest.Active = false;

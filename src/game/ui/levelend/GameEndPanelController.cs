@@ -73,11 +73,15 @@ public sealed class GameEndPanelController : TavloPanelController
         // Read first: the bonus panel clears the flag as it shows.
         var isBonusLevel = Game.IsBonusLevel;
         var advancesNow = RemoteValues.LeaderboardActive && !isBonusLevel;
+
+        // A chest room at the finish may have passed the level already, and left the score for this panel to post.
+        var isPassed = PrefManager.IsPreIncrementedLevel;
         (isBonusLevel ? bonusWinPanel : ActivePanel).Show();
 
         if (advancesNow)
         {
-            AdvanceAheadOfTime();
+            if (!isPassed)
+                AdvanceAheadOfTime();
             PostScore();
         }
 
@@ -88,7 +92,7 @@ public sealed class GameEndPanelController : TavloPanelController
         }
 
         WarningIcon.mInstance?.ControlWarningIcon();
-        if (advancesNow)
+        if (advancesNow && !isPassed)
             PrefManager.IncrementGiftProgress();
         gameFailPanel.ResetSkipCounter();
     }
@@ -116,10 +120,24 @@ public sealed class GameEndPanelController : TavloPanelController
         PrefManager.IncrementGiftProgress();
     }
 
+    /// <summary>
+    /// The same at the first chest of a room that a finish opens, before any win panel. A tournament's panel posts
+    /// the week's score as it opens, so the score is held with the level until then.
+    /// </summary>
+    public static void AdvanceBeforeWinPanel()
+    {
+        if (PrefManager.IsPreIncrementedLevel)
+            return;
+        AdvanceAtFirstPayment();
+        if (RemoteValues.LeaderboardActive && !Game.IsBonusLevel)
+            UnpaidWin.HoldScorePost(Game.GameHairLength);
+    }
+
     private void PostScore()
     {
         var score = Game.GameHairLength;
         UIManager.OnLeaderboardSendScoreRequest?.Invoke(score, false);
+        UnpaidWin.ScorePosted();
 
         var leaderboard = UIManager.LeaderboardPanelController;
         if (leaderboard.ShowOnLevelEnd || leaderboard.IsRewardTesting)

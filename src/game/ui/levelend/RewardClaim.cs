@@ -13,7 +13,7 @@ public sealed class RewardClaim
             GameEndPanelController.AdvanceAtFirstPayment();
 
         // The fly credits a frame later.
-        UnpaidWin.Owe(GameManager.instance.GameWinMoney);
+        UnpaidWin.Owe(GameManager.instance.GameWinMoney, GameManager.instance.GameHairLength);
         UIManager.Instance.OnMoneyParticleFlySetStartPosition?.Invoke(from.Position);
         UIManager.Instance.OnMoneyParticleFlyMoneyFly?.Invoke(request);
     }

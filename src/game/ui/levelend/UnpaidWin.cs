@@ -3,9 +3,10 @@ using StudioTavlo.IdleStory;
 namespace StudioTavlo.UI;
 
 /// <summary>
-/// What a won level still owes once it has been saved as passed (as a tournament win opens, or as the first payment of
-/// any other is asked for): its diamonds until they are paid, and the rest of the next-level step until it runs. A game
-/// that ends on the level-end screens is paid it at its next launch.
+/// What a won level still owes once it has been saved as passed (as a tournament win opens, at the first chest of a
+/// room that its finish opens, or as the first payment of any other is asked for): its diamonds until they are paid, a
+/// tournament's score until its win panel posts it, and the rest of the next-level step until it runs. A game that
+/// ends on the level-end screens is paid it at its next launch.
 /// </summary>
 /// <remarks>Each write lands in the same frame, and so in the same commit, as what it stands for.</remarks>
 public static class UnpaidWin
@@ -13,6 +14,7 @@ public static class UnpaidWin
     private const string MoneyKey = "UnpaidWinMoney";
     private const string HairScoreKey = "UnpaidWinHairScore";
     private const string ChestKeyKey = "UnpaidWinChestKey";
+    private const string ScorePostKey = "UnpaidWinScorePost";
 
     private static IPrefs Prefs => Services.Prefs;
 
@@ -24,12 +26,23 @@ public static class UnpaidWin
         Prefs.SetInt(ChestKeyKey, hasChestKey ? 1 : 0);
     }
 
-    /// <summary>In the frame that asks for the level's diamonds, which an ad may have made more than was held.</summary>
-    public static void Owe(int money)
+    /// <summary>
+    /// In the frame that asks for the level's diamonds. An ad may have made them, and the hair score that the next-level
+    /// step credits, more than was held.
+    /// </summary>
+    public static void Owe(int money, int hairScore)
     {
-        if (Prefs.Has(HairScoreKey))
-            Prefs.SetInt(MoneyKey, money);
+        if (!Prefs.Has(HairScoreKey))
+            return;
+        Prefs.SetInt(MoneyKey, money);
+        Prefs.SetInt(HairScoreKey, hairScore);
     }
+
+    /// <summary>In the frame that passes a tournament win before its panel has posted the week's score.</summary>
+    public static void HoldScorePost(int score) => Prefs.SetInt(ScorePostKey, score);
+
+    /// <summary>In the frame of the post.</summary>
+    public static void ScorePosted() => Prefs.Delete(ScorePostKey);
 
     /// <summary>In the frame that credits them.</summary>
     public static void MoneyPaid() => Prefs.Delete(MoneyKey);
@@ -44,6 +57,12 @@ public static class UnpaidWin
     /// <summary>Pays what the last launch left owing, as the level-end screens would have.</summary>
     public static void PayLeftOver()
     {
+        // The leaderboard keeps it in its outbox until the service has accepted it.
+        if (Prefs.Has(ScorePostKey))
+        {
+            UIManager.Instance.OnLeaderboardSendScoreRequest?.Invoke(Prefs.GetInt(ScorePostKey), false);
+            ScorePosted();
+        }
         if (!Prefs.Has(HairScoreKey))
             return;
 
@@ -53,8 +72,10 @@ public static class UnpaidWin
         );
         if (Prefs.Has(MoneyKey))
         {
+            // The save already holds the level after the one that was won.
             var money = Prefs.GetInt(MoneyKey);
-            Report.Transaction(
+            AnalyticsManager.Instance.SendTransactionEvent(
+                PrefManager.GetLevel() - 1,
                 EventInfoType.diamond,
                 money,
                 Balance.Add(PrefManager.GetMoney(), money),
