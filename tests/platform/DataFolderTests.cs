@@ -142,6 +142,30 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_costs_the_logs_last_lines_and_a_services_memory_but_never_the_close()
+    {
+        // Every write to /dev/full fails as a full disk does.
+        Directory.CreateDirectory(folder["logs"]);
+        foreach (var log in (string[])["game.log", "analytics.jsonl", "requests.jsonl"])
+            File.CreateSymbolicLink(folder[$"logs/{log}"], "/dev/full");
+        Directory.CreateDirectory(folder["services"]);
+        File.CreateSymbolicLink(folder["services/push.json.new"], "/dev/full");
+
+        var data = DataFolder.Open(folder.Path);
+        var push = new Platform.StandIns.ServiceState(data.Files, "push");
+        push["permission"] = "Denied";
+        Log.Info("A line for a full disk");
+        data.Logs.Record("publisher", "app_closed", null, 4);
+        data.Logs.RecordRequest("POST", "/v2/session", 200);
+        data.Prefs.SetInt("Level", 4);
+        data.Dispose();
+
+        Assert.Equal("Denied", push["permission"]);
+        using var again = new SavedPrefs(folder.Path);
+        Assert.Equal(4, again.GetInt("Level"));
+    }
+
+    [Fact]
     public void Other_programs_can_read_the_save_while_a_second_game_is_refused()
     {
         using (var data = DataFolder.Open(folder.Path))

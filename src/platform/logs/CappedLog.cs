@@ -12,10 +12,20 @@ public sealed class CappedLog(string path, long capacity = 4 << 20) : IDisposabl
 
     public void Flush() => Use(null);
 
+    /// <summary>Closes the file even when what it still holds cannot be written.</summary>
     public void Dispose()
     {
         lock (gate)
-            stream.Dispose();
+        {
+            try
+            {
+                stream.Dispose();
+            }
+            catch (IOException)
+            {
+                // The same as a full disk in Write: the last lines are lost, and the file is closed all the same.
+            }
+        }
     }
 
     private void Use(byte[]? line)

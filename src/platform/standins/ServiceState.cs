@@ -10,6 +10,7 @@ public sealed class ServiceState
     private readonly string file;
     private readonly JsonObject values;
     private bool isUnreadable;
+    private bool isFailing;
 
     public ServiceState(IFiles files, string name)
     {
@@ -59,8 +60,22 @@ public sealed class ServiceState
     /// <summary>A file that is there but cannot be read is never written over: the stand-in goes on without it.</summary>
     private void Save()
     {
-        if (!isUnreadable)
+        if (isUnreadable)
+            return;
+        try
+        {
             files.Write(file, values.ToJsonString());
+            isFailing = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk costs the service its memory of this launch, not the answer it gives; the next write tries again.
+            if (!isFailing)
+                Log.Warning(
+                    $"{file} cannot be written, so what it holds now lasts only until the game closes: {error.Message}"
+                );
+            isFailing = true;
+        }
     }
 
     private JsonObject? Read()
