@@ -47,6 +47,38 @@ public class DebugJourneys
             }
         );
 
+    [Theory]
+    [InlineData(null, 0.3f, true)]
+    [InlineData(null, 1.6f, false)]
+    [InlineData("2", 1.6f, true)]
+    public void The_sequence_opens_the_login_only_when_no_pause_in_it_passes_the_remote_limit(
+        string? limit,
+        float pause,
+        bool opens
+    ) =>
+        Game.Play(
+            limit is null ? new() : new() { Remote = { ["IsDebugClickableThreshold"] = limit } },
+            game =>
+            {
+                for (var quarter = 1; quarter <= 4; quarter++)
+                {
+                    game.Wait(pause);
+                    game.Tap($"Secret{quarter}");
+                }
+                game.Wait(0.1f);
+                Assert.Equal(opens, game.Sees("LoginPanel"));
+                if (opens)
+                    return;
+
+                // A tap after too long a pause is the first of a new sequence.
+                game.Tap("Secret4");
+                game.Wait(1.6f);
+                game.TapSecretSequence();
+                game.Wait(0.1f);
+                Assert.True(game.Sees("LoginPanel"));
+            }
+        );
+
     [Fact]
     public void No_action_works_before_the_login_even_with_its_panel_in_reach() =>
         Game.Play(

@@ -7,6 +7,7 @@ namespace PlaitQuest;
 public sealed class DebugClickController : Component
 {
     private readonly Queue<int> latestTaps = [];
+    private double lastTapTime = double.NegativeInfinity;
 
     /// <summary>Lasts until the game is closed.</summary>
     public static bool loginned { get; private set; }
@@ -55,6 +56,12 @@ public sealed class DebugClickController : Component
 
     private void OnClickButton(int clickType)
     {
+        // A pause longer than the remote limit starts the sequence over, with this tap as its first.
+        var now = Clock.ExactRealTime;
+        if (now - lastTapTime > RemoteValues.IsDebugClickableThreshold)
+            latestTaps.Clear();
+        lastTapTime = now;
+
         latestTaps.Enqueue(clickType);
         if (latestTaps.Count > Sequence.Count)
             latestTaps.Dequeue();
