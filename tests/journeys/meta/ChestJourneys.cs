@@ -159,6 +159,7 @@ public class ChestJourneys
                 },
         };
         var (money, reward, hairScore, keys) = (0, 0, 0, 0);
+        var scoreReports = new List<string>();
         install.Play(
             setup with
             {
@@ -192,6 +193,7 @@ public class ChestJourneys
                 }
                 game.Wait(0.8f);
                 (money, keys) = (game.Saved("Money") + (isPaid ? 0 : reward), game.Saved("Key"));
+                scoreReports.AddRange(ScoreReports(game));
                 if (isKilled)
                     game.Kill();
             }
@@ -223,6 +225,11 @@ public class ChestJourneys
                 if (shipped)
                     AssertPostedOnce(hairScore);
 
+                // The week's score is reported once, by the win panel or else at this launch, as the panel does.
+                var atLaunch = ScoreReports(game).ToList();
+                scoreReports.AddRange(atLaunch);
+                Assert.Equal(shipped ? [$"1 {hairScore} {hairScore}"] : [], scoreReports);
+
                 // The next level opens no room without a key of its own.
                 game.Lay(track => track.Road().Hair(Middle, 10, 6));
                 Assert.True(game.DriveUntil(() => game.Status == GameStatus.GameEndPanel || game.Sees("ChestPanel")));
@@ -233,6 +240,9 @@ public class ChestJourneys
                 if (shipped)
                     AssertPostedOnce(hairScore + second);
 
+                if (shipped)
+                    Assert.Equal([.. atLaunch, $"2 {second} {hairScore + second}"], ScoreReports(game));
+
                 void AssertPostedOnce(int score)
                 {
                     game.WaitUntil(() => game.Standing().Score >= score);
@@ -242,6 +252,46 @@ public class ChestJourneys
             }
         );
     }
+
+    [Fact]
+    public void A_week_that_ended_during_the_run_is_paid_at_the_next_launch_after_a_kill_in_the_room_at_its_finish()
+    {
+        using var install = new Install();
+        var setup = Tournament.Setup();
+        setup.Save["Key"] = 2;
+        var (money, reports) = (0, new List<string>());
+        install.Play(
+            setup,
+            game =>
+            {
+                game.PostScore(50000);
+                TakeTheKey(game);
+                game.EndWeek();
+                Assert.True(game.DriveUntil(() => game.Sees("ChestPanel")));
+                game.OpenChests([0]);
+                game.Wait(0.8f);
+                money = game.Saved("Money") + GameManager.instance.GameWinMoney;
+                reports.AddRange(ScoreReports(game));
+                game.Kill();
+            }
+        );
+        install.Play(
+            Tournament.After(7),
+            game =>
+            {
+                // The panel would have given way to the collect screen, which reports no score; the results pay.
+                reports.AddRange(ScoreReports(game));
+                Assert.Empty(reports);
+                game.CollectWeeklyReward();
+                Assert.Equal((2, money + 5000), (PrefManager.GetLevel(), game.Saved("Money")));
+            }
+        );
+    }
+
+    private static IEnumerable<string> ScoreReports(Game game) =>
+        game
+            .Events.Where(e => e.Backend == "publisher" && e.Name == "transaction" && e["type"] is "leaderboard_score")
+            .Select(e => $"{e.Level} {e["amount"]} {e["final_amount"]}");
 
     [Fact]
     public void Quitting_in_the_first_room_keeps_what_was_found_the_unused_keys_and_the_promised_prize()

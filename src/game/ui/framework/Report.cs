@@ -18,7 +18,11 @@ public static class Report
     /// <summary>Reports hair score on its way to the leaderboard, once the player has a row there.</summary>
     public static void LeaderboardScore(int score, EventInfoType source)
     {
-        if (LeaderboardLocalData.currentLbData.playerData is { } player)
-            Transaction(EventInfoType.leaderboard_score, score, Balance.Add(player.score, score), source.ToString());
+        if (LeaderboardTotal(score) is { } total)
+            Transaction(EventInfoType.leaderboard_score, score, total, source.ToString());
     }
+
+    /// <summary>The week's total that the score makes, once the player has a row there.</summary>
+    public static int? LeaderboardTotal(int score) =>
+        LeaderboardLocalData.currentLbData.playerData is { } player ? Balance.Add(player.score, score) : null;
 }

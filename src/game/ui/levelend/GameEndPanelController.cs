@@ -130,8 +130,16 @@ public sealed class GameEndPanelController : TavloPanelController
             return;
         AdvanceAtFirstPayment();
         if (RemoteValues.LeaderboardActive && !Game.IsBonusLevel)
-            UnpaidWin.HoldScorePost(Game.GameHairLength);
+        {
+            var score = Game.GameHairLength;
+            UnpaidWin.HoldScorePost(score, OpensCollectScreen ? null : Report.LeaderboardTotal(score));
+        }
     }
+
+    // A week's reward found during the run: the post gives way to the collect screen, which reports no score.
+    private static bool OpensCollectScreen =>
+        UIManager.Instance.LeaderboardPanelController is { } leaderboard
+        && (leaderboard.ShowOnLevelEnd || leaderboard.IsRewardTesting);
 
     private void PostScore()
     {
@@ -139,10 +147,9 @@ public sealed class GameEndPanelController : TavloPanelController
         UIManager.OnLeaderboardSendScoreRequest?.Invoke(score, false);
         UnpaidWin.ScorePosted();
 
-        var leaderboard = UIManager.LeaderboardPanelController;
-        if (leaderboard.ShowOnLevelEnd || leaderboard.IsRewardTesting)
+        if (OpensCollectScreen)
         {
-            leaderboard.ShowOnLevelEnd = false;
+            UIManager.LeaderboardPanelController.ShowOnLevelEnd = false;
             UIManager.OnLeaderboardCollectRewardPopupShow?.Invoke(score, Game.GameWinMoney, true);
         }
         else

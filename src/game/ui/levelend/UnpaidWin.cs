@@ -15,6 +15,7 @@ public static class UnpaidWin
     private const string HairScoreKey = "UnpaidWinHairScore";
     private const string ChestKeyKey = "UnpaidWinChestKey";
     private const string ScorePostKey = "UnpaidWinScorePost";
+    private const string ScoreTotalKey = "UnpaidWinScoreTotal";
 
     private static IPrefs Prefs => Services.Prefs;
 
@@ -38,11 +39,25 @@ public static class UnpaidWin
         Prefs.SetInt(HairScoreKey, hairScore);
     }
 
-    /// <summary>In the frame that passes a tournament win before its panel has posted the week's score.</summary>
-    public static void HoldScorePost(int score) => Prefs.SetInt(ScorePostKey, score);
+    /// <summary>
+    /// In the frame that passes a tournament win before its panel has posted the week's score, with the week's total
+    /// that the panel would report beside it, when it would report one.
+    /// </summary>
+    public static void HoldScorePost(int score, int? reportedTotal)
+    {
+        Prefs.SetInt(ScorePostKey, score);
+        if (reportedTotal is { } total)
+            Prefs.SetInt(ScoreTotalKey, total);
+        else
+            Prefs.Delete(ScoreTotalKey);
+    }
 
     /// <summary>In the frame of the post.</summary>
-    public static void ScorePosted() => Prefs.Delete(ScorePostKey);
+    public static void ScorePosted()
+    {
+        Prefs.Delete(ScorePostKey);
+        Prefs.Delete(ScoreTotalKey);
+    }
 
     /// <summary>In the frame that credits them.</summary>
     public static void MoneyPaid() => Prefs.Delete(MoneyKey);
@@ -60,7 +75,17 @@ public static class UnpaidWin
         // The leaderboard keeps it in its outbox until the service has accepted it.
         if (Prefs.Has(ScorePostKey))
         {
-            UIManager.Instance.OnLeaderboardSendScoreRequest?.Invoke(Prefs.GetInt(ScorePostKey), false);
+            var score = Prefs.GetInt(ScorePostKey);
+            UIManager.Instance.OnLeaderboardSendScoreRequest?.Invoke(score, false);
+            // As the panel would have reported it; the save already holds the level after the one that was won.
+            if (Prefs.Has(ScoreTotalKey))
+                AnalyticsManager.Instance.SendTransactionEvent(
+                    PrefManager.GetLevel() - 1,
+                    EventInfoType.leaderboard_score,
+                    score,
+                    Prefs.GetInt(ScoreTotalKey),
+                    nameof(EventInfoType.level_completed)
+                );
             ScorePosted();
         }
         if (!Prefs.Has(HairScoreKey))
