@@ -137,9 +137,14 @@ public sealed class GameEndPanelController : TavloPanelController
     }
 
     // A week's reward found during the run: the post gives way to the collect screen, which reports no score.
-    private static bool OpensCollectScreen =>
-        UIManager.Instance.LeaderboardPanelController is { } leaderboard
-        && (leaderboard.ShowOnLevelEnd || leaderboard.IsRewardTesting);
+    private static bool OpensCollectScreen
+    {
+        get
+        {
+            var leaderboard = UIManager.Instance.LeaderboardPanelController;
+            return leaderboard.ShowOnLevelEnd || leaderboard.IsRewardTesting;
+        }
+    }
 
     private void PostScore()
     {

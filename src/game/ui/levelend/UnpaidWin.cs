@@ -19,6 +19,9 @@ public static class UnpaidWin
 
     private static IPrefs Prefs => Services.Prefs;
 
+    // At launch the save already holds the level after the one that was won.
+    private static int WonLevel => PrefManager.GetLevel() - 1;
+
     /// <summary>In the frame that saves the next level.</summary>
     public static void Hold(int money, int hairScore, bool hasChestKey)
     {
@@ -77,10 +80,10 @@ public static class UnpaidWin
         {
             var score = Prefs.GetInt(ScorePostKey);
             UIManager.Instance.OnLeaderboardSendScoreRequest?.Invoke(score, false);
-            // As the panel would have reported it; the save already holds the level after the one that was won.
+            // As the panel would have reported it.
             if (Prefs.Has(ScoreTotalKey))
                 AnalyticsManager.Instance.SendTransactionEvent(
-                    PrefManager.GetLevel() - 1,
+                    WonLevel,
                     EventInfoType.leaderboard_score,
                     score,
                     Prefs.GetInt(ScoreTotalKey),
@@ -97,10 +100,9 @@ public static class UnpaidWin
         );
         if (Prefs.Has(MoneyKey))
         {
-            // The save already holds the level after the one that was won.
             var money = Prefs.GetInt(MoneyKey);
             AnalyticsManager.Instance.SendTransactionEvent(
-                PrefManager.GetLevel() - 1,
+                WonLevel,
                 EventInfoType.diamond,
                 money,
                 Balance.Add(PrefManager.GetMoney(), money),
