@@ -98,7 +98,7 @@ public class LocalLeaderboardTests
 
     [UnsupportedOSPlatform("windows")]
     [Fact]
-    public void A_state_file_that_cannot_be_read_is_never_written_over_and_the_week_goes_on()
+    public void A_state_file_that_cannot_be_read_is_never_written_over_and_refuses_what_it_cannot_store()
     {
         using var folder = new TempFolder();
         var path = folder.Path;
@@ -122,16 +122,18 @@ public class LocalLeaderboardTests
                 var reply = server.Answer(
                     new("POST", SCORE_API, body, settings.GameId, Utils.SignString(body, settings.GameSecret))
                 );
-                Assert.Equal(200, reply.Status);
+                Assert.Equal(500, reply.Status);
             }
             var table = server.Answer(
                 new("POST", CURRENT_LEADERBOARD_API, body, settings.GameId, Utils.SignString(body, settings.GameSecret))
             );
             rights.Dispose();
 
+            // The game keeps a refused score and sends it again, so the week is never told of what was not kept.
             Assert.Equal(held, File.ReadAllBytes(file));
             Assert.Equal([file], Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!));
-            Assert.Equal(80, JsonSerializer.Deserialize<CurrentLeaderboardResponse>(table.Body)!.my_record!.score);
+            Assert.Equal(200, table.Status);
+            Assert.Equal(0, JsonSerializer.Deserialize<CurrentLeaderboardResponse>(table.Body)!.my_record!.score);
             Assert.Contains("services/leaderboard.json cannot be read and is left as it is", Assert.Single(lines));
         });
     }

@@ -8,9 +8,16 @@ public sealed class ServiceState
 {
     private readonly IFiles files;
     private readonly string file;
-    private readonly JsonObject values;
+    private JsonObject values;
     private bool isUnreadable;
     private bool isFailing;
+    private bool isChanging;
+
+    /// <summary>What the file held when the change under way first touched it; null while nothing is under way.</summary>
+    private JsonObject? beforeChange;
+
+    private const string Meanwhile =
+        "until it can, the service refuses the changes that it answers for and keeps the others only until the game closes.";
 
     public ServiceState(IFiles files, string name)
     {
@@ -26,8 +33,11 @@ public sealed class ServiceState
         {
             if (this[key] == value)
                 return;
+            if (isChanging)
+                beforeChange ??= (JsonObject)values.DeepClone();
             values[key] = value;
-            Save();
+            if (!isChanging)
+                Save();
         }
     }
 
@@ -49,7 +59,11 @@ public sealed class ServiceState
                 $"{file} holds an unreadable \"{key}\" and was set aside as {DamagedFiles.SetAside(files.PathOf(file))}."
             );
             values.Remove(key);
-            Save();
+            // Dropped for good, even if the change under way is not stored.
+            if (isChanging)
+                (beforeChange ??= (JsonObject)values.DeepClone()).Remove(key);
+            else
+                Save();
             return default;
         }
     }
@@ -57,11 +71,57 @@ public sealed class ServiceState
     /// <summary>An id that is made up on first use and stays the same from then on.</summary>
     public string Id(string key) => this[key] ??= Guid.NewGuid().ToString();
 
-    /// <summary>A file that is there but cannot be read is never written over: the stand-in goes on without it.</summary>
+    /// <summary>
+    /// Makes a change that somebody is told of, such as a request's. It is written once, at its end; one that cannot
+    /// be written is forgotten and throws <see cref="ChangeNotStoredException"/>, so that nobody hears of a success
+    /// that would not outlast the game.
+    /// </summary>
+    public T Change<T>(Func<T> change)
+    {
+        if (isChanging)
+            return change();
+        isChanging = true;
+        try
+        {
+            var result = change();
+            if (beforeChange != null)
+                Write();
+            return result;
+        }
+        catch
+        {
+            if (beforeChange != null)
+                values = beforeChange;
+            throw;
+        }
+        finally
+        {
+            (isChanging, beforeChange) = (false, null);
+        }
+    }
+
+    public void Change(Action change) =>
+        Change(() =>
+        {
+            change();
+            return 0;
+        });
+
+    /// <summary>For changes that nobody is told of: one that cannot be written lasts until the game closes.</summary>
     private void Save()
     {
+        try
+        {
+            Write();
+        }
+        catch (ChangeNotStoredException) { }
+    }
+
+    /// <summary>A file that is there but cannot be read is never written over: the stand-in goes on without it.</summary>
+    private void Write()
+    {
         if (isUnreadable)
-            return;
+            throw new ChangeNotStoredException($"{file} cannot be read, so it is left as it is.");
         try
         {
             files.Write(file, values.ToJsonString());
@@ -69,12 +129,11 @@ public sealed class ServiceState
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            // A full disk costs the service its memory of this launch, not the answer it gives; the next write tries again.
+            // A full disk may clear up: the next write tries again.
             if (!isFailing)
-                Log.Warning(
-                    $"{file} cannot be written, so what it holds now lasts only until the game closes: {error.Message}"
-                );
+                Log.Warning($"{file} cannot be written: {Meanwhile} {error.Message}");
             isFailing = true;
+            throw new ChangeNotStoredException($"{file} cannot be written: {error.Message}");
         }
     }
 
@@ -88,10 +147,7 @@ public sealed class ServiceState
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning(
-                $"{file} cannot be read and is left as it is, so what it would hold lasts only until the game closes: "
-                    + error.Message
-            );
+            Log.Warning($"{file} cannot be read and is left as it is: {Meanwhile} {error.Message}");
             isUnreadable = true;
             return null;
         }

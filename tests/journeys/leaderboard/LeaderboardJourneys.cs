@@ -191,6 +191,31 @@ public class LeaderboardJourneys
     }
 
     [Fact]
+    public void A_score_that_the_service_could_not_store_stays_in_the_outbox_and_arrives_once()
+    {
+        using var install = new Install();
+        install.Play(
+            Tournament.Setup(),
+            game =>
+            {
+                game.PostScore(100);
+
+                // Every write to /dev/full fails as a full disk does; the failed write then takes the link away.
+                var services = Directory.CreateDirectory(Path.Combine(install.DataDir, "services")).FullName;
+                File.CreateSymbolicLink(Path.Combine(services, "leaderboard.json.new"), "/dev/full");
+                game.PostScore(60);
+                Assert.Equal([60], PrefManager.LbOfflineScores!.list);
+                Assert.Equal(100, game.Standing().Score);
+
+                game.PostScore(20);
+                Assert.Equal([60], PrefManager.LbOfflineScores!.list);
+                Assert.Equal(120, game.Standing().Score);
+            }
+        );
+        install.Play(Tournament.After(0), game => Assert.Equal(180, game.Standing().Score));
+    }
+
+    [Fact]
     public void Rows_fetched_again_after_a_failure_do_not_count_the_score_twice() =>
         Game.Play(
             Tournament.Setup() with

@@ -61,6 +61,29 @@ public class PurchaseJourneys
     }
 
     [Fact]
+    public void A_payment_whose_receipt_cannot_be_stored_is_declined_and_grants_nothing()
+    {
+        using var install = new Install();
+        install.Play(game =>
+        {
+            // Every write to /dev/full fails as a full disk does; the failed write then takes the link away.
+            var services = Directory.CreateDirectory(Path.Combine(install.DataDir, "services")).FullName;
+            File.CreateSymbolicLink(Path.Combine(services, "store.json.new"), "/dev/full");
+            game.Tap("NoAdButton");
+            game.Tap("StoreBuyButton");
+            game.Wait(1);
+            Assert.Equal(0, game.Saved("NoADPURCHASED"));
+            Assert.Equal(["no_ads_purchase_failed"], Reports(game));
+
+            game.Tap("NoAdButton");
+            game.Tap("StoreBuyButton");
+            game.Wait(1);
+            Assert.Equal(1, game.Saved("NoADPURCHASED"));
+        });
+        install.Play(game => Assert.Empty(Reports(game)));
+    }
+
+    [Fact]
     public void A_platform_that_restores_through_its_store_hears_of_failure_and_of_success() =>
         Game.Play(
             new()

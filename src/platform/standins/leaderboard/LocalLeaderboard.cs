@@ -33,7 +33,9 @@ public sealed class LocalLeaderboard
                 {
                     var body = request.Json();
                     return LocalReply.Json(
-                        answer(new(this.state, Required(body, "leaderboard_id"), Required(body, "user_id")), body)
+                        this.state.Change(() =>
+                            answer(new(this.state, Required(body, "leaderboard_id"), Required(body, "user_id")), body)
+                        )
                     );
                 }
             );

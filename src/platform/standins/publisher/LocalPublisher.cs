@@ -14,20 +14,21 @@ public sealed class LocalPublisher
     {
         this.state = state;
         Configuration = configuration;
-        server.SignedPost("/v2/open", Open);
-        server.SignedPost(
-            "/v2/user/player_id",
-            _ => LocalReply.Json(new JsonObject { ["player_id"] = state.Id("player_id") })
-        );
-        server.SignedPost("/v2/user/iap/status", IapStatus);
-        server.SignedPost("/v2/user/pf", CheckName);
-        server.SignedPost("/v2/gdpr", RememberConsent);
+        Post("/v2/open", Open);
+        Post("/v2/user/player_id", _ => LocalReply.Json(new JsonObject { ["player_id"] = state.Id("player_id") }));
+        Post("/v2/user/iap/status", IapStatus);
+        Post("/v2/user/pf", CheckName);
+        Post("/v2/gdpr", RememberConsent);
         foreach (var path in (string[])["event", "transaction", "adrevenue", "session", "monitoring"])
-            server.SignedPost("/v2/" + path, _ => new LocalReply(200));
+            Post("/v2/" + path, _ => new LocalReply(200));
         server.Get(
             "/v2/time",
             _ => new LocalReply(200, Date: Clock.Now.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture))
         );
+
+        // A request is answered only with what has been stored.
+        void Post(string path, Func<LocalRequest, LocalReply> answer) =>
+            server.SignedPost(path, request => state.Change(() => answer(request)));
     }
 
     public ServedConfiguration Configuration { get; }

@@ -49,16 +49,18 @@ public sealed class LocalStore(ServiceState receipts) : IStore
     public void AddReceipt(string productId, bool isCompleted = true) =>
         receipts[productId] = isCompleted ? Completed : Paid;
 
+    /// <summary>A payment whose receipt cannot be stored is declined, so that nothing is granted that a restart would lose.</summary>
     public void Confirm()
     {
-        if (DeclinesPayments)
-            Fail(PurchaseFailure.PaymentDeclined);
-        else if (Offered is { } product)
+        if (Offered is not { } product)
+            return;
+        if (DeclinesPayments || !Store(product.Id, Paid))
         {
-            Offered = null;
-            AddReceipt(product.Id, isCompleted: false);
-            World.Post(() => Deliver(product.Id));
+            Fail(PurchaseFailure.PaymentDeclined);
+            return;
         }
+        Offered = null;
+        World.Post(() => Deliver(product.Id));
     }
 
     public void Cancel() => Fail(PurchaseFailure.UserCancelled);
@@ -72,10 +74,23 @@ public sealed class LocalStore(ServiceState receipts) : IStore
     }
 
     // The game's save holds the purchase only after the frame's commit, so it is completed in the next frame;
-    // a game killed before then is handed it again on connecting.
+    // a game killed before then, or a completion that cannot be stored, is handed it again on connecting.
     private void Deliver(string productId)
     {
         listener?.ProcessPurchase(Find(productId)!);
-        World.Post(() => AddReceipt(productId));
+        World.Post(() => Store(productId, Completed));
+    }
+
+    private bool Store(string productId, string receipt)
+    {
+        try
+        {
+            receipts.Change(() => receipts[productId] = receipt);
+            return true;
+        }
+        catch (ChangeNotStoredException)
+        {
+            return false;
+        }
     }
 }

@@ -41,6 +41,11 @@ public sealed class LocalServer(Settings settings) : HttpMessageHandler
         {
             return LocalReply.Error(400, "Bad request");
         }
+        catch (ChangeNotStoredException)
+        {
+            // As a real service does when its storage fails: the change is not made, and the caller may send it again.
+            return LocalReply.Error(500, "Could not be stored");
+        }
     }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancel)
