@@ -400,6 +400,32 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_log_cut_off_in_a_line_goes_on_from_a_line_of_its_own()
+    {
+        File.WriteAllText(folder["test.log"], "{\"name\":\"level");
+        using (var log = new CappedLog(folder["test.log"]))
+            log.Write("{}");
+
+        Assert.Equal(["{\"name\":\"level", "{}"], File.ReadLines(folder["test.log"]));
+    }
+
+    [Fact]
+    public void A_log_that_could_not_move_aside_when_full_resumes_once_it_can()
+    {
+        // A folder where the old half should go refuses the move, as a full disk can.
+        Directory.CreateDirectory(folder["test.log.1/inside"]);
+        using var log = new CappedLog(folder["test.log"], capacity: 100);
+        for (var i = 0; i < 20; i++)
+            log.Write($"line {i}");
+        Directory.Delete(folder["test.log.1"], recursive: true);
+        log.Write("line after");
+        log.Flush();
+
+        Assert.Equal("line after", File.ReadLines(folder["test.log"]).Single());
+        Assert.StartsWith("line 0", File.ReadLines(folder["test.log.1"]).First());
+    }
+
+    [Fact]
     public void Only_web_addresses_are_opened()
     {
         var opened = new List<string>();

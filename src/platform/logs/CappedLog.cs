@@ -3,10 +3,24 @@ using System.Text;
 namespace PlaitQuest.Platform;
 
 /// <summary>A file of lines that moves to "NAME.1" when it is full, so that two of them are the most it takes.</summary>
-public sealed class CappedLog(string path, long capacity = 4 << 20) : IDisposable
+public sealed class CappedLog : IDisposable
 {
     private readonly Lock gate = new();
-    private FileStream stream = Append(path);
+    private readonly string path;
+    private readonly long capacity;
+
+    /// <summary>Null while the file cannot be opened or moved, as on a full disk: the next line tries again.</summary>
+    private FileStream? stream;
+    private bool isClosed;
+
+    /// <summary>The file ends in the middle of a line, as one cut off by a full disk or a kill leaves it.</summary>
+    private bool isLineOpen;
+
+    public CappedLog(string path, long capacity = 4 << 20)
+    {
+        (this.path, this.capacity) = (path, capacity);
+        stream = Open();
+    }
 
     public void Write(string line) => Use(Encoding.UTF8.GetBytes(line + "\n"));
 
@@ -17,14 +31,8 @@ public sealed class CappedLog(string path, long capacity = 4 << 20) : IDisposabl
     {
         lock (gate)
         {
-            try
-            {
-                stream.Dispose();
-            }
-            catch (IOException)
-            {
-                // The same as a full disk in Write: the last lines are lost, and the file is closed all the same.
-            }
+            isClosed = true;
+            Close();
         }
     }
 
@@ -32,12 +40,12 @@ public sealed class CappedLog(string path, long capacity = 4 << 20) : IDisposabl
     {
         lock (gate)
         {
-            if (!stream.CanWrite)
+            if (isClosed)
                 return;
             try
             {
                 if (line == null)
-                    stream.Flush();
+                    stream?.Flush();
                 else
                     Add(line);
             }
@@ -50,15 +58,46 @@ public sealed class CappedLog(string path, long capacity = 4 << 20) : IDisposabl
 
     private void Add(byte[] line)
     {
+        stream ??= Open();
         if (stream.Position + line.Length > capacity)
         {
-            stream.Dispose();
+            Close();
             File.Move(path, path + ".1", overwrite: true);
-            stream = Append(path);
+            stream = Open();
+        }
+        if (isLineOpen)
+        {
+            stream.WriteByte((byte)'\n');
+            isLineOpen = false;
         }
         stream.Write(line);
     }
 
-    private static FileStream Append(string path) =>
-        new(path, FileMode.Append, FileAccess.Write, FileShare.Read, 1 << 16);
+    private FileStream Open()
+    {
+        var opened = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, 1 << 16);
+        isLineOpen = opened.Position > 0 && LastByte() != '\n';
+        return opened;
+    }
+
+    private int LastByte()
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        file.Seek(-1, SeekOrigin.End);
+        return file.ReadByte();
+    }
+
+    private void Close()
+    {
+        var closing = stream;
+        stream = null;
+        try
+        {
+            closing?.Dispose();
+        }
+        catch (IOException)
+        {
+            // The same as a full disk in Write: the last lines are lost, and the file is closed all the same.
+        }
+    }
 }
