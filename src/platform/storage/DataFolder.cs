@@ -42,7 +42,8 @@ public sealed class DataFolder : IDisposable
         catch (Exception error)
             when (error is IOException or UnauthorizedAccessException or SqliteException or ArgumentException)
         {
-            throw new LaunchException($"The data folder {path} cannot be used: {error.Message}");
+            var reason = IsDiskFull(path, error) ? "its disk is full." : error.Message;
+            throw new LaunchException($"The data folder {path} cannot be used: {reason}");
         }
     }
 
@@ -58,6 +59,27 @@ public sealed class DataFolder : IDisposable
         Prefs.Dispose();
         Logs.Dispose();
         folderLock.Dispose();
+    }
+
+    /// <summary>
+    /// SQLite calls a journal that cannot grow an I/O error, so that is taken to be a full disk when the disk has no
+    /// room left that a page of the journal would fit in.
+    /// </summary>
+    private static bool IsDiskFull(string path, Exception error)
+    {
+        const int ioError = 10;
+        const int full = 13;
+        const int journalPage = 32 << 10;
+        if (error is not SqliteException { SqliteErrorCode: ioError or full } sqlite)
+            return false;
+        try
+        {
+            return sqlite.SqliteErrorCode == full || new DriveInfo(path).AvailableFreeSpace < journalPage;
+        }
+        catch (Exception unknown) when (unknown is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
     }
 
     private static FileStream Lock(string path)
