@@ -51,6 +51,8 @@ public class DebugJourneys
     [InlineData(null, 0.3f, true)]
     [InlineData(null, 1.6f, false)]
     [InlineData("2", 1.6f, true)]
+    [InlineData("0", 0.3f, true)]
+    [InlineData("-1", 0.3f, true)]
     public void The_sequence_opens_the_login_only_when_no_pause_in_it_passes_the_remote_limit(
         string? limit,
         float pause,
@@ -67,6 +69,12 @@ public class DebugJourneys
                 }
                 game.Wait(0.1f);
                 Assert.Equal(opens, game.Sees("LoginPanel"));
+
+                // A limit that no pause can keep to is malformed, and the default stands in for it.
+                Assert.Equal(
+                    limit is "0" or "-1" ? 1 : 0,
+                    LoggedErrors.AllLines.Count(line => line.Contains("\"IsDebugClickableThreshold\" is malformed"))
+                );
                 if (opens)
                     return;
 

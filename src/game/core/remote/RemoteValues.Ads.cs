@@ -57,5 +57,5 @@ public static partial class RemoteValues
     public static bool IsDebugActive => Flag("debug_active", false);
 
     /// <summary>Longest pause in seconds between two taps of the debug panel's tap sequence.</summary>
-    public static float IsDebugClickableThreshold => Number("IsDebugClickableThreshold", 1f);
+    public static float IsDebugClickableThreshold => Number("IsDebugClickableThreshold", 1f, float.Epsilon);
 }
