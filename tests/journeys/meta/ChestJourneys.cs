@@ -132,6 +132,7 @@ public class ChestJourneys
     [Theory]
     [InlineData(false, "the first chest", true)]
     [InlineData(true, "the first chest", true)]
+    [InlineData(true, "the first chest", true, 40)]
     [InlineData(true, "the first chest", false)]
     [InlineData(true, "the shop", false)]
     [InlineData(false, "the dial's payment", true)]
@@ -139,7 +140,8 @@ public class ChestJourneys
     public void A_game_ended_between_the_first_chest_at_a_finish_and_the_next_level_keeps_the_win_whole(
         bool shipped,
         string endedAt,
-        bool isKilled
+        bool isKilled,
+        int scoreBefore = 0
     )
     {
         using var install = new Install();
@@ -167,6 +169,9 @@ public class ChestJourneys
             },
             game =>
             {
+                // A week already under way, so that its total differs from the win's score.
+                if (scoreBefore > 0)
+                    game.PostScore(scoreBefore);
                 TakeTheKey(game);
                 Assert.True(game.DriveUntil(() => game.Sees("ChestPanel")));
                 (reward, hairScore) = (GameManager.instance.GameWinMoney, GameManager.instance.GameHairLength);
@@ -223,12 +228,12 @@ public class ChestJourneys
                     )
                 );
                 if (shipped)
-                    AssertPostedOnce(hairScore);
+                    AssertPostedOnce(scoreBefore + hairScore);
 
                 // The week's score is reported once, by the win panel or else at this launch, as the panel does.
                 var atLaunch = ScoreReports(game).ToList();
                 scoreReports.AddRange(atLaunch);
-                Assert.Equal(shipped ? [$"1 {hairScore} {hairScore}"] : [], scoreReports);
+                Assert.Equal(shipped ? [$"1 {hairScore} {scoreBefore + hairScore}"] : [], scoreReports);
 
                 // The next level opens no room without a key of its own.
                 game.Lay(track => track.Road().Hair(Middle, 10, 6));
@@ -237,11 +242,12 @@ public class ChestJourneys
                 var second = GameManager.instance.GameHairLength;
                 game.GoOnToStartScreen();
                 Assert.Equal((3, 2), (PrefManager.GetLevel(), game.Saved("GiftProgress")));
+                var total = scoreBefore + hairScore + second;
                 if (shipped)
-                    AssertPostedOnce(hairScore + second);
+                    AssertPostedOnce(total);
 
                 if (shipped)
-                    Assert.Equal([.. atLaunch, $"2 {second} {hairScore + second}"], ScoreReports(game));
+                    Assert.Equal([.. atLaunch, $"2 {second} {total}"], ScoreReports(game));
 
                 void AssertPostedOnce(int score)
                 {
