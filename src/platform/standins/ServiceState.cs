@@ -6,6 +6,9 @@ namespace PlaitQuest.Platform.StandIns;
 /// <summary>What one stand-in remembers across restarts: named texts in services/NAME.json, apart from the game's save.</summary>
 public sealed class ServiceState
 {
+    private const string Meanwhile =
+        "until it can, the service refuses the changes that it answers for and keeps the others only until the game closes.";
+
     private readonly IFiles files;
     private readonly string file;
     private JsonObject values;
@@ -15,9 +18,6 @@ public sealed class ServiceState
 
     /// <summary>What the file held when the change under way first touched it; null while nothing is under way.</summary>
     private JsonObject? beforeChange;
-
-    private const string Meanwhile =
-        "until it can, the service refuses the changes that it answers for and keeps the others only until the game closes.";
 
     public ServiceState(IFiles files, string name)
     {
@@ -99,13 +99,6 @@ public sealed class ServiceState
             (isChanging, beforeChange) = (false, null);
         }
     }
-
-    public void Change(Action change) =>
-        Change(() =>
-        {
-            change();
-            return 0;
-        });
 
     /// <summary>For changes that nobody is told of: one that cannot be written lasts until the game closes.</summary>
     private void Save()
