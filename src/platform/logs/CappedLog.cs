@@ -49,7 +49,7 @@ public sealed class CappedLog : IDisposable
                 else
                     Add(line);
             }
-            catch (IOException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
                 // A full disk costs log lines, not the game; and there is nowhere left to say so.
             }
