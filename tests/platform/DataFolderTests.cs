@@ -184,6 +184,16 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_lock_that_cannot_be_opened_gives_its_own_reason_rather_than_a_second_game()
+    {
+        // No one may write to a program while it runs, just as no one may write to a read-only disk.
+        File.CreateSymbolicLink(folder["lock"], Environment.ProcessPath!);
+
+        var message = Assert.Throws<LaunchException>(() => DataFolder.Open(folder.Path)).Message;
+        Assert.Equal($"The data folder {folder.Path} cannot be used: Text file busy : '{folder["lock"]}'", message);
+    }
+
+    [Fact]
     public void Settings_are_private_made_up_once_and_set_aside_when_unreadable()
     {
         var files = new FolderFiles(folder.Path);
@@ -243,15 +253,24 @@ public sealed class DataFolderTests : IDisposable
 
     [UnsupportedOSPlatform("windows")]
     [Theory]
-    [InlineData("settings.json")]
-    [InlineData("save.db")]
-    [InlineData("save.db-wal")]
-    public void A_file_that_cannot_be_read_stops_the_launch_and_stays_as_it_is(string name)
+    [InlineData("settings.json", false, "'{0}' is denied")]
+    [InlineData("save.db", false, "'{0}' is denied")]
+    [InlineData("save.db-wal", false, "'{0}' is denied")]
+    [InlineData("save.db", true, ": the save {0} cannot be written.")]
+    [InlineData("save.db-wal", true, ": the save's journal {0} cannot be written.")]
+    public void A_file_that_cannot_be_read_or_written_stops_the_launch_and_stays_as_it_is(
+        string name,
+        bool isReadOnly,
+        string refusal
+    )
     {
         var path = folder.Path;
         Isolated.Run(() =>
         {
             var file = Path.Combine(path, name);
+            var rightsLeft = isReadOnly
+                ? UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead
+                : UnixFileMode.None;
             string[] Listing() =>
                 [.. Directory.EnumerateFileSystemEntries(path, "*", SearchOption.AllDirectories).Order()];
             using var rights = new WithoutRights(path);
@@ -266,14 +285,18 @@ public sealed class DataFolderTests : IDisposable
             if (name == "save.db-wal")
                 File.WriteAllBytes(file, journal);
             var before = Listing();
-            var held = rights.Lock(file);
+            var held = rights.Lock(file, rightsLeft);
+            // A save copied from read-only media comes with a copy that is read-only too.
+            var goodCopy = Path.Combine(path, "save.good.db");
+            var heldCopy = isReadOnly ? rights.Lock(goodCopy, rightsLeft) : File.ReadAllBytes(goodCopy);
 
             var message = Assert.Throws<LaunchException>(() => DataFolder.Open(path)).Message;
             rights.Dispose();
 
-            Assert.Contains($"'{file}' is denied", message);
+            Assert.Contains(string.Format(refusal, file), message);
             Assert.DoesNotContain('\n', message);
             Assert.Equal(held, File.ReadAllBytes(file));
+            Assert.Equal(heldCopy, File.ReadAllBytes(goodCopy));
             Assert.Equal(before, Listing());
         });
     }
@@ -423,6 +446,55 @@ public sealed class DataFolderTests : IDisposable
 
         Assert.Equal("line after", File.ReadLines(folder["test.log"]).Single());
         Assert.StartsWith("line 0", File.ReadLines(folder["test.log.1"]).First());
+    }
+
+    [Theory]
+    [InlineData("as it is made")]
+    [InlineData("as it opens again")]
+    public void A_log_that_cannot_be_opened_costs_its_lines_until_it_can(string when)
+    {
+        // A folder in the log's place refuses it, as the log's rights can; one where the old half should go refuses
+        // the move when the log is full, which leaves it to be opened again at the next line.
+        Directory.CreateDirectory(folder["test.log.1/inside"]);
+        if (when == "as it is made")
+            Directory.CreateDirectory(folder["test.log"]);
+        using var log = new CappedLog(folder["test.log"], capacity: 100);
+        for (var i = 0; i < 20; i++)
+            log.Write($"line {i}");
+        if (when == "as it opens again")
+        {
+            File.Delete(folder["test.log"]);
+            Directory.CreateDirectory(folder["test.log"]);
+            log.Write("line lost");
+        }
+        Directory.Delete(folder["test.log"]);
+        Directory.Delete(folder["test.log.1"], recursive: true);
+        log.Write("line after");
+        log.Flush();
+
+        Assert.Equal("line after", File.ReadLines(folder["test.log"]).Single());
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    [Fact]
+    public void A_log_that_cannot_be_read_back_is_written_all_the_same()
+    {
+        var path = folder.Path;
+        Isolated.Run(() =>
+        {
+            var log = Path.Combine(path, "logs/game.log");
+            using var rights = new WithoutRights(path);
+            Directory.CreateDirectory(Path.GetDirectoryName(log)!);
+            File.WriteAllText(log, "An earlier line\n");
+            File.SetUnixFileMode(log, UnixFileMode.UserWrite);
+            using (DataFolder.Open(path))
+                Log.Info("A line that cannot be read back");
+            File.SetUnixFileMode(log, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+            var lines = File.ReadAllLines(log);
+            Assert.Equal("An earlier line", lines[0]);
+            Assert.EndsWith("Info    A line that cannot be read back", lines[^1]);
+        });
     }
 
     [Fact]

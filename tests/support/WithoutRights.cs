@@ -25,8 +25,8 @@ public sealed class WithoutRights : IDisposable
         Become(Nobody);
     }
 
-    /// <summary>Makes the file one that the test cannot read, and answers what it held.</summary>
-    public byte[] Lock(string path)
+    /// <summary>Makes the file another user's with only the rights given, none by default, and answers what it held.</summary>
+    public byte[] Lock(string path, UnixFileMode rights = UnixFileMode.None)
     {
         var held = File.ReadAllBytes(path);
         locked.Add((path, File.GetUnixFileMode(path)));
@@ -37,7 +37,7 @@ public sealed class WithoutRights : IDisposable
             File.Delete(path);
             File.WriteAllBytes(path, held);
         }
-        File.SetUnixFileMode(path, UnixFileMode.None);
+        File.SetUnixFileMode(path, rights);
         if (isRoot)
             Become(Nobody);
         return held;

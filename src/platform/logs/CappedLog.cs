@@ -19,7 +19,14 @@ public sealed class CappedLog : IDisposable
     public CappedLog(string path, long capacity = 4 << 20)
     {
         (this.path, this.capacity) = (path, capacity);
-        stream = Open();
+        try
+        {
+            stream = Open();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A log that cannot be opened costs lines, not the game: the first line tries again.
+        }
     }
 
     public void Write(string line) => Use(Encoding.UTF8.GetBytes(line + "\n"));
@@ -76,15 +83,23 @@ public sealed class CappedLog : IDisposable
     private FileStream Open()
     {
         var opened = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, 1 << 16);
-        isLineOpen = opened.Position > 0 && LastByte() != '\n';
+        isLineOpen = opened.Position > 0 && !EndsLine();
         return opened;
     }
 
-    private int LastByte()
+    /// <summary>A file that can be written but not read back is taken to end its last line.</summary>
+    private bool EndsLine()
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-        file.Seek(-1, SeekOrigin.End);
-        return file.ReadByte();
+        try
+        {
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            file.Seek(-1, SeekOrigin.End);
+            return file.ReadByte() == '\n';
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
     }
 
     private void Close()

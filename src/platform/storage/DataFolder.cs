@@ -82,16 +82,35 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>Any refusal but a lock that another game holds, such as a read-only disk, gives its own reason.</summary>
     private static FileStream Lock(string path)
     {
-        var file = Path.Combine(path, "lock");
         try
         {
-            return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(
+                Path.Combine(path, "lock"),
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None
+            );
         }
-        catch (IOException) when (File.Exists(file))
+        catch (IOException error) when (IsHeldElsewhere(error))
         {
             throw new LaunchException($"Plait Quest is already running on the data folder {path}.");
         }
+    }
+
+    /// <summary>The error of a file that another handle holds without sharing: a lock that would block.</summary>
+    private static bool IsHeldElsewhere(IOException error)
+    {
+        const int sharingViolation = unchecked((int)0x80070020);
+        const int wouldBlock = 11;
+        const int wouldBlockOnApple = 35;
+        return error.HResult
+            == (
+                OperatingSystem.IsWindows() ? sharingViolation
+                : OperatingSystem.IsMacOS() ? wouldBlockOnApple
+                : wouldBlock
+            );
     }
 }

@@ -16,6 +16,8 @@ internal sealed class SaveFile : IDisposable
     {
         path = Path.Combine(folder, "save.db");
         goodCopy = Path.Combine(folder, "save.good.db");
+        if (File.Exists(path))
+            RefuseReadOnly(path);
         if (File.Exists(path) && !IsSound(path))
             Recover();
         else if (!File.Exists(path) && File.Exists(goodCopy))
@@ -125,15 +127,34 @@ internal sealed class SaveFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// A save that can be read but not written, itself or through its journal, throws as it stands. SQLite would
+    /// open it read-only without a word, leave journal files of its own beside it, and lose every win at the close.
+    /// </summary>
+    private static void RefuseReadOnly(string file)
+    {
+        var parts = WithJournal(file);
+        foreach (var part in parts)
+            File.OpenHandle(part).Dispose();
+        foreach (var part in parts)
+        {
+            try
+            {
+                File.OpenHandle(part, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            }
+            catch (UnauthorizedAccessException)
+            {
+                var what = part == file ? "the save" : "the save's journal";
+                throw new UnauthorizedAccessException($"{what} {part} cannot be written.");
+            }
+        }
+    }
+
     private static bool IsSound(string file)
     {
         // A file or journal that cannot be read is neither sound nor damaged, and SQLite would not say which it means.
-        File.OpenHandle(file).Dispose();
-        foreach (var journal in (string[])[file + "-wal", file + "-shm"])
-        {
-            if (File.Exists(journal))
-                File.OpenHandle(journal).Dispose();
-        }
+        foreach (var part in WithJournal(file))
+            File.OpenHandle(part).Dispose();
         try
         {
             // Read-only, so that looking at a damaged file changes nothing in it.
@@ -147,6 +168,10 @@ internal sealed class SaveFile : IDisposable
             return false;
         }
     }
+
+    /// <summary>The file and whichever files of its journal are there.</summary>
+    private static string[] WithJournal(string file) =>
+        [file, .. ((string[])[file + "-wal", file + "-shm"]).Where(File.Exists)];
 
     private static SqliteConnection Open(string file, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate)
     {
