@@ -133,10 +133,7 @@ internal sealed class SaveFile : IDisposable
     /// </summary>
     private static void RefuseReadOnly(string file)
     {
-        var parts = WithJournal(file);
-        foreach (var part in parts)
-            File.OpenHandle(part).Dispose();
-        foreach (var part in parts)
+        foreach (var part in WithJournal(file))
         {
             try
             {
@@ -144,6 +141,8 @@ internal sealed class SaveFile : IDisposable
             }
             catch (UnauthorizedAccessException)
             {
+                // One that cannot be read either is refused for that, as in IsSound.
+                File.OpenHandle(part).Dispose();
                 var what = part == file ? "the save" : "the save's journal";
                 throw new UnauthorizedAccessException($"{what} {part} cannot be written.");
             }
